@@ -1,0 +1,53 @@
+namespace Brontal.Content;
+
+/// <summary>Writes the assets of a bake as the folder that the game ships with.</summary>
+public static class BakeOutput
+{
+    public static void Write(Bake bake, string folder)
+    {
+        var addresses = bake.Entries.ToDictionary(entry => entry.Asset, entry => (AssetAddress?)entry.Address);
+        var packages = bake.Entries.GroupBy(entry => entry.Address.Package).AsParallel()
+            .Select(group => (Name: group.Key, Writer: Pack(group.Key, group.Select(entry => (entry.Address.Entry, entry.Asset)))))
+            .ToDictionary(package => package.Name, package => package.Writer);
+
+        var builtIn = packages.Remove(BuiltIn.PackageName, out var declared) ? declared : Pack(BuiltIn.PackageName, []);
+        if (builtIn.References.FirstOrDefault() is { } outside)
+            throw new AggregateException(new ContentException(BuiltIn.PackageName, $"a built-in resource refers to {outside}"));
+
+        // The game opens only the packages listed for the one that it wants, so the list includes what those need.
+        var manifest = new PackageManifest
+        {
+            Dependencies = packages.Keys.Order(StringComparer.Ordinal).ToDictionary(name => name, name => Needs(name, packages)),
+        };
+        packages[PackageManifest.PackageName] = Pack(PackageManifest.PackageName, [(PackageManifest.EntryName, manifest)]);
+
+        if (Directory.Exists(folder))
+            Array.ForEach(Directory.GetFiles(folder, "*" + AssetExtension.Package, SearchOption.AllDirectories), File.Delete);
+        Parallel.ForEach(packages, package => Save(package.Value, Path.Combine(folder, "bundle", package.Key)));
+
+        // The build takes this file as proof of a finished bake, so it comes last.
+        Save(builtIn, Path.Combine(folder, BuiltIn.PackageName));
+
+        PackageWriter Pack(string name, IEnumerable<(string Entry, Asset Asset)> assets)
+        {
+            var writer = new PackageWriter(name, addresses.GetValueOrDefault);
+            foreach (var (entry, asset) in assets)
+                writer.Add(entry, asset);
+            return writer;
+        }
+    }
+
+    private static string[] Needs(string name, Dictionary<string, PackageWriter> packages)
+    {
+        var found = new List<string> { name };
+        for (var i = 0; i < found.Count; i++)
+            found.AddRange([.. packages[found[i]].References.Where(packages.ContainsKey).Except(found).Order(StringComparer.Ordinal)]);
+        return [.. found.Skip(1)];
+    }
+
+    private static void Save(PackageWriter package, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, package.ToFile());
+    }
+}

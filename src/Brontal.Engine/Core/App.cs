@@ -1,0 +1,149 @@
+using System.Collections.Concurrent;
+
+namespace Brontal.Engine;
+
+/// <summary>The running application: its start, its frame and its end.</summary>
+public static class App
+{
+    public const string Name = "Brontal";
+
+    /// <summary>The built-in scene that every run begins with.</summary>
+    public const string FirstScene = "scene/launch";
+
+    private static readonly ConcurrentQueue<Action> s_Posted = new();
+    private static AppOptions? s_Options;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>The folder that the game may write to.</summary>
+    public static string DataFolder => Options.DataFolder;
+
+    /// <summary>The folder of the baked content.</summary>
+    public static string ShippedFolder => Options.ShippedFolder;
+
+    public static IShell Shell => Options.Shell;
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static int VerticalSyncCount { get; set; }
+
+    public static bool RunInBackground { get; set; } = true;
+
+    /// <summary>-1 keeps the screen awake; -2 leaves that to the system.</summary>
+    public static int SleepTimeout { get; set; } = -2;
+
+    /// <summary>True once the game wants the loop that calls <see cref="Frame"/> to end.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static int ExitCode { get; private set; }
+
+    internal static AppOptions Options => s_Options ?? throw new InvalidOperationException("The application has not started.");
+
+    /// <summary>Starts the clock and opens the preference store, on an empty stage.</summary>
+    /// <exception cref="StartException">The data folder is in use or cannot be written.</exception>
+    public static void Start(AppOptions options)
+    {
+        s_Options = options;
+        Clock.Start(options.Time);
+        Chance.Seed(options.Seed);
+        Prefs.Open(options.DataFolder);
+        IsRunning = true;
+    }
+
+    /// <exception cref="StartException">The built-in content is missing or damaged.</exception>
+    public static void LoadFirstScene() =>
+        Stage.Load(BuiltIn.Load<SceneAsset>(FirstScene)
+            ?? throw new StartException($"The game file {BuiltIn.FilePath} is missing or damaged. Please install the game again."));
+
+    /// <summary>Runs one frame, up to but not including its drawing.</summary>
+    public static void Frame()
+    {
+        Clock.Advance();
+        RunPosted();
+        Operation.Settle();
+        Stage.RunStarts();
+        while (Clock.TakeFixedStep())
+        {
+            Stage.RunFixedStep();
+            RoutineScheduler.Run(RoutinePhase.FixedStep);
+        }
+
+        Stage.RunUpdates();
+        Stage.RunStarts();
+        RoutineScheduler.Run(RoutinePhase.Frame);
+        RoutineScheduler.Run(RoutinePhase.EndOfFrame);
+        Prefs.Commit();
+    }
+
+    /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may call this.</summary>
+    public static void Post(Action action) => s_Posted.Enqueue(action);
+
+    /// <summary>Runs a callback whose fault must not end the frame.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+    }
+
+    /// <summary>Tells the game that it goes to the background, or that it is back.</summary>
+    public static void Pause(bool paused)
+    {
+        Stage.Broadcast(paused ? Callback.Pause : Callback.Resume);
+        Prefs.Commit();
+    }
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Ends the run in good order: the pause, the quit, a last commit and a copy of the store.</summary>
+    public static void Quit()
+    {
+        if (!IsRunning)
+            return;
+
+        Pause(true);
+        Stage.Broadcast(Callback.Quit);
+        Stage.Deactivate();
+        Prefs.Close();
+        IsRunning = false;
+    }
+
+    /// <summary>Tells the player something that must not be missed, whatever state the game's own windows are in.</summary>
+    public static void Notify(string message)
+    {
+        Log.Warning(message);
+        Shell.ShowMessage(message, fatal: false);
+    }
+
+    /// <summary>Tells the player why the game cannot go on, and ends it with exit code 1. The first reason stands.</summary>
+    public static void Fail(string message)
+    {
+        if (ExitCode != 0)
+            return;
+
+        ExitCode = 1;
+        RequestQuit();
+        Shell.ShowMessage(message, fatal: true);
+    }
+
+    /// <summary>Ends the run as a kill would: the game is not told, and nothing more is saved.</summary>
+    internal static void Abandon()
+    {
+        Prefs.Abandon();
+        IsRunning = false;
+    }
+
+    private static void RunPosted()
+    {
+        // What these actions post belongs to the next frame.
+        for (var left = s_Posted.Count; left > 0 && s_Posted.TryDequeue(out var action); left--)
+            Guard(action);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Brontal.Engine;
+
+/// <summary>What the engine is given by whoever runs it: the desktop window, a test or the lab.</summary>
+public sealed record AppOptions
+{
+    public required string DataFolder { get; init; }
+
+    public required IShell Shell { get; init; }
+
+    public string ShippedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>Makes background work take exactly one frame, so that a run can be replayed.</summary>
+    public bool Lockstep { get; init; }
+}

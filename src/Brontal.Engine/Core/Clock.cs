@@ -1,0 +1,66 @@
+namespace Brontal.Engine;
+
+/// <summary>The one source of time: the date, the time since the start and the length of this frame.</summary>
+public static class Clock
+{
+    public const float FixedStepSeconds = 0.01f;
+
+    // After a stall, animations and fixed steps go on from where they were instead of racing to catch up.
+    private static readonly TimeSpan s_LongestStep = TimeSpan.FromSeconds(1.0 / 3);
+    private static readonly TimeSpan s_FixedStep = TimeSpan.FromMilliseconds(10);
+
+    private static TimeProvider s_Source = TimeProvider.System;
+    private static long s_StartStamp = s_Source.GetTimestamp();
+    private static TimeSpan s_FrameStart;
+    private static TimeSpan s_Unstepped;
+
+    public static DateTime Now => DateTime.SpecifyKind(s_Source.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => s_Source.GetUtcNow().UtcDateTime;
+
+    /// <summary>The time since the start. Setting the date does not move it.</summary>
+    public static TimeSpan Elapsed => s_Source.GetElapsedTime(s_StartStamp);
+
+    /// <summary><see cref="Elapsed"/> in seconds.</summary>
+    public static double RealTime => Elapsed.TotalSeconds;
+
+    /// <summary>The sum of every <see cref="DeltaTime"/> so far.</summary>
+    public static double ScaledTime { get; private set; }
+
+    /// <summary>The seconds since the last frame, at most a third of one, times <see cref="TimeScale"/>.</summary>
+    public static float DeltaTime { get; private set; }
+
+    public static float UnscaledDeltaTime { get; private set; }
+
+    public static float TimeScale { get; set; } = 1;
+
+    public static long FrameCount { get; private set; }
+
+    internal static void Start(TimeProvider source)
+    {
+        s_Source = source;
+        s_StartStamp = source.GetTimestamp();
+    }
+
+    internal static void Advance()
+    {
+        var now = Elapsed;
+        var real = now - s_FrameStart;
+        var scaled = (real < s_LongestStep ? real : s_LongestStep) * TimeScale;
+        s_FrameStart = now;
+        s_Unstepped += scaled;
+        UnscaledDeltaTime = (float)real.TotalSeconds;
+        DeltaTime = (float)scaled.TotalSeconds;
+        ScaledTime += scaled.TotalSeconds;
+        FrameCount++;
+    }
+
+    internal static bool TakeFixedStep()
+    {
+        if (s_Unstepped < s_FixedStep)
+            return false;
+
+        s_Unstepped -= s_FixedStep;
+        return true;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Brontal.Engine;
+
+/// <summary>Something that ends on a later frame. It can be polled, or yielded by a routine.</summary>
+public abstract class Operation
+{
+    private static readonly List<Operation> s_Pending = [];
+
+    public bool IsDone { get; private protected set; }
+
+    /// <summary>Does the work on a pool thread. It must not touch the scene.</summary>
+    public static Operation<T> InBackground<T>(Func<T?> work)
+        where T : class
+    {
+        if (App.Options.Lockstep)
+            return NextFrame(work);
+
+        var task = Task.Run(work);
+        return Track(new Operation<T>(() => task.IsCompleted, () => task.GetAwaiter().GetResult()));
+    }
+
+    /// <summary>Does the work on the main thread when the next frame starts.</summary>
+    public static Operation<T> NextFrame<T>(Func<T?> work)
+        where T : class => Track(new Operation<T>(() => true, work));
+
+    public static Operation NextFrame(Action work) => NextFrame<object>(() =>
+    {
+        work();
+        return null;
+    });
+
+    /// <summary>Reads a whole file; one that cannot be read gives no result.</summary>
+    public static Operation<byte[]> ReadFile(string path) => InBackground(() =>
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    });
+
+    internal static void Settle()
+    {
+        for (int i = 0, count = s_Pending.Count; i < count; i++)
+            s_Pending[i].Poll();
+        s_Pending.RemoveAll(static operation => operation.IsDone);
+    }
+
+    private protected virtual void Poll()
+    {
+    }
+
+    private static Operation<T> Track<T>(Operation<T> operation)
+        where T : class
+    {
+        s_Pending.Add(operation);
+        return operation;
+    }
+}
+
+/// <summary>An operation that ends with a result, or without one when it failed.</summary>
+public sealed class Operation<T> : Operation
+    where T : class
+{
+    private readonly Func<bool> m_IsReady;
+    private readonly Func<T?> m_Finish;
+
+    internal Operation(Func<bool> isReady, Func<T?> finish) => (m_IsReady, m_Finish) = (isReady, finish);
+
+    public T? Result { get; private set; }
+
+    private protected override void Poll()
+    {
+        if (!m_IsReady())
+            return;
+
+        App.Guard(() => Result = m_Finish());
+        IsDone = true;
+    }
+}

@@ -1,0 +1,118 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brontal.Engine;
+
+/// <summary>One SQLite file of keys and values, written in durable transactions.</summary>
+internal sealed class SaveFile(string path) : IDisposable
+{
+    private const int SqlError = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private SqliteConnection? m_Connection;
+
+    public string Path => path;
+
+    private SqliteConnection Connection => m_Connection ??= Connect(path, SqliteOpenMode.ReadWrite);
+
+    /// <summary>Makes an empty store. It appears whole or not at all, so an empty file always means damage.</summary>
+    public void Create() => Replace(path, draft =>
+    {
+        using var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate);
+        Execute(connection, "CREATE TABLE prefs(key TEXT PRIMARY KEY, value); PRAGMA journal_mode = WAL");
+    });
+
+    public void CopyTo(string target) => Replace(target, draft =>
+    {
+        using var copy = Connect(draft, SqliteOpenMode.ReadWriteCreate);
+        Connection.BackupDatabase(copy);
+    });
+
+    /// <summary>Every key with its value; null when the file is damaged.</summary>
+    public Dictionary<string, object>? ReadAll()
+    {
+        try
+        {
+            if (new FileInfo(path).Length == 0 || Execute(Connection, "PRAGMA integrity_check(1)") is not "ok")
+                return null;
+
+            using var command = new SqliteCommand("SELECT key, value FROM prefs WHERE key NOT NULL", Connection);
+            using var rows = command.ExecuteReader();
+            var values = new Dictionary<string, object>();
+            while (rows.Read())
+                values[rows.GetString(0)] = rows.GetValue(1);
+            return values;
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes all of the changes or none. A null value deletes its key.</summary>
+    public void Write(Dictionary<string, object?> changes)
+    {
+        using var transaction = Connection.BeginTransaction();
+        using var put = new SqliteCommand(
+            "INSERT INTO prefs VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = $value", Connection, transaction);
+        using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", Connection, transaction);
+        foreach (var (key, value) in changes)
+        {
+            var command = value is null ? delete : put;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            if (value is not null)
+                command.Parameters.AddWithValue("$value", value);
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    /// <summary>Closes the file; the next use opens it again.</summary>
+    public void Dispose()
+    {
+        m_Connection?.Dispose();
+        m_Connection = null;
+    }
+
+    private static SqliteConnection Connect(string file, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            Execute(connection, "PRAGMA synchronous = FULL");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static object? Execute(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    private static void Replace(string target, Action<string> writeDraft)
+    {
+        var draft = target + ".draft";
+        File.Delete(draft);
+        DeleteJournals(draft);
+        writeDraft(draft);
+        DeleteJournals(target);
+        File.Move(draft, target, overwrite: true);
+    }
+
+    // SQLite would replay a journal that is left over into the new file of the same name.
+    private static void DeleteJournals(string file)
+    {
+        foreach (var ending in new[] { "-wal", "-shm", "-journal" })
+            File.Delete(file + ending);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Brontal.Engine;
+
+/// <summary>The files of the preference store: the save, its last good copy, and the lock that keeps a second game out.</summary>
+internal sealed class SaveFolder : IDisposable
+{
+    private readonly FileStream m_Lock;
+    private readonly string m_Folder;
+    private readonly string m_CopyPath;
+
+    public SaveFolder(string folder)
+    {
+        m_Folder = folder;
+        m_CopyPath = Path.Combine(folder, "save.copy.db");
+        Save = new SaveFile(Path.Combine(folder, "save.db"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            m_Lock = new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException fault) when (IsSharingViolation(fault))
+        {
+            throw new StartException($"{App.Name} is already running with the data folder {folder}. Close it first.", fault);
+        }
+    }
+
+    public SaveFile Save { get; }
+
+    public static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException or SqliteException;
+
+    /// <summary>Reads the save, or else its copy, or else starts an empty one.</summary>
+    public Dictionary<string, object> Load()
+    {
+        if (!File.Exists(Save.Path))
+        {
+            // Deleting the save starts a new game, whose copy must not replace that of the old one.
+            if (File.Exists(m_CopyPath))
+                SetAside(m_CopyPath, "earlier");
+        }
+        else if ((Save.ReadAll() ?? RestoreCopy()) is { } values)
+        {
+            return values;
+        }
+        else
+        {
+            var kept = SetSaveAside();
+            App.Notify($"Your saved game is damaged and there is no good copy of it, so a new game begins. The file is kept as {kept}.");
+        }
+
+        Save.Create();
+        return [];
+    }
+
+    /// <summary>Sets the save aside and puts the copy in its place; null, with the save untouched, without a good copy.</summary>
+    public Dictionary<string, object>? RestoreCopy()
+    {
+        if (!File.Exists(m_CopyPath))
+            return null;
+
+        using var copy = new SaveFile(m_CopyPath);
+        if (copy.ReadAll() is not { } values)
+        {
+            SetAside(m_CopyPath, "damaged-copy");
+            return null;
+        }
+
+        var kept = SetSaveAside();
+        copy.CopyTo(Save.Path);
+        App.Notify($"Your saved game was damaged, so its last good copy has been loaded. The damaged file is kept as {kept}.");
+        return values;
+    }
+
+    public void KeepCopy() => Save.CopyTo(m_CopyPath);
+
+    public void Dispose()
+    {
+        Save.Dispose();
+        m_Lock.Dispose();
+    }
+
+    // EWOULDBLOCK on Linux and on macOS, ERROR_SHARING_VIOLATION on Windows.
+    private static bool IsSharingViolation(IOException fault) => fault.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private string SetSaveAside()
+    {
+        Save.Dispose();
+        return SetAside(Save.Path, "damaged");
+    }
+
+    // Copied, not moved: a kill between this and the replacement must not look like a deleted save.
+    private string SetAside(string file, string label)
+    {
+        var stem = Path.Combine(m_Folder, $"save.{label}-{Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}");
+        var target = $"{stem}.db";
+        for (var n = 2; File.Exists(target); n++)
+            target = $"{stem}-{n}.db";
+
+        File.Copy(file, target);
+        if (File.Exists(file + "-wal"))
+            File.Copy(file + "-wal", target + "-wal", overwrite: true);
+        return target;
+    }
+}
