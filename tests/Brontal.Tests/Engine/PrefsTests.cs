@@ -1,0 +1,142 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brontal.Tests;
+
+public sealed class PrefsTests : IDisposable
+{
+    private readonly TempFolder m_Folder = new();
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Fact]
+    public void AKillKeepsEveryWholeFrameAndNothingElse()
+    {
+        Play(engine =>
+        {
+            Prefs.SetInt("coins", 5);
+            Prefs.SetFloat("volume", 1);
+            Prefs.SetString("name", "007");
+            Prefs.SetString("gone", "soon");
+            engine.Step();
+            Prefs.Delete("gone");
+            engine.Step();
+            Prefs.SetInt("coins", 0);
+            engine.Kill();
+        });
+        Play(engine =>
+        {
+            Assert.Equal((5, 1f, "007"), (Prefs.GetInt("coins"), Prefs.GetFloat("volume"), Prefs.GetString("name")));
+            Assert.False(Prefs.Has("gone"));
+            Assert.Empty(engine.Shell.Messages);
+        });
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void HeldWritesCommitOnlyOnceReleased(bool release, int saved)
+    {
+        Play(engine =>
+        {
+            Prefs.Hold();
+            Prefs.SetInt("coins", 1);
+            engine.Step(3);
+            if (release)
+                Prefs.Release();
+        });
+        Play(_ => Assert.Equal(saved, Prefs.GetInt("coins")));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut")]
+    [InlineData("header")]
+    [InlineData("page")]
+    public void ADamagedStoreIsSetAsideAndItsCopyUsed(string damage)
+    {
+        SaveCoinsWithCopy(7);
+        var bytes = File.ReadAllBytes(m_Folder["save.db"]);
+        bytes = damage switch
+        {
+            "empty" => [],
+            "cut" => bytes[..5000],
+            "header" => [.. new byte[64], .. bytes[64..]],
+            _ => [.. bytes[..4096], .. new byte[4096], .. bytes[8192..]],
+        };
+        File.WriteAllBytes(m_Folder["save.db"], bytes);
+
+        Play(engine =>
+        {
+            Assert.Equal(7, Prefs.GetInt("coins"));
+            Assert.Contains("last good copy", Assert.Single(engine.Shell.Messages));
+        });
+
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(m_Folder.Path, "save.damaged-*.db"))));
+        Play(engine => Assert.Empty(engine.Shell.Messages));
+    }
+
+    [Fact]
+    public void ADamagedStoreWithoutACopyIsKeptAndANewGameBegins()
+    {
+        File.WriteAllText(m_Folder["save.db"], "not a database");
+
+        Play(engine => Assert.Contains("no good copy", Assert.Single(engine.Shell.Messages)));
+
+        Assert.Equal("not a database", File.ReadAllText(Assert.Single(Directory.GetFiles(m_Folder.Path, "save.damaged-*.db"))));
+    }
+
+    [Fact]
+    public void ARunThatNeverLoadedWellLeavesTheCopyAlone()
+    {
+        SaveCoinsWithCopy(7);
+        Play(_ => Prefs.SetString("coins", "garbled"));
+
+        Play(_ =>
+        {
+            Assert.True(Prefs.FallBackToCopy());
+            Assert.Equal(7, Prefs.GetInt("coins"));
+            Assert.False(Prefs.FallBackToCopy());
+        });
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedOnceAndTriedAgain()
+    {
+        Play(engine =>
+        {
+            Execute("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'goods' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+            Prefs.SetInt("price", 1);
+            Prefs.SetInt("goods", 1);
+            engine.Wait(10);
+            Assert.Contains("disk full", Assert.Single(engine.Shell.Messages));
+            Assert.Equal(0L, Execute("SELECT count(*) FROM prefs"));
+
+            Execute("DROP TRIGGER full");
+            engine.Wait(3);
+            Assert.Equal(2L, Execute("SELECT count(*) FROM prefs"));
+        });
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderIsRefused() => Play(_ =>
+        Assert.Contains("already running", Assert.Throws<StartException>(() => new SaveFolder(m_Folder.Path)).Message));
+
+    private void SaveCoinsWithCopy(int coins) => Play(_ =>
+    {
+        Prefs.KeepCopy();
+        Prefs.SetInt("coins", coins);
+    });
+
+    private void Play(Action<HeadlessEngine> play) => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine(new() { DataFolder = m_Folder.Path });
+        play(engine);
+    });
+
+    private object? Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={m_Folder["save.db"]};Pooling=False");
+        connection.Open();
+        return new SqliteCommand(sql, connection).ExecuteScalar();
+    }
+}
