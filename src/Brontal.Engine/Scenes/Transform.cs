@@ -1,6 +1,6 @@
 namespace Brontal.Engine;
 
-/// <summary>Where a scene object stands within its parent. Space is right-handed, with y up.</summary>
+/// <summary>Where a scene object stands within its parent. Seen from the camera, x is right, y up and z away.</summary>
 public class Transform : Component
 {
     [Baked] private Vector3 m_LocalPosition;

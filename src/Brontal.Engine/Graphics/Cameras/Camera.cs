@@ -1,0 +1,74 @@
+namespace Brontal.Engine;
+
+/// <summary>The eye of the 3D picture. It looks along its z axis, with x to the right and y up.</summary>
+/// <remarks>
+/// The field of view spans the shortest screen, 9:16, hung from the top edge: a taller window shows more below, so that
+/// the picture keeps its place among the widgets.
+/// </remarks>
+public sealed class Camera : Component
+{
+    private const float Near = 1;
+    private const float Far = 100;
+
+    private static readonly List<Camera> s_Running = [];
+
+    private float m_RestingFieldOfView;
+
+    /// <summary>The camera that is drawn: the one enabled last.</summary>
+    public static Camera? Main => s_Running is [.., var last] ? last : null;
+
+    /// <summary>In degrees, from bottom to top.</summary>
+    [Baked]
+    public float FieldOfView { get; set; } = 30;
+
+    [Baked]
+    public Color BackgroundColor { get; set; } = Color.Black;
+
+    /// <summary>A point that keeps its place on the screen when the field of view changes; else the centre does.</summary>
+    [Baked]
+    public Transform? ZoomAnchor { get; set; }
+
+    /// <summary>From the world to clip space, where depth runs from 0 to 1.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            Matrix4x4.Invert(Transform.LocalToWorld, out var view);
+            var projection = view * Lens(FieldOfView);
+            var shift = ZoomAnchor is { Position: var anchor }
+                ? Project(anchor, view * Lens(m_RestingFieldOfView)) - Project(anchor, projection)
+                : Vector3.Zero;
+            var share = Display.MinCanvasHeight / Display.Canvas.Height;
+            return projection * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0)
+                * Matrix4x4.CreateScale(1, share, 1, centerPoint: Vector3.UnitY);
+        }
+    }
+
+    private static Vector2 HalfScreen => new Vector2(Display.Width, Display.Height) / 2;
+
+    /// <summary>The ray through a point of the screen, in pixels from its bottom left.</summary>
+    public Ray RayThrough(Vector2 pixel)
+    {
+        Matrix4x4.Invert(ViewProjection, out var toWorld);
+        var ahead = Project(new Vector3((pixel / HalfScreen) - Vector2.One, 0.9f), toWorld);
+        return new Ray(Transform.Position, Vector3.Normalize(ahead - Transform.Position));
+    }
+
+    /// <summary>Where a point of the world shows, in pixels from the bottom left of the screen.</summary>
+    public Vector2 ToScreen(Vector3 point) => (Project(point, ViewProjection).AsVector2() + Vector2.One) * HalfScreen;
+
+    protected override void OnCreate() => m_RestingFieldOfView = FieldOfView;
+
+    protected override void OnEnable() => s_Running.Add(this);
+
+    protected override void OnDisable() => s_Running.Remove(this);
+
+    private static Matrix4x4 Lens(float degrees) => Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+        float.DegreesToRadians(Math.Clamp(degrees, 1, 179)), Display.CanvasWidth / Display.MinCanvasHeight, Near, Far);
+
+    private static Vector3 Project(Vector3 point, Matrix4x4 matrix)
+    {
+        var clip = Vector4.Transform(point, matrix);
+        return clip.AsVector3() / clip.W;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Brontal.Engine;
+
+/// <summary>A far lamp that shines along its object's z axis. The first three that run count, and the first casts the shadow.</summary>
+public sealed class DirectionalLight : Component
+{
+    private static readonly List<DirectionalLight> s_Running = [];
+
+    public static IReadOnlyList<DirectionalLight> Running => s_Running;
+
+    [Baked]
+    public Color Color { get; set; } = Color.White;
+
+    [Baked]
+    public float Intensity { get; set; } = 1;
+
+    /// <summary>How far from the light's own position shadows are cast.</summary>
+    [Baked]
+    public float ShadowRadius { get; set; } = 3;
+
+    public Vector3 Direction => Vector3.Transform(Vector3.UnitZ, Transform.Rotation);
+
+    protected override void OnEnable() => s_Running.Add(this);
+
+    protected override void OnDisable() => s_Running.Remove(this);
+}

@@ -1,0 +1,4 @@
+namespace Brontal.Engine;
+
+/// <summary>One drawing of a mesh, with the GLSL of its fragment stage.</summary>
+public readonly record struct ShaderPass(PassKind Kind, string Source);

@@ -1,0 +1,4 @@
+namespace Brontal.Engine;
+
+/// <summary>The ground of a scene.</summary>
+public sealed class Terrain : Renderer;
