@@ -8,6 +8,9 @@ public static class Device
     public const string Desktop = "Desktop";
     public const string SoftwareDesktop = "Desktop (software rendering)";
 
+    /// <summary>An attached host stands for a phone, and makes this <see cref="DevicePlatform.Android"/>.</summary>
+    public static DevicePlatform Platform { get; set; }
+
     public static string Model { get; set; } = Desktop;
 
     public static string GraphicsName { get; set; } = "";

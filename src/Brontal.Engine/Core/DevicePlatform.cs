@@ -1,0 +1,9 @@
+namespace Brontal.Engine;
+
+/// <summary>The kinds of system that the game tells apart.</summary>
+public enum DevicePlatform
+{
+    Desktop,
+    Android,
+    IPhone,
+}
