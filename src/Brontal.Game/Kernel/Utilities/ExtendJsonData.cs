@@ -1,0 +1,49 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace VodoRizi.Runtime;
+
+/// <summary>Getters on a JSON object with a fallback for a key that is absent or null; a token of the wrong kind throws.</summary>
+public static class ExtendJsonData
+{
+    public static bool Contains(this JsonObject json, string key) => json.ContainsKey(key);
+
+    public static int GetInt(this JsonObject json, string key, int defValue = 0) => Read(json, key, defValue);
+
+    public static uint GetUInt(this JsonObject json, string key) => Read(json, key, 0u);
+
+    public static ulong GetULong(this JsonObject json, string key) => Read(json, key, 0ul);
+
+    public static byte GetByte(this JsonObject json, string key) => Read(json, key, (byte)0);
+
+    public static double GetDouble(this JsonObject json, string key, double defValue = 0) => Read(json, key, defValue);
+
+    public static float GetFloat(this JsonObject json, string key, float defValue = 0) => Read(json, key, defValue);
+
+    public static decimal GetDecimal(this JsonObject json, string key) => Read(json, key, 0m);
+
+    public static bool GetBoolean(this JsonObject json, string key, bool defValue = false) => Read(json, key, defValue);
+
+    /// <summary>A text as it stands; any other token as its JSON.</summary>
+    public static string GetString(this JsonObject json, string key, string defValue = "") => json[key] switch
+    {
+        null => defValue,
+        JsonValue value when value.TryGetValue(out string? text) => text,
+        var token => token.ToJsonString(Utility.JsonUtils.Options),
+    };
+
+    public static DateTime GetDateTime(this JsonObject json, string key) => Read(json, key, Clock.Now);
+
+    public static List<T> GetList<T>(this JsonObject json, string key) =>
+        json[key]?.Deserialize<List<T>>(Utility.JsonUtils.Options) ?? [];
+
+    public static T GetEnum<T>(this JsonObject json, string key) where T : struct, Enum =>
+        (T)Enum.ToObject(typeof(T), json.GetInt(key));
+
+    private static T Read<T>(JsonObject json, string key, T fallback) where T : struct => json[key] switch
+    {
+        null => fallback,
+        JsonValue value when value.TryGetValue(out T exact) => exact,
+        var token => token.Deserialize<T>(Utility.JsonUtils.Options),
+    };
+}

@@ -1,0 +1,19 @@
+using System.Net.Http.Headers;
+
+namespace VodoRizi.Runtime;
+
+/// <summary>The game's HTTP conventions: one shared client, no keep-alive, and form-encoded requests.</summary>
+internal static class HttpTransfer
+{
+    // Each caller sets its own time limit, so the client has none.
+    public static HttpClient Client { get; } = new() { Timeout = Timeout.InfiniteTimeSpan };
+
+    public static HttpRequestMessage NewRequest(HttpMethod method, string url, byte[] body) => new(method, url)
+    {
+        Headers = { ConnectionClose = true },
+        Content = new ByteArrayContent(body)
+        {
+            Headers = { ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded") },
+        },
+    };
+}
