@@ -19,6 +19,8 @@ public static class GameEntry
 
     public static SceneManager Scene { get; } = GetComponent<SceneManager>();
 
+    public static TableManager Table { get; } = GetComponent<TableManager>();
+
     public static TimeManager Time { get; } = GetComponent<TimeManager>();
 
     public static TimerManager Timer { get; } = GetComponent<TimerManager>();

@@ -1,0 +1,58 @@
+using Brontal.Content;
+
+namespace Brontal.Tests;
+
+public sealed class TableCheckTests
+{
+    // Each case changes one cell of the shipped tables; an empty column 1 removes the row.
+    [Theory]
+    [InlineData("Culture", 1003, 15, "many", "Culture", "Row 1003: Column 15 holds \"many\"")]
+    [InlineData("Culture", 1003, 1, "1002", "Culture", "Row 1002: An earlier row has the same id")]
+    [InlineData("Culture", 1003, 12, "5", "Culture", "Row 1003: Language.txt has no row 5")]
+    [InlineData("Culture", 1003, 12, "13", "Culture", "Row 1003: Nothing fills the places of text 13")]
+    [InlineData("Culture", 1011, 14, "1_12*50", "Culture", "Row 1011: The part can never be unlocked")]
+    [InlineData("Culture", 1003, 14, "1_2*9999", "Culture", "Row 1003: Part 1002 never reaches level 9999")]
+    [InlineData("Culture", 1003, 14, "1_13*5", "Culture", "Row 1003: Robot 1 has no part 1_13")]
+    [InlineData("CultureCost", 2001, 5, "150", "Culture", "Row 2001: Curve 2001 has no price at level 151")]
+    [InlineData("SkillEffect", 10000300, 1, "", "Skill", "Row 100003: SkillEffect.txt has no level 0")]
+    [InlineData("Language", TextIds.Cancel, 1, "", "Language", "Row 403001: It is missing, and the game reads it as Cancel")]
+    [InlineData("Language", 20011, 1, "", "Language", "reads it as LogicErrorBase + 11")]
+    [InlineData("Language", 30021, 1, "", "Language", "reads it as GiftTitleBase + 10021")]
+    [InlineData("Language", TextIds.Ok, 9, "", "Language", "Row 403000: The ChineseTraditional text is empty")]
+    [InlineData("Language", TextIds.LevelProgress, 3, "{0}/{0}", "Language", "Row 13: The ChineseSimplified text has other places")]
+    [InlineData("Language", 402101, 3, "[Count]", "Language", "Row 402101: The ChineseSimplified text has other places")]
+    [InlineData("Language", TextIds.Count, 4, "{0", "Language", "Row 1: The English text has a malformed place")]
+    [InlineData("Define", DefineRow.SpinPrice, 1, "", "Define", "reads it as SpinPrice")]
+    [InlineData("Define", DefineRow.SpinPrice, 3, "1.5", "Define", "Row 11: \"1.5\" is no Int32")]
+    [InlineData("Define", DefineRow.OfflineMaxTime, 3, "36:00:00", "Define", "Row 16: \"36:00:00\" is no TimeOnly")]
+    [InlineData("Sound", 19, 1, "", "Sound", "reads it as Get")]
+    [InlineData("Role", 2, 7, "1*2e9", "Role", "Row 2: \"1*2e9\" is not of the form id*count")]
+    [InlineData("Role", 2, 11, "1,0,0,1", "Role", "Row 2: A paint is")]
+    [InlineData("Shop", 10004, 7, "3*100", "Shop", "Row 10004: Item.txt has no row 3")]
+    [InlineData("Task", 1, 6, "2*5", "Task", "Row 1: \"2*5\" is not of the form id_count")]
+    [InlineData("Turntable", 16, 1, "17", "Turntable", "Row 17: The ids must run from 1 to 16")]
+    [InlineData("Guide", 8, 14, "0", "Guide", "No step ends the tutorial")]
+    public void ABrokenCellIsNamed(string table, int id, int column, string cell, string blamedTable, string reason)
+    {
+        var (path, faults) = ($"Tables/{blamedTable}.txt", Check($"Tables/{table}.txt", id, column, cell));
+        Assert.Contains(faults, fault => fault.File == path && fault.Reason.Contains(reason));
+    }
+
+    [Fact]
+    public void AFaultPointsAtItsLineAndAtNothingElse()
+    {
+        var fault = Assert.Single(Check("Tables/Reward.txt", 3, 3, "2"));
+        Assert.Equal("Tables/Reward.txt(4): error BAKE: Row 3: \"2\" is not of the form id*count.", fault.ToString());
+    }
+
+    private static List<ContentFault> Check(string changedPath, int id, int column, string cell)
+    {
+        var rows = TableFixture.ShippedText(changedPath).Split('\n').Select(line => line.Split('\t')).ToList();
+        rows.Single(cells => cells.ElementAtOrDefault(1) == $"{id}")[column] = cell;
+        var changed = string.Join('\n', rows.Select(cells => string.Join('\t', cells)));
+
+        var audit = new TableAudit(path => path == changedPath ? changed : TableFixture.ShippedText(path), path => path);
+        TableCheck.CheckRows(audit);
+        return audit.Faults;
+    }
+}
