@@ -63,6 +63,7 @@ public static class App
         Clock.Advance();
         RunPosted();
         Operation.Settle();
+        Input.BeginFrame();
         Stage.RunStarts();
         while (Clock.TakeFixedStep())
         {
@@ -73,6 +74,8 @@ public static class App
         Stage.RunUpdates();
         Stage.RunStarts();
         RoutineScheduler.Run(RoutinePhase.Frame);
+        Tween.StepAll();
+        Layouts.Run();
         RoutineScheduler.Run(RoutinePhase.EndOfFrame);
         Prefs.Commit();
     }

@@ -33,6 +33,7 @@ public static class Display
     {
         Fit(Math.Max(windowWidth, 9), Math.Max(windowHeight, 16));
         Stage.InvalidateTransforms();
+        Layouts.InvalidateAll();
         App.Guard(Resized);
     }
 

@@ -7,10 +7,10 @@ public sealed class AnchoredRect : Transform
     private Rect m_Bounds;
 
     [Baked]
-    public Vector2 AnchorMin { get; set => Change(ref field, value); } = new(0.5f);
+    public Vector2 AnchorMin { get; set => ChangeSize(ref field, value); } = new(0.5f);
 
     [Baked]
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = new(0.5f);
+    public Vector2 AnchorMax { get; set => ChangeSize(ref field, value); } = new(0.5f);
 
     /// <summary>The point of the rectangle that its position, rotation and scale refer to.</summary>
     [Baked]
@@ -22,7 +22,7 @@ public sealed class AnchoredRect : Transform
 
     /// <summary>The size beyond the span of the anchors; where they meet, the size itself.</summary>
     [Baked]
-    public Vector2 Size { get; set => Change(ref field, value); }
+    public Vector2 Size { get; set => ChangeSize(ref field, value); }
 
     /// <summary>The bottom left corner, from the lower anchor. Setting it leaves the opposite corner where it is.</summary>
     public Vector2 OffsetMin
@@ -65,6 +65,16 @@ public sealed class AnchoredRect : Transform
         }
     }
 
+    /// <summary>From the rectangle's own space to interface space.</summary>
+    internal Matrix3x2 PlaneToWorld
+    {
+        get
+        {
+            var m = LocalToWorld;
+            return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        }
+    }
+
     private Rect Surround => Parent is AnchoredRect parent ? parent.Bounds : Display.Canvas;
 
     private Vector2 Home => Surround.Min + (Surround.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot));
@@ -72,11 +82,25 @@ public sealed class AnchoredRect : Transform
     /// <summary>Stretches the rectangle over the whole of its parent.</summary>
     public void Stretch() => (AnchorMin, AnchorMax, Offset, Size) = (Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
+    /// <summary>Gives the rectangle a size, whatever its anchors. A difference of mere rounding changes nothing.</summary>
+    public void Resize(Vector2 size)
+    {
+        if (Vector2.Distance(size, Bounds.Size) > 0.01f)
+            Size = size - (Surround.Size * (AnchorMax - AnchorMin));
+    }
+
     private protected override Vector3 Place()
     {
         var size = (Surround.Size * (AnchorMax - AnchorMin)) + Size;
         m_Bounds = new Rect(-size * Pivot, size);
         return LocalPosition;
+    }
+
+    private void ChangeSize(ref Vector2 member, Vector2 value)
+    {
+        if (member != value)
+            Layouts.Resized(Object);
+        Change(ref member, value);
     }
 
     private void SetCorners(Vector2 min, Vector2 max)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brontal.Engine;
 
 /// <summary>A named node of a scene that carries components. Outside a loaded scene it is inert data.</summary>
@@ -35,6 +37,7 @@ public sealed partial class SceneObject
                 return;
 
             field = value;
+            Layouts.Invalidate(this);
             RefreshActivity();
         }
     } = true;
@@ -65,8 +68,14 @@ public sealed partial class SceneObject
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Layouts.Invalidate(this);
         }
     }
+
+    // For walks that run in every frame and call nothing that could change the scene.
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(m_Children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(m_Components);
 
     public T Add<T>()
         where T : Component, new() => Add(new T());
@@ -94,10 +103,13 @@ public sealed partial class SceneObject
         if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"{this} cannot be placed under itself.");
 
+        Layouts.Invalidate(this);
         Parent?.m_Children.Remove(this);
         Parent = parent;
         parent?.m_Children.Add(this);
         Transform.Invalidate();
+        Layouts.Invalidate(this);
+        Layouts.Resized(this);
         RefreshActivity();
     }
 

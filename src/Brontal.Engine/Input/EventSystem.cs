@@ -1,0 +1,95 @@
+namespace Brontal.Engine;
+
+/// <summary>Hands the pointer's events to the widgets. While none is enabled, the interface takes no input.</summary>
+public sealed class EventSystem : Component
+{
+    // Windows come and go under a resting pointer, so what it hovers over is looked up again now and then.
+    private const double HoverInterval = 0.1;
+
+    private static readonly PointerGesture s_Gesture = new();
+    private static Selectable? s_Hovered;
+    private static double s_NextHoverCheck;
+
+    public static EventSystem? Current { get; private set; }
+
+    /// <summary>Whether the pointer is on an object of the interface.</summary>
+    public static bool IsPointerOverInterface => Current is not null && PointerNow().Target is not null;
+
+    /// <summary>The button, toggle or slider that the pointer is on.</summary>
+    public static Selectable? Hovered => s_Hovered;
+
+    /// <summary>The first enabled component of a kind on an object or above it.</summary>
+    public static T? HandlerOf<T>(SceneObject? target) where T : class
+    {
+        for (var node = target; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.ComponentSpan)
+            {
+                if (component.Enabled && component is T handler)
+                    return handler;
+            }
+        }
+
+        return null;
+    }
+
+    internal static void Dispatch(PointerEvent happened)
+    {
+        try
+        {
+            Route(happened, PointerNow());
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal static void EndFrame()
+    {
+        if (Current is null || (Input.Events.IsEmpty && Clock.RealTime < s_NextHoverCheck))
+            return;
+
+        s_NextHoverCheck = Clock.RealTime + HoverInterval;
+        var hovered = s_Gesture.IsDragging ? null : HandlerOf<Selectable>(PointerNow().Target);
+        if (hovered == s_Hovered)
+            return;
+
+        s_Hovered?.SetHovered(false);
+        s_Hovered = hovered;
+        s_Hovered?.SetHovered(true);
+    }
+
+    protected override void OnEnable() => Current = this;
+
+    protected override void OnDisable()
+    {
+        if (Current == this)
+            Current = null;
+    }
+
+    private static void Route(PointerEvent happened, PointerData pointer)
+    {
+        switch (happened.Action)
+        {
+            case PointerAction.Release:
+                s_Gesture.End(pointer, mayClick: Current is not null);
+                break;
+            case PointerAction.Press when Current is not null:
+                s_Gesture.Begin(pointer);
+                break;
+            case PointerAction.Move when Current is not null:
+                s_Gesture.Move(pointer);
+                break;
+            case PointerAction.Wheel when Current is not null:
+                HandlerOf<ScrollView>(pointer.Target)?.Roll(happened.Notches);
+                break;
+        }
+    }
+
+    private static PointerData PointerNow()
+    {
+        var position = Input.PointerOnCanvas;
+        return new PointerData(position, Input.PointerIsInside ? HitTest.At(position) : null);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brontal.Engine;
+
+/// <summary>A component that follows the pointer when a press on it or on a child starts to move.</summary>
+public interface IDragHandler
+{
+    /// <summary>Offers a press that may become a drag; false passes it on to the parents.</summary>
+    bool OnGrab(PointerData pointer);
+
+    void OnBeginDrag(PointerData pointer);
+
+    void OnDrag(PointerData pointer);
+
+    void OnEndDrag(PointerData pointer);
+}

@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+
+namespace Brontal.Engine;
+
+/// <summary>The mouse and the keys. Events wait in a queue for the next frame, so a click shorter than a frame still counts.</summary>
+public static class Input
+{
+    private static readonly Queue<PointerEvent> s_Queue = [];
+    private static readonly List<PointerEvent> s_Events = [];
+    private static string s_QueuedText = "";
+
+    /// <summary>In the window's pixels from its top left, as the events have it.</summary>
+    public static Vector2 PointerInWindow { get; private set; }
+
+    /// <summary>In the game's pixels from its bottom left.</summary>
+    public static Vector2 PointerPosition => new(PointerInWindow.X - Display.Left, Display.Height - PointerInWindow.Y);
+
+    public static Vector2 PointerOnCanvas => Display.ToCanvas(PointerInWindow);
+
+    public static Vector2 PointerDelta { get; private set; }
+
+    public static bool PointerIsInside { get; private set; }
+
+    public static bool PointerIsHeld { get; private set; }
+
+    public static bool PointerWentDown { get; private set; }
+
+    public static bool PointerWentUp { get; private set; }
+
+    /// <summary>The notches that the wheel turned in this frame; away from the user is positive.</summary>
+    public static float Wheel { get; private set; }
+
+    /// <summary>What was typed in this frame; backspace is '\b' and enter is '\n'.</summary>
+    public static string TypedText { get; private set; } = "";
+
+    /// <summary>The events of this frame, in order.</summary>
+    public static ReadOnlySpan<PointerEvent> Events => CollectionsMarshal.AsSpan(s_Events);
+
+    /// <summary>The mouse is one finger, from the frame of its press to the frame of its release.</summary>
+    public static int TouchCount => PointerIsHeld || PointerWentUp ? 1 : 0;
+
+    public static Touch GetTouch(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)TouchCount, nameof(index));
+        var phase = !PointerIsHeld ? TouchPhase.Ended
+            : PointerWentDown ? TouchPhase.Began
+            : PointerDelta == Vector2.Zero ? TouchPhase.Stationary
+            : TouchPhase.Moved;
+        return new Touch(index, PointerPosition, PointerDelta, phase);
+    }
+
+    /// <summary>Queues an event at a place in window pixels from the top left.</summary>
+    public static void Queue(PointerAction action, Vector2 position, float notches = 0) =>
+        s_Queue.Enqueue(new PointerEvent(action, position, notches));
+
+    public static void QueueText(string text) => s_QueuedText += text;
+
+    internal static void BeginFrame()
+    {
+        var start = PointerPosition;
+        (PointerWentDown, PointerWentUp, Wheel) = (false, false, 0);
+        (TypedText, s_QueuedText) = (s_QueuedText, "");
+        s_Events.Clear();
+        while (s_Queue.TryDequeue(out var next))
+        {
+            s_Events.Add(next);
+            Apply(next);
+            EventSystem.Dispatch(next);
+        }
+
+        PointerDelta = PointerPosition - start;
+        EventSystem.EndFrame();
+    }
+
+    private static void Apply(PointerEvent next)
+    {
+        PointerIsInside = next.Action != PointerAction.Leave;
+        if (PointerIsInside)
+            PointerInWindow = next.Position;
+
+        if (next.Action == PointerAction.Press)
+            (PointerIsHeld, PointerWentDown) = (true, true);
+        else if (next.Action == PointerAction.Release && PointerIsHeld)
+            (PointerIsHeld, PointerWentUp) = (false, true);
+        Wheel += next.Notches;
+    }
+}

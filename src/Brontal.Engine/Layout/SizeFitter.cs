@@ -1,0 +1,31 @@
+namespace Brontal.Engine;
+
+/// <summary>Sizes its rectangle to what the label or the layout on the same object needs.</summary>
+public sealed class SizeFitter : Arranger
+{
+    [Baked] public bool Horizontal { get; set => Set(ref field, value); }
+
+    [Baked] public bool Vertical { get; set => Set(ref field, value); }
+
+    [Baked] public Vector2 MinSize { get; set => Set(ref field, value); }
+
+    [Baked] public Vector2 MaxSize { get; set => Set(ref field, value); } = new(float.MaxValue);
+
+    internal override void Arrange()
+    {
+        if (Get<IPreferredSize>() is not { } content)
+            return;
+
+        // The width goes first, since the height of a text follows from it.
+        if (Horizontal)
+            Fit(axis: 0, content.PreferredWidth);
+        if (Vertical)
+            Fit(axis: 1, content.PreferredHeight);
+    }
+
+    private void Fit(int axis, float preferred)
+    {
+        var length = Math.Max(Math.Min(preferred, MaxSize[axis]), MinSize[axis]);
+        Rect.Resize(Rect.Bounds.Size.WithElement(axis, length));
+    }
+}

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brontal.Engine;
+
+/// <summary>Draws the canvases within a range of sorting orders onto a surface as large as the window.</summary>
+/// <remarks>
+/// Either call <see cref="Paint"/> for every picture, or keep a transparent surface for the interface and call
+/// <see cref="Repaint"/> on it whenever <see cref="Refresh"/> reports a change, which redraws only what changed.
+/// </remarks>
+public sealed class CanvasPainter(int lowestOrder = int.MinValue, int highestOrder = int.MaxValue)
+{
+    private readonly Damage m_Damage = new();
+    private DrawList m_Current = new();
+    private DrawList m_Previous = new();
+
+    /// <summary>The pixels that the next <see cref="Repaint"/> will change.</summary>
+    public ReadOnlySpan<SKRectI> ChangedAreas => m_Damage.Areas;
+
+    /// <summary>Looks at the interface as it is now; true when it differs from what was last painted.</summary>
+    public bool Refresh()
+    {
+        (m_Current, m_Previous) = (m_Previous, m_Current);
+        m_Current.Collect(lowestOrder, highestOrder);
+        m_Damage.AddDifference(CollectionsMarshal.AsSpan(m_Previous.Items), CollectionsMarshal.AsSpan(m_Current.Items));
+        return !m_Damage.Areas.IsEmpty;
+    }
+
+    /// <summary>Draws the whole interface, as it is now, over what the surface holds.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        Refresh();
+        Draw(canvas, SKRectI.Create(Display.Left, 0, Display.Width, Display.Height));
+        m_Damage.Clear();
+    }
+
+    /// <summary>Brings a surface that holds the last painting, and nothing else, up to the last <see cref="Refresh"/>.</summary>
+    public void Repaint(SKCanvas canvas)
+    {
+        foreach (var area in m_Damage.Areas)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Clear(SKColors.Transparent);
+            Draw(canvas, area);
+            canvas.Restore();
+        }
+
+        m_Damage.Clear();
+    }
+
+    private void Draw(SKCanvas canvas, SKRectI area)
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(m_Current.Items))
+        {
+            if (!item.Area.IntersectsWith(area))
+                continue;
+
+            var depth = canvas.Save();
+            canvas.ClipRect(item.Clip);
+            canvas.Concat(item.Matrix.ToSkia());
+            item.Graphic.Paint(new Brush(canvas, item.Size, 1 / Display.Scale, item.Shade));
+            canvas.RestoreToCount(depth);
+        }
+    }
+}

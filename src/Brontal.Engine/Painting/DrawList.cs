@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Brontal.Engine;
+
+/// <summary>The graphics that show in a frame, from the bottom one to the top one.</summary>
+internal sealed class DrawList
+{
+    private const float Invisible = 1 / 512f;
+
+    private Matrix3x2 m_ToPixels;
+
+    public List<DrawItem> Items { get; } = [];
+
+    public void Collect(int lowestOrder, int highestOrder)
+    {
+        Items.Clear();
+        var corner = Display.ToPixels(Vector2.Zero);
+        m_ToPixels = new Matrix3x2(Display.Scale, 0, 0, -Display.Scale, corner.X, corner.Y);
+        foreach (var layer in Canvas.Layers())
+        {
+            if (layer.SortingOrder >= lowestOrder && layer.SortingOrder <= highestOrder)
+                Visit(layer.Object, layer, Shade.None, sunk: 0, SKRectI.Create(Display.Left, 0, Display.Width, Display.Height));
+        }
+    }
+
+    private void Visit(SceneObject node, Canvas layer, Shade shade, float sunk, SKRectI clip)
+    {
+        var (draws, clips) = (false, false);
+        foreach (var component in node.ComponentSpan)
+        {
+            switch (component)
+            {
+                case Graphic:
+                    draws = true;
+                    break;
+                case Canvas canvas when canvas != layer && (!canvas.Enabled || canvas.IsLayer):
+                    return;
+                case AlphaGroup { Enabled: true } group:
+                    shade = shade with { Alpha = shade.Alpha * Math.Min(group.Alpha, 1) };
+                    break;
+                case Selectable { Enabled: true } control:
+                    control.Style(ref shade, ref sunk);
+                    break;
+                case ClipArea { Enabled: true }:
+                    clips = true;
+                    break;
+            }
+        }
+
+        if (shade.Alpha < Invisible)
+            return;
+
+        if ((draws || clips) && node.Transform is AnchoredRect rect)
+        {
+            var matrix = new Matrix3x2(1, 0, 0, -1, rect.Bounds.Left, rect.Bounds.Top) * rect.PlaneToWorld * m_ToPixels;
+            matrix.M32 += MathF.Round(sunk * Display.Scale);
+            AddGraphics(node, rect.Bounds.Size, matrix, shade, clip);
+            if (clips)
+                clip = SKRectI.Intersect(clip, SKRectI.Round(Around(new Rect(Vector2.Zero, rect.Bounds.Size), matrix)));
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.Active)
+                Visit(child, layer, shade, sunk, clip);
+        }
+    }
+
+    private void AddGraphics(SceneObject node, Vector2 size, in Matrix3x2 matrix, in Shade shade, SKRectI clip)
+    {
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is not Graphic { Enabled: true, Color.A: >= Invisible } graphic)
+                continue;
+
+            var reach = Around(graphic.Reach(size), matrix);
+            var area = SKRectI.Intersect(clip, SKRectI.Round(SKRect.Inflate(reach, 2, 2)));
+            if (reach.Width > 0 && reach.Height > 0 && area.Width > 0 && area.Height > 0)
+                Items.Add(new DrawItem(graphic, graphic.Version, size, graphic.Snap(matrix, size), shade, area, clip));
+        }
+    }
+
+    private static SKRect Around(Rect rect, in Matrix3x2 matrix)
+    {
+        var size = Vector2.Abs(new(matrix.M11, matrix.M12)) * rect.Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * rect.Height;
+        return Rect.Centred(Vector2.Transform(rect.Centre, matrix), size).ToSkia();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Brontal.Engine;
+
+/// <summary>Cuts glyphs into lines: at spaces, after hyphens and between Chinese characters.</summary>
+internal static class LineBreaker
+{
+    private const string NeverFirst = "，。、：；！？）】》」』”’…—～％·,.:;!?)]%";
+    private const string NeverLast = "（【《「『“‘￥([+$";
+    private const int FirstIdeographic = 0x2E80;
+
+    /// <summary>Fills the list with lines no wider than the width; false when that took a cut inside a word.</summary>
+    public static bool Break(ReadOnlySpan<Glyph> glyphs, float width, List<TextLine> lines)
+    {
+        lines.Clear();
+        var wordsAreWhole = true;
+        var start = 0;
+        var lastChance = 0;
+        var x = 0f;
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            if (glyphs[i].Character == '\n')
+            {
+                lines.Add(Measure(glyphs, start, i));
+                (start, x) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && MayBreakBetween(glyphs[i - 1], glyphs[i]))
+                lastChance = i;
+
+            x += glyphs[i].Advance;
+            if (x <= width || glyphs[i].IsBlank || i == start)
+                continue;
+
+            wordsAreWhole &= lastChance > start;
+            var end = lastChance > start ? lastChance : i;
+            lines.Add(Measure(glyphs, start, end));
+            (start, x, i) = (end, 0, end - 1);
+        }
+
+        if (!glyphs.IsEmpty)
+            lines.Add(Measure(glyphs, start, glyphs.Length));
+        return wordsAreWhole;
+    }
+
+    private static bool MayBreakBetween(in Glyph left, in Glyph right)
+    {
+        if (right.IsBlank || NeverFirst.Contains((char)right.Character) || NeverLast.Contains((char)left.Character))
+            return false;
+
+        return left.IsBlank
+            || (left.Character == '-' && char.IsAsciiLetter((char)right.Character))
+            || left.Character >= FirstIdeographic
+            || right.Character >= FirstIdeographic;
+    }
+
+    private static TextLine Measure(ReadOnlySpan<Glyph> glyphs, int start, int end)
+    {
+        while (end > start && glyphs[end - 1].IsBlank)
+            end--;
+
+        var width = 0f;
+        var scale = end > start ? 0f : 1f;
+        foreach (ref readonly var glyph in glyphs[start..end])
+        {
+            width += glyph.Advance;
+            scale = Math.Max(scale, glyph.Scale);
+        }
+
+        return new TextLine(start, end, width, scale);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Brontal.Engine;
+
+/// <summary>How a tween's progress follows its time.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InOutSine,
+
+    /// <summary>Overshoots a little and comes back.</summary>
+    OutBack,
+}

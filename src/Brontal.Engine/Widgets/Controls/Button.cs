@@ -1,0 +1,9 @@
+namespace Brontal.Engine;
+
+/// <summary>A control that reports its clicks.</summary>
+public sealed class Button : Selectable
+{
+    public event Action? Clicked;
+
+    private protected override void OnClick() => Clicked?.Invoke();
+}

@@ -1,0 +1,13 @@
+namespace Brontal.Engine;
+
+/// <summary>The tint of a control and its children in each state. Wherever it is the disabled colour, the control looks unavailable.</summary>
+public record struct ColorSet(Color Normal, Color Highlighted, Color Pressed, Color Disabled, float Multiplier, float FadeDuration)
+{
+    public static readonly ColorSet Default = new(
+        Normal: Color.White,
+        Highlighted: new Color(1.12f, 1.12f, 1.12f, 1),
+        Pressed: new Color(1.2f, 1.2f, 1.2f, 1),
+        Disabled: Color.Hex(0x7485A3),
+        Multiplier: 1,
+        FadeDuration: 0.08f);
+}

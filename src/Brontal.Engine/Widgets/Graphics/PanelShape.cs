@@ -1,0 +1,9 @@
+namespace Brontal.Engine;
+
+/// <summary>The outline of a panel.</summary>
+public enum PanelShape
+{
+    Cut,
+    Round,
+    Ellipse,
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Brontal.Engine;
+
+/// <summary>A sprite in a rectangle; one with a border is drawn in nine slices. Without a sprite it draws nothing.</summary>
+public sealed class Picture : Graphic
+{
+    private ImageTint m_Tint;
+    private Cached<(Vector2 Size, float Amount), SKPath> m_Wedge;
+
+    public Picture() => RaycastTarget = false;
+
+    [Baked] public Sprite? Sprite { get; set => Set(ref field, value); }
+
+    /// <summary>"Atlas.sprite": a sprite to ask for when the picture is first shown without one.</summary>
+    [Baked] public string LateSprite { get; set; } = "";
+
+    [Baked] public bool KeepAspect { get; set => Set(ref field, value); } = true;
+
+    [Baked] public bool Grey { get; set => Set(ref field, value); }
+
+    [Baked] public FillMode FillMode { get; set => Set(ref field, value); }
+
+    [Baked] public float FillAmount { get; set => Set(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    /// <summary>True when the picture should show but has nothing to draw.</summary>
+    public bool IsMissing => IsRunning && Color.A > 0 && Sprite is null;
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+            Rect.Resize(Sprite.NativeSize);
+    }
+
+    internal override Matrix3x2 Snap(Matrix3x2 matrix, Vector2 size) => matrix;
+
+    protected override void OnCreate()
+    {
+        if (Sprite is null && LateSprite.Split('.') is [var atlasName, var spriteName])
+            SpriteAtlas.Request(atlasName, atlas => Sprite ??= atlas?.GetSprite(spriteName));
+    }
+
+    private protected override void Draw(in Brush brush)
+    {
+        if (Sprite is not { } sprite || FillAmount <= 0)
+            return;
+
+        var sliced = sprite.Border != default;
+        var fit = brush.Size / sprite.NativeSize;
+        var box = Engine.Rect.Centred(brush.Size / 2, KeepAspect && !sliced ? sprite.NativeSize * Math.Min(fit.X, fit.Y) : brush.Size);
+        if (FillAmount < 1)
+            ClipToFill(brush, box.ToSkia());
+
+        var paint = m_Tint.PaintFor(brush, Color, Grey);
+        if (sliced)
+            DrawSlices(brush, sprite, paint);
+        else
+            brush.Canvas.DrawImage(sprite.Texture.Image, sprite.Region.ToSkia(), box.ToSkia(), ImageTint.Sampling, paint);
+    }
+
+    private void ClipToFill(in Brush brush, SKRect box)
+    {
+        if (FillMode == FillMode.Horizontal)
+            brush.Canvas.ClipRect(box with { Right = box.Left + box.Width * FillAmount });
+        else if (FillMode == FillMode.Vertical)
+            brush.Canvas.ClipRect(box with { Top = box.Bottom - box.Height * FillAmount });
+        else
+            brush.Canvas.ClipPath(m_Wedge.For((brush.Size, FillAmount), Wedge), antialias: true);
+    }
+
+    private static SKPath Wedge((Vector2 Size, float Amount) key)
+    {
+        using var path = new SKPathBuilder();
+        path.MoveTo(key.Size.X / 2, key.Size.Y / 2);
+        path.ArcTo(Engine.Rect.Centred(key.Size / 2, new Vector2(key.Size.Length())).ToSkia(), -90, 360 * key.Amount, false);
+        return path.Detach();
+    }
+
+    private static void DrawSlices(in Brush brush, Sprite sprite, SKPaint paint)
+    {
+        var (left, top, right, bottom) = sprite.Border;
+        var room = brush.Size / Vector2.Max(sprite.Border.Size, Vector2.One);
+        var (squeeze, density, from) = (Math.Min(Math.Min(room.X, room.Y), 1), sprite.PixelsPerUnit, sprite.Region.ToSkia());
+        ReadOnlySpan<float> fromX = [from.Left, from.Left + left * density, from.Right - right * density, from.Right];
+        ReadOnlySpan<float> fromY = [from.Top, from.Top + top * density, from.Bottom - bottom * density, from.Bottom];
+        ReadOnlySpan<float> toX = [0, left * squeeze, brush.Size.X - right * squeeze, brush.Size.X];
+        ReadOnlySpan<float> toY = [0, top * squeeze, brush.Size.Y - bottom * squeeze, brush.Size.Y];
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (y, x) = Math.DivRem(slice, 3);
+            var source = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+            var target = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
+            brush.Canvas.DrawImage(sprite.Texture.Image, source, target, ImageTint.Sampling, paint);
+        }
+    }
+}

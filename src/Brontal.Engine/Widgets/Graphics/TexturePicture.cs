@@ -1,0 +1,24 @@
+namespace Brontal.Engine;
+
+/// <summary>A whole texture, stretched over its rectangle.</summary>
+public sealed class TexturePicture : Graphic
+{
+    private ImageTint m_Tint;
+
+    public TexturePicture() => RaycastTarget = false;
+
+    [Baked] public Texture? Texture { get; set => Set(ref field, value); }
+
+    /// <summary>Makes the rectangle one unit large for each pixel of the texture.</summary>
+    public void SetNativeSize()
+    {
+        if (Texture is not null)
+            Rect.Resize(new Vector2(Texture.Width, Texture.Height));
+    }
+
+    private protected override void Draw(in Brush brush)
+    {
+        if (Texture is not null)
+            brush.Canvas.DrawImage(Texture.Image, brush.Box, ImageTint.Sampling, m_Tint.PaintFor(brush, Color, grey: false));
+    }
+}

@@ -1,0 +1,18 @@
+namespace Brontal.Engine;
+
+/// <summary>A named part of a texture.</summary>
+public sealed class Sprite : Asset
+{
+    [Baked] public Texture Texture { get; set; } = null!;
+
+    /// <summary>The part, in pixels from the texture's top left.</summary>
+    [Baked] public Rect Region { get; set; }
+
+    /// <summary>The edges that keep their size when the sprite is drawn sliced, in canvas units.</summary>
+    [Baked] public Insets Border { get; set; }
+
+    [Baked] public float PixelsPerUnit { get; set; } = 1;
+
+    /// <summary>The size it was drawn for, in canvas units.</summary>
+    public Vector2 NativeSize => Region.Size / PixelsPerUnit;
+}
