@@ -10,6 +10,10 @@ public static class App
     /// <summary>The built-in scene that every run begins with.</summary>
     public const string FirstScene = "scene/launch";
 
+    public const string English = "en";
+    public const string SimplifiedChinese = "zh-Hans";
+    public const string TraditionalChinese = "zh-Hant";
+
     private static readonly ConcurrentQueue<Action> s_Posted = new();
     private static AppOptions? s_Options;
 
@@ -24,6 +28,9 @@ public static class App
     public static string ShippedFolder => Options.ShippedFolder;
 
     public static IShell Shell => Options.Shell;
+
+    /// <summary>The tag of the language that the game is showing, for whatever speaks to the player beside it.</summary>
+    public static string Language { get; set; } = English;
 
     public static int TargetFrameRate { get; set; } = 60;
 

@@ -1,8 +1,10 @@
 namespace Brontal.Engine;
 
-/// <summary>One report to the attribution service, named by its token; a purchase carries its revenue too.</summary>
-public sealed class AttributionEvent(string token)
+/// <summary>One report to the attribution service, which knows it by its token; a purchase carries its revenue too.</summary>
+public sealed class AttributionEvent(string name, string token)
 {
+    public string Name { get; } = name;
+
     public string Token { get; } = token;
 
     public double? Revenue { get; init; }

@@ -1,0 +1,4 @@
+namespace VesmoraPlatform;
+
+/// <summary>Receives a reply that carries no value.</summary>
+public delegate void PlatformCallbackWithVoid();
