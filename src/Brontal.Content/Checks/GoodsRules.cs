@@ -37,7 +37,7 @@ internal static class GoodsRules
 
     private static void CheckOffer(Tab_Shop offer, RowAudit check)
     {
-        check.Require(offer is { Currency: 1 or 2, Count: > 0 } or { Currency: 3 }, "An offer costs 1 money, 2 diamonds or 3 an advert.");
+        check.Require(offer is { Currency: 1 or 2, Count: > 0 } or { Currency: 3 }, "The offer has no price.");
         if (offer.ConfirmBuy > 0)
             check.Texts(offer.ConfirmBuy);
         if (offer.Type > Shop_TableLoader.GiftType)
@@ -45,7 +45,7 @@ internal static class GoodsRules
 
         check.Items(offer.Goods);
         var goods = offer.Goods.Split(';').Length;
-        check.Require(goods <= 2 && offer.Image.Split(';').Length == goods, "The shop shows one or two goods, each with an image.");
+        check.Require(goods <= 2 && offer.Image.Split(';').Length == goods, "An offer is one or two goods with images.");
         if (offer.Type == Shop_TableLoader.GiftType)
         {
             check.Require(goods == 1 && offer.TimeLimit > 0, "A gift holds one item and has a time limit.");

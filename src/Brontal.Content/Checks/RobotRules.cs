@@ -19,8 +19,8 @@ internal static class RobotRules
             check.Texts(robot.Name, robot.Name2);
             check.Require(tables.Culture.GetPartsByRoleId(robot.Id).Count > 0, "The robot has no parts.");
             CheckPaint(robot.Colour, check);
-            if (robot.UnlockItems != "0")
-                check.Require(check.Items(robot.UnlockItems).All(id => id is ItemIds.Coin or ItemIds.Diamond), "A price is not in coins or diamonds.");
+            var currencies = robot.UnlockItems == "0" ? [] : check.Items(robot.UnlockItems);
+            check.Require(currencies.All(id => id is ItemIds.Coin or ItemIds.Diamond), "A price is not in coins or diamonds.");
         }
 
         Dictionary<int, int[]> needs = [];
@@ -29,7 +29,8 @@ internal static class RobotRules
             check.Names(tables.Role, part.Role);
             check.Texts(part.SystemName, part.Name, part.PartName);
             check.Require(part.Id > HighestConditionId, $"A part's id must be above {HighestConditionId}.");
-            check.Require(tables.Culture.GetPartIdByRSP(part.Role, part.System, part.Part) == part.Id, "An earlier part has the same place.");
+            var first = tables.Culture.GetPartIdByRSP(part.Role, part.System, part.Part);
+            check.Require(first == part.Id, $"Part {first} has the same place.");
             check.Require(part.MaxLevel > 0, "The part has no levels.");
             CheckPrices(tables, part, check);
             needs[part.Id] = check.PartLevels(part.PartUnlock, part.Role);
@@ -46,7 +47,8 @@ internal static class RobotRules
     {
         for (var level = 0; level < part.MaxLevel; level++)
         {
-            if (!check.Require(tables.CultureCost.GetPartCost(part.Cost, level) >= 1, $"Curve {part.Cost} has no price at level {level}."))
+            var price = tables.CultureCost.GetPartCost(part.Cost, level);
+            if (!check.Require(price >= 1, $"Curve {part.Cost} has no price at level {level}."))
                 return;
         }
     }

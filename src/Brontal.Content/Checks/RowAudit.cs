@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brontal.Content;
 
-/// <summary>What the cells of one row must satisfy. It is stricter than the game's parsers, which skip what they cannot read.</summary>
+/// <summary>What the cells of one row must satisfy; stricter than the game's parsers, which skip a bad entry.</summary>
 internal sealed class RowAudit(TableManager tables, Action<string> report)
 {
     public bool Require(bool holds, string reason)

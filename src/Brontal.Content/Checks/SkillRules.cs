@@ -6,6 +6,7 @@ internal static class SkillRules
     public static void Check(TableAudit audit)
     {
         var tables = audit.Tables;
+        var effects = tables.SkillEffect;
         var common = tables.Skill.GetCommonSkill();
         foreach (var (skill, check) in audit.Each(tables.Skill))
         {
@@ -16,14 +17,14 @@ internal static class SkillRules
 
             // A common skill's row holds the effect in force, so it needs one for level 0 too.
             for (var level = isCommon ? 0 : 1; level <= skill.MaxLevel; level++)
-                check.Require(tables.SkillEffect.GetSkillEffect(skill.Id, level) is not null, $"SkillEffect.txt has no level {level}.");
+                check.Require(effects.GetSkillEffect(skill.Id, level) is not null, $"SkillEffect.txt has no level {level}.");
         }
 
-        foreach (var (effect, check) in audit.Each(tables.SkillEffect))
+        foreach (var (effect, check) in audit.Each(effects))
         {
             check.Names(tables.Skill, effect.Type);
             check.Texts(effect.Name, effect.Name2);
-            check.Require(tables.SkillEffect.GetSkillEffect(effect.Type, effect.Level) == effect, "An earlier row has the same level.");
+            check.Require(effects.GetSkillEffect(effect.Type, effect.Level) == effect, "An earlier row has the same level.");
         }
     }
 }

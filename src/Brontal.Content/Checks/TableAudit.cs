@@ -39,8 +39,9 @@ internal sealed class TableAudit
     /// <summary>Requires the ids 1 to <paramref name="count"/>, and no others.</summary>
     public void RequireSequence<T>(TableLoader<T> table, int count) where T : TableData
     {
-        foreach (var id in Enumerable.Range(1, Math.Max(count, 1)).Union(table.Rows.Select(row => row.Id)))
-            Row(table, id).Require(table.Contains(id) && id >= 1 && id <= count, $"The ids must run from 1 to {Math.Max(count, 1)}.");
+        var last = Math.Max(count, 1);
+        foreach (var id in Enumerable.Range(1, last).Union(table.Rows.Select(row => row.Id)))
+            Row(table, id).Require(table.Contains(id) && id >= 1 && id <= last, $"The ids must run from 1 to {last}.");
     }
 
     private void Report(ITableLoader table, string id, string reason)

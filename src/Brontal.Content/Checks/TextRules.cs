@@ -33,7 +33,8 @@ internal static partial class TextRules
                 if (check.Require(text.Length > 0, $"The {language} text is empty.")
                     && check.Require(IsFormat(text), $"The {language} text has a malformed place."))
                 {
-                    check.Require(Places(text).SetEquals(Places(row.English)), $"The {language} text has other places than the English.");
+                    var isAlike = Places(text).SetEquals(Places(row.English));
+                    check.Require(isAlike, $"The {language} text has other places than the English.");
                 }
             }
         }

@@ -4,7 +4,8 @@ namespace Brontal.Content;
 public sealed class TablesRecipe : IRecipe
 {
     /// <summary>The hand-edited file behind a table's asset path.</summary>
-    public static string SourceOf(Bake bake, string assetPath) => bake.Source(Path.Combine("tables", Path.GetFileName(assetPath)));
+    public static string SourceOf(Bake bake, string assetPath) =>
+        bake.Source(Path.Combine("tables", Path.GetFileName(assetPath)));
 
     public void Declare(Bake bake)
     {

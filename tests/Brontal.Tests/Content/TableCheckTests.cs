@@ -19,7 +19,7 @@ public sealed class TableCheckTests
     [InlineData("Language", 20011, 1, "", "Language", "reads it as LogicErrorBase + 11")]
     [InlineData("Language", 30021, 1, "", "Language", "reads it as GiftTitleBase + 10021")]
     [InlineData("Language", TextIds.Ok, 9, "", "Language", "Row 403000: The ChineseTraditional text is empty")]
-    [InlineData("Language", TextIds.LevelProgress, 3, "{0}/{0}", "Language", "Row 13: The ChineseSimplified text has other places")]
+    [InlineData("Language", TextIds.LevelProgress, 3, "{0}/{0}", "Language", "Row 13: The ChineseSimplified text has other")]
     [InlineData("Language", 402101, 3, "[Count]", "Language", "Row 402101: The ChineseSimplified text has other places")]
     [InlineData("Language", TextIds.Count, 4, "{0", "Language", "Row 1: The English text has a malformed place")]
     [InlineData("Define", DefineRow.SpinPrice, 1, "", "Define", "reads it as SpinPrice")]

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace VodoRizi.Runtime;
 
-/// <summary>Every visible text. Besides the usual formats, a place may read "{0:time}" to spell out a number of seconds.</summary>
+/// <summary>Every visible text. A place that reads "{0:time}" spells out a number of seconds.</summary>
 public sealed class Language_TableLoader : TableLoader<Tab_Language>, IFormatProvider, ICustomFormatter
 {
     private const string TimeFormat = "time";
@@ -25,7 +25,7 @@ public sealed class Language_TableLoader : TableLoader<Tab_Language>, IFormatPro
 
     string ICustomFormatter.Format(string? format, object? arg, IFormatProvider? formatProvider) => arg switch
     {
-        int or uint or long or ulong when format == TimeFormat => GetDuration(Convert.ToUInt64(arg, CultureInfo.InvariantCulture)),
+        int or uint or long or ulong when format == TimeFormat => GetDuration(Convert.ToUInt64(arg)),
         IFormattable value => value.ToString(format, CultureInfo.InvariantCulture),
         _ => arg?.ToString() ?? "",
     };

@@ -15,7 +15,8 @@ public static class TableFixture
         return table;
     }
 
-    public static string ShippedText(string assetPath) => File.ReadAllText(TablesRecipe.SourceOf(new Bake(SourceFolder), assetPath));
+    public static string ShippedText(string assetPath) =>
+        File.ReadAllText(TablesRecipe.SourceOf(new Bake(SourceFolder), assetPath));
 
     /// <summary>Gives the game its real tables without running its launch.</summary>
     public static void LoadShipped()
