@@ -79,7 +79,8 @@ public static class Prefs
         }
     }
 
-    internal static void Commit()
+    /// <summary>Writes the changes out, as the end of every frame does.</summary>
+    public static void Commit()
     {
         if (s_Folder is null || s_IsHeld || (s_Changes.Count == 0 && !s_CopyIsDue) || Clock.RealTime < s_RetryAt)
             return;

@@ -7,6 +7,8 @@ public static class GameEntry
 
     // The order of these properties is the order of creation and of the frame's pass.
 
+    public static ControlManager Control { get; } = GetComponent<ControlManager>();
+
     public static CoroutineManager Coroutine { get; } = GetComponent<CoroutineManager>();
 
     public static EventManager Event { get; } = GetComponent<EventManager>();
@@ -15,9 +17,13 @@ public static class GameEntry
 
     public static LoggerManager Logger { get; } = GetComponent<LoggerManager>();
 
+    public static ModelManager Model { get; } = GetComponent<ModelManager>();
+
     public static ProcedureManager Procedure { get; } = GetComponent<ProcedureManager>();
 
     public static SceneManager Scene { get; } = GetComponent<SceneManager>();
+
+    public static SettingManager Setting { get; } = GetComponent<SettingManager>();
 
     public static TableManager Table { get; } = GetComponent<TableManager>();
 

@@ -1,0 +1,46 @@
+using System.Text.Json.Nodes;
+
+namespace VodoRizi.Runtime;
+
+/// <summary>Today's progress on one daily task.</summary>
+public sealed class DayTaskData : DataBase<int>
+{
+    /// <summary>How far a task is.</summary>
+    public enum Status
+    {
+        /// <summary>The target is reached and the reward waits.</summary>
+        Complete = 0,
+
+        UnComplete = 1,
+        Rewarded = 2,
+    }
+
+    public int progress { get; private set; }
+
+    public DateTime lastResetTime { get; private set; } = Clock.Now;
+
+    public Status status { get; set; } = Status.UnComplete;
+
+    /// <summary>Starts the task again if a new day has begun.</summary>
+    public void ResetOnZero()
+    {
+        if (LocalDay.IsOver(lastResetTime))
+            ClearData();
+    }
+
+    public void OnProgress() => progress++;
+
+    protected override void UpdateData(JsonObject jsonData)
+    {
+        progress = jsonData.GetInt(nameof(progress));
+        lastResetTime = jsonData.GetDateTime(nameof(lastResetTime));
+        status = (Status)jsonData.GetInt(nameof(status));
+    }
+
+    protected override void ClearData()
+    {
+        progress = 0;
+        lastResetTime = Clock.Now;
+        status = Status.UnComplete;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Text.Json.Nodes;
+
+namespace VodoRizi.Runtime;
+
+/// <summary>How many more times today a shop row pays double.</summary>
+public sealed class DoubleFromADData : DataBase<int>
+{
+    public DateTime lastResetTime { get; private set; }
+
+    public int countRemain { get; private set; }
+
+    public void Init(int count)
+    {
+        countRemain = count;
+        lastResetTime = Clock.Now;
+    }
+
+    /// <summary>Refills the doublings if a new day has begun.</summary>
+    public void ResetOnZero(int count)
+    {
+        if (LocalDay.IsOver(lastResetTime))
+            Init(count);
+    }
+
+    public void CostCount()
+    {
+        if (countRemain > 0)
+            countRemain--;
+    }
+
+    protected override void UpdateData(JsonObject jsonData)
+    {
+        lastResetTime = jsonData.GetDateTime(nameof(lastResetTime));
+        countRemain = jsonData.GetInt(nameof(countRemain));
+    }
+
+    protected override void ClearData() => Init(0);
+}

@@ -1,0 +1,42 @@
+using System.Text.Json.Nodes;
+
+namespace VodoRizi.Runtime;
+
+/// <summary>One day on which the game was started.</summary>
+public sealed class EveryDayRewardData : DataBase<int>
+{
+    public DateTime LoginTime { get; private set; }
+
+    /// <summary>The midnight that ends the day.</summary>
+    public DateTime LoginEndTime { get; private set; }
+
+    public bool Rewarded { get; private set; }
+
+    /// <summary>Which day of play it is, from 1.</summary>
+    public int Days { get; private set; }
+
+    public void Init(DateTime dt, int days)
+    {
+        LoginTime = dt;
+        LoginEndTime = LocalDay.EndOf(dt);
+        Rewarded = false;
+        Days = days;
+    }
+
+    public void Reward() => Rewarded = true;
+
+    protected override void UpdateData(JsonObject jsonData)
+    {
+        LoginTime = jsonData.GetDateTime(nameof(LoginTime));
+        LoginEndTime = jsonData.GetDateTime(nameof(LoginEndTime));
+        Rewarded = jsonData.GetBoolean(nameof(Rewarded));
+        Days = jsonData.GetInt(nameof(Days));
+    }
+
+    protected override void ClearData()
+    {
+        LoginTime = LoginEndTime = default;
+        Rewarded = false;
+        Days = 0;
+    }
+}

@@ -1,0 +1,31 @@
+using System.Text.Json.Nodes;
+
+namespace VodoRizi.Runtime;
+
+/// <summary>One grant of an item.</summary>
+public sealed class ItemData : DataBase<ulong>
+{
+    public int ItemID { get; private set; }
+
+    public ulong ItemCount { get; private set; }
+
+    public DateTime Time_Get { get; private set; }
+
+    public EItemSource Source { get; private set; }
+
+    public void Init(int id, ulong count, DateTime time, EItemSource source)
+    {
+        ItemID = id;
+        ItemCount = count;
+        Time_Get = time;
+        Source = source;
+    }
+
+    protected override void UpdateData(JsonObject jsonData) => Init(
+        jsonData.GetInt(nameof(ItemID)),
+        jsonData.GetULong(nameof(ItemCount)),
+        jsonData.GetDateTime(nameof(Time_Get)),
+        (EItemSource)jsonData.GetInt(nameof(Source)));
+
+    protected override void ClearData() => Init(-1, 0, default, EItemSource.Max);
+}

@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace VodoRizi.Runtime;
+
+/// <summary>The log of purchases, from which the purchase limits and the removal of adverts follow.</summary>
+public sealed partial class ShopModel : ModelBaseULong<ShopData>
+{
+    // Rows with a limit that were ever bought: counted upwards for a lifetime limit, today's downwards for a daily one.
+    private readonly Dictionary<int, int> dic_buyTimes = [];
+    private Dictionary<int, List<ItemInfo>> dic_rewardItems = [];
+    private DateTime m_CountedOn;
+
+    public override EModuleType ModuleType => EModuleType.Shop;
+
+    /// <summary>Records a purchase under <paramref name="uid"/>, or the next free id, and yields what it grants.</summary>
+    public ShopData Buy(ulong uid, int id, out List<ItemInfo> list_items)
+    {
+        var purchase = new ShopData();
+        purchase.SetId(FirstFreeId(uid));
+        purchase.Init(id, Clock.Now);
+        UpdateData(Utility.JsonUtils.ToJson(purchase));
+        AddBuyTimes(purchase);
+        list_items = GetItemInfos(id) ?? [];
+        return purchase;
+    }
+
+    public void AddBuyTimes(ShopData item)
+    {
+        var limit = GetLimit(item.tableId);
+        if (limit == 0)
+            return;
+
+        var step = limit > 0 ? 1 : item.buyTime > Clock.Now.Date ? -1 : 0;
+        dic_buyTimes[item.tableId] = dic_buyTimes.GetValueOrDefault(item.tableId) + step;
+    }
+
+    /// <summary>Whether the row's limit allows another purchase now.</summary>
+    public bool HasBuyTimes(int tableId)
+    {
+        if (m_CountedOn != Clock.Now.Date)
+            CountPurchases();
+        return !dic_buyTimes.TryGetValue(tableId, out var count) || Math.Abs(count) < Math.Abs(GetLimit(tableId));
+    }
+
+    /// <summary>What a row grants. The list and its items are shared: copy before changing, and never release.</summary>
+    public List<ItemInfo>? GetItemInfos(int tableId) => dic_rewardItems.GetValueOrDefault(tableId);
+
+    /// <summary>The lifetime-limited rows that the store knows as bought and this save does not.</summary>
+    public List<int> GetIdsCanRestore()
+    {
+        var ids = new List<int>();
+        foreach (var product in GetStoreHistory())
+        {
+            GameEntry.Logger.Info("purchaseHistoryDict : {0}", product);
+            if (!int.TryParse(product, CultureInfo.InvariantCulture, out var id) || id == 0)
+                continue;
+            if (dic_buyTimes.ContainsKey(id) || GetLimit(id) <= 0)
+                continue;
+
+            if (!ids.Contains(id))
+                ids.Add(id);
+            GameEntry.Logger.Info("GetIdsCanRestore : {0}", id);
+        }
+
+        return ids;
+    }
+
+    public override string GetBackup(EBackupType eType) =>
+        BackUpRecords(Records.Where(purchase => dic_buyTimes.ContainsKey(purchase.tableId)));
+
+    /// <summary>Brings the limited purchases back and queues their goods again.</summary>
+    public override void RestoreFromBackup(string jsonStr)
+    {
+        RestoreRecords(jsonStr);
+        CountPurchases();
+        foreach (var item in Records.SelectMany(purchase => GetItemInfos(purchase.tableId) ?? []))
+            GameEntry.Event.Fire(this, EventID.AddItem, item, EItemSource.Shop, false);
+    }
+
+    protected override void OnInitData(string? jsonStr)
+    {
+        base.OnInitData(jsonStr);
+        dic_rewardItems = GameEntry.Table.Shop.GetRewardItems();
+        CountPurchases();
+        PlatformManager.GetInstance().SDKQuerySkuDetails();
+        PlayAD();
+    }
+
+    private static int GetLimit(int tableId) => GameEntry.Table.Shop[tableId]?.CanBuyMultiples ?? 0;
+
+    private static IEnumerable<string> GetStoreHistory() => PlatformManager.GetInstance().GetSDK() switch
+    {
+        GoogleSDK store => store.purchaseHistoryDict.Values,
+        AppleStoreSDK store => store.purchaseHistoryDict.Values,
+        _ => [],
+    };
+
+    private void CountPurchases()
+    {
+        m_CountedOn = Clock.Now.Date;
+        dic_buyTimes.Clear();
+        foreach (var purchase in Records)
+            AddBuyTimes(purchase);
+    }
+}

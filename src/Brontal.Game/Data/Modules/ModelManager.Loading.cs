@@ -1,0 +1,71 @@
+namespace VodoRizi.Runtime;
+
+public sealed partial class ModelManager
+{
+    private const string SetAsidePrefix = "Damaged.";
+
+    /// <summary>Loads every module in the order of their numbers, from the last good copy if the save is damaged.</summary>
+    /// <returns>False when there is no game to be had: the player has been told, and no new one may be registered.</returns>
+    public bool LoadAll()
+    {
+        var hasSetAside = false;
+        while (TryLoadAll() is { } damage)
+        {
+            GameEntry.Logger.Warning(damage.Message);
+            foreach (var model in modelMap.Values)
+                model.Unload();
+
+            if (Prefs.FallBackToCopy())
+                continue;
+
+            if (IsEssential(damage.Module))
+            {
+                App.Fail($"Your saved game is damaged, and there is no good copy of it. It has been left in {App.DataFolder}; "
+                    + $"move it away to start a new game.\n\n{damage.Message}");
+                return false;
+            }
+
+            GameEntry.Setting.SetString(SetAsidePrefix + damage.Key, GameEntry.Setting.GetString(damage.Key));
+            GameEntry.Setting.RemoveSetting(damage.Key);
+            hasSetAside = true;
+        }
+
+        if (hasSetAside)
+            App.Notify("Part of your saved game could not be read and has been set aside. Your coins and robots are safe.");
+        return true;
+    }
+
+    /// <summary>Whether the game cannot be played on without one of this module's records.</summary>
+    private static bool IsEssential(EModuleType module) => module is
+        EModuleType.Account or EModuleType.Parts or EModuleType.System or EModuleType.Role or EModuleType.Skill
+        or EModuleType.Guide;
+
+    private DamagedSaveException? TryLoadAll()
+    {
+        try
+        {
+            ReadBackup();
+            for (var module = EModuleType.Account; module < EModuleType.MAX; module++)
+                InitModelData(module, null);
+            CheckAccount();
+            return null;
+        }
+        catch (DamagedSaveException damage)
+        {
+            return damage;
+        }
+    }
+
+    // A lost account looks like a first start, and registering would overwrite the first robot and its parts.
+    private void CheckAccount()
+    {
+        var isSound = GetModel<AccountModel>()?.GetAccountData() is { } account
+            ? GetModel<RoleModel>()?.Get(account.CurrentRoleId) is not null
+            : GetModel<PartsModel>() is not { Count: > 0 };
+        if (!isSound)
+        {
+            var key = GameEntry.Setting.GetModulePath(EModuleType.Account);
+            throw new DamagedSaveException(EModuleType.Account, key, "The account or its robot is missing.");
+        }
+    }
+}
