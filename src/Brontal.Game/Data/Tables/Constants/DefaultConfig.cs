@@ -38,4 +38,14 @@ public static class DefaultConfig
 
     /// <summary>Whether rewarded adverts are shown.</summary>
     public const string k_jiliad_open = "jiliad_open";
+
+    /// <summary>The language of a first start.</summary>
+    public static LanguageType GetLanguageTypeBySystem()
+    {
+        if (!PlatformManager.GetInstance().GetLanguageString().StartsWith("zh", StringComparison.Ordinal))
+            return LanguageType.English;
+
+        var isSimplified = Device.Culture.Name.Split('-') is ["zh"] or ["zh", "Hans" or "CN" or "SG", ..];
+        return isSimplified ? LanguageType.ChineseSimplified : LanguageType.ChineseTraditional;
+    }
 }
