@@ -31,6 +31,8 @@ public static class GameEntry
 
     public static TimerManager Timer { get; } = GetComponent<TimerManager>();
 
+    public static UIManager UI { get; } = GetComponent<UIManager>();
+
     internal static IReadOnlyCollection<GameModule> Modules => s_GameModules;
 
     public static T GetComponent<T>() where T : GameModule, new() => (T)(Find(typeof(T)) ?? Append(new T()));

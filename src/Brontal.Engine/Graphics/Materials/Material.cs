@@ -10,7 +10,7 @@ public sealed class Material : Asset
     }
 
     [Baked]
-    public Shader Shader { get; } = null!;
+    public Shader Shader { get; set; } = null!;
 
     [Baked]
     public Dictionary<string, float> Floats { get; private init; } = [];

@@ -1,0 +1,57 @@
+namespace VodoRizi.Runtime.UI;
+
+/// <summary>Announces one granted item; OK is the only way out.</summary>
+public sealed class UIGetItemWindow : UIWindow<UIGetItemWindow.ShowParam>
+{
+    [Widget(0)] internal Label m_CountText = null!;
+    [Widget(1)] internal Label m_DesText = null!;
+    [Widget(2)] internal Label m_OkText = null!;
+    [Widget(0)] internal Picture m_IconImage = null!;
+    [Widget(0)] internal Button m_MaskBtn = null!;
+    [Widget(1)] internal Button m_CloseBtn = null!;
+    [Widget(2)] internal Button m_OkBtn = null!;
+
+    private Action? onOk;
+    private ItemInfo? itemInfo;
+
+    protected override void OnInit() => WhenClicked(m_OkBtn, OnClickOkBtn);
+
+    protected override void OnOpen(ShowParam param)
+    {
+        // Even an item that cannot be shown keeps its OK, for which the caller may be waiting.
+        (onOk, itemInfo) = (param.Ok_action, param.info);
+        SetImage(m_IconImage, null);
+        SetText(m_DesText, string.Empty);
+        SetText(m_CountText, string.Empty);
+        if (itemInfo is null || GameEntry.Table.Item[itemInfo.ItemId] is not { } item)
+            return;
+
+        var amount = Utility.Common.FormatNumber((decimal)itemInfo.ItemCount);
+        SetText(m_DesText, GameEntry.Table.Language.GetString(TextIds.ItemReceivedBase + itemInfo.ItemId, amount));
+        SetText(m_CountText, GameEntry.Table.Language.GetString(TextIds.Count, amount));
+        LoadImageInAtlas(m_IconImage, item.Icon);
+    }
+
+    protected override void OnClose()
+    {
+        if (itemInfo is not null)
+            CurrencyFlight.Start(this, itemInfo.ItemId, itemInfo.ItemCount, m_IconImage.Transform.Position);
+
+        (onOk, itemInfo) = (null, null);
+    }
+
+    private void OnClickOkBtn()
+    {
+        CloseAfter(onOk);
+        GameEntry.Event.Fire(this, UIEvent.CloseUIGetItemWindow);
+    }
+
+    /// <summary>The item to announce, and what OK does.</summary>
+    public sealed class ShowParam : IReference
+    {
+        public Action? Ok_action;
+        public ItemInfo? info;
+
+        public void Clear() => (Ok_action, info) = (null, null);
+    }
+}

@@ -1,0 +1,51 @@
+namespace VodoRizi.Runtime.UI;
+
+/// <summary>The logic of a window. A copy is initialised once and then opened and closed any number of times.</summary>
+public abstract class UIWindow : UILogic
+{
+    private int m_Openings;
+
+    public CanvasWindow baseWindow { get; private set; } = null!;
+
+    /// <summary>Absent until the first opening.</summary>
+    public UIPathData? pathData { get; private set; }
+
+    public bool IsOpen { get; private set; }
+
+    public void Init(CanvasWindow window)
+    {
+        baseWindow = window;
+        Bind(window);
+    }
+
+    public void WindowInfo(UIPathData descriptor) => pathData = descriptor;
+
+    public void Open(object? context)
+    {
+        IsOpen = true;
+        m_Openings++;
+        OnOpen(context);
+    }
+
+    /// <summary>The manager's notice that this copy is closing; to close a window, call <see cref="CloseSelf"/>.</summary>
+    internal void Close()
+    {
+        IsOpen = false;
+        OnClose();
+    }
+
+    protected virtual void OnOpen(object? context) { }
+
+    protected virtual void OnClose() { }
+
+    protected void CloseSelf() => GameEntry.UI.CloseWindowInstance(this);
+
+    /// <summary>Runs a caller's action and closes, unless the action has closed this copy and put it to a new use.</summary>
+    protected void CloseAfter(Action? action)
+    {
+        var opening = m_Openings;
+        action?.Invoke();
+        if (opening == m_Openings)
+            CloseSelf();
+    }
+}

@@ -1,0 +1,2 @@
+global using static VodoRizi.Runtime.Utility.CanvasAPI;
+global using static VodoRizi.Runtime.Utility.EngineAPI;
