@@ -11,19 +11,33 @@ public static class GameEntry
 
     public static CoroutineManager Coroutine { get; } = GetComponent<CoroutineManager>();
 
+    public static DownloadManager Download { get; } = GetComponent<DownloadManager>();
+
+    public static EffectManager Effect { get; } = GetComponent<EffectManager>();
+
     public static EventManager Event { get; } = GetComponent<EventManager>();
 
+    public static FileManager File { get; } = GetComponent<FileManager>();
+
     public static FsmManager FSM { get; } = GetComponent<FsmManager>();
+
+    public static LocalizationManager Localization { get; } = GetComponent<LocalizationManager>();
 
     public static LoggerManager Logger { get; } = GetComponent<LoggerManager>();
 
     public static ModelManager Model { get; } = GetComponent<ModelManager>();
 
+    public static PoolManager Pool { get; } = GetComponent<PoolManager>();
+
     public static ProcedureManager Procedure { get; } = GetComponent<ProcedureManager>();
+
+    public static ResourceManager Resource { get; } = GetComponent<ResourceManager>();
 
     public static SceneManager Scene { get; } = GetComponent<SceneManager>();
 
     public static SettingManager Setting { get; } = GetComponent<SettingManager>();
+
+    public static SoundManager Sound { get; } = GetComponent<SoundManager>();
 
     public static TableManager Table { get; } = GetComponent<TableManager>();
 

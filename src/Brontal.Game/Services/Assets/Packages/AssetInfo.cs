@@ -1,0 +1,28 @@
+namespace VodoRizi.Runtime;
+
+/// <summary>One requested asset. For as long as it exists, it holds one reference to each package that it needs.</summary>
+internal sealed class AssetInfo : IReference
+{
+    /// <summary>The key of the package that holds the asset.</summary>
+    public string BundlePath { get; private set; } = "";
+
+    /// <summary>The keys of the packages that this one depends on.</summary>
+    public string[] RefList { get; private set; } = [];
+
+    public int RefCount { get; private set; }
+
+    /// <summary>Null while it loads, after a failure, and for a scene.</summary>
+    public Asset? Asset { get; set; }
+
+    public AssetInfo Init(string bundlePath, string[] refList)
+    {
+        (BundlePath, RefList) = (bundlePath, refList);
+        return this;
+    }
+
+    public void AddRef() => RefCount++;
+
+    public void RemoveRef() => RefCount = Math.Max(RefCount - 1, 0);
+
+    public void Clear() => (BundlePath, RefList, RefCount, Asset) = ("", [], 0, null);
+}

@@ -1,0 +1,76 @@
+namespace VodoRizi.Runtime;
+
+/// <summary>The load of one asset or scene from its package, with every request that has joined it.</summary>
+internal sealed class BundleParseTask : IReference
+{
+    private Operation? m_Load;
+
+    public string AssetPath { get; private set; } = "";
+
+    public Type? AssetType { get; private set; }
+
+    public int Priority { get; private set; }
+
+    public List<AssetRequest> Requests { get; } = [];
+
+    public bool IsFinish { get; private set; }
+
+    /// <summary>The asset, the name of the scene, or null.</summary>
+    public object? BundleData { get; private set; }
+
+    private string Name => Utility.FileAPI.GetFileNameWithoutExtension(AssetPath);
+
+    public BundleParseTask Init(string assetPath, Type? assetType, int priority)
+    {
+        (AssetPath, AssetType, Priority) = (assetPath, assetType, priority);
+        return this;
+    }
+
+    /// <summary>Takes the load as far as it can go in this frame.</summary>
+    public void Execute(BundleResourceManager manager)
+    {
+        var info = manager.Assets.GetAssetInfo(AssetPath);
+        if (m_Load is { IsDone: true })
+            Finish(m_Load is Operation<Asset> load ? Keep(load.Result, info) : Name);
+        else if (m_Load is null && info is not { Asset: null })
+            Finish(info?.Asset);
+        else if (m_Load is null && info is not null)
+            ParseAssetPackage(manager, info);
+    }
+
+    public void Clear()
+    {
+        (AssetPath, AssetType, Priority, IsFinish, BundleData, m_Load) = ("", null, 0, false, null, null);
+        Requests.Clear();
+    }
+
+    private void ParseAssetPackage(BundleResourceManager manager, AssetInfo info)
+    {
+        var needed = info.RefList.Prepend(info.BundlePath).Select(manager.Bundles.GetBundleInfo).OfType<BundleInfo>().ToList();
+        if (needed.Exists(bundle => !bundle.LoadFinish))
+            return;
+
+        if (needed.Find(bundle => bundle.Package is null) is { } failed)
+            manager.ReportFailure(failed, AssetType);
+        else if (AssetType == typeof(SceneAsset))
+            m_Load = Stage.LoadAsync(Name, additive: true);
+        else
+            m_Load = needed[0].Package?.LoadAsync(Name, AssetType);
+
+        if (m_Load is null)
+            Finish(null);
+    }
+
+    private Asset? Keep(Asset? asset, AssetInfo? info)
+    {
+        if (info is null)
+            GameEntry.Logger.Error("AssetInfo is empty !");
+        else if (info.Asset is not null)
+            GameEntry.Logger.Error("AssetPath {0} is load finish ", AssetPath);
+        else
+            info.Asset = asset;
+        return asset;
+    }
+
+    private void Finish(object? result) => (BundleData, IsFinish) = (result, true);
+}
