@@ -39,6 +39,8 @@ public abstract class TableLoader<T> : ITableLoader where T : TableData
         }
 
         Callback = callback;
+        var assetPath = GetTableName();
+        GameEntry.Resource.LoadAsset(assetPath, typeof(TextAsset), 0, assetPath, LoadTableFinish);
     }
 
     public void LoadText(string tableStr, Action<string, Exception> onBadRow)
@@ -71,6 +73,7 @@ public abstract class TableLoader<T> : ITableLoader where T : TableData
         }
 
         LoadText(textAsset.Text, LogBadRow);
+        GameEntry.Resource.UnloadAsset(GetTableName());
         Callback?.Invoke();
     }
 

@@ -9,7 +9,7 @@ public sealed class Language_TableLoader : TableLoader<Tab_Language>, IFormatPro
 
     /// <summary>A text in the current language; a missing one shows as its id.</summary>
     public string GetString(int id) =>
-        this[id]?.GetLanguage(LanguageType.English) ?? id.ToString(CultureInfo.InvariantCulture);
+        this[id]?.GetLanguage(GameEntry.Localization.Language) ?? id.ToString(CultureInfo.InvariantCulture);
 
     public string GetString(int id, params ReadOnlySpan<object?> args) => string.Format(this, GetString(id), args);
 
