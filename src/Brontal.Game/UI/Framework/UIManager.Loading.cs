@@ -16,7 +16,7 @@ public sealed partial class UIManager
     public void LoadAhead(UIPathData pathData)
     {
         if (!m_Templates.ContainsKey(pathData.Id))
-            Keep(pathData, null);
+            GameEntry.Resource.LoadAsset(pathData.Path, null, (asset, _) => Keep(pathData, asset as Template));
     }
 
     private void BeginLoadUI(UIPathData pathData, Action? callback, object? userData)
@@ -24,7 +24,7 @@ public sealed partial class UIManager
         IncreaseUILoadingCount(pathData.Id);
         var context = ReferencePool.Acquire<LoadAssetContext>();
         context.Init(pathData, DoAddUI, callback, userData);
-        LoadFinish(null, context);
+        GameEntry.Resource.LoadAsset(pathData.Path, context, LoadFinish);
     }
 
     private static void LoadFinish(object? asset, object? userData)

@@ -33,11 +33,12 @@ public sealed class AtlasIcon(Picture image)
             SetAlpha(image, 0);
         }
 
-        LoadAtlasFinish(null, m_Wanted);
+        GameEntry.Resource.LoadAsset(m_Wanted.Path, typeof(SpriteAtlas), m_Wanted, LoadAtlasFinish);
     }
 
     public void Release()
     {
+        GameEntry.Resource.UnloadAsset(m_AssetPath);
         (m_Wanted, m_AssetPath) = (null, null);
     }
 
@@ -48,6 +49,7 @@ public sealed class AtlasIcon(Picture image)
 
         if (!ReferenceEquals(request, m_Wanted) || asset is not SpriteAtlas atlas)
         {
+            GameEntry.Resource.UnloadAsset(request.Path);
             return;
         }
 

@@ -59,6 +59,14 @@ public static partial class Utility
 
             var path = AtlasIcon.PathOf(atlasName);
             s_WantedSprites.AddOrUpdate(image, atlasPathDotSpriteName);
+            GameEntry.Resource.LoadAsset(path, typeof(SpriteAtlas), path, (asset, _) =>
+            {
+                var isWanted = s_WantedSprites.TryGetValue(image, out var wanted) && wanted == atlasPathDotSpriteName;
+                if (asset is SpriteAtlas atlas && isWanted && !image.IsDestroyed)
+                    SetImage(image, atlas.GetSprite(spriteName), nativeSize);
+
+                GameEntry.Resource.UnloadAsset(path);
+            });
         }
 
         public static void SetSlider(Slider? slider, float value) => slider?.Value = Math.Clamp(value, 0, 1);

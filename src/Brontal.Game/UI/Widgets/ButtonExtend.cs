@@ -30,6 +30,9 @@ public sealed class ButtonExtend : ControlExtend
         if (!m_Repeats)
             Lock();
 
+        if (m_ClickSound != 0 && GameEntry.Table.Sound[(int)m_ClickSound] is { } sound)
+            GameEntry.Sound.PlaySound(sound.AssetPath, SoundGroupName.UISound);
+
         (m_Target as IPointClick)?.OnClick(Object);
         if (bVibrate && GameEntry.Setting.GetBool(EGameConfig.Vibra, true))
             PlatformManager.GetInstance().VibrateOnce(VibrationMilliseconds, VibrationAmplitude);

@@ -47,10 +47,10 @@ public sealed class TextExtend : Component
             return;
 
         if (EnglishSize > 0)
-            m_Text.FontSize = m_DefaultSize;
+            m_Text.FontSize = GameEntry.Localization.Language == LanguageType.English ? EnglishSize : m_DefaultSize;
 
         if (m_font?.Name == LocalizedFont)
-            m_Text.Font = m_font;
+            m_Text.Font = GameEntry.Localization.GetFont() ?? m_font;
 
         if (m_DefaultKey == 0)
             return;

@@ -33,6 +33,8 @@ public sealed class ToggleExtend : ControlExtend
         }
 
         (m_Target as IPointSelect)?.OnSelect(Object, value);
+        if (value && m_ClickSound != 0)
+            GameEntry.Sound.PlaySound(m_ClickSound);
     }
 
     public void ResetColor(bool value)

@@ -13,6 +13,11 @@ public sealed class UIRewardWindow : UIWindow<UIRewardWindow.ParamData>
         while (gameObject.Children.Count > 0)
             DestoryImmediate(gameObject.Children[0]);
 
+        if (param.ItemId == ItemIds.Diamond)
+            GameEntry.Effect.PlayDiamondEffect(transform, m_Fx_FlyDiamondObj, param.ItemCount, param.fromPos, param.toPos);
+        else if (param.ItemId == ItemIds.Coin)
+            GameEntry.Effect.PlayCoinEffect(transform, m_Fx_FlyCoinObj, param.ItemCount, param.fromPos, param.toPos);
+
         After(Lifetime, CloseSelf);
     }
 
