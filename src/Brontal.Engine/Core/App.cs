@@ -125,6 +125,15 @@ public static class App
         IsRunning = false;
     }
 
+    /// <summary>Opens a web or mail address outside the game. Any other kind could start a program, and is refused.</summary>
+    public static void OpenLink(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto")
+            Shell.OpenLink(link.AbsoluteUri);
+        else
+            Log.Warning($"\"{address}\" is not a web or mail address, and is not opened.");
+    }
+
     /// <summary>Tells the player something that must not be missed, whatever state the game's own windows are in.</summary>
     public static void Notify(string message)
     {
