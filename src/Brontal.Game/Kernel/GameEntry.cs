@@ -41,11 +41,15 @@ public static class GameEntry
 
     public static TableManager Table { get; } = GetComponent<TableManager>();
 
+    public static TCPManager TCP { get; } = GetComponent<TCPManager>();
+
     public static TimeManager Time { get; } = GetComponent<TimeManager>();
 
     public static TimerManager Timer { get; } = GetComponent<TimerManager>();
 
     public static UIManager UI { get; } = GetComponent<UIManager>();
+
+    public static WebManager Web { get; } = GetComponent<WebManager>();
 
     internal static IReadOnlyCollection<GameModule> Modules => s_GameModules;
 
