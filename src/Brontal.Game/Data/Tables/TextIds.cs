@@ -84,4 +84,14 @@ public static class TextIds
     public const int OfflineCollected = 409005; // coins
     public const int NotificationTitle = 510001;
     public const int NotificationText = 510002;
+    public const int HostStoreTitle = 800001;
+    public const int HostNoCharge = 800002;
+    public const int HostBuy = 800003;
+    public const int HostAlreadyPaid = 800004;
+    public const int HostAdvertTitle = 800005;
+    public const int HostRewardPending = 800006;
+    public const int HostSkipReward = 800007;
+    public const int HostBreak = 800008;
+    public const int HostContinue = 800009;
+    public const int HostCopied = 800010;
 }

@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Brontal.Host;
+
+/// <summary>The host's platform manager: a store that goes through every step of a sale and charges no money.</summary>
+internal sealed class PracticeStore(Ledger ledger, SheetPresenter sheets) : HostObject
+{
+    private const string OrderKey = "cpOrderId";
+    private const string ProductKey = "productId";
+
+    [HostMember("getCurrentChannel")]
+    public int Channel => 215;
+
+    private static Dictionary<string, Product> Products => HostContent.Shipped.Products;
+
+    [HostMember("StringCallbackMethod")]
+    public void Serve(string text, HostObject callback)
+    {
+        var request = new StoreRequest(text, callback);
+        switch (request.Operation)
+        {
+            case StoreOperation.Init:
+                request.Answer(StoreResult.Success);
+                break;
+            case StoreOperation.Prices:
+                request.Answer(StoreResult.Success, Prices(request["pIdList"].Split(',')));
+                break;
+            case StoreOperation.History:
+                request.Answer(StoreResult.Success, History());
+                break;
+            case StoreOperation.Pay:
+                Pay(request);
+                break;
+            case StoreOperation.Consume:
+                request.Answer(Consume(request[OrderKey]) ? StoreResult.Success : StoreResult.Failed);
+                break;
+            default:
+                request.Answer(request.Operation == StoreOperation.Unknown ? StoreResult.BadRequest : StoreResult.NotSupported);
+                break;
+        }
+    }
+
+    private static IEnumerable<(string, string)> Prices(string[] productIds) =>
+        productIds.Where(Products.ContainsKey).Select(id => (id, Products[id].PriceText));
+
+    private static void Settle(StoreRequest request, Product product, bool recorded)
+    {
+        if (!recorded)
+        {
+            request.Answer(StoreResult.Failed);
+            return;
+        }
+
+        request.Answer(
+            StoreResult.Success,
+            (OrderKey, request[OrderKey]),
+            (ProductKey, request[ProductKey]),
+            ("localPrice", product.Amount),
+            ("localCurrency", Product.Currency));
+    }
+
+    /// <summary>The latest purchase of each product, which is all that restoring needs.</summary>
+    private IEnumerable<(string, string)> History() => ledger.Purchases
+        .GroupBy(purchase => purchase.ProductId)
+        .Select(same => (same.Last().Time.ToString(CultureInfo.InvariantCulture), same.Key));
+
+    private void Pay(StoreRequest request)
+    {
+        var (orderId, productId) = (request[OrderKey], request[ProductKey]);
+        if (orderId.Length == 0 || !Products.TryGetValue(productId, out var product))
+        {
+            request.Answer(StoreResult.BadRequest);
+        }
+        else if (ledger.Purchases.FirstOrDefault(each => each.ProductId == productId && !each.IsConsumed) is { } undelivered)
+        {
+            // The game never heard of that payment, or died before it handed the goods over. Nobody pays twice.
+            sheets.ShowNotice(HostContent.Shipped.AlreadyPaid);
+            Settle(request, product, ledger.Write(undelivered with { OrderId = orderId }));
+        }
+        else if (sheets.Show<PaymentSheet>(PaymentSheet.Key, Decide) is { } sheet)
+        {
+            sheet.Offer(product);
+        }
+        else
+        {
+            request.Answer(StoreResult.Failed);
+        }
+
+        void Decide(bool buys)
+        {
+            if (buys)
+                Settle(request, product, ledger.Add(orderId, productId));
+            else
+                request.Answer(StoreResult.Cancelled);
+        }
+    }
+
+    private bool Consume(string orderId) =>
+        ledger.Purchases.LastOrDefault(purchase => purchase.OrderId == orderId) is { } order
+        && (order.IsConsumed || ledger.Write(order with { IsConsumed = true }));
+}
