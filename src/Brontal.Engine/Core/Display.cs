@@ -6,6 +6,8 @@ public static class Display
     public const float CanvasWidth = 1125;
     public const float MinCanvasHeight = 2000;
 
+    private static float s_PictureShare = 1;
+
     static Display() => Fit(540, 960);
 
     public static event Action? Resized;
@@ -27,7 +29,15 @@ public static class Display
     /// <summary>The size that the game has asked for its 3D picture; null for the window's own.</summary>
     public static (int Width, int Height)? RequestedResolution { get; private set; }
 
-    public static void RequestResolution(int width, int height) => RequestedResolution = (width, height);
+    /// <summary>The size of the 3D picture in pixels. It keeps the share of the window that was asked for.</summary>
+    public static (int Width, int Height) PictureSize =>
+        ((int)MathF.Round(Width * s_PictureShare), (int)MathF.Round(Height * s_PictureShare));
+
+    public static void RequestResolution(int width, int height)
+    {
+        RequestedResolution = (width, height);
+        s_PictureShare = Math.Clamp((float)width / Width, 0.25f, 2);
+    }
 
     public static void Resize(int windowWidth, int windowHeight)
     {

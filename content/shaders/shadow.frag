@@ -1,0 +1,5 @@
+// A shadow needs the depth and nothing else.
+
+void main()
+{
+}

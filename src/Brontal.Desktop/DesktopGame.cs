@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+
+namespace Brontal.Desktop;
+
+/// <summary>One run of the game in its window, from the first frame to the exit code.</summary>
+internal sealed unsafe class DesktopGame
+{
+    private static readonly TimeSpan s_RefusalShownFor = TimeSpan.FromSeconds(5);
+
+    private readonly DesktopShell m_Shell = new();
+
+    public int Run(string dataFolder, WindowSize? size)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        Log.Written += PrintFault;
+        try
+        {
+            using var window = new GameWindow(size);
+            Play(window, dataFolder);
+            return App.ExitCode;
+        }
+        catch (StartException refusal)
+        {
+            Refuse(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void PrintFault(LogLevel level, string text, string trace)
+    {
+        if (level >= LogLevel.Error)
+            Console.Error.WriteLine(level == LogLevel.Exception ? trace : text);
+    }
+
+    private void Play(GameWindow window, string dataFolder)
+    {
+        var events = new WindowEvents(window);
+        var pacer = new FramePacer();
+        Device.GraphicsName = window.GraphicsName;
+        Device.Model = window.IsSoftware ? Device.SoftwareDesktop : Device.Desktop;
+        events.Pump();
+        App.Start(new AppOptions { DataFolder = dataFolder, Shell = m_Shell });
+        App.LoadFirstScene();
+
+        using var renderer = new FrameRenderer(window.Gl, window.IsSoftware);
+        window.Show();
+        while (!App.QuitRequested)
+        {
+            events.Pump();
+            App.Frame();
+            if (window.IsOutOfSight)
+            {
+                FramePacer.WaitUnseen();
+            }
+            else
+            {
+                renderer.Draw(framebuffer: 0, events.Size.Width);
+                window.Present();
+                pacer.WaitForFrame(App.TargetFrameRate);
+            }
+
+            m_Shell.ShowUnread(window.Handle);
+        }
+
+        App.Quit();
+    }
+
+    // Whoever started the game from a terminal has read the reason there. The box is for the others, and closes by
+    // itself, since they may be a script.
+    private void Refuse(string reason)
+    {
+        m_Shell.ShowMessage(reason, fatal: true);
+        if (!Console.IsErrorRedirected || reason == GameWindow.NoDisplay)
+            return;
+
+        using var timeout = new Timer(_ => Environment.Exit(1), null, s_RefusalShownFor, Timeout.InfiniteTimeSpan);
+        m_Shell.ShowUnread(null);
+    }
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.RequestQuit();
+
+        // An open box would keep the loop from ending. It opens only between frames, when all is saved.
+        if (m_Shell.AwaitsPlayer)
+            Environment.Exit(App.IsRunning ? App.ExitCode : 1);
+    }
+}

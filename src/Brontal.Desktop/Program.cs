@@ -1,0 +1,17 @@
+using System.CommandLine;
+using Brontal.Desktop;
+
+var dataDir = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "The folder for the saved game and the logs.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        App.Name)),
+};
+var size = new SizeOption("The size of the window; 9:16 and nearly as tall as the desktop when left out.");
+var command = new RootCommand("Build fighting robots, part by part.") { dataDir, size };
+command.SetAction(given => new DesktopGame().Run(given.GetRequiredValue(dataDir).FullName, given.GetValue(size)));
+
+// Signals are the game's to answer: it saves, and ends with exit code 0.
+return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

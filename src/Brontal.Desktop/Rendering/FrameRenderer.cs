@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+
+namespace Brontal.Desktop;
+
+/// <summary>Draws a whole frame: the 3D picture, the interface over it, and the margins of a wide window.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private static readonly Color s_Margin = Color.Hex(0x05080F);
+
+    private readonly GL m_Gl;
+    private readonly ScreenTriangle m_Screen;
+    private readonly SceneRenderer m_Scene;
+    private readonly InterfaceLayer m_Interface;
+    private readonly Lazy<GlProgram> m_Plain;
+    private readonly Lazy<GlProgram> m_WithScene;
+    private readonly Lazy<GlProgram> m_WithBloom;
+
+    /// <param name="gl">The context that is current.</param>
+    /// <param name="isSoftware">Picks the ways of drawing that a processor does well.</param>
+    public FrameRenderer(GL gl, bool isSoftware)
+    {
+        m_Gl = gl;
+        m_Screen = new ScreenTriangle(gl);
+        m_Scene = new SceneRenderer(gl, m_Screen, isSoftware);
+        m_Interface = isSoftware ? new RasterInterfaceLayer(gl) : new GpuInterfaceLayer(gl);
+        m_Plain = Composer(scene: false, bloom: false);
+        m_WithScene = Composer(scene: true, bloom: false);
+        m_WithBloom = Composer(scene: true, bloom: true);
+    }
+
+    /// <param name="framebuffer">As large as the window; 0 for the window's own.</param>
+    /// <param name="width">The width of the window in pixels.</param>
+    public void Draw(uint framebuffer, int width)
+    {
+        m_Gl.ResetState();
+        var pictures = m_Scene.Draw();
+        var widgets = m_Interface.Update();
+
+        var column = new PixelArea(Display.Left, 0, Display.Width, Display.Height);
+        var actors = column.Covering(pictures.ActorReach);
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        m_Gl.Viewport(column);
+        if (width > column.Width)
+            m_Gl.Fill(s_Margin);
+        if (actors != column)
+            Compose(m_Plain.Value, pictures, widgets, null);
+        if (!actors.IsEmpty)
+            Compose((pictures.Bloom is null ? m_WithScene : m_WithBloom).Value, pictures, widgets, actors);
+    }
+
+    public void Dispose() => m_Interface.Dispose();
+
+    private Lazy<GlProgram> Composer(bool scene, bool bloom) => new(() => GlProgram.ForScreen(
+        m_Gl, ShaderSource.Define("WITH_SCENE", scene) + ShaderSource.Define("WITH_BLOOM", bloom) + ShaderSource.Read("compose.frag")));
+
+    private void Compose(GlProgram program, ScenePictures pictures, uint widgets, PixelArea? area)
+    {
+        m_Gl.Confine(area);
+        program.Use();
+        program.SetTexture("u_Backdrop", 0, pictures.Backdrop.Texture);
+        program.SetTexture("u_Scene", 1, pictures.Actors.Texture);
+        program.SetTexture("u_Bloom", 2, pictures.Bloom?.Halo ?? 0);
+        program.SetTexture("u_Interface", 3, widgets);
+        m_Screen.Draw();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Brontal.Desktop;
+
+/// <summary>A rectangle of whole pixels, counted from the bottom left.</summary>
+internal readonly record struct PixelArea(int Left, int Bottom, int Width, int Height)
+{
+    public int Right => Left + Width;
+
+    public int Top => Bottom + Height;
+
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    /// <summary>The pixels of this area that a part of clip space touches.</summary>
+    public PixelArea Covering(Bounds clip)
+    {
+        var half = new Vector2(Width, Height) / 2;
+        var min = Vector2.Clamp(((clip.Min.AsVector2() + Vector2.One) * half) - Vector2.One, Vector2.Zero, 2 * half);
+        var max = Vector2.Clamp(((clip.Max.AsVector2() + Vector2.One) * half) + new Vector2(2), Vector2.Zero, 2 * half);
+        return new PixelArea(Left + (int)min.X, Bottom + (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Brontal.Desktop;
+
+/// <summary>Meshes in the poses of this frame, ready to be drawn pass by pass.</summary>
+internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap)
+{
+    private const int RowsPerBone = 3;
+
+    private readonly List<Item> m_Items = [];
+    private readonly List<Vector4> m_BoneRows = [];
+    private readonly uint m_FullLight = UniformGrey(gl);
+    private Matrix4x4 m_ViewProjection;
+
+    /// <summary>The part of clip space that the meshes may touch.</summary>
+    public Bounds Reach { get; private set; }
+
+    public void Begin(Matrix4x4 viewProjection)
+    {
+        m_Items.Clear();
+        m_BoneRows.Clear();
+        m_ViewProjection = viewProjection;
+        Reach = Bounds.Empty;
+    }
+
+    public void Add(Renderer renderer)
+    {
+        if (renderer is not { Mesh: { IsUnloaded: false } mesh, Material: { } material })
+            return;
+
+        var buffers = cache.Get(mesh);
+        var bones = Math.Min(buffers.BoneBounds.Length, GraphicsCache.MaxBones);
+        var lightmap = (uint)renderer.LightmapIndex < Lighting.Lightmaps.Length
+            && Lighting.Lightmaps[renderer.LightmapIndex].Color is { IsUnloaded: false } baked ? cache.Get(baked) : m_FullLight;
+        m_Items.Add(new Item(buffers, material, m_BoneRows.Count, bones, lightmap, renderer.LightmapScaleOffset));
+        for (var bone = 0; bone < bones; bone++)
+            AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone]);
+    }
+
+    /// <summary>A number that changes whenever drawing the list would give another picture.</summary>
+    public void AddTo(ref HashCode fingerprint)
+    {
+        fingerprint.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(m_BoneRows)));
+        foreach (var item in m_Items)
+        {
+            fingerprint.Add(item);
+            foreach (var (_, value) in item.Material.Floats)
+                fingerprint.Add(value);
+            foreach (var (_, value) in item.Material.Vectors)
+                fingerprint.Add(value);
+        }
+    }
+
+    public void Draw(PassKind kind)
+    {
+        var blends = kind is PassKind.Translucent or PassKind.Edges;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(!blends);
+        gl.Switch(EnableCap.Blend, blends);
+        gl.Switch(EnableCap.CullFace, kind != PassKind.Hollow);
+        foreach (var item in m_Items)
+        {
+            foreach (var pass in item.Material.Shader.Passes)
+            {
+                if (pass.Kind == kind)
+                    Draw(item, pass);
+            }
+        }
+    }
+
+    private static unsafe uint UniformGrey(GL gl)
+    {
+        var pixel = 0x80808080;
+        return gl.NewTexture(1, 1, (nint)(&pixel));
+    }
+
+    private void Draw(Item item, ShaderPass pass)
+    {
+        var program = cache.Get(pass);
+        var rows = CollectionsMarshal.AsSpan(m_BoneRows).Slice(item.FirstRow, item.Bones * RowsPerBone);
+        program.Use();
+        program.SetVectors("u_Bones", MemoryMarshal.Cast<Vector4, float>(rows));
+        program.Set("u_HeightRange", item.Buffers.HeightRange);
+        program.Set("u_LightmapPlacement", item.LightmapPlacement);
+        program.SetTexture("u_ShadowMap", 0, shadowMap);
+        program.SetTexture("u_Lightmap", 1, item.Lightmap);
+        foreach (var (name, value) in item.Material.Floats)
+            program.Set(name, value);
+        foreach (var (name, value) in item.Material.Vectors)
+            program.Set(name, value);
+        item.Buffers.Draw(edges: pass.Kind == PassKind.Edges);
+    }
+
+    private void AddBone(Matrix4x4 toWorld, Bounds carried)
+    {
+        var rows = Matrix4x4.Transpose(toWorld);
+        m_BoneRows.AddRange(rows.X, rows.Y, rows.Z);
+
+        var toClip = toWorld * m_ViewProjection;
+        for (var corner = 0; corner < Bounds.CornerCount && !carried.IsEmpty; corner++)
+        {
+            // A corner behind the eye has no place on the screen, so what it belongs to may be anywhere.
+            var clip = Vector4.Transform(carried.Corner(corner), toClip);
+            Reach = clip.W > 0 ? Reach.Including(clip.AsVector3() / clip.W) : new Bounds(-Vector3.One, Vector3.One);
+        }
+    }
+
+    private readonly record struct Item(
+        MeshBuffers Buffers, Material Material, int FirstRow, int Bones, uint Lightmap, Vector4 LightmapPlacement);
+}

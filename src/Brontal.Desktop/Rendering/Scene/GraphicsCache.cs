@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Brontal.Engine.Texture;
+
+namespace Brontal.Desktop;
+
+/// <summary>The driver's copies of meshes, lightmaps and shaders. Those of an asset go when it is unloaded.</summary>
+internal sealed class GraphicsCache(GL gl, bool softShadows)
+{
+    public const int MaxBones = 80;
+
+    private readonly Dictionary<Mesh, MeshBuffers> m_Meshes = [];
+    private readonly Dictionary<Texture, uint> m_Textures = [];
+
+    // By text, so that a shader that is loaded again is not compiled again; and by reference, to spare hashing the text.
+    private readonly Dictionary<ShaderPass, GlProgram> m_Programs = [];
+    private readonly ConditionalWeakTable<string, GlProgram> m_ProgramOfSource = [];
+
+    public MeshBuffers Get(Mesh mesh)
+    {
+        if (m_Meshes.TryGetValue(mesh, out var buffers))
+            return buffers;
+
+        mesh.Unloaded += Release;
+        return m_Meshes[mesh] = new MeshBuffers(gl, mesh);
+    }
+
+    public uint Get(Texture texture)
+    {
+        if (m_Textures.TryGetValue(texture, out var handle))
+            return handle;
+
+        using var pixels = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        texture.Image.ReadPixels(pixels.Info, pixels.GetPixels());
+        texture.Unloaded += Release;
+        return m_Textures[texture] = gl.NewTexture(texture.Width, texture.Height, pixels.GetPixels());
+    }
+
+    public GlProgram Get(ShaderPass pass)
+    {
+        if (m_ProgramOfSource.TryGetValue(pass.Source, out var program))
+            return program;
+
+        if (!m_Programs.TryGetValue(pass, out program))
+            m_Programs[pass] = program = Compile(pass);
+        m_ProgramOfSource.Add(pass.Source, program);
+        return program;
+    }
+
+    private GlProgram Compile(ShaderPass pass)
+    {
+        var common = ShaderSource.Define("MAX_BONES", MaxBones)
+            + ShaderSource.Define("SOFT_SHADOWS", softShadows)
+            + ShaderSource.Define("PROJECTION", pass.Kind == PassKind.Shadow ? "u_ShadowProjection" : "u_ViewProjection")
+            + ShaderSource.Read("scene.glsl");
+        return new GlProgram(gl, common + ShaderSource.Read("mesh.vert"), common + ShaderSource.Read("mesh.frag") + pass.Source);
+    }
+
+    private void Release(Asset asset)
+    {
+        if (asset is Mesh mesh && m_Meshes.Remove(mesh, out var buffers))
+            buffers.Dispose();
+        else if (asset is Texture texture && m_Textures.Remove(texture, out var handle))
+            gl.DeleteTexture(handle);
+    }
+}

@@ -1,0 +1,67 @@
+using Silk.NET.OpenGL;
+
+namespace Brontal.Desktop;
+
+/// <summary>A mesh as the graphics driver holds it.</summary>
+internal sealed unsafe class MeshBuffers : IDisposable
+{
+    private readonly GL m_Gl;
+    private readonly Mesh m_Mesh;
+    private readonly uint m_VertexArray;
+    private readonly uint m_Vertices;
+    private readonly uint m_Indices;
+
+    public MeshBuffers(GL gl, Mesh mesh)
+    {
+        m_Gl = gl;
+        m_Mesh = mesh;
+        gl.BindVertexArray(m_VertexArray = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_Vertices = gl.GenBuffer());
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, m_Indices = gl.GenBuffer());
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. mesh.Triangles, .. mesh.Edges], BufferUsageARB.StaticDraw);
+        Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
+        Describe(1, 3, VertexAttribPointerType.Float, offset: 12);
+        Describe(2, 2, VertexAttribPointerType.UnsignedByte, offset: 24);
+        Describe(3, 2, VertexAttribPointerType.Float, offset: 28);
+
+        var whole = Bounds.Empty;
+        BoneBounds = [.. Enumerable.Repeat(whole, mesh.Vertices.Select(vertex => vertex.Bone + 1).DefaultIfEmpty().Max())];
+        foreach (var vertex in mesh.Vertices)
+        {
+            whole = whole.Including(vertex.Position);
+            BoneBounds[vertex.Bone] = BoneBounds[vertex.Bone].Including(vertex.Position);
+        }
+
+        HeightRange = new Vector2(whole.Min.Y, 1 / Math.Max(whole.Size.Y, 1e-3f));
+    }
+
+    /// <summary>For each bone, the box around the vertices that it carries.</summary>
+    public Bounds[] BoneBounds { get; }
+
+    /// <summary>The bottom of the mesh, and one over its height.</summary>
+    public Vector2 HeightRange { get; }
+
+    public void Draw(bool edges)
+    {
+        var (triangles, lines) = ((uint)m_Mesh.Triangles.Length, (uint)m_Mesh.Edges.Length);
+        m_Gl.BindVertexArray(m_VertexArray);
+        if (edges)
+            m_Gl.DrawElements(PrimitiveType.Lines, lines, DrawElementsType.UnsignedInt, (void*)(triangles * sizeof(int)));
+        else
+            m_Gl.DrawElements(PrimitiveType.Triangles, triangles, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        m_Gl.DeleteVertexArray(m_VertexArray);
+        m_Gl.DeleteBuffer(m_Vertices);
+        m_Gl.DeleteBuffer(m_Indices);
+    }
+
+    private void Describe(uint location, int components, VertexAttribPointerType type, int offset)
+    {
+        m_Gl.EnableVertexAttribArray(location);
+        m_Gl.VertexAttribPointer(location, components, type, false, (uint)sizeof(Vertex), (void*)offset);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Brontal.Desktop;
+
+/// <summary>Draws what the main camera sees: the backdrop when it has changed, and what moves only where it is.</summary>
+internal sealed class SceneRenderer
+{
+    private readonly GL m_Gl;
+    private readonly ScreenTriangle m_Screen;
+    private readonly RenderTarget m_ShadowMap;
+    private readonly DrawList m_Scenery;
+    private readonly DrawList m_Actors;
+    private readonly SkyDome m_Sky = new();
+    private readonly uint m_UniformBuffer;
+    private GlProgram? m_Blur;
+    private ScenePictures? m_Pictures;
+
+    public SceneRenderer(GL gl, ScreenTriangle screen, bool isSoftware)
+    {
+        var cache = new GraphicsCache(gl, softShadows: !isSoftware);
+        var shadowSize = isSoftware ? 512 : 2048;
+        m_Gl = gl;
+        m_Screen = screen;
+        m_ShadowMap = new RenderTarget(gl, shadowSize, shadowSize, depthOnly: true);
+        m_Scenery = new DrawList(gl, cache, m_ShadowMap.Texture);
+        m_Actors = new DrawList(gl, cache, m_ShadowMap.Texture);
+        m_UniformBuffer = gl.GenBuffer();
+    }
+
+    public ScenePictures Draw()
+    {
+        var camera = Camera.Main;
+        var pictures = PicturesFor(withBloom: camera?.Get<BloomEffect>() is { IsRunning: true });
+        var uniforms = camera is null ? default : SceneUniforms.Of(camera);
+        var bytes = MemoryMarshal.AsBytes(new ReadOnlySpan<SceneUniforms>(in uniforms));
+        m_Gl.BindBufferBase(BufferTargetARB.UniformBuffer, SceneUniforms.BindingPoint, m_UniformBuffer);
+        m_Gl.BufferData(BufferTargetARB.UniformBuffer, bytes, BufferUsageARB.StreamDraw);
+        Collect(camera, uniforms.ViewProjection);
+
+        var background = (camera?.BackgroundColor ?? Color.Black).WithAlpha(1);
+        var fingerprint = new HashCode();
+        fingerprint.AddBytes(bytes);
+        fingerprint.Add(background);
+        m_Scenery.AddTo(ref fingerprint);
+        if (pictures.BackdropFingerprint != (pictures.BackdropFingerprint = fingerprint.ToHashCode()))
+            Paint(m_Scenery, background, pictures, pictures.Backdrop, pictures.Area);
+
+        // A halo reaches beyond what casts it.
+        pictures.ActorReach = pictures.Bloom is null || m_Actors.Reach.IsEmpty ? m_Actors.Reach : new Bounds(-Vector3.One, Vector3.One);
+        if (pictures.Area.Covering(pictures.ActorReach) is { IsEmpty: false } area)
+            PaintActors(pictures, area);
+        return pictures;
+    }
+
+    private void Collect(Camera? camera, Matrix4x4 viewProjection)
+    {
+        m_Scenery.Begin(viewProjection);
+        m_Actors.Begin(viewProjection);
+        if (camera is null)
+            return;
+
+        var renderers = Renderer.Running;
+        for (var i = 0; i < renderers.Count; i++)
+            (renderers[i].IsBackdrop ? m_Scenery : m_Actors).Add(renderers[i]);
+        m_Scenery.Add(m_Sky.Around(camera));
+    }
+
+    private void PaintActors(ScenePictures pictures, PixelArea area)
+    {
+        m_ShadowMap.Bind();
+        m_Gl.Clear(ClearBufferMask.DepthBufferBit);
+        m_Actors.Draw(PassKind.Shadow);
+        Paint(m_Actors, Color.Clear, pictures, pictures.Actors, area);
+        if (pictures.Bloom is not { } bloom)
+            return;
+
+        pictures.Samples.Resolve(bloom.Glow, area, glow: true);
+        bloom.Spread();
+    }
+
+    private void Paint(DrawList list, Color ground, ScenePictures pictures, RenderTarget target, PixelArea area)
+    {
+        pictures.Samples.Bind();
+        m_Gl.Fill(ground);
+        list.Draw(PassKind.Solid);
+        list.Draw(PassKind.Hollow);
+        list.Draw(PassKind.Translucent);
+        list.Draw(PassKind.Edges);
+        m_Gl.ResetState();
+        pictures.Samples.Resolve(target, area);
+    }
+
+    private ScenePictures PicturesFor(bool withBloom)
+    {
+        var (width, height) = Display.PictureSize;
+        var area = new PixelArea(0, 0, width, height);
+        if (m_Pictures?.Area == area && m_Pictures.Bloom is not null == withBloom)
+            return m_Pictures;
+
+        m_Pictures?.Dispose();
+        var bloom = withBloom ? new BloomPass(m_Gl, m_Blur ??= GlProgram.ForScreen(m_Gl, ShaderSource.Read("blur.frag")), m_Screen, area) : null;
+        return m_Pictures = new ScenePictures(m_Gl, area, bloom);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Brontal.Desktop;
+
+/// <summary>Sleeps away what is left of each frame.</summary>
+internal sealed unsafe class FramePacer
+{
+    // Short of the longest step of the clock, so that no game time is lost while nobody watches.
+    private const int UnseenFrameMilliseconds = 250;
+
+    private readonly Stopwatch m_Watch = Stopwatch.StartNew();
+    private TimeSpan m_Due;
+
+    /// <summary>A frame that ran late is not made up for with hurried ones.</summary>
+    public void WaitForFrame(int framesPerSecond)
+    {
+        var now = m_Watch.Elapsed;
+        m_Due += TimeSpan.FromSeconds(1.0 / Math.Max(framesPerSecond, 1));
+        if (m_Due > now)
+            SDL_DelayNS((ulong)(m_Due - now).TotalNanoseconds);
+        else
+            m_Due = now;
+    }
+
+    /// <summary>Waits much longer, but wakes as soon as something happens to the window.</summary>
+    public static void WaitUnseen() => SDL_WaitEventTimeout(null, UnseenFrameMilliseconds);
+}

@@ -1,0 +1,55 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Brontal.Desktop;
+
+/// <summary>Hands what happens to the window on to the engine.</summary>
+internal sealed unsafe class WindowEvents(GameWindow window)
+{
+    private WindowSize m_Size;
+
+    /// <summary>The size in pixels that the engine was last told.</summary>
+    public WindowSize Size => m_Size;
+
+    public void Pump()
+    {
+        SDL_PumpEvents();
+        if (m_Size != (m_Size = window.PixelSize))
+            Display.Resize(m_Size.Width, m_Size.Height);
+
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+                App.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.Queue(PointerAction.Move, ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
+                Input.Queue(next.button.down ? PointerAction.Press : PointerAction.Release, ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.Queue(PointerAction.Wheel, ToScreen(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Input.Queue(PointerAction.Leave, Vector2.Zero);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Input.QueueText(next.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_BACKSPACE or SDL_Keycode.SDLK_RETURN:
+                Input.QueueText(next.key.key == SDL_Keycode.SDLK_BACKSPACE ? "\b" : "\n");
+                break;
+        }
+    }
+
+    private Vector2 ToScreen(float x, float y) =>
+        new((x * window.PixelDensity) - Display.Left, Display.Height - (y * window.PixelDensity));
+}

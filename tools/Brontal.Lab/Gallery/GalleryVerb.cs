@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.IO.Enumeration;
+
+namespace Brontal.Lab;
+
+/// <summary>./lab.sh gallery: the pictures of every sheet, drawn by the real renderer.</summary>
+internal sealed class GalleryVerb : IVerb
+{
+    private readonly Argument<DirectoryInfo> m_Folder = new("DIR") { Description = "Where the pictures go." };
+
+    private readonly Option<string> m_Only = new("--only")
+    {
+        Description = "Runs the shoots whose names match; * and ? are wildcards.",
+        HelpName = "PATTERN",
+        DefaultValueFactory = _ => "*",
+    };
+
+    private readonly SizeOption m_Size = new("The size of the pictures; 540x960 when left out.");
+
+    private readonly Option<bool> m_Software = new("--software")
+    {
+        Description = "Shows the game as a machine without a graphics card does.",
+    };
+
+    public Command Describe()
+    {
+        var command = new Command("gallery", "Renders named pictures of the game.") { m_Folder, m_Only, m_Size, m_Software };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static bool TryShoot(Shoot shoot, string folder, WindowSize size, bool software)
+    {
+        try
+        {
+            Fresh.Run(() =>
+            {
+                using var window = new OffscreenWindow(size, asGraphicsCard: !software);
+                shoot.Run(new Studio(window, folder, shoot.Name));
+            });
+            return true;
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"{shoot.Name} failed: {fault}");
+            return false;
+        }
+    }
+
+    private int Run(ParseResult given)
+    {
+        var pattern = given.GetRequiredValue(m_Only);
+        var all = Discovery.All<ISheet>().SelectMany(sheet => sheet.Shoots).ToArray();
+        var chosen = Array.FindAll(all, shoot => FileSystemName.MatchesSimpleExpression(pattern, shoot.Name));
+        if (chosen.Length == 0)
+        {
+            Console.Error.WriteLine($"No shoot matches {pattern}. There are: {string.Join(", ", all.Select(shoot => shoot.Name))}.");
+            return 1;
+        }
+
+        var folder = Directory.CreateDirectory(given.GetRequiredValue(m_Folder).FullName).FullName;
+        var size = given.GetValue(m_Size) ?? new WindowSize(540, 960);
+        return chosen.Count(shoot => !TryShoot(shoot, folder, size, given.GetValue(m_Software))) == 0 ? 0 : 1;
+    }
+}

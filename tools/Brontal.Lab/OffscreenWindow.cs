@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Brontal.Lab;
+
+/// <summary>The game's own renderer, drawing into memory.</summary>
+internal sealed class OffscreenWindow : IDisposable
+{
+    private readonly GameWindow m_Window = new(WindowSize.Smallest, offscreen: true);
+    private readonly FrameRenderer m_Renderer;
+    private RenderTarget m_Target;
+
+    /// <param name="size">In pixels.</param>
+    /// <param name="asGraphicsCard">Draws all that a graphics card would, however slowly.</param>
+    public OffscreenWindow(WindowSize size, bool asGraphicsCard)
+    {
+        var isSoftware = m_Window.IsSoftware && !asGraphicsCard;
+        Device.GraphicsName = m_Window.GraphicsName;
+        Device.Model = isSoftware ? Device.SoftwareDesktop : Device.Desktop;
+        m_Renderer = new FrameRenderer(Gl, isSoftware);
+        m_Target = TargetOf(size);
+    }
+
+    public GL Gl => m_Window.Gl;
+
+    public void Resize(WindowSize size)
+    {
+        m_Target.Dispose();
+        m_Target = TargetOf(size);
+    }
+
+    /// <summary>Draws the stage as it is now, and waits until the last pixel is done.</summary>
+    public void Draw()
+    {
+        m_Renderer.Draw(m_Target.Framebuffer, m_Target.Area.Width);
+        Gl.Finish();
+    }
+
+    public unsafe SKBitmap Capture()
+    {
+        Draw();
+        if (Gl.GetError() is not GLEnum.NoError and var error)
+            throw new InvalidOperationException($"OpenGL reports {error}.");
+
+        var (_, _, width, height) = m_Target.Area;
+        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        m_Target.Bind();
+        for (var row = 0; row < height; row++)
+            Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        m_Renderer.Dispose();
+        m_Window.Dispose();
+    }
+
+    private RenderTarget TargetOf(WindowSize size)
+    {
+        Display.Resize(size.Width, size.Height);
+        return new RenderTarget(Gl, size.Width, size.Height);
+    }
+}
