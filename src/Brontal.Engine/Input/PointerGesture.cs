@@ -19,10 +19,11 @@ internal sealed class PointerGesture
 
         m_Start = pointer.Position;
         m_Grabbed = EventSystem.HandlerOf<IDragHandler>(pointer.Target);
+        var stopsIt = m_Grabbed is { IsRacing: true };
         while (m_Grabbed is Component offered && !m_Grabbed.OnGrab(pointer))
             m_Grabbed = EventSystem.HandlerOf<IDragHandler>(offered.Object.Parent);
 
-        m_Pressed = EventSystem.HandlerOf<IPressHandler>(pointer.Target);
+        m_Pressed = stopsIt ? null : EventSystem.HandlerOf<IPressHandler>(pointer.Target);
         m_Pressed?.OnPointerDown(pointer);
     }
 

@@ -36,8 +36,9 @@ public sealed class Typeface : Asset
         return m_Advances[glyph] = AtSize(UnitsPerEm).MeasureText([glyph]) / UnitsPerEm;
     }
 
+    // Spaces keep their full width: this face's are narrow enough as they are.
     internal float KerningOf(int left, int right) =>
-        Kerning.Length > 0 && left is >= ' ' and <= '~' && right is >= ' ' and <= '~'
+        Kerning.Length > 0 && left is > ' ' and <= '~' && right is > ' ' and <= '~'
             ? (float)Kerning[(left - ' ') * KernedCharacters + (right - ' ')] / UnitsPerEm
             : 0;
 

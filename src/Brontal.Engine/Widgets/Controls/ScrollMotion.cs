@@ -12,6 +12,7 @@ public sealed class ScrollMotion
 
     private const float Stiffness = 0.5f;
     private const float MaxSpeed = 9000;
+    private const float RacingSpeed = 400;
     private const float RestSpeed = 12;
     private const float RestDistance = 0.5f;
 
@@ -25,6 +26,8 @@ public sealed class ScrollMotion
     public bool IsHeld { get; private set; }
 
     public bool IsMoving => IsHeld || m_Coasting || m_GlideLeft != 0;
+
+    public bool IsRacing => Math.Abs(m_Speed) > RacingSpeed;
 
     public void Grab(float offset) => (IsHeld, m_HeldFrom, m_Pulled) = (true, offset, 0);
 

@@ -38,6 +38,8 @@ public sealed class ScrollView : Component, IDragHandler
 
     public bool IsMoving => m_Motion.IsMoving;
 
+    public bool IsRacing => m_Motion.IsRacing;
+
     private int Axis => Horizontal ? 0 : 1;
 
     private Vector2 Forward => Horizontal ? -Vector2.UnitX : Vector2.UnitY;

@@ -1,0 +1,103 @@
+using Brontal.Content;
+using SkiaSharp;
+
+namespace Brontal.Tests;
+
+public sealed class PainterTests
+{
+    [Fact]
+    public void RepaintingOnlyWhatChangedGivesThePictureOfAFullPainting() => Fresh.Run(() =>
+    {
+        using var screen = new TestScreen();
+        var list = screen.PutList(rows: 9);
+        foreach (var row in list.Content.Object.Children)
+            row.Add(new Panel { Fill = new Gradient(Color.Hex(0x1E2D4A), Color.Hex(0x45E4FF)), Lip = new Stripe(Color.Black, 6) });
+        var label = screen.Put("Label", new Label { Text = "jÅ 1", Outline = new Stripe(Color.Hex(0xFF0000), 4) }, y: 500);
+        var glow = screen.Put("Glow", new Glow { Color = Color.Hex(0xFFB400) }, y: 480);
+        var painter = new CanvasPainter();
+        using var kept = Painted(painter);
+        using var canvas = new SKCanvas(kept);
+        Action[] changes =
+        [
+            () => label.Text = "A text that is far too long for its box, and so spills over its edges",
+            () => label.Text = "短",
+            () => glow.Object.SiblingIndex = 0,
+            () => glow.Rect.Offset = new Vector2(300, -700),
+            () => screen.Hover("Row2"),
+            () => list.Offset = 250,
+            () => screen.Find("Row4").Get<Button>()?.Interactable = false,
+            () => label.Object.Add(new AlphaGroup { Alpha = 0.5f }),
+            () => label.Object.Destroy(),
+        ];
+
+        foreach (var change in changes)
+        {
+            Assert.False(painter.Refresh());
+            change();
+            screen.Wait(0.3);
+            Assert.True(painter.Refresh());
+            Assert.True(painter.ChangedAreas.ToArray().Sum(area => area.Width * area.Height) < kept.Width * kept.Height / 3);
+            painter.Repaint(canvas);
+            using var whole = Painted(new CanvasPainter());
+            Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+        }
+    });
+
+    [Fact]
+    public void AFrameOfAnUnchangedInterfaceMakesNoGarbage() => Fresh.Run(() =>
+    {
+        using var screen = new TestScreen();
+        foreach (var row in screen.PutList(rows: 9).Content.Object.Children)
+        {
+            row.Add(new Panel { Corners = Corners.Diagonal(20), Fill = new Gradient(Color.White, Color.Black), Lip = new(Color.Black, 6) });
+            screen.Put("Label", new Label { Text = "<b>Lv</b> 12" }, under: row.Rect);
+        }
+
+        screen.Hover("Row1");
+        screen.Wait(1);
+        var painter = new CanvasPainter();
+        using var picture = Painted(painter);
+        using var canvas = new SKCanvas(picture);
+        painter.Paint(canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        screen.Step(10);
+        painter.Paint(canvas);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64);
+    });
+
+    [Fact]
+    public void PackedSpritesAreDrawnFilledTintedAndClipped() => Fresh.Run(() =>
+    {
+        using var screen = new TestScreen();
+        var atlas = AtlasPacker.Pack("Test", [Source("Red", SKColors.Red, 40), Source("White", SKColors.White, 90)]);
+        SpriteAtlas.Requested += (name, answer) => answer(name == atlas.Name ? atlas : null);
+        screen.Put("Late", new Picture { LateSprite = "Test.Red", FillMode = FillMode.Radial, FillAmount = 0.25f }, 200, 200, y: 600);
+        var clip = screen.Put("Clip", new ClipArea(), 100, 400);
+        screen.Put("Tinted", new Picture { Sprite = atlas.GetSprite("White"), Color = Color.Hex(0x0000FF) }, 400, 200, under: clip);
+        screen.Put("Lost", new Picture { LateSprite = "Other.Red" });
+
+        using var picture = Painted(new CanvasPainter());
+        SKColor At(float x, float y) => Display.ToPixels(new Vector2(x, y)) is var p ? picture.GetPixel((int)p.X, (int)p.Y) : default;
+
+        Assert.Equal([SKColors.Red, SKColors.Empty, SKColors.Empty], [At(50, 650), At(50, 550), At(-50, 650)]);
+        Assert.Equal([SKColors.Blue, SKColors.Empty, SKColors.Empty], [At(0, 90), At(0, 110), At(70, 0)]);
+        Assert.Equal(["Root/Lost: no sprite"], screen.ScreenFaults());
+    });
+
+    private static SpriteSource Source(string name, SKColor color, int side)
+    {
+        var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(color);
+        return new SpriteSource(name, bitmap);
+    }
+
+    private static SKBitmap Painted(CanvasPainter painter)
+    {
+        var bitmap = new SKBitmap(Display.Width, Display.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        painter.Paint(canvas);
+        return bitmap;
+    }
+}
