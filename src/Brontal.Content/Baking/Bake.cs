@@ -5,7 +5,12 @@ namespace Brontal.Content;
 /// <summary>The assets of one run of the bake. Recipes declare them first; then they are made, on many threads.</summary>
 public sealed class Bake(string sourceFolder)
 {
+    [ThreadStatic] private static Bake? s_Current;
+
     private readonly SortedDictionary<string, BakeEntry> m_Entries = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The bake for which this thread is making an asset, so that the kit can find sprites without being handed it.</summary>
+    public static Bake Current => s_Current ?? throw new InvalidOperationException("No asset is being made on this thread.");
 
     public IReadOnlyCollection<BakeEntry> Entries => m_Entries.Values;
 
@@ -30,12 +35,12 @@ public sealed class Bake(string sourceFolder)
     public void Add(string path, Func<Asset> make, string? package = null)
     {
         var name = (package ?? Path.ChangeExtension(path, null)).ToLowerInvariant() + AssetExtension.Package;
-        Add(new BakeEntry(path, new AssetAddress(name, Path.GetFileNameWithoutExtension(path).ToLowerInvariant()), make));
+        Add(path, new AssetAddress(name, Path.GetFileNameWithoutExtension(path).ToLowerInvariant()), make);
     }
 
     /// <summary>Declares a built-in resource. Any asset may refer to one; they refer only to each other.</summary>
     public void AddBuiltIn(string key, Func<Asset> make) =>
-        Add(new BakeEntry(key, new AssetAddress(BuiltIn.PackageName, key.ToLowerInvariant()), make));
+        Add(key, new AssetAddress(BuiltIn.PackageName, key.ToLowerInvariant()), make);
 
     public bool Has(string path) => m_Entries.ContainsKey(path);
 
@@ -63,9 +68,14 @@ public sealed class Bake(string sourceFolder)
             throw new AggregateException(faults);
     }
 
-    private void Add(BakeEntry entry)
+    private void Add(string path, AssetAddress address, Func<Asset> make)
     {
-        if (!m_Entries.TryAdd(entry.Path, entry))
-            throw new ContentException(entry.Path, "two recipes make this asset");
+        var entry = new BakeEntry(path, address, () =>
+        {
+            s_Current = this;
+            return make();
+        });
+        if (!m_Entries.TryAdd(path, entry))
+            throw new ContentException(path, "two recipes make this asset");
     }
 }

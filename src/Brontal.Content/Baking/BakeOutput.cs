@@ -5,9 +5,9 @@ public static class BakeOutput
 {
     public static void Write(Bake bake, string folder)
     {
-        var addresses = bake.Entries.ToDictionary(entry => entry.Asset, entry => (AssetAddress?)entry.Address);
-        var packages = bake.Entries.GroupBy(entry => entry.Address.Package).AsParallel()
-            .Select(group => (Name: group.Key, Writer: Pack(group.Key, group.Select(entry => (entry.Address.Entry, entry.Asset)))))
+        var addresses = bake.Entries.SelectMany(Addressed).ToDictionary();
+        var packages = addresses.GroupBy(each => each.Value.Package).AsParallel()
+            .Select(group => (Name: group.Key, Writer: Pack(group.Key, group.Select(each => (each.Value.Entry, each.Key)))))
             .ToDictionary(package => package.Name, package => package.Writer);
 
         var builtIn = packages.Remove(BuiltIn.PackageName, out var declared) ? declared : Pack(BuiltIn.PackageName, []);
@@ -30,12 +30,20 @@ public static class BakeOutput
 
         PackageWriter Pack(string name, IEnumerable<(string Entry, Asset Asset)> assets)
         {
-            var writer = new PackageWriter(name, addresses.GetValueOrDefault);
+            var writer = new PackageWriter(name, asset => addresses.TryGetValue(asset, out var address) ? address : null);
             foreach (var (entry, asset) in assets)
                 writer.Add(entry, asset);
             return writer;
         }
     }
+
+    // Sprites have addresses of their own, so that a template links to one instead of carrying a copy of its texture.
+    private static IEnumerable<(Asset, AssetAddress)> Addressed(BakeEntry entry) =>
+    [
+        (entry.Asset, entry.Address),
+        .. ((entry.Asset as SpriteAtlas)?.Sprites ?? [])
+            .Select(sprite => (sprite, entry.Address with { Entry = $"{entry.Address.Entry}/{sprite.Name.ToLowerInvariant()}" })),
+    ];
 
     private static string[] Needs(string name, Dictionary<string, PackageWriter> packages)
     {

@@ -1,0 +1,53 @@
+namespace Brontal.Content;
+
+public static partial class Kit
+{
+    public const float ButtonHeight = 120;
+
+    /// <summary>A button that shows nothing but its children.</summary>
+    public static SceneObject Pressable(string name, params IEnumerable<SceneObject> children) =>
+        Group(name, children).Carrying(new Button(), new ButtonExtend());
+
+    public static SceneObject FaceButton(string name, Look look, params IEnumerable<SceneObject> children) => Pressable(name, children)
+        .Carrying(new Panel
+        {
+            Fill = look.Face,
+            Corners = Corners.Diagonal(20),
+            Highlight = new(look.Highlight, 2),
+            Lip = new(look.Lip, look.Lip == Color.Clear ? 0 : 8),
+        });
+
+    /// <summary>The lettering of a button, for a text that the game supplies or that <c>Says</c> gives it.</summary>
+    public static SceneObject Lettering(string name, Look look, int size = 40) => Text(name, size, look.Ink).Bold().Capitals().OneLine();
+
+    /// <summary>A button with labels and icons in one centred line.</summary>
+    public static SceneObject LineButton(string name, Look look, params IEnumerable<SceneObject> items) =>
+        FaceButton(name, look, Line("Line", 14, items).Fill(18, 4, 18, 10));
+
+    public static SceneObject TextButton(string name, Look look, int textId, int size = 40) =>
+        LineButton(name, look, Lettering("Lettering", look, size).Says(textId));
+
+    /// <summary>A button with a currency and its price, under a small caption if there is one.</summary>
+    public static SceneObject PriceButton(string name, Look look, SceneObject currency, string priceName, int captionId = 0)
+    {
+        if (captionId == 0)
+            return LineButton(name, look, currency.Sized(52), Figure(priceName, 42, look.Ink));
+
+        return FaceButton(
+            name,
+            look,
+            Lettering("Caption", look, 28).Says(captionId).At(Align.Centre, 0, -28, 0, 40).Across(sides: 12),
+            Line("Price", 8, currency.Sized(40), Figure(priceName, 38, look.Ink)).At(Align.Centre, 0, 16, 0, 50).Across(sides: 12));
+    }
+
+    public static SceneObject IconButton(string name, string icon, Look? look = null) =>
+        FaceButton(name, look ?? Look.Plain, Icon(icon, look?.Ink).Sized(58));
+
+    /// <summary>A dark button with a picture over a small label, as beside the robot; 136 high suits it.</summary>
+    public static SceneObject TileButton(string name, SceneObject picture, SceneObject label) =>
+        FaceButton(name, Look.Plain, picture.At(Align.Top, 0, 18, 62, 62), label.OneLine().BottomBand(12, 40, sides: 4));
+
+    /// <summary>A red disc on its parent's top right corner, with a count in it.</summary>
+    public static SceneObject Badge(string countName) =>
+        Disc("Badge", Palette.Alert).At(Align.TopRight, -14, -14, 50, 50).With(Figure(countName, 28, Color.White));
+}
