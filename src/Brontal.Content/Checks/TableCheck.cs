@@ -8,6 +8,7 @@ public sealed class TableCheck : IContentCheck
         var audit = new TableAudit(path => bake.Get<TextAsset>(path).Text, path => TablesRecipe.SourceOf(bake, path));
         CheckRows(audit);
         FontRules.Check(audit, bake);
+        new AssetRules(audit, bake).Check();
         return audit.Faults;
     }
 

@@ -25,21 +25,10 @@ internal static class SoundEffects
         .Add(0, play.Chirp(60, 79, 0.09), 0.6).Run(0.08, 0.045, [91, 88, 93, 96], note => play.Bell(note, 0.5), 0.7)
         .Reverberate(0.7, 0.3f).Master(0.42f);
 
-    /// <summary>The prize wheel's pegs, passing ever more slowly.</summary>
-    public static SoundClip Wheel()
-    {
-        const int Pegs = 44;
-        const double Seconds = 4;
-        var track = NewTrack(Seconds + 0.3, out var play);
-        track.Add(0, play.Whoosh(66, 90, 0.5), 0.3);
-        for (var peg = 0; peg < Pegs; peg++)
-        {
-            var progress = (double)peg / Pegs;
-            var time = Seconds * (1 - Math.Sqrt(1 - progress));
-            track.Add(time, play.Knock(84 - 8 * progress, 0.05), 0.8).Add(time, play.Clank(88, 0.04), 0.25, peg % 2 - 0.5);
-        }
-        return track.Reverberate(0.3, 0.15f).Master(0.36f);
-    }
+    /// <summary>One peg of the prize wheel; it sounds at every slot that the selection passes.</summary>
+    public static SoundClip Wheel() => NewTrack(0.09, out var play)
+        .Add(0, play.Knock(84, 0.05), 0.8).Add(0, play.Clank(88, 0.04), 0.25)
+        .Reverberate(0.15, 0.1f).Master(0.3f);
 
     /// <summary>The hangar powering up.</summary>
     public static SoundClip PowerUp() => NewTrack(2.4, out var play)

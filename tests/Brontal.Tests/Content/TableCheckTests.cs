@@ -45,14 +45,39 @@ public sealed class TableCheckTests
         Assert.Equal("Tables/Reward.txt(4): error BAKE: Row 3: \"2\" is not of the form id*count.", fault.ToString());
     }
 
+    [Fact]
+    public void MissingGlyphsSoundsSpritesAndObjectsAreNamed() => Fresh.Run(() =>
+    {
+        var bake = new Bake(TableFixture.SourceFolder);
+        new FontRecipe().Declare(bake);
+        bake.Add("Atlas/Common.atlas", () => new SpriteAtlas { Sprites = [new Sprite { Name = "Coin" }] });
+        bake.Add("Entity/Car/Foreman.template", () => new Template(new SceneObject("feet")));
+
+        var audit = Audit("Tables/Language.txt", TextIds.Ok, 4, "OK 🤖");
+        FontRules.Check(audit, bake);
+        Assert.StartsWith("Row 403000: The English font lacks \"🤖\"", Assert.Single(audit.Faults).Reason);
+
+        new AssetRules(audit, bake).Check();
+        var reasons = audit.Faults.Select(fault => fault.Reason).ToList();
+        Assert.Contains("Row 19: No recipe makes Sound/Get.clip.", reasons);
+        Assert.Contains("Row 2: The atlas Common has no sprite Diamond.", reasons);
+        Assert.Contains("Row 1: The model Foreman has no object shins.", reasons);
+        Assert.DoesNotContain(reasons, reason => reason.EndsWith(" Coin.") || reason.EndsWith("Foreman has no object feet."));
+    });
+
     private static List<ContentFault> Check(string changedPath, int id, int column, string cell)
+    {
+        var audit = Audit(changedPath, id, column, cell);
+        TableCheck.CheckRows(audit);
+        return audit.Faults;
+    }
+
+    private static TableAudit Audit(string changedPath, int id, int column, string cell)
     {
         var rows = TableFixture.ShippedText(changedPath).Split('\n').Select(line => line.Split('\t')).ToList();
         rows.Single(cells => cells.ElementAtOrDefault(1) == $"{id}")[column] = cell;
         var changed = string.Join('\n', rows.Select(cells => string.Join('\t', cells)));
 
-        var audit = new TableAudit(path => path == changedPath ? changed : TableFixture.ShippedText(path), path => path);
-        TableCheck.CheckRows(audit);
-        return audit.Faults;
+        return new TableAudit(path => path == changedPath ? changed : TableFixture.ShippedText(path), path => path);
     }
 }
