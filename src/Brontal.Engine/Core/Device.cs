@@ -13,6 +13,8 @@ public static class Device
 
     public static string Model { get; set; } = Desktop;
 
+    public static string Name => Environment.MachineName;
+
     public static string GraphicsName { get; set; } = "";
 
     /// <summary>The user's language and number formats.</summary>

@@ -38,6 +38,12 @@ public sealed partial class UIManager : GameModule
             BeginLoadUI(pathData, callback, userData);
     }
 
+    public void OpenUnlessShown(UIPathData pathData)
+    {
+        if (!IsUIShowOrLoading(pathData))
+            OpenWindow(pathData);
+    }
+
     /// <summary>Closes every open copy of the window. The members of its group stay.</summary>
     public void CloseWindow(UIPathData pathData)
     {

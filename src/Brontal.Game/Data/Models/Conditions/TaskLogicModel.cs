@@ -14,6 +14,18 @@ public sealed class TaskLogicModel : ModelBase<TaskLogicData>
     {
         TaskLogicData? condition = taskType switch
         {
+            ETaskConditionType.Coin => ReferencePool.Acquire<TaskLogic_CoinProduce>(),
+            ETaskConditionType.Diamond => ReferencePool.Acquire<TaskLogic_DiamondProduce>(),
+            ETaskConditionType.AccountLevel => ReferencePool.Acquire<TaskLogic_AccountLevel>(),
+            ETaskConditionType.OnlineTotalTime => ReferencePool.Acquire<TaskLogic_OnlineTime>(),
+            ETaskConditionType.RoleUnlock => ReferencePool.Acquire<TaskLogic_RoleUnlock>(),
+            ETaskConditionType.PartUpgrade => ReferencePool.Acquire<TaskLogic_PartUpgrade>(),
+            ETaskConditionType.UnlockRoleLogic => ReferencePool.Acquire<TaskLogic_RoleUnlockLogic>(),
+            ETaskConditionType.UnlockPartLogic => ReferencePool.Acquire<TaskLogic_PartUnlockLogic>(),
+            ETaskConditionType.AnyTaskLogic => ReferencePool.Acquire<TaskLogic_AnyTaskLogic>(),
+            ETaskConditionType.EveryDayTask_WatchAD => ReferencePool.Acquire<TaskLogic_WatchAD>(),
+            ETaskConditionType.EveryDayTask_PartFullLevel => ReferencePool.Acquire<TaskLogic_PartFullLevel>(),
+            ETaskConditionType.EveryDayTask_SkillFullLevel => ReferencePool.Acquire<TaskLogic_SkillFullLevel>(),
             _ => null,
         };
         if (condition is not null)

@@ -1,7 +1,7 @@
 namespace VodoRizi.Runtime;
 
 /// <summary>The parts of the robots that the player owns.</summary>
-public sealed class PartsModel : ModelBase<PartsData>
+public sealed class PartsModel : ControlledModel<PartsData>
 {
     public override EModuleType ModuleType => EModuleType.Parts;
 
@@ -21,4 +21,5 @@ public sealed class PartsModel : ModelBase<PartsData>
     /// <summary>The levels reached by the unlocked parts of all robots.</summary>
     public long GetTotalLevel() => Records.Where(part => !part.IsLock).Sum(part => (long)part.CurrentLevel);
 
+    protected override ControlBase GetControl() => GameEntry.Control.GetControl<PartAttrControl>();
 }

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace VodoRizi.Runtime;
 
 /// <summary>The alternative parts of the player's robots, of which each part wears at most one.</summary>
-public sealed class RefitModel : ModelBase<RefitData>
+public sealed class RefitModel : ControlledModel<RefitData>
 {
     public override EModuleType ModuleType => EModuleType.Refit;
 
@@ -38,6 +38,7 @@ public sealed class RefitModel : ModelBase<RefitData>
         GameEntry.Event.FireNow(this, EventID.RefitPartUnload, refit.Id, refit.GetPartId());
     }
 
+    protected override ControlBase GetControl() => GameEntry.Control.GetControl<RefitAttrControl>();
 
     private List<RefitData> GetFitted(int roleId, int partId) =>
         GetRefitsByRoleId(roleId).FindAll(refit => refit.GetPartId() == partId && refit.RefitStatus == ERefitStatus.Equip);

@@ -1,7 +1,7 @@
 namespace VodoRizi.Runtime;
 
 /// <summary>The robots: one record for every row of the Role table, owned or not.</summary>
-public sealed class RoleModel : ModelBase<RoleData>
+public sealed class RoleModel : ControlledModel<RoleData>
 {
     public override EModuleType ModuleType => EModuleType.Role;
 
@@ -48,6 +48,7 @@ public sealed class RoleModel : ModelBase<RoleData>
             role.RegisterUnLock();
     }
 
+    protected override ControlBase GetControl() => GameEntry.Control.GetControl<RoleAttrControl>();
 
     protected override void OnInit()
     {

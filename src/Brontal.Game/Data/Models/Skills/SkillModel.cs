@@ -1,7 +1,7 @@
 namespace VodoRizi.Runtime;
 
 /// <summary>The common skills and those of the robots that the player owns.</summary>
-public sealed class SkillModel : ModelBase<SkillData>
+public sealed class SkillModel : ControlledModel<SkillData>
 {
     public override EModuleType ModuleType => EModuleType.Skill;
 
@@ -24,6 +24,7 @@ public sealed class SkillModel : ModelBase<SkillData>
         return factor;
     }
 
+    protected override ControlBase GetControl() => GameEntry.Control.GetControl<SkillAttrControl>();
 
     protected override void OnInitData(string? jsonStr)
     {

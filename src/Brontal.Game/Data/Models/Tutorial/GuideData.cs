@@ -38,6 +38,7 @@ public sealed partial class GuideData : DataBase<int>
 
         IsOpen = true;
         RefreshGuideObjectActive(true);
+        if (!GameEntry.UI.IsShowPop())
             GameEntry.Event.FireNow(this, UIEvent.GuideStart);
         Save();
     }
@@ -61,6 +62,7 @@ public sealed partial class GuideData : DataBase<int>
         }
 
         RefreshGuideObjectActive(true);
+        if (!GameEntry.UI.IsShowPop())
             GameEntry.Event.Fire(this, UIEvent.GuideStart);
     }
 

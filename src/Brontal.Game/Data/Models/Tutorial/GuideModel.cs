@@ -1,7 +1,7 @@
 namespace VodoRizi.Runtime;
 
 /// <summary>The tutorial: its steps in their groups, and the objects on screen that they point at.</summary>
-public sealed class GuideModel : ModelBase<GuideData>
+public sealed class GuideModel : ControlledModel<GuideData>
 {
     private readonly Queue<GuideGroupInfo> m_ForceGuideGroupList = [];
 
@@ -68,6 +68,7 @@ public sealed class GuideModel : ModelBase<GuideData>
 
     public override void RestoreFromBackup(string jsonStr) => RestoreRecords(jsonStr);
 
+    protected override ControlBase GetControl() => GameEntry.Control.GetControl<GuideControl>();
 
     protected override void OnInit()
     {

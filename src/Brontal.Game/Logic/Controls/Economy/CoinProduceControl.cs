@@ -1,0 +1,95 @@
+namespace VodoRizi.Runtime;
+
+/// <summary>Works out the coins per second and per tap, and pays the production once a second.</summary>
+public sealed class CoinProduceControl : EventControl
+{
+    private const uint TickMilliseconds = 1000;
+
+    private GameModel? m_GameModel;
+    private PartsModel m_PartsModel = null!;
+    private SkillModel m_SkillModel = null!;
+    private AccountModel m_AcountModel = null!;
+    private ItemModel m_ItemModel = null!;
+    private int CoinBaseProduce;
+    private int TimerId = TimerManager.NoTimer;
+
+    protected override void OnInit()
+    {
+        m_GameModel = GameEntry.Model.GetModel<GameModel>();
+        m_PartsModel = GameEntry.Model.Get<PartsModel>();
+        m_SkillModel = GameEntry.Model.Get<SkillModel>();
+        m_AcountModel = GameEntry.Model.Get<AccountModel>();
+        m_ItemModel = GameEntry.Model.Get<ItemModel>();
+        Events
+            .On(EventID.UpdateCoinProduceSpeed, CalculateCoinProduceSpeed)
+            .On<int>(EventID.UpdateClickCoinProduce, OnUpdateClickCoinProduce);
+    }
+
+    protected override void OnEnter()
+    {
+        base.OnEnter();
+        CoinBaseProduce = GameEntry.Table.Define.GetInt(DefineRow.BaseCoinProduce);
+        CalculateCoinProduceSpeed();
+        CalculateClickCoinProduce();
+        GameEntry.Timer.Remove(TimerId);
+        TimerId = GameEntry.Timer.AddTimer(this, TickMilliseconds, TimerManager.Endless, RefreshCoinProduce);
+    }
+
+    protected override void OnExit()
+    {
+        base.OnExit();
+        GameEntry.Timer.Remove(ref TimerId);
+    }
+
+    private void OnUpdateClickCoinProduce(int skillId)
+    {
+        CalculateClickCoinProduce();
+        GameEntry.Event.Fire(this, UIEvent.RefreshCoinClickProduce, skillId);
+    }
+
+    private void CalculateCoinProduceSpeed()
+    {
+        if (RequireGameModel() is not { } game)
+            return;
+
+        var sum = 0.0;
+        foreach (var part in m_PartsModel.Records)
+            sum += part.IsLock ? 0 : part.GetProduce();
+        foreach (var refit in GameEntry.Model.Get<RefitModel>().GetRefitsUnlock())
+            sum += refit.GetProduce();
+
+        var prestige = GameEntry.Model.Get<PrestigeModel>().GetPrestigeValueTotal();
+        game.RefreshCoinProduceSpeed(ulong.CreateSaturating((sum + CoinBaseProduce) * prestige));
+    }
+
+    private void CalculateClickCoinProduce()
+    {
+        var skill = m_SkillModel.GetSkillData(ESkillType.ClickCoinProduce);
+        var value = skill?.GetProduceValueType() == EValueType.Number ? ulong.CreateSaturating(skill.GetProduce()) : 0;
+        RequireGameModel()?.RefreshClickCoinProduce(Saturating.Multiply(value, m_ItemModel.CellProduceMultipleOnClick));
+    }
+
+    private void RefreshCoinProduce()
+    {
+        if (RequireGameModel() is not { } game)
+            return;
+
+        var amount = game.CoinProduceSpeed;
+        var account = m_AcountModel.GetAccountData();
+        if (account is { DoubleSpeedTime: > 0 })
+        {
+            amount = Saturating.Multiply(amount, 2);
+            account.UpdateDoubleTime(account.DoubleSpeedTime - 1);
+        }
+
+        m_AcountModel.AddCoinProduce(amount);
+        account?.UpdateOnlineTime(1);
+    }
+
+    private GameModel? RequireGameModel()
+    {
+        if (m_GameModel is null)
+            GameEntry.Logger.Error("游戏数据[GameModel]为空");
+        return m_GameModel;
+    }
+}

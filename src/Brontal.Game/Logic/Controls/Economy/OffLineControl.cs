@@ -1,0 +1,131 @@
+namespace VodoRizi.Runtime;
+
+/// <summary>Offers and pays the coins earned while the game was closed, and sets the reminders when it is left.</summary>
+public sealed class OffLineControl : EventControl
+{
+    private const int ShortestAbsenceSeconds = 2;
+    private const int AdvertDataId = -1;
+
+    private AccountModel accountModel = null!;
+    private GameModel gameModel = null!;
+    private OffLineModel offLineModel = null!;
+    private SkillModel skillModel = null!;
+    private long timeSinceLastTime;
+
+    /// <summary>The absence has been offered and the player has not chosen yet.</summary>
+    public bool GetReward { get; private set; }
+
+    public bool bExited { get; private set; }
+
+    /// <summary>Opens the welcome-back window, once, when the player was away long enough.</summary>
+    public void Check()
+    {
+        if (timeSinceLastTime < ShortestAbsenceSeconds)
+            return;
+
+        timeSinceLastTime = 0;
+        GetReward = true;
+        GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
+    }
+
+    protected override void OnInit()
+    {
+        accountModel = GameEntry.Model.Get<AccountModel>();
+        gameModel = GameEntry.Model.Get<GameModel>();
+        offLineModel = GameEntry.Model.Get<OffLineModel>();
+        skillModel = GameEntry.Model.Get<SkillModel>();
+        Events
+            .On<bool>(ApplicationEvent.OnApplicationPause, OnApplicationPause)
+            .On(UIEvent.ClickRewardOffLine, OnClickReward)
+            .On(EventID.RefreshOffineProduce, (_, e) => OnSkillRaised(e, UIEvent.RefreshOffineProduce))
+            .On(EventID.RefreshOffineTime, (_, e) => OnSkillRaised(e, UIEvent.RefreshOffineTime));
+        PayForAdverts(_ => Pay(OffLineModel.RewardType.Video));
+    }
+
+    protected override void OnEnter()
+    {
+        RefreshSkillBonuses();
+        timeSinceLastTime = offLineModel.GetOffLineSpan().Ticks / TimeSpan.TicksPerSecond;
+        GameEntry.Logger.Info("OffLine : {0}", timeSinceLastTime);
+
+        // Left unclaimed, its old stamp would make this whole visit count as the next absence.
+        if (timeSinceLastTime < ShortestAbsenceSeconds)
+            offLineModel.SetRewarded();
+        bExited = false;
+        base.OnEnter();
+    }
+
+    protected override void OnExit()
+    {
+        base.OnExit();
+        bExited = true;
+    }
+
+    private void OnClickReward(object? sender, GameEventArgs e)
+    {
+        if (e is not EventData<OffLineModel.RewardType> { Data: var choice } || !GetReward)
+            return;
+
+        switch (choice)
+        {
+            case OffLineModel.RewardType.Video:
+                GameEntry.Event.Fire(this, EventID.PlayAdvertStart, AdvertDataId);
+                break;
+            case OffLineModel.RewardType.Diamond
+                when !accountModel.TrySpendDiamond(GameEntry.Table.Define.GetUInt64(DefineRow.OfflineDiamondPrice)):
+                // The window has closed on this choice; bring it back for another.
+                GameEntry.UI.OpenUnlessShown(UIInfo.UIWelcomBackWindow);
+                GameEntry.UI.WarnDiamondNotEnough();
+                break;
+            case OffLineModel.RewardType.Diamond or OffLineModel.RewardType.Default:
+                Pay(choice);
+                break;
+        }
+    }
+
+    private void Pay(OffLineModel.RewardType choice)
+    {
+        if (!GetReward)
+            return;
+
+        var coins = offLineModel.GetRewardNum(gameModel.CoinProduceSpeed, choice);
+        GetReward = false;
+        offLineModel.SetRewarded();
+        accountModel.AddCoinProduce(coins);
+        Congratulate(GameEntry.Table.Language.GetString(TextIds.OfflineCollected, Utility.Common.FormatNumber((decimal)coins)));
+    }
+
+    private void OnSkillRaised(GameEventArgs e, UIEvent notice)
+    {
+        if (e is not EventData<int> skill)
+            return;
+
+        RefreshSkillBonuses();
+        GameEntry.Event.Fire(this, notice, skill.Data);
+    }
+
+    private void RefreshSkillBonuses()
+    {
+        var rateAdd = BonusOf(ESkillType.OffLineProduce);
+        var timeAdd = BonusOf(ESkillType.OffLineTime);
+        GameEntry.Logger.Info("OffLineProduce : {0}", rateAdd);
+        GameEntry.Logger.Info("OffLineTime : {0}", timeAdd);
+        offLineModel.RefreshOffLineData(rateAdd, timeAdd);
+    }
+
+    private uint BonusOf(ESkillType type) => uint.CreateSaturating(skillModel.GetSkillData(type)?.GetProduce() ?? 0);
+
+    private void OnApplicationPause(bool paused)
+    {
+        GameEntry.Logger.Info("OffLineControl.OnApplicationPause : {0}", paused);
+        if (paused)
+        {
+            offLineModel.SetOffLineTime(Clock.Now);
+            OffLineReminders.Register(TimeSpan.FromSeconds(offLineModel.GetMax_OffLineTime()));
+        }
+        else
+        {
+            PlatformManager.GetInstance().ClearAllNotifaction();
+        }
+    }
+}

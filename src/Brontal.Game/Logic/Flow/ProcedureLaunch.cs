@@ -1,0 +1,78 @@
+namespace VodoRizi.Runtime;
+
+/// <summary>Starts the services, waits for them and for the logo, and opens the launch screen.</summary>
+public sealed class ProcedureLaunch : ProcedureBase
+{
+    private const int NoLanguage = -1;
+    private const string NoAccount = "-1";
+
+    private readonly EventSubscriptions m_Events = new();
+    private bool InitAssetFinish;
+    private bool AssetLoadFinish;
+    private bool LocalizationLoadFinish;
+    private bool m_IsLogoFinish;
+    private bool m_IsDevideModel;
+    private bool IsLoadUI;
+    private bool ShowUIFinish;
+
+    public override int Id => ProcedureDefine.Launch;
+
+    protected override void OnInit() => m_Events.On(EventID.LogoVideoFinish, () => m_IsLogoFinish = true);
+
+    protected override void OnEnter(object? userData)
+    {
+        m_Events.Subscribe();
+        InitAssetFinish = AssetLoadFinish = LocalizationLoadFinish = m_IsLogoFinish = m_IsDevideModel = false;
+        IsLoadUI = ShowUIFinish = false;
+
+        GameEntry.File.Initialize();
+        GameEntry.Resource.InitResources(() => InitAssetFinish = true);
+        GameEntry.Localization.SetLanguageType(ChooseLanguage());
+        GameEntry.Localization.LoadAssetList(() => AssetLoadFinish = true);
+        GameEntry.Localization.LoadLocalization(() => LocalizationLoadFinish = true);
+        AD.InitAD();
+        PlatformManager.GetInstance().Init();
+        GameEntry.Table.MobileType.LoadTable(() =>
+        {
+            m_IsDevideModel = true;
+            GameEntry.Event.FireNow(this, ApplicationEvent.DeviceConfig);
+        });
+
+        if (GameEntry.Setting.GetString(EGameConfig.UserAccount, NoAccount) == NoAccount)
+            LaunchReport.ForgetLaunches();
+    }
+
+    protected override void OnExecute(float elapseSeconds, float realElapseSeconds)
+    {
+        if (!(InitAssetFinish && AssetLoadFinish && LocalizationLoadFinish && m_IsLogoFinish && m_IsDevideModel))
+            return;
+
+        if (!IsLoadUI)
+        {
+            IsLoadUI = true;
+            GameEntry.UI.OpenWindow(UIInfo.UIBGWindow);
+            GameEntry.UI.OpenWindow(UIInfo.UILaunchWindow, null, () =>
+            {
+                ShowUIFinish = true;
+                GameEntry.Event.Fire(this, EventID.LogoVideoDestory);
+            });
+        }
+
+        if (ShowUIFinish)
+            GameEntry.Procedure.Change(ProcedureDefine.CheckAppVersion);
+    }
+
+    protected override void OnExit() => m_Events.Unsubscribe();
+
+    private static LanguageType ChooseLanguage()
+    {
+        var language = GameEntry.Setting.GetInt(EGameConfig.Language, NoLanguage);
+        if (language == NoLanguage)
+        {
+            language = (int)DefaultConfig.GetLanguageTypeBySystem();
+            GameEntry.Setting.SetInt(EGameConfig.Language, language);
+        }
+
+        return (LanguageType)language;
+    }
+}

@@ -1,0 +1,67 @@
+namespace VodoRizi.Runtime;
+
+/// <summary>Starts play: loads the play scene, applies a backup, enters the controls and waits for the robot.</summary>
+public sealed class ProcedureLogin : ProcedureBase
+{
+    private readonly EventSubscriptions m_Events = new();
+    private bool m_IsSceneLoaded;
+
+    public override int Id => ProcedureDefine.Login;
+
+    protected override void OnInit() => m_Events.On(EventID.LoadHumanMeshFinish, OnLoadHumanMeshFinish);
+
+    protected override void OnEnter(object? userData)
+    {
+        m_Events.Subscribe();
+        GameEntry.Model.Get<RoleModel>().RegisterUnlock();
+
+        // After a prestige or a reset the scene is still there, and only needs the new robot.
+        if (m_IsSceneLoaded)
+            StartPlay();
+        else
+            GameEntry.Resource.LoadScene(AssetDefine.GameScenePath, 0, null, OnSceneLoaded);
+    }
+
+    protected override void OnExit() => m_Events.Unsubscribe();
+
+    private void OnSceneLoaded(object? scene, object? userData)
+    {
+        m_IsSceneLoaded = scene is not null;
+        if (m_IsSceneLoaded)
+            StartPlay();
+        else
+            App.Fail($"The scene \"{AssetDefine.GameScenePath}\" could not be loaded. Please install the game again.");
+    }
+
+    private void StartPlay()
+    {
+        if (GameEntry.Model.Get<GiftModel>().Count == 0)
+            GameEntry.Control.GetControl<LimitGiftControl>().Create();
+
+        var roleId = GameEntry.Model.Get<AccountModel>().GetCurrentRoleId();
+        if (GameEntry.Model.Get<RoleModel>().Get(roleId) is not { } role)
+        {
+            GameEntry.Logger.Error("当前角色信息为空 ... ");
+            App.Fail($"The saved game uses a robot ({roleId}) that this version does not have. The save was left as it is.");
+            return;
+        }
+
+        GameEntry.Model.Get<GameModel>().SetCurrentRole(role);
+        GameEntry.Model.Restore();
+        Enter<CoinProduceControl>();
+        Enter<ItemControl>();
+        Enter<ShopControl>();
+        Enter<SpinControl>();
+        Enter<OffLineControl>();
+        Enter<SDKControl>();
+        Enter<AdvertControl>();
+        Enter<DayTaskControl>();
+        Enter<LimitGiftOpenControl>();
+        GameEntry.Event.Fire(this, EventID.LoadHumanMesh);
+    }
+
+    private static void Enter<T>() where T : ControlBase, new() => GameEntry.Control.GetControl<T>().Enter();
+
+    private void OnLoadHumanMeshFinish() =>
+        GameEntry.UI.OpenWindow(UIInfo.UIGuideWindow, null, () => GameEntry.Event.Fire(this, UIEvent.LoadAssetFinish));
+}
