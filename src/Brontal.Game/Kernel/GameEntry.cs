@@ -7,6 +7,8 @@ public static class GameEntry
 
     // The order of these properties is the order of creation and of the frame's pass.
 
+    public static ConfigManager Config { get; } = GetComponent<ConfigManager>();
+
     public static ControlManager Control { get; } = GetComponent<ControlManager>();
 
     public static CoroutineManager Coroutine { get; } = GetComponent<CoroutineManager>();

@@ -1,0 +1,63 @@
+namespace VodoRizi.Runtime;
+
+/// <summary>Applies the device's row at launch, and later requests for a resolution or for bloom.</summary>
+public sealed class ConfigComponent : Component
+{
+    private const int DefaultFrameRate = 30;
+
+    private readonly EventSubscriptions m_Events = new();
+
+    [Baked] public bool LocalConfig { get; init; }
+
+    [Baked] public GameChannel? GameChannel { get; init; }
+
+    [Baked] public bool DebugModeIsEnabled { get; init; }
+
+    [Baked] public List<AppDownloadUrl> AppDownloadUrl { get; init; } = [];
+
+    [Baked] public string CheckVersionUrl { get; init; } = "";
+
+    [Baked] public bool ResUpdateIsEnabled { get; init; }
+
+    [Baked] public bool GuideIsEnabled { get; init; }
+
+    protected override void OnCreate() => m_Events
+        .On(ApplicationEvent.DeviceConfig, OnDeviceConfig)
+        .On(ApplicationEvent.ScreenResolution, OnScreenResolution)
+        .On(ApplicationEvent.CameraBloom, OnCameraBloom);
+
+    protected override void OnEnable() => m_Events.Subscribe();
+
+    protected override void OnDisable() => m_Events.Unsubscribe();
+
+    private static void OnDeviceConfig()
+    {
+        Log.Info("GPU " + Device.GraphicsName);
+        if (GameEntry.Table.MobileType.GetDeviceConfig() is not { } row)
+            return;
+
+        GameEntry.Config.SetMobileType(row);
+        SetScreenResolution(row.ScreenPixel);
+        App.TargetFrameRate = row.FPS > 0 ? row.FPS : DefaultFrameRate;
+        Log.Info("设备配置 : " + Utility.JsonUtils.ToJson(row));
+    }
+
+    private static void OnScreenResolution(object? sender, GameEventArgs e)
+    {
+        if (e is EventData<int> width)
+            SetScreenResolution(width.Data);
+    }
+
+    private static void OnCameraBloom(object? sender, GameEventArgs e)
+    {
+        if (e is EventData<bool> isOn)
+            Camera.Main?.Get<BloomEffect>()?.Enabled = isOn.Data;
+    }
+
+    private static void SetScreenResolution(int pixelType)
+    {
+        var width = pixelType == (int)EPixelType.None ? Display.Width : pixelType;
+        Display.RequestResolution(width, (int)((long)width * Display.Height / Display.Width));
+        GameEntry.Logger.Info("屏幕分辨率: " + width);
+    }
+}
