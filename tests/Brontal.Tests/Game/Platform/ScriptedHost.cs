@@ -76,6 +76,9 @@ internal sealed class ScriptedHost : HostObject, IHostApplication, IAdvertServic
     };
 
     [HostMember]
+    public string GetLanguageString() => Device.Culture.Name;
+
+    [HostMember]
     public void StringCallbackMethod(string text, HostObject callback) => Requests.Add((text, callback));
 
     [HostMember]
