@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Brontal.Host;
 
 namespace Brontal.Desktop;
 
@@ -42,6 +43,7 @@ internal sealed unsafe class DesktopGame
         Device.Model = window.IsSoftware ? Device.SoftwareDesktop : Device.Desktop;
         events.Pump();
         App.Start(new AppOptions { DataFolder = dataFolder, Shell = m_Shell });
+        DesktopHost.Attach();
         App.LoadFirstScene();
 
         using var renderer = new FrameRenderer(window.Gl, window.IsSoftware);

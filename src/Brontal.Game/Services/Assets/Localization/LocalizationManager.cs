@@ -8,7 +8,16 @@ public sealed class LocalizationManager : GameModule
     private readonly LocalizationConfig localizationConfig = new();
     private ILocalizationManager? localization;
 
-    public LanguageType Language { get; set; }
+    public LanguageType Language
+    {
+        get;
+        set => (field, App.Language) = (value, value switch
+        {
+            LanguageType.ChineseSimplified => App.SimplifiedChinese,
+            LanguageType.ChineseTraditional => App.TraditionalChinese,
+            _ => App.English,
+        });
+    }
 
     public EResourceMode ResourceMode { get; set; }
 
