@@ -47,6 +47,9 @@ public static partial class Kit
     {
         host.m_ModuleName = logic.Name;
         host.m_Bridge = CanvasBridge.Fill(logic, root, assets);
+        foreach (var tween in root.GetAllInChildren<TweenAnimation>().Where(tween => tween.Id == Liveliness.ClosingTween))
+            tween.CompletionTarget = host as ITweenListener;
+
         return root.Carrying(host);
     }
 }

@@ -3,6 +3,9 @@ namespace Brontal.Content;
 /// <summary>The small movements of the kit. Each plays whenever its object is shown.</summary>
 public static class Liveliness
 {
+    /// <summary>The id of a tween whose end is reported to its window.</summary>
+    public const string ClosingTween = "Closing";
+
     private const float OpeningSeconds = 0.15f;
 
     extension(SceneObject self)
@@ -20,6 +23,17 @@ public static class Liveliness
         /// <summary>Fades a graphic, or an alpha group, up to that alpha.</summary>
         public SceneObject FadingIn(float alpha = 1) =>
             self.Carrying(new TweenAnimation { Kind = TweenKind.Fade, To = new Vector3(alpha), Duration = OpeningSeconds });
+
+        /// <summary>Fades the object and all in it away, and then tells its window. It never takes the pointer.</summary>
+        public SceneObject Vanishing(float delay, float seconds) => self.Carrying(
+            new AlphaGroup { BlocksRaycasts = false },
+            new TweenAnimation { Id = ClosingTween, Kind = TweenKind.Fade, From = Vector3.One, Duration = seconds, Delay = delay });
+
+        public SceneObject Rising(float height, float seconds, Ease ease = Ease.OutQuad) => self.Carrying(
+            new TweenAnimation { Kind = TweenKind.Move, To = new Vector3(0, height, 0), Duration = seconds, Ease = ease });
+
+        public SceneObject Scaling(float from, float to, float seconds) => self.Carrying(
+            new TweenAnimation { Kind = TweenKind.Scale, From = new(from, from, 1), To = new(to, to, 1), Duration = seconds });
 
         public SceneObject Pulsing(float scale = 1.08f, float seconds = 0.6f) =>
             self.Carrying(ToAndFro(TweenKind.Scale, Vector3.One, new Vector3(scale, scale, 1), seconds));

@@ -8,18 +8,24 @@ internal sealed class Studio(OffscreenWindow window, string folder, string name)
     public void Resize(int width, int height) => window.Resize(new WindowSize(width, height));
 
     /// <summary>Saves the screen as it is now, as Name.png or Name.variant.png.</summary>
-    public void Snap(string? variant = null)
+    public void Snap(string? variant = null) => SnapAs(NameOf(variant));
+
+    public void SnapAs(string pictureName)
     {
         using var picture = Capture();
-        Save(picture, variant);
+        Write(picture, pictureName);
     }
 
     /// <summary>The screen as it is now, for a shoot that puts several together.</summary>
     public SKBitmap Capture() => window.Capture();
 
-    public void Save(SKBitmap picture, string? variant = null)
+    public void Save(SKBitmap picture, string? variant = null) => Write(picture, NameOf(variant));
+
+    private string NameOf(string? variant) => variant is null ? name : $"{name}.{variant}";
+
+    private void Write(SKBitmap picture, string pictureName)
     {
-        var path = Path.Combine(folder, variant is null ? $"{name}.png" : $"{name}.{variant}.png");
+        var path = Path.Combine(folder, $"{pictureName}.png");
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
         Console.WriteLine(path);

@@ -84,6 +84,9 @@ public static class TextIds
     public const int OfflineCollected = 409005; // coins
     public const int NotificationTitle = 510001;
     public const int NotificationText = 510002;
+    public const int PleaseWait = 701600;
+    public const int Tagline = 701700;
+    public const int RewardTitle = 702300;
     public const int HostStoreTitle = 800001;
     public const int HostNoCharge = 800002;
     public const int HostBuy = 800003;

@@ -66,6 +66,9 @@ public sealed class UILaunchWindow : UIWindow
             ? m_Progress + Clock.DeltaTime * FinishingSpeed
             : Math.Min(m_Progress + Clock.DeltaTime * (m_Progress > SlowFrom ? SlowSpeed : LoadingSpeed), WaitAt);
         SetSlider(m_SliderSlider, m_Progress);
+
+        // This window opens before the texts have loaded.
+        SetActive(m_DescText, GameEntry.Table.Language.Contains(TextIds.Tagline));
         m_StopUpdate = m_Progress > 1;
         if (m_StopUpdate)
             EnterHall();
