@@ -47,6 +47,7 @@ internal sealed unsafe class DesktopGame
         App.LoadFirstScene();
 
         using var renderer = new FrameRenderer(window.Gl, window.IsSoftware);
+        using var audio = new AudioDevice();
         window.Show();
         while (!App.QuitRequested)
         {

@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brontal.Desktop;
+
+/// <summary>Plays the engine's mix on the default output. Without one the game is silent.</summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private const int SamplesAtOnce = 2048;
+
+    private readonly SDL_AudioStream* m_Stream;
+
+    public AudioDevice()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            m_Stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        if (m_Stream is null || !SDL_ResumeAudioStreamDevice(m_Stream))
+            Log.Warning($"There is no sound: {SDL_GetError()}");
+    }
+
+    public void Dispose() => SDL_DestroyAudioStream(m_Stream);
+
+    // Runs on the device's thread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var samples = stackalloc float[SamplesAtOnce];
+        for (var left = bytesWanted / sizeof(float); left > 0; left -= SamplesAtOnce)
+        {
+            var count = Math.Min(left, SamplesAtOnce);
+            AudioOutput.Mix(new Span<float>(samples, count));
+            SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,91 @@
+namespace VodoRizi.Runtime;
+
+/// <summary>Reads drags and pinches that begin on the open upper half of the screen. The mouse wheel is a pinch too.</summary>
+public sealed class FingerTouch : Component
+{
+    private const float ScaleEachNotch = 0.92f;
+
+    private Touch oldTouch1;
+    private Touch oldTouch2;
+    private TouchEvent? m_TouchEvent;
+    private bool m_IsTouch;
+    private bool m_IsZoomScale;
+    private Vector2 m_LastPosition;
+
+    public void InitTouchEvent(TouchEvent touchEvent) => m_TouchEvent = touchEvent;
+
+    internal void Read(params ReadOnlySpan<Touch> touches)
+    {
+        if (touches is [var first, var second, ..])
+        {
+            Pinch(first, second);
+            return;
+        }
+
+        if (m_IsZoomScale)
+        {
+            m_IsZoomScale = false;
+            m_TouchEvent?.OnZoomFinish?.Invoke();
+        }
+
+        if (touches is [var only])
+        {
+            Drag(only);
+        }
+        else if (m_IsTouch)
+        {
+            m_IsTouch = false;
+            m_TouchEvent?.OnFingerFinish?.Invoke();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        Span<Touch> touches = stackalloc Touch[Input.TouchCount];
+        for (var i = 0; i < touches.Length; i++)
+            touches[i] = Input.GetTouch(i);
+        Read(touches);
+
+        if (Input.Wheel != 0 && !Utility.CanvasAPI.IsPointerOverObject())
+            m_TouchEvent?.OnZoomFinger?.Invoke(MathF.Pow(ScaleEachNotch, Input.Wheel));
+    }
+
+    // The window can be resized, so its middle is looked up each time.
+    private static bool IsOnRobot(Touch touch) =>
+        touch.Position.Y >= Display.Height / 2f && !Utility.CanvasAPI.IsPointerOverObject(touch.FingerId);
+
+    private void Pinch(Touch first, Touch second)
+    {
+        var before = Vector2.Distance(oldTouch1.Position, oldTouch2.Position);
+        var now = Vector2.Distance(first.Position, second.Position);
+        (oldTouch1, oldTouch2) = (first, second);
+        if (m_IsZoomScale)
+        {
+            m_TouchEvent?.OnZoomFinger?.Invoke(before > now ? 2 - (now / before) : before < now ? before / now : 1);
+        }
+        else if (IsOnRobot(first) && IsOnRobot(second))
+        {
+            m_IsZoomScale = true;
+            m_TouchEvent?.OnZoomStart?.Invoke();
+        }
+    }
+
+    private void Drag(Touch touch)
+    {
+        if (!m_IsTouch)
+        {
+            (m_IsTouch, m_LastPosition) = (IsOnRobot(touch), touch.Position);
+            if (m_IsTouch)
+                m_TouchEvent?.OnFingerStart?.Invoke();
+            return;
+        }
+
+        // A step that has been reported is used up, or it would turn the robot again under a resting pointer.
+        var delta = touch.Position - m_LastPosition;
+        var (along, across) = Constant.IsVerticalScreen ? (delta.X, delta.Y) : (-delta.Y, delta.X);
+        if (delta.X != 0 || along != 0)
+            m_LastPosition = touch.Position;
+        if (Math.Abs(along) > Math.Abs(across))
+            m_TouchEvent?.OnFinger?.Invoke(along);
+    }
+}
