@@ -50,8 +50,12 @@ public abstract partial class RecordModel<TId, T> : ModelBase
 
     public void SaveData(T? data)
     {
-        if (data is not null)
-            GameEntry.Setting.SetModuleData(ModuleType, data.Id, Utility.JsonUtils.ToJson(data));
+        if (data is null)
+            return;
+
+        // Straight to bytes, because the account comes through here several times a second.
+        var json = JsonSerializer.SerializeToUtf8Bytes(data, Utility.JsonUtils.Options);
+        GameEntry.Setting.SetScrambled(GameEntry.Setting.GetModuleDataPath(ModuleType, data.Id), json);
     }
 
     public void Remove(TId id)

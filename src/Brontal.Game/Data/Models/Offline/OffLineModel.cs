@@ -20,7 +20,7 @@ public sealed class OffLineModel : ModelBase<OffLineData>
 
     private OffLineData? offLineData => First;
 
-    /// <summary>Sets the rate and the longest paid absence from the bonuses of the skills, creating the record if need be.</summary>
+    /// <summary>Sets the rate and the longest paid absence from the skills' bonuses, creating the record at first.</summary>
     public void RefreshOffLineData(uint rateAdd, uint timeAdd)
     {
         if (offLineData is null)

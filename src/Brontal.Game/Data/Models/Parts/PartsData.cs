@@ -41,7 +41,8 @@ public sealed class PartsData : PartGatedData
     }
 
     /// <summary>The coin price of one level at the current level.</summary>
-    public long GetUpgradeCost() => m_Table is null ? 0 : (long)GameEntry.Table.CultureCost.GetPartCost(m_Table.Cost, CurrentLevel);
+    public long GetUpgradeCost() =>
+        m_Table is null ? 0 : (long)GameEntry.Table.CultureCost.GetPartCost(m_Table.Cost, CurrentLevel);
 
     /// <summary>Coins per second.</summary>
     public double GetProduce() => GetProduceOf(CurrentLevel);

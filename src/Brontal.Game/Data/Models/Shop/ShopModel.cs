@@ -48,8 +48,11 @@ public sealed partial class ShopModel : ModelBaseULong<ShopData>
     /// <summary>The lifetime-limited rows that the store knows as bought and this save does not.</summary>
     public List<int> GetIdsCanRestore()
     {
+        if (PlatformManager.GetInstance().GetSDK() is not StoreSDK store)
+            return [];
+
         var ids = new List<int>();
-        foreach (var product in GetStoreHistory())
+        foreach (var product in store.purchaseHistoryDict.Values)
         {
             GameEntry.Logger.Info("purchaseHistoryDict : {0}", product);
             if (!int.TryParse(product, CultureInfo.InvariantCulture, out var id) || id == 0)
@@ -87,13 +90,6 @@ public sealed partial class ShopModel : ModelBaseULong<ShopData>
     }
 
     private static int GetLimit(int tableId) => GameEntry.Table.Shop[tableId]?.CanBuyMultiples ?? 0;
-
-    private static IEnumerable<string> GetStoreHistory() => PlatformManager.GetInstance().GetSDK() switch
-    {
-        GoogleSDK store => store.purchaseHistoryDict.Values,
-        AppleStoreSDK store => store.purchaseHistoryDict.Values,
-        _ => [],
-    };
 
     private void CountPurchases()
     {

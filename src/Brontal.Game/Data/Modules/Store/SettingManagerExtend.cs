@@ -56,11 +56,12 @@ public static class SettingManagerExtend
             _ => throw new FormatException("The value is not a quoted text."),
         };
 
-        internal void SetScrambled(string key, string json) =>
-            setting.SetString(key, Quote(Utility.FileAPI.Encrypt(Encoding.UTF8.GetBytes(json))));
+        internal void SetScrambled(string key, string json) => setting.SetScrambled(key, Encoding.UTF8.GetBytes(json));
+
+        /// <summary>Scrambles the given bytes in place.</summary>
+        internal void SetScrambled(string key, byte[] json) => setting.SetString(key, Quote(Utility.FileAPI.Encrypt(json)));
     }
 
-    // Written straight into the result, because the account comes through here several times a second.
     private static string Quote(byte[] bytes) => string.Create((bytes.Length + 2) / 3 * 4 + 2, bytes, static (text, data) =>
     {
         text[0] = text[^1] = '"';

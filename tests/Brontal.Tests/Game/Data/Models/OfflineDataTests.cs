@@ -1,0 +1,63 @@
+namespace Brontal.Tests;
+
+public sealed class OfflineDataTests : IDisposable
+{
+    private readonly TempFolder m_Folder = new();
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Theory]
+    [InlineData(1, 100, OffLineModel.RewardType.Default, 36_000)]
+    [InlineData(1, 100, OffLineModel.RewardType.Video, 72_000)]
+    [InlineData(9, 100, OffLineModel.RewardType.Diamond, 216_000)]
+    [InlineData(-1, 100, OffLineModel.RewardType.Default, 0)]
+    [InlineData(1, 123_456_789, OffLineModel.RewardType.Default, 44_444_442_624)]
+    [InlineData(1, ulong.MaxValue, OffLineModel.RewardType.Default, ulong.MaxValue)]
+    public void TheRewardIsCappedInTimeAndSaturates(int hoursAway, ulong speed, OffLineModel.RewardType type, ulong coins) =>
+        DataRig.Play(game =>
+        {
+            var offline = game.Model<OffLineModel>();
+            offline.RefreshOffLineData(250, 1800);
+            Assert.Equal((27.5f, 16_200u), (offline.GetMax_OffLineRate(), offline.GetMax_OffLineTime()));
+            offline.SetMax_OffLineRate(1000);
+            offline.SetMax_OffLineTime(7200);
+            offline.SetOffLineTime(Clock.Now.AddHours(-hoursAway));
+
+            Assert.Equal(coins, offline.GetRewardNum(speed, type));
+            game.Time.Advance(TimeSpan.FromHours(1));
+            Assert.Equal(coins, offline.GetRewardNum(speed, type));
+        });
+
+    [Fact]
+    public void AnAbsenceWaitsUntilItIsClaimedAndPlayedTimeIsNeverPartOfOne()
+    {
+        Visit(hour: 0, minutesAway: 0, game => game.Model<OffLineModel>().SaveData(refreshTime: true));
+        Visit(hour: 1, minutesAway: 60, game => game.Model<OffLineModel>().SaveData(refreshTime: true));
+        Visit(hour: 2, minutesAway: 120, game =>
+        {
+            game.Model<OffLineModel>().SetRewarded();
+            Assert.Equal(0UL, game.Model<OffLineModel>().GetRewardNum(100, OffLineModel.RewardType.Default));
+            game.Time.Advance(TimeSpan.FromMinutes(40));
+            game.Account.UpdateOnlineTotalTime(1);
+            game.Step();
+            game.Kill();
+        });
+
+        // Neither playing nor quitting before the claim may lose the absence that began with the kill.
+        Visit(hour: 3, minutesAway: 20, game =>
+        {
+            game.Account.UpdateOnlineTotalTime(1);
+            game.Step();
+            game.Model<OffLineModel>().SaveData(refreshTime: true);
+        });
+        Visit(hour: 4, minutesAway: 80, _ => { });
+    }
+
+    private void Visit(int hour, int minutesAway, Action<DataRig> play) =>
+        DataRig.Play(m_Folder.Path, DataRig.Morning.AddHours(hour), game =>
+        {
+            game.Model<OffLineModel>().RefreshOffLineData(0, 0);
+            Assert.Equal(minutesAway, game.Model<OffLineModel>().GetOffLineSpan().TotalMinutes, 1);
+            play(game);
+        });
+}

@@ -1,0 +1,70 @@
+namespace Brontal.Tests;
+
+public sealed class WalletTests
+{
+    [Fact]
+    public void AnEarningFoldsTheSpendingIn() => DataRig.Play(game =>
+    {
+        game.Account.AddCoinProduce(10);
+        game.Account.AddCoinCost(30);
+        Assert.Equal((100, 70), (game.Account.GetCoinProduce(), game.Account.GetCurrentCoin()));
+
+        game.Account.AddCoinProduce(5);
+        Assert.Equal((75, 75), (game.Account.GetCoinProduce(), game.Account.GetCurrentCoin()));
+        Assert.Equal((false, true), (game.Account.TrySpendCoin(75.5), game.Account.TrySpendCoin(75)));
+        Assert.Equal(0, game.Account.GetCurrentCoin());
+    });
+
+    [Theory]
+    [InlineData(20, 20, 0, 50)]
+    [InlineData(35, 20, 15, 35)]
+    [InlineData(71, 20, 50, 0)]
+    public void FreeDiamondsGoFirstAndNothingWraps(ulong price, ulong free, ulong bought, ulong left) => DataRig.Play(game =>
+    {
+        game.Account.AddDiamondFromShopProduce(50);
+        Assert.False(game.Account.TrySpendDiamond(71));
+        game.Account.AddDiamondCost(price);
+
+        var account = Assert.Single(game.Account.Records);
+        Assert.Equal((free, bought, left), (account.DiamondCostTotal, account.DiamondFromShopCostTotal, account.GetDiamonds()));
+    });
+
+    [Fact]
+    public void HugeAmountsSaturate() => DataRig.Play(game =>
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            game.Account.AddDiamondProduce(ulong.MaxValue);
+            game.Account.AddDiamondFromShopProduce(5);
+            game.Account.AddDoubleSpeedTime(int.MaxValue);
+            game.Model<SpinModel>().ModifyAddCount(int.MaxValue);
+        }
+
+        Assert.Equal(ulong.MaxValue, game.Account.GetCurrentDiamond());
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Account.GetDoubleSpeedTime(), game.Model<SpinModel>().GetSpinCount()));
+    });
+
+    [Fact]
+    public void GrantsOfOneTickAreAllKeptAndAddUpToTheTapMultiplier()
+    {
+        using var folder = new TempFolder();
+        foreach (var before in new[] { 1UL, 5UL })
+        {
+            // Both runs grant at the very same moment, as after a clock that was put back.
+            DataRig.Play(folder.Path, game =>
+            {
+                var items = game.Model<ItemModel>();
+                Assert.Equal(before, items.CellProduceMultipleOnClick);
+                items.AddItem(new ItemInfo().Init(ItemIds.TapMultiplier, 3), EItemSource.Shop);
+                items.AddItem(new ItemInfo().Init(ItemIds.TapMultiplier, 2), EItemSource.Shop);
+                items.AddItem(new ItemInfo().Init(ItemIds.AdvertRemoval, 1), EItemSource.Shop);
+            });
+        }
+
+        DataRig.Play(folder.Path, game =>
+        {
+            Assert.Equal(6, game.Model<ItemModel>().Count);
+            Assert.Equal(10UL, game.Model<ItemModel>().CellProduceMultipleOnClick);
+        });
+    }
+}

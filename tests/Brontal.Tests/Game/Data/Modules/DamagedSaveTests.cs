@@ -1,0 +1,90 @@
+namespace Brontal.Tests;
+
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const string AccountKey = "Brontal.ModuleData.1.1109";
+
+    private readonly TempFolder m_Folder = new();
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Theory]
+    [InlineData(AccountKey, "raw", "garbage")]
+    [InlineData(AccountKey, "raw", "\"not*base64\"")]
+    [InlineData(AccountKey, "number", "")]
+    [InlineData(AccountKey, "deleted", "")]
+    [InlineData(AccountKey, "json", """{"Id":1109,"CurrentRo""")]
+    [InlineData(AccountKey, "json", """{"Id":1109,"CurrentRoleId":1,"CoinProduceTotal":"many"}""")]
+    [InlineData(AccountKey, "json", """{"Id":1109,"CurrentRoleId":99}""")]
+    [InlineData("Brontal.Module.1", "deleted", "")]
+    [InlineData("Brontal.Module.3", "json", "{}")]
+    [InlineData("Brontal.ModuleData.3.1001", "number", "")]
+    [InlineData("Brontal.ModuleData.5.1", "json", """{"Xd":1}""")]
+    [InlineData("Brontal.ModuleData.20.101", "json", "null")]
+    [InlineData("Backup", "json", "[1")]
+    public void ADamagedValueGivesWayToTheLastGoodCopy(string key, string kind, string value)
+    {
+        Damage(key, kind, value);
+
+        DataRig.Play(m_Folder.Path, game =>
+        {
+            Assert.Contains("last good copy", Assert.Single(game.Shell.Messages));
+            Assert.Equal((1000, 50), (game.Account.GetCurrentCoin(), game.Part(DataRig.FirstPart).CurrentLevel));
+            Assert.Equal(1, GameEntry.Event.Count(EventID.UpdatePartLevel));
+        });
+
+        Assert.Single(Directory.GetFiles(m_Folder.Path, "save.damaged-*.db"));
+    }
+
+    [Fact]
+    public void WithoutACopyAnUnreadableAccountStopsTheGameAndStaysAsItIs()
+    {
+        Damage(AccountKey, "raw", "garbage");
+        File.Delete(m_Folder["save.copy.db"]);
+
+        var path = m_Folder.Path;
+        for (var start = 0; start < 2; start++)
+        {
+            Fresh.Run(() =>
+            {
+                using var game = new DataRig(path);
+                Assert.False(GameEntry.Model.LoadAll());
+                Assert.Contains(AccountKey, Assert.Single(game.Shell.Messages));
+                Assert.Equal((1, "garbage"), (App.ExitCode, Prefs.GetString(AccountKey)));
+                Assert.True(Prefs.Has("Brontal.ModuleData.3.1001"));
+            });
+        }
+    }
+
+    [Fact]
+    public void WithoutACopyALesserRecordIsSetAsideAndPlayGoesOn()
+    {
+        Damage("Brontal.ModuleData.13.0", "raw", "garbage");
+        File.Delete(m_Folder["save.copy.db"]);
+
+        DataRig.Play(m_Folder.Path, game =>
+        {
+            Assert.Contains("set aside", Assert.Single(game.Shell.Messages));
+            Assert.Equal("garbage", Prefs.GetString("Damaged.Brontal.ModuleData.13.0"));
+            Assert.Equal((1000, 3), (game.Account.GetCurrentCoin(), game.Model<SpinModel>().GetSpinCount()));
+        });
+    }
+
+    /// <summary>Leaves a save with one damaged value, beside a good copy of it.</summary>
+    private void Damage(string key, string kind, string value) => DataRig.Play(m_Folder.Path, game =>
+    {
+        game.Account.AddCoinProduce(910);
+        Prefs.KeepCopy();
+        game.UnlockParts(2);
+
+        Prefs.Delete(key);
+        if (kind == "raw")
+            Prefs.SetString(key, value);
+        else if (kind == "json")
+            GameEntry.Setting.SetScrambled(key, value);
+        else if (kind == "number")
+            Prefs.SetInt(key, 5);
+        Prefs.Commit();
+        game.Kill();
+    });
+}
