@@ -27,15 +27,16 @@ public sealed partial class ModelManager
     /// <summary>Applies the stored backup, if any, once. Every login ends with this, just before play starts.</summary>
     public void Restore()
     {
+        // Also without a backup: the controls that start next may queue grants, such as an unpaid prize of the wheel.
+        Prefs.Hold();
         if (ReadBackup() is { } backups)
         {
-            Prefs.Hold();
             GameEntry.Setting.SetString(BackupKey, "");
             foreach (var (module, text) in backups)
                 GetModel((EModuleType)module)?.RestoreFromBackup(text);
         }
 
-        // Purchases are granted again through queued events. This one queues up behind them.
+        // Commits go on at the end of the frame that delivers this event, and with it the grants that are queued.
         if (!GameEntry.Event.Check(BaseEvent.ModuleLoadFinish, OnRestored))
             GameEntry.Event.Subscribe(BaseEvent.ModuleLoadFinish, OnRestored);
         GameEntry.Event.Fire(this, BaseEvent.ModuleLoadFinish, EModuleType.MAX);

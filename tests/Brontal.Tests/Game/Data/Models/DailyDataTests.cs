@@ -63,6 +63,23 @@ public sealed class DailyDataTests
     }
 
     [Fact]
+    public void AnUnpaidPrizeOutlivesAKillInTheFrameThatStartsPlay()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        DataRig.Play(path, game => game.Model<SpinModel>().SetReward(1));
+        Fresh.Run(() =>
+        {
+            using var game = new DataRig(path);
+            game.Login();
+            game.Control<SpinControl>().Enter();
+            Prefs.Commit();
+            game.Kill();
+        });
+        DataRig.Play(path, game => Assert.Equal(1, game.Model<SpinModel>().GetRewardId()));
+    }
+
+    [Fact]
     public void SpinsAndDoublingsAreRefilledOnTheNextDayAndExtraSpinsStay()
     {
         using var folder = new TempFolder();
