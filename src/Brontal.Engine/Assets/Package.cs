@@ -62,6 +62,12 @@ public sealed class Package
         }
     }
 
+    internal static Asset[] LoadedAssets()
+    {
+        lock (s_Lock)
+            return [.. s_Open.SelectMany(package => package.m_Loaded.Values)];
+    }
+
     internal static T? FindInOpen<T>(string name)
         where T : Asset
     {

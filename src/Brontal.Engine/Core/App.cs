@@ -29,6 +29,9 @@ public static class App
 
     public static IShell Shell => Options.Shell;
 
+    /// <summary>True when the run was started with its debugger switched on.</summary>
+    public static bool WantsDebugger => Options.Debugger;
+
     /// <summary>The tag of the language that the game is showing, for whatever speaks to the player beside it.</summary>
     public static string Language { get; set; } = English;
 
@@ -82,6 +85,7 @@ public static class App
         Stage.RunStarts();
         RoutineScheduler.Run(RoutinePhase.Frame);
         Tween.StepAll();
+        Gui.Run();
         Layouts.Run();
         RoutineScheduler.Run(RoutinePhase.EndOfFrame);
         Prefs.Commit();

@@ -13,6 +13,8 @@ public sealed record AppOptions
 
     public int Seed { get; init; } = Random.Shared.Next();
 
+    public bool Debugger { get; init; }
+
     /// <summary>Makes background work take exactly one frame, so that a run can be replayed.</summary>
     public bool Lockstep { get; init; }
 }

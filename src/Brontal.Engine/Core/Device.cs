@@ -17,6 +17,8 @@ public static class Device
 
     public static string GraphicsName { get; set; } = "";
 
+    public static IMachine? Machine { get; set; }
+
     /// <summary>The user's language and number formats.</summary>
     public static CultureInfo Culture { get; set; } = CultureInfo.CurrentCulture;
 

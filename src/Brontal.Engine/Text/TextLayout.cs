@@ -17,6 +17,7 @@ internal sealed class TextLayout
     private string? m_Text;
     private TextStyle m_Style;
     private (Vector2 Box, bool Wrap, float MinSize, float Spacing)? m_Fitted;
+    private (float Width, float Spacing, float Height)? m_Measured;
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(m_Glyphs);
 
@@ -42,7 +43,7 @@ internal sealed class TextLayout
         if (text == m_Text && style == m_Style)
             return;
 
-        (m_Text, m_Style, m_Fitted) = (text, style, null);
+        (m_Text, m_Style, m_Fitted, m_Measured) = (text, style, null, null);
         TextShaper.Shape(text, style, m_Glyphs);
         LineBreaker.Break(Glyphs, float.PositiveInfinity, s_TrialLines);
         NaturalWidth = WidthOf(s_TrialLines) * style.Size;
@@ -51,8 +52,13 @@ internal sealed class TextLayout
     /// <summary>The height at full size when wrapped to a width.</summary>
     public float HeightAt(float width, float spacing)
     {
-        LineBreaker.Break(Glyphs, (width + Slack) / m_Style.Size, s_TrialLines);
-        return HeightOf(s_TrialLines, spacing) * m_Style.Size;
+        if (m_Measured is not { } known || (known.Width, known.Spacing) != (width, spacing))
+        {
+            LineBreaker.Break(Glyphs, (width + Slack) / m_Style.Size, s_TrialLines);
+            m_Measured = known = (width, spacing, HeightOf(s_TrialLines, spacing) * m_Style.Size);
+        }
+
+        return known.Height;
     }
 
     /// <summary>Sets the lines at the largest size, down to the minimum, at which they fit the box.</summary>

@@ -3,7 +3,6 @@ namespace Brontal.Engine;
 /// <summary>A control. Its whole rectangle takes the pointer, and it answers by brightening and sinking with its children.</summary>
 public abstract class Selectable : Component, IPressHandler
 {
-    private bool m_Pressed;
     private Fader m_Hover;
     private Fader m_Press;
 
@@ -17,12 +16,14 @@ public abstract class Selectable : Component, IPressHandler
     /// <summary>How far a press pushes the control down, in canvas units.</summary>
     [Baked] public float SinkDepth { get; set; } = 5;
 
+    public bool IsPressed { get; private set; }
+
     /// <summary>False where not being interactable means something other than unavailable.</summary>
     private protected virtual bool ShowsDisabled => true;
 
     public virtual void OnPointerDown(PointerData pointer)
     {
-        m_Pressed = true;
+        IsPressed = true;
 
         // Fully down at once, so that even a click within one frame shows.
         m_Press.Jump(Interactable ? 1 : 0);
@@ -30,14 +31,14 @@ public abstract class Selectable : Component, IPressHandler
 
     public virtual void OnPointerUp(PointerData pointer)
     {
-        m_Pressed = false;
+        IsPressed = false;
         m_Press.Aim(0, Colors.FadeDuration);
     }
 
     internal void SetHovered(bool hovered)
     {
         m_Hover.Aim(hovered ? 1 : 0, Colors.FadeDuration);
-        m_Press.Aim(hovered && m_Pressed && Interactable ? 1 : 0, Colors.FadeDuration);
+        m_Press.Aim(hovered && IsPressed && Interactable ? 1 : 0, Colors.FadeDuration);
     }
 
     internal void Click()

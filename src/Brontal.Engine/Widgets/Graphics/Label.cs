@@ -50,7 +50,7 @@ public sealed partial class Label : Graphic, IPreferredSize
 
     public float PreferredWidth => Shaped.NaturalWidth;
 
-    public float PreferredHeight => Shaped.HeightAt(Wrap ? Rect.Bounds.Width : float.PositiveInfinity, LineSpacing);
+    public float PreferredHeight => HeightAt(Rect.Bounds.Width);
 
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => Fitted.Size;
@@ -63,6 +63,9 @@ public sealed partial class Label : Graphic, IPreferredSize
     /// <summary>The characters of the text that the font cannot draw.</summary>
     public string MissingCharacters =>
         string.Concat(Shaped.Glyphs.ToArray().Where(glyph => glyph.IsMissing).Select(glyph => char.ConvertFromUtf32(glyph.Character)));
+
+    /// <summary>The height that the text needs at its full size in a given width.</summary>
+    public float HeightAt(float width) => Shaped.HeightAt(Wrap ? width : float.PositiveInfinity, LineSpacing);
 
     private void Reshape<T>(ref T setting, T value)
     {

@@ -15,6 +15,8 @@ public sealed class Texture : Asset
 
     public SKImage Image => m_Image ??= Decode(Encoded) ?? throw new InvalidDataException($"The texture {Name} is damaged.");
 
+    internal bool IsDecoded => m_Image is not null;
+
     public static Texture FromBitmap(string name, SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();

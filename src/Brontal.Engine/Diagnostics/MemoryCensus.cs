@@ -1,0 +1,88 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Brontal.Engine;
+
+/// <summary>Finds every loaded scene object, component and asset, and adds up the memory that each one holds.</summary>
+public sealed class MemoryCensus
+{
+    private const int HeaderBytes = 16;
+    private const int BytesPerPixel = 4;
+
+    private readonly HashSet<object> m_Seen = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Type, FieldInfo[]> m_Fields = [];
+    private readonly Queue<object> m_Waiting = [];
+
+    private MemoryCensus()
+    {
+    }
+
+    /// <summary>The loaded objects of a type, active or not. Data that several of them share counts for the first.</summary>
+    public static List<(T Item, string Name, long Bytes)> Take<T>()
+    {
+        var census = new MemoryCensus();
+        var found = new List<(T, string, long)>();
+        foreach (var root in Stage.Roots.Concat<object>(Package.LoadedAssets()))
+            census.Held(root);
+
+        while (census.m_Waiting.TryDequeue(out var next))
+        {
+            var bytes = census.SizeOf(next) + (next is Texture { IsDecoded: true } image ? image.Width * image.Height * BytesPerPixel : 0);
+            if (next is T item)
+                found.Add((item, NameOf(next), bytes));
+        }
+
+        return found;
+    }
+
+    private static string NameOf(object item) => item switch
+    {
+        Asset asset => asset.Name,
+        SceneObject holder => holder.Name,
+        _ => (item as Component)?.Object?.Name ?? "",
+    };
+
+    /// <summary>What a reference adds to its holder. Objects that are counted by themselves add nothing.</summary>
+    private long Held(object? value)
+    {
+        if (value is null or Delegate or Asset { IsUnloaded: true } || !m_Seen.Add(value))
+            return 0;
+
+        if (value is SceneObject or Component or Asset)
+        {
+            m_Waiting.Enqueue(value);
+            return 0;
+        }
+
+        // Anything else, such as a manager of the game, is not the holder's own data.
+        return value is string or ICollection || value.GetType().Assembly == typeof(MemoryCensus).Assembly ? SizeOf(value) : 0;
+    }
+
+    private long SizeOf(object value)
+    {
+        if (value is string text)
+            return HeaderBytes + (text.Length * sizeof(char));
+
+        if (value is Array array && array.GetType().GetElementType() is { } element)
+        {
+            var slots = HeaderBytes + (array.LongLength * SlotOf(element));
+            return element.IsValueType ? slots : slots + array.Cast<object?>().Sum(Held);
+        }
+
+        var contents = value is IDictionary map ? map.Values.Cast<object?>().Sum(Held) : 0;
+        return HeaderBytes + contents + FieldsOf(value.GetType())
+            .Sum(each => SlotOf(each.FieldType) + (each.FieldType.IsValueType ? 0 : Held(each.GetValue(value))));
+    }
+
+    private static int SlotOf(Type type) => RuntimeHelpers.SizeOf(type.TypeHandle);
+
+    private FieldInfo[] FieldsOf(Type? type)
+    {
+        const BindingFlags own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        if (type is null)
+            return [];
+
+        return m_Fields.TryGetValue(type, out var fields) ? fields : m_Fields[type] = [.. FieldsOf(type.BaseType), .. type.GetFields(own)];
+    }
+}
