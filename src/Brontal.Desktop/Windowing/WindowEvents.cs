@@ -30,13 +30,13 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 App.RequestQuit();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Input.Queue(PointerAction.Move, ToScreen(next.motion.x, next.motion.y));
+                Input.Queue(PointerAction.Move, ToPixels(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
-                Input.Queue(next.button.down ? PointerAction.Press : PointerAction.Release, ToScreen(next.button.x, next.button.y));
+                Input.Queue(next.button.down ? PointerAction.Press : PointerAction.Release, ToPixels(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Input.Queue(PointerAction.Wheel, ToScreen(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
+                Input.Queue(PointerAction.Wheel, ToPixels(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.Queue(PointerAction.Leave, Vector2.Zero);
@@ -50,6 +50,5 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         }
     }
 
-    private Vector2 ToScreen(float x, float y) =>
-        new((x * window.PixelDensity) - Display.Left, Display.Height - (y * window.PixelDensity));
+    private Vector2 ToPixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
 }
