@@ -3,6 +3,8 @@ namespace Brontal.Content;
 /// <summary>The scene that every run begins with: the game manager, the hosts of the managers, and the logo.</summary>
 public sealed class FirstSceneRecipe : IRecipe
 {
+    internal const float MusicVolume = 0.6f;
+
     private const EResourceMode ShippedMode = EResourceMode.AssetPackage;
 
     // A fast player starts a sound every few frames, and a group with no free agent refuses it.
@@ -40,7 +42,7 @@ public sealed class FirstSceneRecipe : IRecipe
     {
         SoundGroup[] groups =
         [
-            new() { m_Name = SoundGroupName.Music, m_AgentHelperCount = 2, m_Volume = 0.6f },
+            new() { m_Name = SoundGroupName.Music, m_AgentHelperCount = 2, m_Volume = MusicVolume },
             new() { m_Name = SoundGroupName.Sound, m_AgentHelperCount = EffectAgents },
             new() { m_Name = SoundGroupName.UISound, m_AgentHelperCount = EffectAgents },
         ];
@@ -77,12 +79,12 @@ public sealed class FirstSceneRecipe : IRecipe
         root.Add(new ProcedureComponent
         {
             m_AvailableProcedureTypeNames = ClassNames<ProcedureBase>(),
-            m_EntranceProcedureTypeName = "VodoRizi.Runtime.ProcedureLaunch",
+            m_EntranceProcedureTypeName = Utility.TextAPI.GetFullName<ProcedureLaunch>(null),
         });
         root.Add(new SceneComponent
         {
             m_AvailableSceneTypeNames = ClassNames<SceneBase>(),
-            m_EntranceSceneTypeName = "VodoRizi.Runtime.LaunchScene",
+            m_EntranceSceneTypeName = Utility.TextAPI.GetFullName<LaunchScene>(null),
         });
     }
 

@@ -71,12 +71,16 @@ public sealed class Operation<T> : Operation
 
     public T? Result { get; private set; }
 
+    /// <summary>True when the work threw; the fault has been logged.</summary>
+    public bool IsFaulted { get; private set; }
+
     private protected override void Poll()
     {
         if (!m_IsReady())
             return;
 
-        App.Guard(() => Result = m_Finish());
+        IsFaulted = true;
+        App.Guard(() => (Result, IsFaulted) = (m_Finish(), false));
         IsDone = true;
     }
 }

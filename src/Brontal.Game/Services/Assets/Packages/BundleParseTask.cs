@@ -30,12 +30,22 @@ internal sealed class BundleParseTask : IReference
     public void Execute(BundleResourceManager manager)
     {
         var info = manager.Assets.GetAssetInfo(AssetPath);
-        if (m_Load is { IsDone: true })
-            Finish(m_Load is Operation<Asset> load ? Keep(load.Result, info) : Name);
-        else if (m_Load is null && info is not { Asset: null })
-            Finish(info?.Asset);
-        else if (m_Load is null && info is not null)
-            ParseAssetPackage(manager, info);
+        switch (m_Load)
+        {
+            case null when info is { Asset: null }:
+                ParseAssetPackage(manager, info);
+                break;
+            case null:
+                Finish(info?.Asset);
+                break;
+            case Operation<Asset> { IsFaulted: true } when info is not null:
+                manager.ReportFailure(info.BundlePath, AssetType);
+                Finish(null);
+                break;
+            case { IsDone: true }:
+                Finish(m_Load is Operation<Asset> load ? Keep(load.Result, info) : Name);
+                break;
+        }
     }
 
     public void Clear()
@@ -51,7 +61,7 @@ internal sealed class BundleParseTask : IReference
             return;
 
         if (needed.Find(bundle => bundle.Package is null) is { } failed)
-            manager.ReportFailure(failed, AssetType);
+            manager.ReportFailure(failed.BundlePath, AssetType);
         else if (AssetType == typeof(SceneAsset))
             m_Load = Stage.LoadAsync(Name, additive: true);
         else

@@ -96,10 +96,10 @@ internal sealed class BundleResourceManager : IResourceManager
     }
 
     /// <summary>Ends the game over a shipped file that it cannot do without; it can do without a sound.</summary>
-    public void ReportFailure(BundleInfo bundle, Type? assetType)
+    public void ReportFailure(string key, Type? assetType)
     {
         // A package that the manifest does not know was never shipped: the request simply names no asset.
-        if (bundleManifest?.Dependencies.ContainsKey(bundle.BundlePath) == false)
+        if (bundleManifest?.Dependencies.ContainsKey(key) == false || Bundles.GetBundleInfo(key) is not { } bundle)
             return;
 
         var message = $"The game file {bundle.LoadPath} is missing or damaged. Please install the game again.";
@@ -118,8 +118,8 @@ internal sealed class BundleResourceManager : IResourceManager
         }
 
         GameEntry.Logger.Error(PackageManifest.EntryName + " 文件加载失败");
-        if (App.ExitCode == 0 && Bundles.GetBundleInfo(PackageManifest.EntryName) is { } bundle)
-            ReportFailure(bundle, typeof(PackageManifest));
+        if (!App.QuitRequested)
+            ReportFailure(PackageManifest.EntryName, typeof(PackageManifest));
     }
 
     private void ClearLoadAssets()

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Brontal.Tests;
+
+public sealed class LoggerTests
+{
+    private static LoggerManager Logger => GameEntry.Logger;
+
+    [Fact]
+    public void LinesReachTheRunsFileInBatchesAndReadTheSameInEveryCulture() => Fresh.Run(() =>
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("th-TH");
+        using var engine = new HeadlessEngine(new() { LocalTime = new DateTime(2024, 3, 5, 14, 7, 9, 123) });
+        Logger.Warning("{\"早\":1}");
+        Logger.Init();
+        Logger.ThreadError("thread", "trace");
+        Logger.Fatal("{0}", 1.5);
+        Logger.Update(0, 0);
+        while (Logger.LogCount < 100)
+            Logger.Debug("filler");
+
+        var file = FilePath.LogsSavePath + "Common_ 2024_03_05_14_07_09.log";
+        Assert.Empty(File.ReadAllBytes(file));
+        Logger.Info("last");
+        Logger.Init();
+        Assert.Equal((0, (byte)'['), (Logger.LogCount, File.ReadAllBytes(file)[0]));
+        Assert.StartsWith("[14:07:09:123]:Warn{\"早\":1}\n[14:07:09:123]:Fatal1.5\n[14:07:09:123]:Errorthread\ntrace\n", File.ReadAllText(file));
+        Assert.EndsWith("Infolast\n", File.ReadAllText(file));
+        Assert.Equal(["1.5", "thread\ntrace"], engine.TakeErrors());
+    });
+
+    [Fact]
+    public void AFileThatCannotBeWrittenCostsOneWarningAndNoMemory() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        File.WriteAllText(FilePath.ReadWirtePath + "Logs", "a file where the folder should be");
+        Logger.Init();
+        for (var i = 0; i < 303; i++)
+            Logger.Info(i);
+
+        Assert.Contains("cannot be written", Assert.Single(engine.Warnings));
+        Assert.Equal(0, Logger.LogCount);
+    });
+}
