@@ -16,6 +16,9 @@ public static class Prefs
 
     public static IReadOnlyCollection<string> Keys => s_Values.Keys;
 
+    /// <summary>Whether every write so far has reached the disk.</summary>
+    public static bool IsSaved => s_Changes.Count == 0;
+
     public static bool Has(string key) => s_Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => s_Values.GetValueOrDefault(key) is long value ? (int)value : fallback;

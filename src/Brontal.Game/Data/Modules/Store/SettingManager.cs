@@ -28,9 +28,10 @@ public sealed class SettingManager : GameModule
 
     public void RemoveAllSettings() => Prefs.DeleteAll();
 
+    /// <summary>Writes the store out now; false when the disk refused, or while a prestige holds the writes back.</summary>
     public bool Save()
     {
         Prefs.Commit();
-        return true;
+        return Prefs.IsSaved;
     }
 }

@@ -25,12 +25,12 @@ public sealed class AdvertControl : EventControl
             Reward(request);
     }
 
-    // One advert reports several results, in either order: the first lifts the overlay, and only one pays.
+    // One advert reports several results, in either order: the first of them lifts the overlay.
     private void Play(AdvertParam request)
     {
         GameEntry.UI.OpenLoading();
         GameEntry.Sound.PauseSound(SoundGroupName.Music);
-        var (isOver, isPaid) = (false, false);
+        var isOver = false;
         AD.PlayReward(request, (_, result) =>
         {
             if (!isOver)
@@ -41,14 +41,9 @@ public sealed class AdvertControl : EventControl
             }
 
             if (result == eADRewardResult.eADR_LoadFailure)
-            {
                 GameEntry.UI.Toast(TextIds.AdvertNotReady);
-            }
-            else if (result == eADRewardResult.eADR_Given && !isPaid)
-            {
-                isPaid = true;
+            else if (result == eADRewardResult.eADR_Given)
                 Reward(request);
-            }
         }, RewardedPlacement);
     }
 

@@ -29,18 +29,15 @@ public sealed partial class SDKControl : EventControl
         GameEntry.Logger.Info("网络可用....");
         m_Waiting.Add(order);
         GameEntry.UI.OpenLoading();
-        var isPaid = false;
         Platform.SDKPay(PaymentRecord(order), text =>
         {
             // The store may answer twice; an order pays once.
-            if (!isPaid && ReadPayment(text) is { } receipt)
-            {
-                isPaid = true;
-                Confirm(requester, order, receipt);
-            }
+            if (!m_Waiting.Remove(order))
+                return;
 
-            if (m_Waiting.Remove(order))
-                GameEntry.UI.CloseLoading();
+            GameEntry.UI.CloseLoading();
+            if (ReadPayment(text) is { } receipt)
+                Confirm(requester, order, receipt);
         });
     }
 
