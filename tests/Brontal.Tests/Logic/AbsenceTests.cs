@@ -1,0 +1,70 @@
+using static VodoRizi.Runtime.OffLineModel;
+
+namespace Brontal.Tests;
+
+public sealed class AbsenceTests
+{
+    [Fact]
+    public void ANightAwayPaysFourHoursAtAQuarterOnceEvenIfTheGameIsKilled()
+    {
+        using var player = new Player();
+        player.Play(game => game.RaisePart(Ids.Feet, 39));
+        player.StayAway(TimeSpan.FromHours(9));
+        player.Arrive(game =>
+        {
+            Assert.Equal(ProcedureDefine.OffLineReward, game.Procedure);
+            game.Kill();
+        });
+        player.Arrive(game =>
+        {
+            game.SetDiamonds(19);
+            Assert.Equal(0, Choose(game, RewardType.Diamond));
+            game.SetDiamonds(45);
+            Assert.Equal(3 * 40 * 14_400 / 4, Choose(game, RewardType.Diamond));
+            Assert.Equal((0, 0), (Choose(game, RewardType.Diamond), Choose(game, RewardType.Default)));
+            Assert.Equal(25ul, game.Diamonds);
+            game.Step();
+            game.Kill();
+        });
+        player.Arrive(game => Assert.InRange(Choose(game, RewardType.Default), 0, 40));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TimeSpentPlayingIsNeverPaidAsAnAbsence(bool killed)
+    {
+        using var player = new Player();
+        player.Play(game => game.RaisePart(Ids.Feet, 3));
+        player.Arrive(game =>
+        {
+            Assert.Equal(ProcedureDefine.HallMain, game.Procedure);
+            game.Idle(TimeSpan.FromMinutes(10));
+            if (killed)
+                game.Kill();
+        });
+        player.StayAway(TimeSpan.FromSeconds(100));
+        player.Arrive(game => Assert.InRange(Choose(game, RewardType.Default), 100, 103));
+    }
+
+    [Theory]
+    [InlineData("10:00", 2, "1.08:00:05", "18:00:05")]
+    [InlineData("23:00", 2, "1.08:00:05", "1.18:00:05")]
+    [InlineData("19:00", 1, "1.08:00:05", "1.18:00:05")]
+    [InlineData("01:00", 2, "08:00:05", "18:00:05")]
+    public void RemindersComeMorningAndEveningOnceTheStoreIsFull(string leftAt, int hoursToFull, string morning, string evening)
+    {
+        var day = new DateTime(2027, 1, 4);
+        var now = day + TimeSpan.Parse(leftAt);
+        Assert.Equal(
+            (day + TimeSpan.Parse(morning), day + TimeSpan.Parse(evening)),
+            OffLineReminders.DailyMoments(now, now.AddHours(hoursToFull)));
+    }
+
+    private static double Choose(GameDriver game, RewardType choice)
+    {
+        var before = game.Coins;
+        GameEntry.Event.FireNow(game, UIEvent.ClickRewardOffLine, choice);
+        return game.Coins - before;
+    }
+}

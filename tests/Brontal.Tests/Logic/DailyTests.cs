@@ -1,0 +1,110 @@
+namespace Brontal.Tests;
+
+public sealed class DailyTests
+{
+    [Fact]
+    public void TheSignInIsOfferedUntilItIsTakenAndPaysOnceADay()
+    {
+        using var player = new Player();
+        player.Arrive(game =>
+        {
+            Assert.Equal(ProcedureDefine.HallMain, game.Procedure);
+            game.SkipTutorial();
+            game.Settle();
+            Assert.Equal(ProcedureDefine.EveryDayReward, game.Procedure);
+        });
+        player.Arrive(game =>
+        {
+            game.Send(UIEvent.ClickRewardEveryDayReward, 1, times: 2);
+            Assert.Equal(30ul, game.Diamonds);
+            game.Kill();
+        });
+        player.Play(game => Assert.Equal(30ul, game.Diamonds));
+        player.StayAway(TimeSpan.FromDays(3));
+        player.Play(game => Assert.Equal(3 + 2, game.Model<SpinModel>().GetSpinCount()));
+    }
+
+    [Fact]
+    public void ATaskPaysOnceWhenItIsDoneAndCountsAgainAfterMidnight() => GameDriver.Play(game =>
+    {
+        var task = game.Model<DayTaskModel>().Get(Ids.OnePartTask)!;
+        game.SetDiamonds(0);
+        game.Send(UIEvent.ClickGetDayTaskReward, task);
+        Assert.Equal(0ul, game.Diamonds);
+        game.RaisePart(Ids.Feet, 200);
+        game.Send(UIEvent.ClickGetDayTaskReward, task, times: 2);
+        Assert.Equal(5ul, game.Diamonds);
+
+        game.SetClock(Clock.Now.Date.AddDays(1).AddSeconds(-10));
+        Assert.Equal(DayTaskData.Status.Rewarded, task.status);
+        game.Idle(TimeSpan.FromSeconds(10));
+        game.RaisePart(Ids.Shins, 200);
+        game.Send(UIEvent.ClickGetDayTaskReward, task);
+        Assert.Equal(10ul, game.Diamonds);
+    });
+
+    [Fact]
+    public void EachNewDateRefreshesOnceWhateverTheClockDoes()
+    {
+        var london = TimeZoneInfo.FindSystemTimeZoneById("Europe/London");
+        using var player = new Player(new HeadlessOptions { LocalTime = new DateTime(2027, 10, 30, 23, 59, 0), Zone = london });
+        player.Play(game =>
+        {
+            List<int> days = [];
+            new EventSubscriptions().On(EventID.RefreshOnZero, () => days.Add(Clock.Now.Day)).Subscribe();
+
+            // The 31st has 25 hours.
+            game.Wait(24.5 * 3600, frameSeconds: 60);
+            Assert.Equal([31], days);
+            game.Wait(3600, frameSeconds: 60);
+            game.SetClock(new DateTime(2027, 11, 5, 9, 0, 0));
+            game.SetClock(new DateTime(2027, 11, 4, 9, 0, 0));
+            game.SetClock(new DateTime(2027, 11, 5, 10, 0, 0));
+            game.StartOver(EBackupType.Prestige);
+            game.WaitForHall();
+            game.SetClock(new DateTime(2027, 11, 6));
+            Assert.Equal([31, 1, 5, 6], days);
+        });
+    }
+
+    [Fact]
+    public void ASpinNeverReplacesAnUnpaidPrizeWhichIsPaidAtTheNextStart()
+    {
+        using var player = new Player();
+        var prize = player.Play(game =>
+        {
+            var turns = game.Listen<int>(UIEvent.PlaySpin);
+            game.SetDiamonds(10);
+            game.Send(EventID.Spin, (int)SpinPayment.Diamond, times: 2);
+            game.Send(EventID.Spin, (int)SpinPayment.Free);
+            Assert.Equal((0ul, 3), (game.Diamonds, game.Model<SpinModel>().GetSpinCount()));
+            game.Kill();
+            return GameEntry.Table.Turntable.GetReward(Assert.Single(turns.Distinct()))!;
+        });
+        for (var restart = 0; restart < 2; restart++)
+        {
+            player.Play(game =>
+            {
+                game.Send(EventID.GetSpinReward);
+                var grant = Assert.Single(game.Model<ItemModel>().Records, item => item.Source == EItemSource.Spin);
+                Assert.Equal((prize.ItemId, prize.ItemCount), (grant.ItemID, grant.ItemCount));
+            });
+        }
+    }
+
+    [Fact]
+    public void TheTopPrizeAsksForARatingOnceFromTheThirdFreeSpinOn() => GameDriver.Play(game =>
+    {
+        game.Give(ItemIds.Spin, 1);
+        var asked = Enumerable.Range(0, 4).Select(_ =>
+        {
+            game.Send(EventID.Spin, (int)SpinPayment.Free);
+            game.Model<SpinModel>().SetReward(DefaultConfig.StarID);
+            game.Send(EventID.GetSpinReward);
+            game.ClosePopups();
+            game.Send(UIEvent.CloseUIGetItemWindow);
+            return game.IsOpen(UIInfo.UIDialogOkAndCancelWindow);
+        });
+        Assert.Equal([false, false, true, false], asked.ToList());
+    });
+}

@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+
+namespace Brontal.Tests;
+
+public sealed class LaunchTests
+{
+    [Theory]
+    [InlineData("tables/shop.*", "shop")]
+    public void AMissingFileStopsTheLaunchWithAMessage(string package, string named)
+    {
+        using var content = new TempFolder();
+        var shipped = Path.Combine(AppContext.BaseDirectory, "data");
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(content[Path.GetRelativePath(shipped, file)]);
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+
+        File.Delete(Assert.Single(Directory.GetFiles(content["bundle"], package)));
+        using var player = new Player(new HeadlessOptions { ShippedFolder = content.Path });
+        player.Launch(game =>
+        {
+            game.WaitUntil(() => App.QuitRequested);
+            game.TakeErrors();
+            Assert.Contains(named, Assert.Single(game.Shell.Messages), StringComparison.OrdinalIgnoreCase);
+            Assert.Equal((1, false), (App.ExitCode, game.IsInHall));
+        });
+    }
+
+    [Fact]
+    public void AGarbledAccountComesBackFromTheLastGoodCopy()
+    {
+        using var player = new Player();
+        player.Play(game => game.BuildRobot(Ids.Foreman, level: 60, parts: 2));
+        player.Launch(game =>
+        {
+            Prefs.SetString("Brontal.ModuleData.1.1109", "garbled");
+            game.WaitForHall();
+            Assert.Single(game.Shell.Messages);
+            game.RaisePart(Ids.Feet, 61);
+            Assert.Equal(1ul + 61 + 120, game.Speed);
+        });
+    }
+
+    [Fact]
+    public void ProgressIsReportedOnTheFirstLaunchOfEachDay()
+    {
+        using var player = new Player();
+        string Visit()
+        {
+            File.Delete(player.Folder["journal.jsonl"]);
+            player.Arrive(_ => { });
+            return string.Join(' ', Regex.Matches(File.ReadAllText(player.Folder["journal.jsonl"]), """eventType\D+(\d+)""")
+                .Select(match => match.Groups[1].Value));
+        }
+
+        Assert.Equal("1 10", Visit());
+        player.StayAway(TimeSpan.FromHours(13));
+        Assert.Equal("1", Visit());
+        player.StayAway(TimeSpan.FromHours(2));
+        Assert.Equal("1 10 11 12 13", Visit());
+    }
+}

@@ -1,0 +1,94 @@
+using Brontal.Host;
+
+namespace Brontal.Harness;
+
+/// <summary>The whole game without a window: the baked first scene on a hand-stepped clock, with the host attached.</summary>
+/// <remarks>It must be made inside <see cref="Fresh"/>; <see cref="Play"/> and <see cref="Player"/> see to that.</remarks>
+public sealed partial class GameDriver : HeadlessEngine
+{
+    public GameDriver(HeadlessOptions? options = null, bool hasHost = true) : base(options)
+    {
+        if (hasHost)
+            DesktopHost.Attach();
+        Unfinished.StandIn(this);
+        App.LoadFirstScene();
+    }
+
+    public double Coins => Model<AccountModel>().GetCurrentCoin();
+
+    public ulong Diamonds => Model<AccountModel>().GetCurrentDiamond();
+
+    /// <summary>Coins a second.</summary>
+    public ulong Speed => Model<GameModel>().CoinProduceSpeed;
+
+    /// <summary>One of <see cref="ProcedureDefine"/>.</summary>
+    public int Procedure => GameEntry.Procedure.CurrentProcedure?.Id ?? 0;
+
+    public bool IsInHall => GameEntry.Scene.CurrentScene is HallScene;
+
+    /// <summary>Plays one visit of a new player, from the hall, with the tutorial and the greetings out of the way.</summary>
+    public static void Play(Action<GameDriver> visit)
+    {
+        using var player = new Player();
+        player.Play(visit);
+    }
+
+    public T Model<T>() where T : ModelBase => GameEntry.Model.Get<T>();
+
+    /// <summary>Whether the window is open, or on its way.</summary>
+    public bool IsOpen(UIPathData window) => GameEntry.UI.IsUIShowOrLoading(window);
+
+    /// <summary>Whether some label on the screen reads one of <see cref="TextIds"/>, filled with these values.</summary>
+    public bool Reads(int textId, params object[] values)
+    {
+        var text = GameEntry.Table.Language.GetString(textId, values);
+        return Stage.FindAll<Label>().Any(label => label.IsRunning && label.Text.Contains(text, StringComparison.Ordinal));
+    }
+
+    public void WaitForHall()
+    {
+        WaitUntil(() => IsInHall);
+        Settle();
+    }
+
+    /// <summary>Runs at least one frame, and goes on until every window that was asked for has opened.</summary>
+    public void Settle()
+    {
+        Step();
+        WaitUntil(() => EventSystem.Current is not null, what: "the windows to load");
+    }
+
+    /// <summary>Lets the game run at one frame a second, which loses no production.</summary>
+    public void Idle(TimeSpan span) => Wait(span.TotalSeconds, frameSeconds: 1);
+
+    /// <summary>Sets the date, as after the machine has slept, and gives the game two seconds to notice.</summary>
+    public void SetClock(DateTime local)
+    {
+        Time.SetLocalTime(local);
+        Step(2, seconds: 1);
+        Step();
+    }
+
+    /// <summary>Queues an event as a window would, and lets it take effect.</summary>
+    public void Send(EventKey id)
+    {
+        GameEntry.Event.Fire(this, id);
+        Settle();
+    }
+
+    /// <summary>The same with a payload; several times means within one frame, as a double click does.</summary>
+    public void Send<T>(EventKey id, T value, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+            GameEntry.Event.Fire(this, id, value);
+        Settle();
+    }
+
+    /// <summary>A list that gathers the payload of every such event from now on.</summary>
+    public List<T> Listen<T>(EventKey id)
+    {
+        List<T> heard = [];
+        new EventSubscriptions().On<T>(id, heard.Add).Subscribe();
+        return heard;
+    }
+}
