@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
+using System.Diagnostics;
 using System.IO.Enumeration;
 
 namespace Brontal.Lab;
@@ -6,6 +8,8 @@ namespace Brontal.Lab;
 /// <summary>./lab.sh gallery: the pictures of every sheet, drawn by the real renderer.</summary>
 internal sealed class GalleryVerb : IVerb
 {
+    private const int MostProcesses = 6;
+
     private readonly Argument<DirectoryInfo> m_Folder = new("DIR") { Description = "Where the pictures go." };
 
     private readonly Option<string> m_Only = new("--only")
@@ -47,6 +51,15 @@ internal sealed class GalleryVerb : IVerb
         }
     }
 
+    // A process has only one window, so shoots run side by side in processes of their own.
+    private static bool TryShootApart(string name, string folder, WindowSize size, bool software)
+    {
+        var lab = Path.Combine(AppContext.BaseDirectory, typeof(GalleryVerb).Assembly.GetName().Name!);
+        using var child = Process.Start(lab, ["gallery", folder, "--only", name, "--size", $"{size}", "--software", $"{software}"]);
+        child.WaitForExit();
+        return child.ExitCode == 0;
+    }
+
     private int Run(ParseResult given)
     {
         var pattern = given.GetRequiredValue(m_Only);
@@ -60,6 +73,13 @@ internal sealed class GalleryVerb : IVerb
 
         var folder = Directory.CreateDirectory(given.GetRequiredValue(m_Folder).FullName).FullName;
         var size = given.GetValue(m_Size) ?? new WindowSize(540, 960);
-        return chosen.Count(shoot => !TryShoot(shoot, folder, size, given.GetValue(m_Software))) == 0 ? 0 : 1;
+        var software = given.GetValue(m_Software);
+        var names = chosen.Select(shoot => shoot.Name).Distinct().ToArray();
+        var failures = names.Length == 1
+            ? chosen.Count(shoot => !TryShoot(shoot, folder, size, software))
+            : Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering).AsParallel()
+                .WithDegreeOfParallelism(Math.Clamp(Environment.ProcessorCount / 2, 1, MostProcesses))
+                .Count(name => !TryShootApart(name, folder, size, software));
+        return failures == 0 ? 0 : 1;
     }
 }

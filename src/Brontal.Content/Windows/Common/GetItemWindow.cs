@@ -8,9 +8,9 @@ public sealed class GetItemWindow : WindowRecipe<UIGetItemWindow>
         var popup = Popup(
             TextIds.RewardTitle,
             bodyHeight: 820,
-            Showcase(Image("IconImage").PoppingIn(delay: 0.05f).Bobbing(), Palette.Amber, 260).At(Align.Top, 0, 96, 260, 260),
+            Showcase(Image("IconImage").PoppingIn(delay: 0.05f).Bobbing(), Palette.Cyan, 260).At(Align.Top, 0, 96, 260, 260),
             Figure("CountText", 92, Palette.Amber).Band(410, 116, sides: PopupMargin),
-            Text("DesText", 34, Palette.Quiet).Band(526, 100, sides: PopupMargin),
+            Text("DesText", 38).Band(526, 100, sides: PopupMargin),
             LineButton("OkBtn", Look.Main, Lettering("OkText", Look.Main).Says(TextIds.Ok))
                 .BottomBand(48, ButtonHeight, sides: PopupMargin));
 

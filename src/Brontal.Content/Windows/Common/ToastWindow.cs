@@ -9,12 +9,18 @@ public sealed class ToastWindow : WindowRecipe<UIToastWindow>
         "Toast",
         Group(
             "Content",
-            Strip("Normal", Palette.Cyan, Icon("Info", Palette.Cyan).At(Align.Left, 36, 0, 56, 56),
-                Text("ContentText", 36).Fill(112, 8, 60, 8)),
-            Strip("Item", Palette.Amber, Drawing("Rays").Named("ItemBGImage").Tinted(Palette.Amber.WithAlpha(0.5f)).At(Align.Left, 6, 0, 116, 116),
+            Strip(
+                "Normal",
+                Palette.Cyan,
+                Icon("Info", Palette.Cyan).At(Align.Left, 36, 0, 56, 56),
+                Text("ContentText", 36).Fill(108, 8, 40, 8)),
+            Strip(
+                "Item",
+                Palette.Amber,
+                Drawing("Rays").Named("ItemBGImage").Tinted(Palette.Amber.WithAlpha(0.5f)).At(Align.Left, 6, 0, 116, 116),
                 Drawing("Coin").Named("CoinImage").At(Align.Left, 32, 0, 64, 64),
-                Text("CoinText", 40, Palette.Amber).Bold().Fill(112, 8, 60, 8)))
-            .At(Align.Centre, 0, -60, 960, 124)
+                Text("CoinText", 40, Palette.Amber).Bold().Fill(108, 8, 40, 8)))
+            .At(Align.Centre, 0, -60, 1040, 124)
             .PoppingIn()
             .Vanishing(UIToastWindow.Lifetime / 1000f - FadeSeconds, FadeSeconds));
 

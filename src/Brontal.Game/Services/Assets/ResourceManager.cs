@@ -6,7 +6,7 @@ public sealed class ResourceManager : GameModule
 {
     public int PriorityDef => 0;
 
-    internal IResourceManager? AssetLoader { get; private set; }
+    internal IResourceManager? AssetLoader { get; set; }
 
     private IResourceManager? CheckedLoader
     {

@@ -28,7 +28,7 @@ public sealed class UIGetItemWindow : UIWindow<UIGetItemWindow.ShowParam>
 
         var amount = Utility.Common.FormatNumber((decimal)itemInfo.ItemCount);
         SetText(m_DesText, GameEntry.Table.Language.GetString(TextIds.ItemReceivedBase + itemInfo.ItemId, amount));
-        SetText(m_CountText, GameEntry.Table.Language.GetString(TextIds.Count, amount));
+        SetText(m_CountText, ItemText.Amount(itemInfo.ItemId, itemInfo.ItemCount));
         LoadImageInAtlas(m_IconImage, item.Icon);
     }
 

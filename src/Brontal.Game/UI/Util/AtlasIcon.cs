@@ -8,7 +8,7 @@ public sealed class AtlasIcon(Picture image)
     private Request? m_Shown;
     private string? m_AssetPath;
 
-    public static string PathOf(string atlasName) => $"Atlas/{atlasName}{AssetExtension.Atlas}";
+    public static string PathOf(string atlasName) => Utility.TextAPI.Format(AssetDefine.AtlasPath, atlasName);
 
     /// <summary>Sets a sprite of a loaded atlas; one that is missing is logged and leaves the picture transparent.</summary>
     public static void SetSprite(Picture image, SpriteAtlas atlas, string spriteName, bool nativeSize = false)

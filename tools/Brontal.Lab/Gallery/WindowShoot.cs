@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+
+namespace Brontal.Lab;
+
+/// <summary>Photographs a window of the real game in each language, and fails on whatever is wrong with its texts or sprites.</summary>
+internal static partial class WindowShoot
+{
+    private const double SettleSeconds = 0.4;
+
+    private static readonly (LanguageType Language, string Culture)[] s_Languages =
+        [(LanguageType.English, "en-US"), (LanguageType.ChineseSimplified, "zh-CN"), (LanguageType.ChineseTraditional, "zh-TW")];
+
+    /// <summary>Lets the screen move for so many seconds, then saves it as Window.Language.png or Window.state.Language.png.</summary>
+    public delegate void Snap(string? state = null, double after = SettleSeconds);
+
+    /// <summary>One picture of a window, which is simply opened unless <paramref name="open"/> does it.</summary>
+    public static IEnumerable<Shoot> Of(UIPathData window, Action<GameDriver>? open = null, string? state = null) =>
+        Series(window, (game, snap) =>
+        {
+            (open ?? (_ => GameEntry.UI.OpenWindow(window)))(game);
+            snap(state);
+        });
+
+    /// <summary>Several pictures from one game, which starts in a new player's quiet hall unless it is to be left as it greets.</summary>
+    public static IEnumerable<Shoot> Series(UIPathData window, Action<GameDriver, Snap> play, bool quietHall = true) =>
+        s_Languages.Select(each => new Shoot($"{window.Name}.{each.Language}", studio =>
+        {
+            using var game = new GameDriver(new HeadlessOptions { Culture = each.Culture });
+            game.WaitForHall();
+            if (quietHall)
+            {
+                game.SkipTutorial();
+                game.TakeGreetings();
+            }
+
+            List<string> faults = [];
+            play(game, (state, after) =>
+            {
+                game.Settle();
+                game.Wait(after);
+                var name = string.Join('.', new[] { window.Name, state, $"{GameEntry.Localization.Language}" }.OfType<string>());
+                studio.SnapAs(name);
+                faults.AddRange(Faults(game, window).Select(fault => $"{name}: {fault}"));
+            });
+            if (faults.Count > 0)
+                throw new InvalidOperationException(string.Join('\n', faults));
+        }));
+
+    private static IEnumerable<string> Faults(GameDriver game, UIPathData window) =>
+    [
+        .. GameEntry.UI.IsUIShow(window) ? [] : new[] { "the window is not open" },
+        .. game.ScreenFaults(),
+        .. game.Warnings.Where(line => line.Contains(GameEntry.Table.Language.GetTableName())).Distinct()
+            .Select(line => $"a text shows as its id: {line}"),
+        .. Stage.FindAll<Label>().Where(label => label.IsRunning && OpenPlace().IsMatch(label.Text))
+            .Select(label => $"{label.Object}: \"{label.Text}\" was not filled in"),
+    ];
+
+    [GeneratedRegex(@"\{\d")]
+    private static partial Regex OpenPlace();
+}
