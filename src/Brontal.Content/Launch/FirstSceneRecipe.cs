@@ -96,10 +96,7 @@ public sealed class FirstSceneRecipe : IRecipe
         var splash = AddCanvas(host, "Splash");
         splash.Add<SplashComponent>();
         splash.Add(new Graphic { Color = Palette.Backdrop });
-
-        var name = splash.AddChild("Name");
-        name.Rect.Size = new Vector2(1000, 200);
-        name.Add(new Label { Text = App.Name, UpperCase = true, Bold = true, FontSize = 150, Color = Palette.Text });
+        splash.With(LaunchWindow.Title());
     }
 
     private static SceneObject AddCanvas(SceneObject parent, string name)

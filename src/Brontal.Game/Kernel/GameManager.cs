@@ -10,6 +10,11 @@ public sealed class GameManager : Component
 
     [Baked] internal EResourceMode m_ResourceMode = EResourceMode.Editor;
     [Baked] internal LanguageType m_Language = LanguageType.ChineseSimplified;
+    [Baked] internal EGameCode m_GameCode = EGameCode.Brontal;
+    [Baked] internal int m_FrameRate = 45;
+    [Baked] internal float m_GameSpeed = 1;
+    [Baked] internal bool m_RunInBackground = true;
+    [Baked] internal bool m_NeverSleep = true;
 
     public static GameManager? gameManager { get; private set; }
 
@@ -33,15 +38,15 @@ public sealed class GameManager : Component
         }
     }
 
-    [Baked] public EGameCode GameCode { get; set; } = EGameCode.Brontal;
+    public EGameCode GameCode { get => m_GameCode; set => m_GameCode = value; }
 
-    [Baked] public int FrameRate { get; set; } = 45;
+    public int FrameRate { get => m_FrameRate; set => m_FrameRate = value; }
 
-    [Baked] public float GameSpeed { get; set; } = 1;
+    public float GameSpeed { get => m_GameSpeed; set => m_GameSpeed = value; }
 
-    [Baked] public bool RunInBackground { get; set; } = true;
+    public bool RunInBackground { get => m_RunInBackground; set => m_RunInBackground = value; }
 
-    [Baked] public bool NeverSleep { get; set; } = true;
+    public bool NeverSleep { get => m_NeverSleep; set => m_NeverSleep = value; }
 
     public bool IsGamePaused => GameSpeed <= 0;
 

@@ -5,12 +5,15 @@ public sealed class LaunchWindow : WindowRecipe<UILaunchWindow>
 {
     private const float FeetBelowMiddle = 520;
 
+    /// <summary>The logotype in its place; the first scene shows it there too, so that this screen appears around it.</summary>
+    internal static SceneObject Title() => Painting.Of("Logotype", Logotype.Width, Logotype.Height, 1, Logotype.Draw)
+        .At(Align.Centre, 0, -730, Logotype.Width, Logotype.Height);
+
     protected override SceneObject Build() => Group(
         "Launch",
         Painting.Of("Robot", TitleRobot.Width, TitleRobot.Height, 1, TitleRobot.Draw)
             .At(Align.Centre, 0, Hangar.TurntableDrop - FeetBelowMiddle + 36, TitleRobot.Width, TitleRobot.Height),
-        Painting.Of("Logotype", Logotype.Width, Logotype.Height, 1, Logotype.Draw)
-            .At(Align.Centre, 0, -730, Logotype.Width, Logotype.Height),
+        Title(),
         Text("DescText", 38, Palette.Ice).Says(TextIds.Tagline).Capitals().OneLine().Tuned<Label>(label => label.LetterSpacing = 7)
             .At(Align.Centre, 0, -590, 960, 60).FadingIn().Hidden(),
         Outline("Frame", Palette.Edge, width: 2, cut: 10).At(Align.Centre, 0, 800, 780, 40).With(Bar("Slider").Fill(11)),

@@ -5,21 +5,14 @@ public sealed class ConfigComponent : Component
 {
     private const int DefaultFrameRate = 30;
 
+    [Baked] internal bool m_LocalConfig = false;
+    [Baked] internal GameChannel? m_GameChannel = null;
+    [Baked] internal bool m_DebugModeIsEnabled = false;
+    [Baked] internal List<AppDownloadUrl> m_AppDownloadUrl = [];
+    [Baked] internal string m_CheckVersionUrl = "";
+    [Baked] internal bool m_ResUpdateIsEnabled = false;
+    [Baked] internal bool m_GuideIsEnabled = false;
     private readonly EventSubscriptions m_Events = new();
-
-    [Baked] public bool LocalConfig { get; init; }
-
-    [Baked] public GameChannel? GameChannel { get; init; }
-
-    [Baked] public bool DebugModeIsEnabled { get; init; }
-
-    [Baked] public List<AppDownloadUrl> AppDownloadUrl { get; init; } = [];
-
-    [Baked] public string CheckVersionUrl { get; init; } = "";
-
-    [Baked] public bool ResUpdateIsEnabled { get; init; }
-
-    [Baked] public bool GuideIsEnabled { get; init; }
 
     protected override void OnCreate() => m_Events
         .On(ApplicationEvent.DeviceConfig, OnDeviceConfig)

@@ -1,7 +1,13 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>Gives the routine hosts their place in the first scene.</summary>
+/// <summary>Gives the routine hosts their place in the first scene, and shows how many there are.</summary>
 public sealed class CoroutineComponent : Component
 {
+    public int MaxCount => GameEntry.Coroutine.MaxCount;
+
+    public int UsedCount => GameEntry.Coroutine.UsedCount;
+
+    public int FreeCount => GameEntry.Coroutine.FreeCount;
+
     protected override void OnCreate() => GameEntry.Coroutine.Initialize(Transform);
 }

@@ -5,7 +5,23 @@ namespace VodoRizi.Runtime;
 /// <summary>A JSON array that is loaded once, at launch. Without it, every path resolves by the fallback rule.</summary>
 internal abstract class PathListConfig<T>
 {
-    public void Load(string assetPath, Action callback) => GameEntry.Resource.LoadAsset(assetPath, typeof(TextAsset), null, (asset, _) =>
+    private Action? Callback;
+
+    public void Load(string assetPath, Action callback)
+    {
+        Callback = callback;
+        GameEntry.Resource.LoadAsset(assetPath, typeof(TextAsset), assetPath, OnLoadFinish);
+    }
+
+    public void ParseText(string text)
+    {
+        if (text.Length > 0 && Utility.JsonUtils.ToObject<List<T?>>(text) is { } entries)
+            Replace(entries.OfType<T>());
+    }
+
+    protected abstract void Replace(IEnumerable<T> entries);
+
+    private void OnLoadFinish(object? asset, object? assetPath)
     {
         try
         {
@@ -16,15 +32,7 @@ internal abstract class PathListConfig<T>
         {
             GameEntry.Logger.Error("{0} is not a valid list: {1}", assetPath, fault.Message);
         }
-        GameEntry.Resource.UnloadAsset(assetPath);
-        callback();
-    });
-
-    public void ParseText(string text)
-    {
-        if (text.Length > 0 && Utility.JsonUtils.ToObject<List<T?>>(text) is { } entries)
-            Replace(entries.OfType<T>());
+        GameEntry.Resource.UnloadAsset(assetPath as string);
+        Callback?.Invoke();
     }
-
-    protected abstract void Replace(IEnumerable<T> entries);
 }

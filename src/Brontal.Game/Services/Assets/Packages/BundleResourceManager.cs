@@ -75,8 +75,7 @@ internal sealed class BundleResourceManager : IResourceManager
 
         // After the answers, so that what they ask for next starts in this frame.
         Bundles.ExecuteWaitTask();
-        while (m_UnloadAsset.TryDequeue(out var path))
-            Assets.Release(path);
+        ReleaseAsset();
         m_UnloadSceneInfos.Update();
 
         RealTime += elapseSeconds;
@@ -108,12 +107,12 @@ internal sealed class BundleResourceManager : IResourceManager
             App.Fail(message);
     }
 
-    private void InitManifestFinish(object? asset, object? callback)
+    private void InitManifestFinish(object? asset, object? initFinishCallback)
     {
         bundleManifest = asset as PackageManifest;
         if (bundleManifest is not null)
         {
-            (callback as Action)?.Invoke();
+            (initFinishCallback as Action)?.Invoke();
             return;
         }
 
@@ -159,6 +158,12 @@ internal sealed class BundleResourceManager : IResourceManager
             if (task.IsFinish)
                 ParseFinish(task);
         }
+    }
+
+    private void ReleaseAsset()
+    {
+        while (m_UnloadAsset.TryDequeue(out var path))
+            Assets.Release(path);
     }
 
     private void ParseFinish(BundleParseTask task)
