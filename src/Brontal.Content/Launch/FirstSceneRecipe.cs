@@ -51,7 +51,8 @@ public sealed class FirstSceneRecipe : IRecipe
         foreach (var group in groups)
             mixer.AddGroup(group.m_Name, master);
 
-        SoundDefine[] resident = [SoundDefine.ButtonClick, SoundDefine.CoinClick, SoundDefine.MainToggle, SoundDefine.RobotAction2];
+        SoundDefine[] resident =
+            [SoundDefine.ButtonClick, SoundDefine.CoinClick, SoundDefine.MainToggle, SoundDefine.RobotAction2];
         host.Add(new SoundComponent
         {
             m_AudioMixer = mixer,

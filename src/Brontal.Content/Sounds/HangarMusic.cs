@@ -73,5 +73,6 @@ internal static class HangarMusic
     }
 
     private static void AddWithEchoes(Track track, double time, float[] voice, double gain, double pan) =>
-        track.Add(time, voice, gain, pan).Add(time + 0.75 * Beat, voice, gain * 0.3, -0.7).Add(time + 1.5 * Beat, voice, gain * 0.12, 0.7);
+        track.Add(time, voice, gain, pan).Add(time + 0.75 * Beat, voice, gain * 0.3, -0.7)
+            .Add(time + 1.5 * Beat, voice, gain * 0.12, 0.7);
 }

@@ -39,12 +39,14 @@ internal static class SoundEffects
     /// <summary>A part being bolted on: a ratchet, the clank of the fit, and a chime.</summary>
     public static SoundClip Fitting() => NewTrack(1.2, out var play)
         .Run(0, 0.045, [80, 82, 84, 86], note => play.Clank(note, 0.05), 0.4).Add(0, play.Servo(50, 60, 0.22), 0.35)
-        .Add(0.22, play.Clank(62, 0.4)).Add(0.22, play.Knock(43, 0.2), 0.8).Run(0.32, 0.08, [79, 84], note => play.Bell(note, 0.7), 0.5)
+        .Add(0.22, play.Clank(62, 0.4)).Add(0.22, play.Knock(43, 0.2), 0.8)
+        .Run(0.32, 0.08, [79, 84], note => play.Bell(note, 0.7), 0.5)
         .Reverberate(0.7, 0.25f).Master(0.55f);
 
     /// <summary>A limb that moves out, moves back and locks.</summary>
     public static SoundClip Servo() => NewTrack(0.9, out var play)
-        .Add(0, play.Servo(50, 59, 0.24), 0.6, -0.2).Add(0.24, play.Servo(57, 48, 0.22), 0.5, 0.2).Add(0.44, play.Clank(64, 0.25), 0.6)
+        .Add(0, play.Servo(50, 59, 0.24), 0.6, -0.2).Add(0.24, play.Servo(57, 48, 0.22), 0.5, 0.2)
+        .Add(0.44, play.Clank(64, 0.25), 0.6)
         .Reverberate(0.5, 0.2f).Master(0.42f);
 
     /// <summary>A plate settling; heard at every upgrade, so it is short and dull.</summary>

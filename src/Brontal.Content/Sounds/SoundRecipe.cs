@@ -29,7 +29,8 @@ public sealed class SoundRecipe : IRecipe
         [SoundDefine.SkillLevelFull] = () => SoundEffects.Fanfare([62, 67, 69, 71], 0.07, [67, 74, 79], 0.7),
         [SoundDefine.SystemComplete] = () => SoundEffects.Fanfare([60, 65, 69, 67, 71], 0.1, [67, 72, 76, 79], 1.1),
         [SoundDefine.NewRoleUnLock] = () => SoundEffects.Fanfare([53, 60, 65, 67], 0.13, [65, 69, 72, 79], 1.3),
-        [SoundDefine.RoleComplete] = () => SoundEffects.Fanfare([55, 60, 64, 67, 65, 69, 71, 74], 0.12, [60, 67, 72, 76, 79], 1.9),
+        [SoundDefine.RoleComplete] = () =>
+            SoundEffects.Fanfare([55, 60, 64, 67, 65, 69, 71, 74], 0.12, [60, 67, 72, 76, 79], 1.9),
     };
 
     public static string PathOf(SoundDefine sound) => $"Sound/{sound}{AssetExtension.Clip}";

@@ -1,6 +1,6 @@
 namespace Brontal.Engine;
 
-/// <summary>Plays one clip at a time. It keeps time by the engine's clock, so it runs and ends the same without a device.</summary>
+/// <summary>Plays one clip at a time. It keeps the engine's time, so it runs and ends the same without a device.</summary>
 public sealed class SoundSource : Component
 {
     private const float SpeedOfSound = 343;
@@ -98,7 +98,9 @@ public sealed class SoundSource : Component
     }
 
     private float DistanceToListener() =>
-        SpatialBlend > 0 && SoundListener.Current is { } listener ? Vector3.Distance(listener.Transform.Position, Transform.Position) : 0;
+        SpatialBlend > 0 && SoundListener.Current is { } listener
+            ? Vector3.Distance(listener.Transform.Position, Transform.Position)
+            : 0;
 
     private float DopplerShift(float seconds)
     {

@@ -18,7 +18,8 @@ internal sealed class Voice
     {
         lock (m_Lock)
         {
-            (m_Clip, m_Frame, m_Steering, m_IsHalted) = (clip.Frames > 0 ? clip : null, seconds * clip.SampleRate, steering, false);
+            (m_Clip, m_Frame, m_Steering, m_IsHalted) =
+                (clip.Frames > 0 ? clip : null, seconds * clip.SampleRate, steering, false);
 
             // A clip's own start is silent; a loop, or the middle of a clip, has to be eased in.
             m_Gain = steering.Loop || seconds > 0 ? Vector2.Zero : steering.Gain;

@@ -11,7 +11,8 @@ internal sealed class Instruments(int sampleRate)
     {
         var pitch = Hertz(note);
         return Render(seconds, attack: 0.002, release: seconds / 4, t =>
-            Math.Sin(Math.Tau * pitch * t + 1.1 * Fall(t, seconds / 9) * Math.Sin(Math.Tau * pitch * 3 * t)) * Fall(t, seconds / 5));
+            Math.Sin(Math.Tau * pitch * t + 1.1 * Fall(t, seconds / 9) * Math.Sin(Math.Tau * pitch * 3 * t))
+                * Fall(t, seconds / 5));
     }
 
     /// <summary>A soft plucked string.</summary>

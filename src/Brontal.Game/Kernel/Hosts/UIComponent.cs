@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>Lends the window manager its objects, tells the tutorial of opened and closed windows, and loads late atlases.</summary>
+/// <summary>Lends the window manager its objects, tells the tutorial what opens and closes, and loads late atlases.</summary>
 public sealed class UIComponent : Component, IUIManager
 {
     [Baked] internal Transform m_Root = null!;

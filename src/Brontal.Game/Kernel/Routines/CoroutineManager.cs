@@ -44,5 +44,6 @@ public sealed class CoroutineManager : GameModule
     }
 
     private CoroutineBehaviour CreateMember() =>
-        (transform?.Object ?? Stage.Current).AddChild(Utility.TextAPI.Format("work{0:000}", ++MaxCount)).Add<CoroutineBehaviour>();
+        (transform?.Object ?? Stage.Current).AddChild(Utility.TextAPI.Format("work{0:000}", ++MaxCount))
+            .Add<CoroutineBehaviour>();
 }

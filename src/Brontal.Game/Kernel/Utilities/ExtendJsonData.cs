@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace VodoRizi.Runtime;
 
-/// <summary>Getters on a JSON object with a fallback for a key that is absent or null; a token of the wrong kind throws.</summary>
+/// <summary>Getters on a JSON object, with a fallback for an absent or null key; a token of the wrong kind throws.</summary>
 public static class ExtendJsonData
 {
     public static bool Contains(this JsonObject json, string key) => json.ContainsKey(key);

@@ -35,7 +35,8 @@ public static partial class Utility
         public static string GetMD5WithBuffer(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
         [return: NotNullIfNotNull(nameof(text))]
-        public static string? EncodeBase64(string? text) => text is null ? null : Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+        public static string? EncodeBase64(string? text) =>
+            text is null ? null : Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
         /// <summary>The decoded text, or the input itself when it is not Base64.</summary>
         [return: NotNullIfNotNull(nameof(base64))]

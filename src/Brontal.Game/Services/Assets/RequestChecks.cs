@@ -5,7 +5,8 @@ namespace VodoRizi.Runtime;
 /// <summary>What every back-end asks of a request; a failed check is logged, and the request is dropped.</summary>
 internal static class RequestChecks
 {
-    public static bool IsAssetPath([NotNullWhen(true)] string? path) => Require(!string.IsNullOrEmpty(path), "Asset path is invalid.");
+    public static bool IsAssetPath([NotNullWhen(true)] string? path) =>
+        Require(!string.IsNullOrEmpty(path), "Asset path is invalid.");
 
     public static bool HasAssetCallback([NotNullWhen(true)] Delegate? callback) =>
         Require(callback is not null, "Load asset callback is invalid.");

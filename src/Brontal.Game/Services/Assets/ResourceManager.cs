@@ -48,7 +48,8 @@ public sealed class ResourceManager : GameModule
     public void LoadScene(string sceneName, int priority, object? userData, Action<object?, object?>? callback) =>
         CheckedLoader?.LoadScene(sceneName, priority, userData, callback);
 
-    public bool HasAsset(string assetPath) => CheckedLoader is { } loader && !string.IsNullOrEmpty(assetPath) && loader.HasAsset(assetPath);
+    public bool HasAsset(string assetPath) =>
+        CheckedLoader is { } loader && !string.IsNullOrEmpty(assetPath) && loader.HasAsset(assetPath);
 
     /// <summary>Gives back the reference that one load took, whether or not it found the asset.</summary>
     public void UnloadAsset(string? assetPath)

@@ -25,7 +25,8 @@ public sealed class SoundAgentHelper : Component
         (Source.Clip, Source.StartTime, Source.Loop) = (clip, param.Time, param.Loop);
         Source.Mute = m_SoundGroup.m_Mute || param.MuteInSoundGroup;
         (Source.Pitch, Source.Pan) = (param.Pitch, param.PanStereo);
-        (Source.SpatialBlend, Source.MaxDistance, Source.DopplerLevel) = (param.SpatialBlend, param.MaxDistance, param.DopplerLevel);
+        (Source.SpatialBlend, Source.MaxDistance, Source.DopplerLevel) =
+            (param.SpatialBlend, param.MaxDistance, param.DopplerLevel);
 
         Fade(sound.IsPause ? 0 : 1, sound.IsPause ? 0 : param.FadeInSeconds);
         Source.Play();

@@ -19,7 +19,7 @@ public sealed class SoundManager : GameModule
     public int PlaySound(string assetPath, string groupName) =>
         PlaySound(assetPath, groupName, ReferencePool.Acquire<PlaySoundParams>(), null);
 
-    /// <summary>Returns the sound's id at once, and plays it when its clip is there. The manager takes over the parameters.</summary>
+    /// <summary>Returns the sound's id at once, and plays it when its clip is there. It takes over the parameters.</summary>
     public int PlaySound(string assetPath, string groupName, PlaySoundParams param, object? userData)
     {
         var soundId = ++m_Serial;
@@ -77,9 +77,11 @@ public sealed class SoundManager : GameModule
 
     public void SetVolume(string groupName, float volume) => m_SoundManager?.SetVolume(groupName, volume);
 
-    private LoadSoundAsset? Loading(int soundId) => m_SoundMap.GetValueOrDefault(soundId) is { IsLoadFinish: false } sound ? sound : null;
+    private LoadSoundAsset? Loading(int soundId) =>
+        m_SoundMap.GetValueOrDefault(soundId) is { IsLoadFinish: false } sound ? sound : null;
 
-    private List<int> IdsOf(string groupName) => [.. Sounds.Where(sound => sound.GroupName == groupName).Select(sound => sound.SoundId)];
+    private List<int> IdsOf(string groupName) =>
+        [.. Sounds.Where(sound => sound.GroupName == groupName).Select(sound => sound.SoundId)];
 
     private void LoadAssetFinish(object? asset, object? userData)
     {

@@ -27,7 +27,8 @@ public sealed class DownloadTask : IReference
 
     private (string Message, string StackTrace)? Failure => m_Transfer is { IsCompleted: true } ? m_Transfer.Result : null;
 
-    public static bool IsErrorCode(HttpStatusCode statusCode) => statusCode is not (HttpStatusCode.OK or HttpStatusCode.PartialContent);
+    public static bool IsErrorCode(HttpStatusCode statusCode) =>
+        statusCode is not (HttpStatusCode.OK or HttpStatusCode.PartialContent);
 
     public void Download(DownloadInfo info)
     {
@@ -56,7 +57,8 @@ public sealed class DownloadTask : IReference
         {
             limit.CancelAfter(s_Patience);
             using var request = HttpTransfer.NewRequest(HttpMethod.Get, url, []);
-            using var response = await HttpTransfer.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            using var response =
+                await HttpTransfer.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             if (IsErrorCode(response.StatusCode))
                 return (Utility.TextAPI.Format("StatusCode:{0}", (int)response.StatusCode), "");
 

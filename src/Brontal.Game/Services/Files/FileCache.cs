@@ -56,7 +56,7 @@ public sealed class FileCache
         ReferencePool.Release(reference);
     }
 
-    /// <summary>Deletes the files past the age limit, once the folder has reached its size limit; false when it has not.</summary>
+    /// <summary>Deletes the files past the age limit, once the folder is at its size limit; false when it is not.</summary>
     public bool ClearCacheFile()
     {
         if (cacheLimitSize <= 0)

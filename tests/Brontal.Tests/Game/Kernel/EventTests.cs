@@ -67,7 +67,8 @@ public sealed class EventTests
     public void AMissingOrWrongPayloadIsLoggedUnderTheEventsName() => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();
-        new EventSubscriptions().On<int, int>(EventID.UpdatePartLevel, (_, _) => Assert.Fail("No payload was right.")).Subscribe();
+        new EventSubscriptions()
+            .On<int, int>(EventID.UpdatePartLevel, (_, _) => Assert.Fail("No payload was right.")).Subscribe();
         Bus.FireNow(null, EventID.UpdatePartLevel);
         Bus.FireNow(null, EventID.UpdatePartLevel, 1, "2");
         Assert.Equal(["UpdatePartLevel 事件参数为空", "UpdatePartLevel 事件参数类型错误"], engine.TakeErrors());
@@ -82,7 +83,9 @@ public sealed class EventTests
         strict.Subscribe(1, Handler);
         Bus.Subscribe(EventID.UpdatePartLevel, Handler);
 
-        Assert.Equal("Event '90002' not allow duplicate handler.", Refusal(() => Bus.Subscribe(EventID.UpdatePartLevel, Handler)));
+        Assert.Equal(
+            "Event '90002' not allow duplicate handler.",
+            Refusal(() => Bus.Subscribe(EventID.UpdatePartLevel, Handler)));
         Assert.Equal("Event handler is invalid.", Refusal(() => Bus.Unsubscribe(EventID.Spin, null!)));
         Assert.Equal("Event '1' not allow multi handler.", Refusal(() => strict.Subscribe(1, (_, _) => { })));
         Assert.Equal("Event '2' not allow no handler.", Refusal(() => strict.FireNow(null, new EventData().Init(2))));
@@ -94,7 +97,8 @@ public sealed class EventTests
     public void EventsFromOtherThreadsAreAllDeliveredOnTheSteppingOne() => Fresh.Run(() =>
     {
         var (sum, thread) = (0, Environment.CurrentManagedThreadId);
-        new EventSubscriptions().On<int>(EventID.Spin, n => sum += thread == Environment.CurrentManagedThreadId ? n : 0).Subscribe();
+        new EventSubscriptions()
+            .On<int>(EventID.Spin, n => sum += thread == Environment.CurrentManagedThreadId ? n : 0).Subscribe();
         var senders = Task.Run(() => Parallel.For(1, 2001, n => Bus.Fire(null, EventID.Spin, n)));
         while (!senders.IsCompleted || Bus.EventCount > 0)
             Bus.Update(0, 0);

@@ -11,7 +11,9 @@ public sealed class GameEntryTests
         GameEntry.RegisterComponent(new TimerManager());
         GameEntry.RegisterComponent(null);
 
-        Assert.Equal(["Game module type 'VodoRizi.Runtime.TimerManager' is already exist.", "Game module is invalid."], engine.TakeErrors());
+        Assert.Equal(
+            ["Game module type 'VodoRizi.Runtime.TimerManager' is already exist.", "Game module is invalid."],
+            engine.TakeErrors());
         Assert.Equal(
             "Config Control Coroutine Download Effect Event File Fsm Localization Logger Model Pool Procedure Resource Scene " +
             "Setting Sound Table TCP Time Timer UI Web",

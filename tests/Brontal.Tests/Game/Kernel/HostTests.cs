@@ -12,7 +12,9 @@ public sealed class HostTests
         GameEntry.Event.Subscribe(EventID.LogoVideoFinish, (_, _) => logoEnds.Add(Clock.RealTime));
         App.LoadFirstScene();
         engine.Step();
-        Assert.Equal((SceneDefine.Launch, ProcedureDefine.Launch), (GameEntry.Scene.CurrentScene?.Id, GameEntry.Procedure.CurrentProcedure?.Id));
+        Assert.Equal(
+            (SceneDefine.Launch, ProcedureDefine.Launch),
+            (GameEntry.Scene.CurrentScene?.Id, GameEntry.Procedure.CurrentProcedure?.Id));
         Assert.Equal((45, -1), (App.TargetFrameRate, App.SleepTimeout));
 
         engine.WaitUntil(() => logoEnds.Count > 0);
@@ -41,7 +43,7 @@ public sealed class HostTests
     [Theory]
     [InlineData(720, 60, 720, 1560, 60)]
     [InlineData(0, 0, 1080, 2340, 30)]
-    public void TheDevicesRowSetsResolutionFrameRateAndBloom(int pixels, int fps, int width, int height, int rate) => Fresh.Run(() =>
+    public void TheDeviceRowSetsSizeRateAndBloom(int pixels, int fps, int width, int height, int rate) => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();
         Display.Resize(1080, 2340);
@@ -67,7 +69,8 @@ public sealed class HostTests
         holder.SetParent(host.Root);
         var ui = Assert.IsType<UIComponent>(holder.Get<IUIManager>());
         var heard = new List<string>();
-        new EventSubscriptions().On(UIEvent.GuideCloseUI, () => heard.Add("opened")).On(UIEvent.GuideStart, () => heard.Add("clear")).Subscribe();
+        new EventSubscriptions()
+            .On(UIEvent.GuideCloseUI, () => heard.Add("opened")).On(UIEvent.GuideStart, () => heard.Add("clear")).Subscribe();
 
         ui.OpenWindow(UIInfo.UILoadingWindow);
         Assert.Empty(heard);

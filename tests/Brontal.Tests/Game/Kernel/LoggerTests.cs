@@ -24,7 +24,9 @@ public sealed class LoggerTests
         Logger.Info("last");
         Logger.Init();
         Assert.Equal((0, (byte)'['), (Logger.LogCount, File.ReadAllBytes(file)[0]));
-        Assert.StartsWith("[14:07:09:123]:Warn{\"早\":1}\n[14:07:09:123]:Fatal1.5\n[14:07:09:123]:Errorthread\ntrace\n", File.ReadAllText(file));
+        Assert.StartsWith(
+            "[14:07:09:123]:Warn{\"早\":1}\n[14:07:09:123]:Fatal1.5\n[14:07:09:123]:Errorthread\ntrace\n",
+            File.ReadAllText(file));
         Assert.EndsWith("Infolast\n", File.ReadAllText(file));
         Assert.Equal(["1.5", "thread\ntrace"], engine.TakeErrors());
     });

@@ -13,11 +13,15 @@ public sealed class StateMachineTests
         Assert.Equal((0.25f, null), (GameEntry.Scene.CurrentSceneTime, GameEntry.Scene.GetLastScene()));
 
         GameEntry.Scene.Change(2, "y");
-        Assert.Equal((0f, true, 2), (GameEntry.Scene.CurrentSceneTime, GameEntry.Scene.IsLastScene(1), GameEntry.Scene.CurrentScene?.Id));
+        Assert.Equal(
+            (0f, true, 2),
+            (GameEntry.Scene.CurrentSceneTime, GameEntry.Scene.IsLastScene(1), GameEntry.Scene.CurrentScene?.Id));
 
         var fsm = Assert.Single(GameEntry.FSM.GetAllFsms());
         Assert.True(GameEntry.FSM.DestroyFsm(fsm));
-        Assert.Equal((true, false, false), (fsm.IsDestroyed, GameEntry.FSM.HasFsm<SceneManager>(), GameEntry.FSM.DestroyFsm(fsm)));
+        Assert.Equal(
+            (true, false, false),
+            (fsm.IsDestroyed, GameEntry.FSM.HasFsm<SceneManager>(), GameEntry.FSM.DestroyFsm(fsm)));
         Assert.Equal("init1 init2 enter1x run1 exit1 enter2y exit2 end1 end2", string.Join(' ', s_Calls));
     });
 
@@ -54,7 +58,9 @@ public sealed class StateMachineTests
         s_Calls.Clear();
         Refuses("FSM is running, can not start again.", () => scenes.Start(1));
         Refuses("FSM target state 1 equals current state.", () => scenes.Change(1));
-        Refuses("FSM 'VodoRizi.Runtime.SceneManager.SceneManager' can not start state '2' which is not exist.", () => scenes.Change(2));
+        Refuses(
+            "FSM 'VodoRizi.Runtime.SceneManager.SceneManager' can not start state '2' which is not exist.",
+            () => scenes.Change(2));
         Assert.Empty(s_Calls);
     });
 
@@ -64,10 +70,15 @@ public sealed class StateMachineTests
         using var engine = new HeadlessEngine();
         var root = Stage.Create("Game");
         root.Add(new ProcedureComponent { m_AvailableProcedureTypeNames = ["Nobody"], m_EntranceProcedureTypeName = "Nobody" });
-        root.Add(new SceneComponent { m_AvailableSceneTypeNames = [typeof(LaunchScene).FullName!], m_EntranceSceneTypeName = "LaunchScene" });
+        root.Add(new SceneComponent
+        {
+            m_AvailableSceneTypeNames = [typeof(LaunchScene).FullName!],
+            m_EntranceSceneTypeName = "LaunchScene",
+        });
 
         Assert.Equal(
-            ["Can not find procedure type 'Nobody'.", "Entrance procedure is invalid.", "Entrance Scene is invalid."], engine.TakeErrors());
+            ["Can not find procedure type 'Nobody'.", "Entrance procedure is invalid.", "Entrance Scene is invalid."],
+            engine.TakeErrors());
         Assert.Equal(0, GameEntry.FSM.Count);
     });
 

@@ -26,7 +26,9 @@ public sealed class UtilityTests
     public void AmountsAreShortened(string amount, string asDouble, string asDecimal)
     {
         Assert.Equal(asDouble, Utility.Common.FormatNumber(amount.ToDouble()));
-        Assert.Equal(asDecimal, Utility.Common.FormatNumber(decimal.Parse(amount, NumberStyles.Float, CultureInfo.InvariantCulture)));
+        Assert.Equal(
+            asDecimal,
+            Utility.Common.FormatNumber(decimal.Parse(amount, NumberStyles.Float, CultureInfo.InvariantCulture)));
     }
 
     [Theory]
@@ -34,7 +36,8 @@ public sealed class UtilityTests
     [InlineData(90061, "25:01:01")]
     [InlineData(360000, "100:00:00")]
     [InlineData(-3725, "-01:-02:-05")]
-    public void DurationsCountTheirDaysIntoTheHours(int seconds, string text) => Assert.Equal(text, Utility.Common.FormatTime(seconds));
+    public void DurationsCountTheirDaysIntoTheHours(int seconds, string text) =>
+        Assert.Equal(text, Utility.Common.FormatTime(seconds));
 
     [Theory]
     [InlineData("de-DE")]
@@ -64,9 +67,12 @@ public sealed class UtilityTests
     [Fact]
     public void JsonGettersConvertWhatIsThereAndFallBackOnWhatIsNot()
     {
-        var json = Assert.IsType<JsonObject>(JsonNode.Parse("""{"n":18446744073709551615,"s":"2","list":[1,2],"word":"x","none":null}"""));
+        var json = Assert.IsType<JsonObject>(
+            JsonNode.Parse("""{"n":18446744073709551615,"s":"2","list":[1,2],"word":"x","none":null}"""));
 
-        Assert.Equal((ulong.MaxValue, 2, EMoneyType.Diamond), (json.GetULong("n"), json.GetInt("s"), json.GetEnum<EMoneyType>("s")));
+        Assert.Equal(
+            (ulong.MaxValue, 2, EMoneyType.Diamond),
+            (json.GetULong("n"), json.GetInt("s"), json.GetEnum<EMoneyType>("s")));
         Assert.Equal(("", 7, "18446744073709551615"), (json.GetString("S"), json.GetInt("none", 7), json.GetString("n")));
         Assert.Equal([1, 2], json.GetList<int>("list").Concat(json.GetList<int>("absent")));
         Assert.Equal((true, false), (json.Contains("word"), json.Contains("Word")));
@@ -86,7 +92,9 @@ public sealed class UtilityTests
         Assert.Same(stream, Utility.FileAPI.Encrypt(stream));
         Assert.Equal(new byte[2000], stream);
         Assert.Equal(stream, zeros);
-        Assert.Equal("Code length is invalid.", Assert.Throws<Exception>(() => Utility.Encryption.GetXorBytes(zeros, [])).Message);
+        Assert.Equal(
+            "Code length is invalid.",
+            Assert.Throws<Exception>(() => Utility.Encryption.GetXorBytes(zeros, [])).Message);
     }
 
     [Fact]
@@ -94,7 +102,9 @@ public sealed class UtilityTests
     {
         Assert.Equal("7eca689f0d3389d9dea66ae112e5cfd7", Utility.FileAPI.GetMD5WithString("你好"));
         Assert.Equal("5L2g5aW9", Utility.FileAPI.EncodeBase64("你好"));
-        Assert.Equal(("你好", "not base64!"), (Utility.FileAPI.DecodeBase64("5L2g5aW9"), Utility.FileAPI.DecodeBase64("not base64!")));
+        Assert.Equal(
+            ("你好", "not base64!"),
+            (Utility.FileAPI.DecodeBase64("5L2g5aW9"), Utility.FileAPI.DecodeBase64("not base64!")));
     }
 
     [Theory]
@@ -103,5 +113,7 @@ public sealed class UtilityTests
     [InlineData(".hidden", ".hidden", ".hidden")]
     [InlineData("/root.txt", "/root", "/root")]
     public void PathsLoseTheirExtension(string path, string name, string stem) =>
-        Assert.Equal((name, stem), (Utility.FileAPI.GetFileNameWithoutExtension(path), Utility.FileAPI.GetFilePathWithoutExtension(path)));
+        Assert.Equal(
+            (name, stem),
+            (Utility.FileAPI.GetFileNameWithoutExtension(path), Utility.FileAPI.GetFilePathWithoutExtension(path)));
 }

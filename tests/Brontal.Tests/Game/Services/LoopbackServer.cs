@@ -25,7 +25,7 @@ internal sealed class LoopbackServer : IDisposable
 
     /// <summary>A whole reply; <paramref name="missingBytes"/> makes it announce more than it brings.</summary>
     public static byte[] Reply(byte[] body, int status = 200, int missingBytes = 0) =>
-        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length + missingBytes}\r\n\r\n"), .. body];
+        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {body.Length + missingBytes}\r\n\r\n"), .. body];
 
     /// <summary>Runs the managers, in real time, until the condition holds.</summary>
     public static void RunUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>

@@ -16,8 +16,10 @@ public sealed class LightmapConfig : Component
 
     public void ApplyConfig(Lightmap.SettingProperty setting)
     {
-        (Lighting.Skybox, Lighting.AmbientMode, Lighting.AmbientColor) = (setting.Skybox, setting.AmbientMode, setting.AmbientColor);
-        (Lighting.SkyColor, Lighting.EquatorColor, Lighting.GroundColor) = (setting.SkyColor, setting.EquatorColor, setting.GroundColor);
+        (Lighting.Skybox, Lighting.AmbientMode, Lighting.AmbientColor) =
+            (setting.Skybox, setting.AmbientMode, setting.AmbientColor);
+        (Lighting.SkyColor, Lighting.EquatorColor, Lighting.GroundColor) =
+            (setting.SkyColor, setting.EquatorColor, setting.GroundColor);
         (Lighting.UseFog, Lighting.FogColor, Lighting.FogMode) = (setting.UseFog, setting.FogColor, setting.FogMode);
         Lighting.FogDensity = setting.FogDensity;
         (Lighting.FogStart, Lighting.FogEnd) = (setting.LinearFogStartDistance, setting.LinearFogEndDistance);
@@ -55,7 +57,8 @@ public sealed class LightmapConfig : Component
 
     protected override void OnCreate() => SwichLightmapConfig();
 
-    private static Lightmap.RendererInfo PlaceOf(Renderer renderer) => new(renderer, renderer.LightmapIndex, renderer.LightmapScaleOffset);
+    private static Lightmap.RendererInfo PlaceOf(Renderer renderer) =>
+        new(renderer, renderer.LightmapIndex, renderer.LightmapScaleOffset);
 
     private static void Place(Renderer? renderer, Lightmap.RendererInfo info)
     {
@@ -63,7 +66,8 @@ public sealed class LightmapConfig : Component
             (renderer.LightmapIndex, renderer.LightmapScaleOffset) = (info.LightmapIndex, info.LightmapOffsetScale);
     }
 
-    private IEnumerable<T> Active<T>() where T : Renderer => Object.GetAllInChildren<T>().Where(each => each.Object.ActiveInScene);
+    private IEnumerable<T> Active<T>() where T : Renderer =>
+        Object.GetAllInChildren<T>().Where(each => each.Object.ActiveInScene);
 
     private void SwichLightmapConfig()
     {

@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>The packages by key: it loads their files, ten at a time, and unloads those that nobody has needed for a while.</summary>
+/// <summary>The packages by key: it loads their files, ten at a time, and unloads those that have lain unused.</summary>
 internal sealed class BundleManager
 {
     private const int MAX = 10;
@@ -19,7 +19,8 @@ internal sealed class BundleManager
         {
             var file = GameEntry.Localization.GetAssetFullPath(fileName);
             bundleCache.Add(key, bundle = ReferencePool.Acquire<BundleInfo>().Init(key, file));
-            waitLoadTask.AddByPriority(ReferencePool.Acquire<BundleLoadTask>().Init(key, file, priority), static task => task.Priority);
+            waitLoadTask.AddByPriority(ReferencePool.Acquire<BundleLoadTask>().Init(key, file, priority),
+                static task => task.Priority);
         }
         bundle.AddRef();
         m_BundleReleaseList.Remove(bundle);

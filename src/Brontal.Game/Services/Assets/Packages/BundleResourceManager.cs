@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>The back-end for scrambled packages: requests for one path share a load, and what nobody refers to is unloaded.</summary>
+/// <summary>The back-end for scrambled packages: requests for a path share a load, and what is unused is unloaded.</summary>
 internal sealed class BundleResourceManager : IResourceManager
 {
     private const int ParsesPerFrame = 10;
@@ -50,7 +50,8 @@ internal sealed class BundleResourceManager : IResourceManager
             LoadAsset(scenePath, typeof(SceneAsset), priority, userData, callback);
     }
 
-    public bool HasAsset(string assetPath) => Assets.GetAssetInfo(assetPath) is not null || Bundles.GetBundleInfo(assetPath) is not null;
+    public bool HasAsset(string assetPath) =>
+        Assets.GetAssetInfo(assetPath) is not null || Bundles.GetBundleInfo(assetPath) is not null;
 
     public void UnloadAsset(string assetPath) => m_UnloadAsset.Enqueue(assetPath);
 

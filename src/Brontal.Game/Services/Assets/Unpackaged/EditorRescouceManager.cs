@@ -1,13 +1,14 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>The back-end of the editor mode. There is no asset database, so each frame it answers one load with nothing.</summary>
+/// <summary>The back-end of the editor mode. It has no assets, so each frame it answers one load with nothing.</summary>
 internal sealed class EditorRescouceManager() : UnpackagedResourceManager(Root)
 {
     private const string Root = "assets/";
 
     private readonly Queue<AssetRequest> m_LoadAssetInfos = new();
 
-    public override void LoadAsset(string assetPath, Type? assetType, int priority, object? userData, Action<object?, object?>? callback)
+    public override void LoadAsset(
+        string assetPath, Type? assetType, int priority, object? userData, Action<object?, object?>? callback)
     {
         var mapped = GameEntry.Localization.GetAssetPath(assetPath);
         if (RequestChecks.Require(mapped.StartsWith(Root, StringComparison.Ordinal), "Asset path '{0}' is invalid.", mapped)

@@ -7,7 +7,8 @@ internal sealed class ResourceLoadManager() : UnpackagedResourceManager("")
 
     private readonly OrderedDictionary<string, LoadResourceAssetInfo> m_LoadAssetInfos = [];
 
-    public override void LoadAsset(string assetPath, Type? assetType, int priority, object? userData, Action<object?, object?>? callback)
+    public override void LoadAsset(
+        string assetPath, Type? assetType, int priority, object? userData, Action<object?, object?>? callback)
     {
         if (!RequestChecks.HasAssetCallback(callback))
             return;

@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>What the two back-ends without packages share: no manifest, no references, and scenes that replace the open ones.</summary>
+/// <summary>A back-end without packages: no manifest, no references, and scenes that replace the open ones.</summary>
 /// <param name="sceneRoot">What the mapped path of a scene must begin with.</param>
 internal abstract class UnpackagedResourceManager(string sceneRoot) : IResourceManager
 {
@@ -24,7 +24,8 @@ internal abstract class UnpackagedResourceManager(string sceneRoot) : IResourceM
         m_UnLoadSceneInfos.Update();
     }
 
-    public abstract void LoadAsset(string assetPath, Type? assetType, int priority, object? userData, Action<object?, object?>? callback);
+    public abstract void LoadAsset(
+        string assetPath, Type? assetType, int priority, object? userData, Action<object?, object?>? callback);
 
     public abstract bool HasAsset(string assetPath);
 
@@ -53,6 +54,8 @@ internal abstract class UnpackagedResourceManager(string sceneRoot) : IResourceM
     private string? CheckedSceneName(string scenePath, Delegate? callback)
     {
         var mapped = string.IsNullOrEmpty(scenePath) ? "" : GameEntry.Localization.GetAssetPath(scenePath);
-        return RequestChecks.IsSceneRequest(mapped, callback, sceneRoot) ? Utility.FileAPI.GetFileNameWithoutExtension(mapped) : null;
+        return RequestChecks.IsSceneRequest(mapped, callback, sceneRoot)
+            ? Utility.FileAPI.GetFileNameWithoutExtension(mapped)
+            : null;
     }
 }

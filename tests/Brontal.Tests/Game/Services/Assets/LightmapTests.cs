@@ -22,7 +22,8 @@ public sealed class LightmapTests
                 TerrainRendererInfo = new(null, 1, Vector4.One),
             },
         });
-        (bool, float, int, int, int) State() => (Lighting.UseFog, Lighting.FogEnd, lit.LightmapIndex, unlit.LightmapIndex, ground.LightmapIndex);
+        (bool, float, int, int, int) State() =>
+            (Lighting.UseFog, Lighting.FogEnd, lit.LightmapIndex, unlit.LightmapIndex, ground.LightmapIndex);
 
         root.SetParent(Stage.Current);
         Assert.Equal((true, 300, 1, 1, 1), State());

@@ -128,7 +128,11 @@ public sealed class SoundTests
         GameEntry.Setting.SetFloat(EGameConfig.Music, storedMusic);
         host.Root.Add(new SoundComponent
         {
-            m_SoundGroups = [new() { m_Name = Music, m_AgentHelperCount = 2 }, new() { m_Name = Effects, m_AgentHelperCount = 3, m_Volume = 0.8f }],
+            m_SoundGroups =
+            [
+                new() { m_Name = Music, m_AgentHelperCount = 2 },
+                new() { m_Name = Effects, m_AgentHelperCount = 3, m_Volume = 0.8f },
+            ],
         });
         return host;
     }
