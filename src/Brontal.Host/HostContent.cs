@@ -26,5 +26,5 @@ internal sealed class HostContent : Asset
     /// <exception cref="StartException">The built-in content is missing or damaged.</exception>
     public static T Load<T>(string key)
         where T : Asset => BuiltIn.Load<T>(key)
-        ?? throw new StartException($"The game file {BuiltIn.FilePath} is missing or damaged. Please install the game again.");
+        ?? throw new StartException(App.DamagedFileMessage(BuiltIn.FilePath));
 }

@@ -65,7 +65,7 @@ public static class App
     /// <exception cref="StartException">The built-in content is missing or damaged.</exception>
     public static void LoadFirstScene() =>
         Stage.Load(BuiltIn.Load<SceneAsset>(FirstScene)
-            ?? throw new StartException($"The game file {BuiltIn.FilePath} is missing or damaged. Please install the game again."));
+            ?? throw new StartException(DamagedFileMessage(BuiltIn.FilePath)));
 
     /// <summary>Runs one frame, up to but not including its drawing.</summary>
     public static void Frame()
@@ -155,6 +155,10 @@ public static class App
         RequestQuit();
         Shell.ShowMessage(message, fatal: true);
     }
+
+    /// <summary>What to tell the player about a shipped file that cannot be used.</summary>
+    public static string DamagedFileMessage(string file) =>
+        $"The game file {file} is missing or damaged. Please install the game again.";
 
     /// <summary>Ends the run as a kill would: the game is not told, and nothing more is saved.</summary>
     internal static void Abandon()

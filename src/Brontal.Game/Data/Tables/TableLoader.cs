@@ -68,7 +68,7 @@ public abstract class TableLoader<T> : ITableLoader where T : TableData
         // Playing on with an empty table would save a game without its robots or rewards.
         if (asset is not TextAsset textAsset)
         {
-            App.Fail($"The game file {GetTableName()} is missing or damaged. Please install the game again.");
+            App.Fail(App.DamagedFileMessage(GetTableName()));
             return;
         }
 

@@ -102,7 +102,7 @@ internal sealed class BundleResourceManager : IResourceManager
         if (bundleManifest?.Dependencies.ContainsKey(key) == false || Bundles.GetBundleInfo(key) is not { } bundle)
             return;
 
-        var message = $"The game file {bundle.LoadPath} is missing or damaged. Please install the game again.";
+        var message = App.DamagedFileMessage(bundle.LoadPath);
         GameEntry.Logger.Warning(message);
         if (assetType != typeof(SoundClip))
             App.Fail(message);
