@@ -14,6 +14,7 @@ public sealed class AdvertTests
         // Something else holds the overlay too, and must keep it.
         GameEntry.UI.OpenLoading();
         game.Send(UIEvent.ClickDoubleSpeedVideo, 0, times: 2);
+        Assert.False(game.Reads(TextIds.AdvertNotReady));
         boost.Exit();
         game.WatchAdvert();
 

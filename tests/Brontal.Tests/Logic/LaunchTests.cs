@@ -29,6 +29,39 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void ARefusedLoginIsTriedAgainOnEachTapAndRegistersNothing()
+    {
+        using var player = new Player { HasHost = false };
+        player.Launch(game =>
+        {
+            HostBridge.Attach(new MeddledHost { Channel = EPlatformChannel.Facebook });
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                game.WaitUntil(() => game.Reads(TextIds.LoginFailed));
+                game.ExpectError("SDK登陆失败！");
+                game.Tap("UIDialogOkAndCancelWindow/OkBtn");
+            }
+
+            game.TakeErrors();
+            Assert.Equal((ProcedureDefine.Default, 0), (game.Procedure, game.Model<AccountModel>().Count));
+        });
+    }
+
+    [Fact]
+    public void WithoutAHostTheGameIsPlayedAndAdvertsAndPurchasesAreDeclined()
+    {
+        using var player = new Player { HasHost = false };
+        player.Play(game =>
+        {
+            game.SetDiamonds(0);
+            game.Send(UIEvent.ClickBuyInShop, ShopIds.FreeDiamonds);
+            game.Send(UIEvent.ClickBuyInShop, Ids.HundredDiamonds);
+            Assert.True(game.Reads(TextIds.AdvertNotReady) && game.Reads(TextIds.NoNetwork));
+            Assert.Equal((0ul, 0), (game.Diamonds, GameEntry.UI.LoadingCount));
+        });
+    }
+
+    [Fact]
     public void AGarbledAccountComesBackFromTheLastGoodCopy()
     {
         using var player = new Player();

@@ -11,6 +11,8 @@ internal sealed class MeddledHost : IHostApplication
 
     public Action<string>? Consumed { get; set; }
 
+    public EPlatformChannel Channel { get; init; } = EPlatformChannel.GOOGLE;
+
     public IAdvertService Adverts => m_Real.Adverts;
 
     public IAttributionService Attribution => m_Real.Attribution;
@@ -36,9 +38,11 @@ internal sealed class MeddledHost : IHostApplication
     {
         private HostObject Real => real;
 
-        public override object? Invoke(string name, object?[] arguments) =>
-            arguments is [string request, HostObject callback] && host.Intercept(new PlatformReply(request), callback)
-                ? null
-                : host.Wrap(real.Invoke(name, [.. arguments.Select(each => each is Wrapper wrapper ? wrapper.Real : each)]));
+        public override object? Invoke(string name, object?[] arguments) => arguments switch
+        {
+            [] when name == "getCurrentChannel" => (int)host.Channel,
+            [string request, HostObject callback] when host.Intercept(new PlatformReply(request), callback) => null,
+            _ => host.Wrap(real.Invoke(name, [.. arguments.Select(each => each is Wrapper wrapper ? wrapper.Real : each)])),
+        };
     }
 }

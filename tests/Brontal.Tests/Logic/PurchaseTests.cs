@@ -104,6 +104,7 @@ public sealed class PurchaseTests
         }
 
         Assert.Equal("Close Close Close Close", Trigger(partId: Ids.Shins));
+        game.Model<ShopModel>().Buy(1, ShopIds.EarlyGift, out _);
         Assert.Equal("Open Close Close Close", Trigger());
         Assert.Equal("Open Close Close Close", Trigger());
 

@@ -3,11 +3,11 @@ namespace Brontal.Tests;
 public sealed class StartOverTests
 {
     [Theory]
-    [InlineData(EBackupType.Prestige, "levels 0, diamonds 60, tap 5, prestige 1.17, tutorial done True")]
-    [InlineData(EBackupType.Reset, "levels 0, diamonds 60, tap 5, prestige 1.00, tutorial done False")]
+    [InlineData(EBackupType.Prestige, "levels 0, diamonds 60, tap 5, prestige 117%, tutorial done True")]
+    [InlineData(EBackupType.Reset, "levels 0, diamonds 60, tap 5, prestige 100%, tutorial done False")]
     public void AKillAtAnyFrameLeavesTheOldGameOrTheNewOne(EBackupType type, string newGame)
     {
-        const string OldGame = "levels 400, diamonds 120, tap 5, prestige 1.00, tutorial done True";
+        const string OldGame = "levels 400, diamonds 120, tap 5, prestige 100%, tutorial done True";
         using var player = new Player();
         var saves = player.Play(game =>
         {
@@ -64,8 +64,11 @@ public sealed class StartOverTests
         Assert.Equal(75, game.Coins);
     });
 
-    private static string Describe(GameDriver game) => FormattableString.Invariant(
-        $"levels {game.Model<PartsModel>().GetTotalLevel()}, diamonds {game.Diamonds}, tap {game.Model<GameModel>().ClickCoinProduce}, ")
-        + FormattableString.Invariant($"prestige {game.Model<PrestigeModel>().GetPrestigeValueTotal():0.00}, ")
-        + $"tutorial done {game.Model<GuideModel>().IsFinish()}";
+    private static string Describe(GameDriver game) => string.Join(
+        ", ",
+        $"levels {game.Model<PartsModel>().GetTotalLevel()}",
+        $"diamonds {game.Diamonds}",
+        $"tap {game.Model<GameModel>().ClickCoinProduce}",
+        $"prestige {game.Model<PrestigeModel>().GetPrestigeValueTotal() * 100:0}%",
+        $"tutorial done {game.Model<GuideModel>().IsFinish()}");
 }

@@ -70,7 +70,7 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>Raises the first parts of a robot to a level, buying the robot if need be. At the top its reward window opens.</summary>
+    /// <summary>Gets a robot and raises its first parts to a level. Completing it opens its reward window.</summary>
     public void BuildRobot(int roleId, int level = int.MaxValue, int parts = int.MaxValue)
     {
         FreeOfCharge(() => GameEntry.Event.FireNow(this, EventID.BuyRoleByCoin, roleId));
@@ -79,7 +79,7 @@ public sealed partial class GameDriver
         Settle();
     }
 
-    /// <summary>Begins a prestige or a reset, as its window's last button does. <see cref="WaitForHall"/> sees it through.</summary>
+    /// <summary>Begins a prestige or a reset, as its window's last button does.</summary>
     public void StartOver(EBackupType type)
     {
         GameEntry.Model.Backup(type);

@@ -1,6 +1,6 @@
 namespace Brontal.Harness;
 
-/// <summary>A data folder and a clock that last from visit to visit; each visit is a new process as far as the game can tell.</summary>
+/// <summary>A data folder and a clock that last from visit to visit; to the game, each visit is a new process.</summary>
 /// <remarks>A visit ends as closing the window would, unless it calls <see cref="HeadlessEngine.Kill"/>.</remarks>
 public sealed class Player(HeadlessOptions? options = null) : IDisposable
 {
@@ -31,7 +31,8 @@ public sealed class Player(HeadlessOptions? options = null) : IDisposable
     /// <summary>A visit that begins before the first frame.</summary>
     public T Launch<T>(Func<GameDriver, T> visit)
     {
-        var (result, end) = Run(Options with { DataFolder = Folder.Path }, HasHost, visit);
+        var (world, hasHost) = (Options with { DataFolder = Folder.Path }, HasHost);
+        var (result, end) = Fresh.Run(() => Visit(new GameDriver(world, hasHost), visit));
         Options = Options with { LocalTime = end, Seed = Options.Seed + 1 };
         return result;
     }
@@ -44,9 +45,8 @@ public sealed class Player(HeadlessOptions? options = null) : IDisposable
 
     public void Dispose() => Folder.Dispose();
 
-    private static (T Result, DateTime End) Run<T>(HeadlessOptions options, bool hasHost, Func<GameDriver, T> visit) => Fresh.Run(() =>
+    private static (T Result, DateTime End) Visit<T>(GameDriver game, Func<GameDriver, T> visit)
     {
-        var game = new GameDriver(options, hasHost);
         T result;
         try
         {
@@ -63,7 +63,7 @@ public sealed class Player(HeadlessOptions? options = null) : IDisposable
 
         game.Dispose();
         return (result, Clock.Now);
-    });
+    }
 
     private static Func<GameDriver, bool> WithResult(Action<GameDriver> visit) => game =>
     {

@@ -44,7 +44,8 @@ internal static class LaunchReport
         }
 
         GameEntry.Logger.Info("已经启动过，需要判断是否是当天第一次启动");
-        if (!long.TryParse(lastLaunch, CultureInfo.InvariantCulture, out var ticks) || ticks < 0 || ticks > DateTime.MaxValue.Ticks)
+        if (!long.TryParse(lastLaunch, CultureInfo.InvariantCulture, out var ticks)
+            || ticks < 0 || ticks > DateTime.MaxValue.Ticks)
         {
             GameEntry.Logger.Info("解析时间戳错误");
             return false;

@@ -41,7 +41,10 @@ public sealed class LoginScene : SceneBase
         GameEntry.Control.GetControl<LogicErrorControl>().Enter();
 
         // A save that cannot be read is no empty one: registering would write over it.
-        if (GameEntry.Model.LoadAll())
-            GameEntry.Procedure.Change(GameEntry.Model.Get<AccountModel>().Count > 0 ? ProcedureDefine.Login : ProcedureDefine.Register);
+        if (!GameEntry.Model.LoadAll())
+            return;
+
+        var hasAccount = GameEntry.Model.Get<AccountModel>().Count > 0;
+        GameEntry.Procedure.Change(hasAccount ? ProcedureDefine.Login : ProcedureDefine.Register);
     }
 }

@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>The hall. Once in a process, as soon as the tutorial is over, it leads through the welcome back and the sign-in.</summary>
+/// <summary>The hall; once in a process, after the tutorial, it leads through the welcome back and the sign-in.</summary>
 public sealed class ProcedureMain : ProcedureBase
 {
     private readonly EventSubscriptions m_Events = new();

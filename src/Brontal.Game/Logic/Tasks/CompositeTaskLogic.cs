@@ -9,7 +9,7 @@ public abstract class CompositeTaskLogic : TaskLogicData
     /// <summary>The conditions of the needs that are not met yet.</summary>
     private readonly List<TaskLogicData> m_TaskList = [];
 
-    /// <summary>Kept because this object may be cleared while the module shuts down, when a look-up would start it again.</summary>
+    /// <summary>The module that the needs' conditions came from, and go back to.</summary>
     private TaskLogicModel m_Model = null!;
 
     private int TaskId;

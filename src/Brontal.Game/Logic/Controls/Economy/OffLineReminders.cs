@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>The notifications that call the player back: one when the offline store is full, then mornings and evenings.</summary>
+/// <summary>The notifications that call the player back: when the offline store is full, then twice a day.</summary>
 internal static class OffLineReminders
 {
     private const int StoreFullId = 0;

@@ -1,10 +1,13 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>Plays a rewarded advert for whoever asks and answers that requester when it was watched; also shows interstitials.</summary>
+/// <summary>Plays rewarded adverts, answering the requester of each one that is watched, and shows interstitials.</summary>
 public sealed class AdvertControl : EventControl
 {
     private const string RewardedPlacement = "default";
     private const string InterstitialPlacement = "is";
+
+    /// <summary>The request whose advert holds the overlay open and the music paused.</summary>
+    private AdvertParam? m_Showing;
 
     private static bool AdvertsAreOn => GameEntry.Model.Get<ShopModel>().IsCanPlayAdvert();
 
@@ -19,10 +22,10 @@ public sealed class AdvertControl : EventControl
             return;
 
         var request = new AdvertParam { Sender = requester, DataId = dataId };
-        if (AdvertsAreOn)
-            Play(request);
-        else
+        if (!AdvertsAreOn)
             Reward(request);
+        else if (m_Showing is null)
+            Play(request);
     }
 
     // One advert reports several results, in either order: the first of them lifts the overlay.
@@ -30,12 +33,12 @@ public sealed class AdvertControl : EventControl
     {
         GameEntry.UI.OpenLoading();
         GameEntry.Sound.PauseSound(SoundGroupName.Music);
-        var isOver = false;
+        m_Showing = request;
         AD.PlayReward(request, (_, result) =>
         {
-            if (!isOver)
+            if (m_Showing == request)
             {
-                isOver = true;
+                m_Showing = null;
                 GameEntry.Sound.ResumeSound(SoundGroupName.Music);
                 GameEntry.UI.CloseLoading();
             }

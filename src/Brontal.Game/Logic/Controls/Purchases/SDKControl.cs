@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace VodoRizi.Runtime;
 
-/// <summary>The one place that talks to the store: it sends an order, confirms it to its requester and reports the sale.</summary>
+/// <summary>The one place that talks to the store: it sends an order, confirms it and reports the sale.</summary>
 public sealed partial class SDKControl : EventControl
 {
     private const uint SaveRetryMilliseconds = 1000;

@@ -31,7 +31,8 @@ public sealed class ShopControl : EventControl
                 GameEntry.Event.Fire(this, EventID.PlayAdvertStart, row.Id);
                 break;
             case ShopCurrency.Diamond when row.ConfirmBuy > 0 && m_AccountModel.GetCurrentDiamond() >= (ulong)row.Count:
-                GameEntry.UI.WarnWithOkAndCancel("", ShopTexts.Question(row, m_ShopModel.GetItemInfos(row.Id)), () => Charge(row));
+                var question = ShopTexts.Question(row, m_ShopModel.GetItemInfos(row.Id));
+                GameEntry.UI.WarnWithOkAndCancel("", question, () => Charge(row));
                 break;
             case ShopCurrency.Diamond:
                 Charge(row);
@@ -124,7 +125,9 @@ public sealed class ShopControl : EventControl
         RefreshShop();
     }
 
-    private bool IsInStock(Tab_Shop row) => m_ShopModel.HasBuyTimes(row.Id);
+    // A gift that is on offer can be bought even if the shop has sold its row earlier in the day.
+    private bool IsInStock(Tab_Shop row) =>
+        m_ShopModel.HasBuyTimes(row.Id) || GameEntry.Model.Get<GiftModel>().Get(row.Id)?.IsShow() == true;
 
     private void RefreshShop() => GameEntry.Event.Fire(this, UIEvent.RefreshShop);
 

@@ -59,7 +59,8 @@ public sealed class PartAttrControl : EventControl
         var unfinished = m_PartsModel.GetPartsByRoleId(part.RoleId, part.QualityLevel).FindAll(other => !other.IsFullLevel());
         if (unfinished.Count == 0)
             return SoundDefine.RoleComplete;
-        return unfinished.Exists(other => other.SystemId == part.SystemId) ? SoundDefine.Part100Percent : SoundDefine.SystemComplete;
+        var isSystemComplete = unfinished.TrueForAll(other => other.SystemId != part.SystemId);
+        return isSystemComplete ? SoundDefine.SystemComplete : SoundDefine.Part100Percent;
     }
 
     private void OnRefreshPartSkillLevel(int roleId, int partId)
