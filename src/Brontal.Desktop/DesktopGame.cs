@@ -10,7 +10,7 @@ internal sealed unsafe class DesktopGame
 
     private readonly DesktopShell m_Shell = new();
 
-    public int Run(string dataFolder, WindowSize? size)
+    public int Run(string dataFolder, WindowSize? size, bool debugger)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
@@ -19,7 +19,7 @@ internal sealed unsafe class DesktopGame
         try
         {
             using var window = new GameWindow(size);
-            Play(window, dataFolder);
+            Play(window, new AppOptions { DataFolder = dataFolder, Shell = m_Shell, Debugger = debugger });
             return App.ExitCode;
         }
         catch (StartException refusal)
@@ -35,19 +35,20 @@ internal sealed unsafe class DesktopGame
             Console.Error.WriteLine(level == LogLevel.Exception ? trace : text);
     }
 
-    private void Play(GameWindow window, string dataFolder)
+    private void Play(GameWindow window, AppOptions options)
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
         Device.GraphicsName = window.GraphicsName;
         Device.Model = window.IsSoftware ? Device.SoftwareDesktop : Device.Desktop;
         events.Pump();
-        App.Start(new AppOptions { DataFolder = dataFolder, Shell = m_Shell });
+        App.Start(options);
         DesktopHost.Attach();
         App.LoadFirstScene();
 
         using var renderer = new FrameRenderer(window.Gl, window.IsSoftware);
         using var audio = new AudioDevice();
+        Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
         window.Show();
         while (!App.QuitRequested)
         {

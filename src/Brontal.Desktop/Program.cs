@@ -10,8 +10,10 @@ var dataDir = new Option<DirectoryInfo>("--data-dir")
         App.Name)),
 };
 var size = new SizeOption("The size of the window; 9:16 and nearly as tall as the desktop when left out.");
-var command = new RootCommand("Build fighting robots, part by part.") { dataDir, size };
-command.SetAction(given => new DesktopGame().Run(given.GetRequiredValue(dataDir).FullName, given.GetValue(size)));
+var debugger = new Option<bool>("--debugger") { Description = "Shows the frame rate, which opens the debugger." };
+var command = new RootCommand("Build fighting robots, part by part.") { dataDir, size, debugger };
+command.SetAction(given =>
+    new DesktopGame().Run(given.GetRequiredValue(dataDir).FullName, given.GetValue(size), given.GetValue(debugger)));
 
 // Signals are the game's to answer: it saves, and ends with exit code 0.
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

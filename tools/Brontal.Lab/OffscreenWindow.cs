@@ -18,6 +18,7 @@ internal sealed class OffscreenWindow : IDisposable
         Device.GraphicsName = m_Window.GraphicsName;
         Device.Model = isSoftware ? Device.SoftwareDesktop : Device.Desktop;
         m_Renderer = new FrameRenderer(Gl, isSoftware);
+        Device.Machine = new WindowMachine(m_Window, m_Renderer, isSoftware);
         m_Target = TargetOf(size);
     }
 

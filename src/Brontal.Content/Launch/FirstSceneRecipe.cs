@@ -20,6 +20,7 @@ public sealed class FirstSceneRecipe : IRecipe
         AddSound(root.AddChild("Sound"));
         AddInterface(root.AddChild("UI"));
         AddLogo(root.AddChild("Logo"));
+        root.AddChild("Debugger").Add<DebuggerManager>();
         return new SceneAsset(scene);
     });
 

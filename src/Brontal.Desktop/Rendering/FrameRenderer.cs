@@ -28,10 +28,13 @@ internal sealed class FrameRenderer : IDisposable
         m_WithBloom = Composer(scene: true, bloom: true);
     }
 
+    public long FramesDrawn { get; private set; }
+
     /// <param name="framebuffer">As large as the window; 0 for the window's own.</param>
     /// <param name="width">The width of the window in pixels.</param>
     public void Draw(uint framebuffer, int width)
     {
+        FramesDrawn++;
         m_Gl.ResetState();
         var pictures = m_Scene.Draw();
         var widgets = m_Interface.Update();

@@ -6,6 +6,7 @@ namespace Brontal.Engine;
 public static class App
 {
     public const string Name = "Brontal";
+    public const string Identifier = "com.example.brontal";
 
     /// <summary>The built-in scene that every run begins with.</summary>
     public const string FirstScene = "scene/launch";

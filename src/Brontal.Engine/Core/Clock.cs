@@ -4,9 +4,10 @@ namespace Brontal.Engine;
 public static class Clock
 {
     public const float FixedStepSeconds = 0.01f;
+    public const double LongestStepSeconds = 1.0 / 3;
 
     // After a stall, animations and fixed steps go on from where they were instead of racing to catch up.
-    private static readonly TimeSpan s_LongestStep = TimeSpan.FromSeconds(1.0 / 3);
+    private static readonly TimeSpan s_LongestStep = TimeSpan.FromSeconds(LongestStepSeconds);
     private static readonly TimeSpan s_FixedStep = TimeSpan.FromMilliseconds(10);
 
     private static TimeProvider s_Source = TimeProvider.System;
@@ -26,6 +27,9 @@ public static class Clock
 
     /// <summary>The sum of every <see cref="DeltaTime"/> so far.</summary>
     public static double ScaledTime { get; private set; }
+
+    /// <summary><see cref="ScaledTime"/> at the last fixed step.</summary>
+    public static double FixedTime => ScaledTime - s_Unstepped.TotalSeconds;
 
     /// <summary>The seconds since the last frame, at most a third of one, times <see cref="TimeScale"/>.</summary>
     public static float DeltaTime { get; private set; }

@@ -1,6 +1,6 @@
 namespace Brontal.Engine;
 
-/// <summary>What the graphics driver says of itself.</summary>
+/// <summary>What the graphics driver says of itself, and how the renderer uses it.</summary>
 public sealed record GraphicsReport
 {
     public required string Kind { get; init; }
@@ -21,4 +21,10 @@ public sealed record GraphicsReport
     public required IReadOnlySet<string> Extensions { get; init; }
 
     public required int SwapInterval { get; init; }
+
+    public required int Samples { get; init; }
+
+    public required int ShadowMapSize { get; init; }
+
+    public required bool SoftShadows { get; init; }
 }

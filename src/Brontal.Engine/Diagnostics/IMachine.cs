@@ -12,6 +12,8 @@ public interface IMachine
 
     int MemoryMegabytes { get; }
 
+    long FramesDrawn { get; }
+
     bool HasAudio { get; }
 
     bool HasMouse { get; }

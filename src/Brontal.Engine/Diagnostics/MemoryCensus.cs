@@ -19,18 +19,18 @@ public sealed class MemoryCensus
     }
 
     /// <summary>The loaded objects of a type, active or not. Data that several of them share counts for the first.</summary>
-    public static List<(T Item, string Name, long Bytes)> Take<T>()
+    public static List<(Type Type, string Name, long Bytes)> Take<T>()
     {
         var census = new MemoryCensus();
-        var found = new List<(T, string, long)>();
+        var found = new List<(Type, string, long)>();
         foreach (var root in Stage.Roots.Concat<object>(Package.LoadedAssets()))
             census.Held(root);
 
         while (census.m_Waiting.TryDequeue(out var next))
         {
             var bytes = census.SizeOf(next) + (next is Texture { IsDecoded: true } image ? image.Width * image.Height * BytesPerPixel : 0);
-            if (next is T item)
-                found.Add((item, NameOf(next), bytes));
+            if (next is T)
+                found.Add((next.GetType(), NameOf(next), bytes));
         }
 
         return found;

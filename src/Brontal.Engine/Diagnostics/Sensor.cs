@@ -9,5 +9,7 @@ public sealed class Sensor
 
     public static Sensor Compass { get; } = new();
 
+    public static IReadOnlyList<AccelerationEvent> AccelerationEvents => [];
+
     public bool Enabled { get; set; }
 }

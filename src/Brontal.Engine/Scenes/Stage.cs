@@ -21,6 +21,9 @@ public static class Stage
     /// <summary>The scene that takes new objects: the oldest that is open.</summary>
     public static SceneObject Current => s_Roots.Count > 1 ? s_Roots[1] : s_Lasting;
 
+    /// <summary><see cref="Clock.ScaledTime"/> when the last scene was opened.</summary>
+    public static double LoadedAt { get; private set; }
+
     /// <summary>Puts an empty object into the current scene.</summary>
     public static SceneObject Create(string name) => Current.AddChild(name);
 
@@ -42,6 +45,7 @@ public static class Stage
             Unload(s_Roots[^1]);
 
         s_Roots.Add(scene);
+        LoadedAt = Clock.ScaledTime;
         scene.BecomeSceneRoot();
         App.Guard(() => SceneLoaded?.Invoke(scene));
         return scene;

@@ -23,6 +23,7 @@ public class HeadlessEngine : IDisposable
             Shell = Shell,
             Time = Time,
             Seed = options.Seed,
+            Debugger = options.Debugger,
             Lockstep = true,
         };
         App.Start(app with { ShippedFolder = options.ShippedFolder ?? app.ShippedFolder });

@@ -16,5 +16,7 @@ public sealed record HeadlessOptions
     /// <summary>The name of the user's culture.</summary>
     public string Culture { get; init; } = "en-US";
 
+    public bool Debugger { get; init; }
+
     public int Seed { get; init; } = 1;
 }

@@ -5,7 +5,7 @@ namespace Brontal.Desktop;
 /// <summary>Where the scene is drawn with smooth edges: its colour, its depth and, for bloom, its glow.</summary>
 internal sealed class MultisampleTarget : IDisposable
 {
-    private const uint Samples = 4;
+    public const uint Samples = 4;
 
     private readonly GL m_Gl;
     private readonly PixelArea m_Area;

@@ -19,7 +19,7 @@ internal sealed class SceneRenderer
     public SceneRenderer(GL gl, ScreenTriangle screen, bool isSoftware)
     {
         var cache = new GraphicsCache(gl, softShadows: !isSoftware);
-        var shadowSize = isSoftware ? 512 : 2048;
+        var shadowSize = ShadowMapSize(isSoftware);
         m_Gl = gl;
         m_Screen = screen;
         m_ShadowMap = new RenderTarget(gl, shadowSize, shadowSize, depthOnly: true);
@@ -27,6 +27,8 @@ internal sealed class SceneRenderer
         m_Actors = new DrawList(gl, cache, m_ShadowMap.Texture);
         m_UniformBuffer = gl.GenBuffer();
     }
+
+    public static int ShadowMapSize(bool isSoftware) => isSoftware ? 512 : 2048;
 
     public ScenePictures Draw()
     {

@@ -43,7 +43,7 @@ internal abstract class GuiGroup : GuiNode
         {
             var own = WidthOf(node, width);
             var height = node.HeightAt(own) + (node.Fills ? spare : 0);
-            node.Place(new Vector2(Padding.Left, top), new Vector2(own, height));
+            node.Place(new Vector2(Padding.Left + ((width - own) / 2), top), new Vector2(own, height));
             top += height + Gap;
         }
     }
