@@ -15,16 +15,16 @@ public sealed class FirstSceneRecipe : IRecipe
         var scene = new SceneObject("Launch");
         var root = scene.AddChild("Game");
         root.Add(new GameManager { m_ResourceMode = ShippedMode });
-        AddServices(root);
+        AddServices(root, Fonts(bake));
         AddFlow(root);
         AddSound(root.AddChild("Sound"));
         AddInterface(root.AddChild("UI"));
         AddLogo(root.AddChild("Logo"));
-        root.AddChild("Debugger").Add<DebuggerManager>();
+        root.AddChild("Debugger").Add(DebuggerSetup.Create());
         return new SceneAsset(scene);
     });
 
-    internal static void AddServices(SceneObject root)
+    internal static void AddServices(SceneObject root, List<UpdateTipText>? fonts = null)
     {
         root.Add<ConfigComponent>();
         root.Add<EventComponent>();
@@ -33,7 +33,7 @@ public sealed class FirstSceneRecipe : IRecipe
         root.Add<TCPComponent>();
         root.Add<WebComponent>();
         root.Add(new ResourceComponent { m_ResourceMode = ShippedMode });
-        root.Add(new LocalizationComponent { m_ResourceMode = ShippedMode });
+        root.Add(new LocalizationComponent { m_ResourceMode = ShippedMode, m_UpdateTips = fonts ?? [] });
         root.Add(new ModelComponent { m_AvailableModelTypeNames = ClassNames<ModelBase>() });
         root.AddChild("Coroutine").Add<CoroutineComponent>();
         root.AddChild("Pool").Add<PoolComponent>();
@@ -75,6 +75,13 @@ public sealed class FirstSceneRecipe : IRecipe
             m_EventSystem = host.AddChild("EventSystem").Add<EventSystem>(),
         });
     }
+
+    private static List<UpdateTipText> Fonts(Bake bake) =>
+    [
+        new() { Language = LanguageType.English, mFont = bake.Get<Font>(Font.SimplifiedPath) },
+        new() { Language = LanguageType.ChineseSimplified, mFont = bake.Get<Font>(Font.SimplifiedPath) },
+        new() { Language = LanguageType.ChineseTraditional, mFont = bake.Get<Font>(Font.TraditionalPath) },
+    ];
 
     private static void AddFlow(SceneObject root)
     {

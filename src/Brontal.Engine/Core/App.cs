@@ -34,7 +34,15 @@ public static class App
     public static bool WantsDebugger => Options.Debugger;
 
     /// <summary>The tag of the language that the game is showing, for whatever speaks to the player beside it.</summary>
-    public static string Language { get; set; } = English;
+    public static string Language
+    {
+        get;
+        set
+        {
+            field = value;
+            Layouts.InvalidateAll();
+        }
+    } = English;
 
     public static int TargetFrameRate { get; set; } = 60;
 

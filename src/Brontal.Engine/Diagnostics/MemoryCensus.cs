@@ -49,6 +49,10 @@ public sealed class MemoryCensus
         if (value is null or Delegate or Asset { IsUnloaded: true } || !m_Seen.Add(value))
             return 0;
 
+        // The widgets that show the census would fill it.
+        if (value is SceneObject holder && holder.Get<GuiRoot>() is not null)
+            return 0;
+
         if (value is SceneObject or Component or Asset)
         {
             m_Waiting.Enqueue(value);

@@ -13,18 +13,11 @@ public sealed class Font : Asset
     private static readonly Dictionary<string, Typeface> s_Faces = [];
 
     /// <summary>The font of every label that names none; it follows the language.</summary>
-    public static Font Default
-    {
-        get => field ??= Load<Font>(SimplifiedPath);
-        set
-        {
-            if (field == value)
-                return;
+    public static Font Default => App.Language == App.TraditionalChinese ? Traditional : Simplified;
 
-            field = value;
-            Layouts.InvalidateAll();
-        }
-    }
+    private static Font Simplified => field ??= Load<Font>(SimplifiedPath);
+
+    private static Font Traditional => field ??= Load<Font>(TraditionalPath);
 
     /// <summary>Built-in paths of the regular faces, in the order they are tried.</summary>
     [Baked] public string[] RegularFaces { get; set; } = [];

@@ -1,12 +1,14 @@
 namespace Brontal.Harness;
 
-/// <summary>The debugger on a stage of its own, worked with the mouse.</summary>
+/// <summary>The debugger of the first scene on a stage of its own, worked with the mouse.</summary>
 public sealed class DebuggerDriver : HeadlessEngine
 {
     public DebuggerDriver(HeadlessOptions? options = null) : base(options ?? new HeadlessOptions { Debugger = true })
     {
-        Stage.Create("Input").Add<EventSystem>();
-        Manager = Stage.Create("Debugger").Add<DebuggerManager>();
+        Stage.Create("Events").Add<EventSystem>();
+        Manager = BuiltIn.Load<SceneAsset>(App.FirstScene)?.Tree.Build().GetInChildren<DebuggerManager>()
+            ?? throw new InvalidOperationException("The first scene has no debugger.");
+        Manager.Object.SetParent(Stage.Current);
         Step(2);
     }
 

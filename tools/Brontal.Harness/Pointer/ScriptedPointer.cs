@@ -70,7 +70,7 @@ public static class ScriptedPointer
         }
     }
 
-    private static bool IsFree(SceneObject target) => FreePoint(target) is not null;
+    private static bool IsFree(SceneObject target) => target.Transform is AnchoredRect && FreePoint(target) is not null;
 
     private static Vector2? FreePoint(SceneObject target)
     {

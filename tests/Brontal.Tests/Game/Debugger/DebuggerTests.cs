@@ -118,7 +118,7 @@ public sealed class DebuggerTests
         {
             using var debugger = new DebuggerDriver(options);
             debugger.Open("Settings/General");
-            debugger.Drag("Title", by: new Vector2(100, -100));
+            debugger.DragFrom(debugger.Find("Title").Rect.WorldBounds.Centre, by: new Vector2(100, -100));
             debugger.Point(PointerAction.Press, debugger.FindAll("-")[0].Rect.WorldBounds.Centre);
             debugger.Step(9);
             debugger.Point(PointerAction.Release, Vector2.Zero);
