@@ -55,7 +55,8 @@ internal sealed class GalleryVerb : IVerb
     private static bool TryShootApart(string name, string folder, WindowSize size, bool software)
     {
         var lab = Path.Combine(AppContext.BaseDirectory, typeof(GalleryVerb).Assembly.GetName().Name!);
-        using var child = Process.Start(lab, ["gallery", folder, "--only", name, "--size", $"{size}", "--software", $"{software}"]);
+        using var child = Process.Start(
+            lab, ["gallery", folder, "--only", name, "--size", $"{size}", "--software", $"{software}"]);
         child.WaitForExit();
         return child.ExitCode == 0;
     }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Brontal.Lab;
 
-/// <summary>Photographs a window of the real game in each language, and fails on whatever is wrong with its texts or sprites.</summary>
+/// <summary>Photographs a window of the real game in each language, and fails on faulty texts or sprites.</summary>
 internal static partial class WindowShoot
 {
     private const double SettleSeconds = 0.4;
@@ -10,7 +10,7 @@ internal static partial class WindowShoot
     private static readonly (LanguageType Language, string Culture)[] s_Languages =
         [(LanguageType.English, "en-US"), (LanguageType.ChineseSimplified, "zh-CN"), (LanguageType.ChineseTraditional, "zh-TW")];
 
-    /// <summary>Lets the screen move for so many seconds, then saves it as Window.Language.png or Window.state.Language.png.</summary>
+    /// <summary>Waits so many seconds, then saves the screen as Window.Language.png or Window.state.Language.png.</summary>
     public delegate void Snap(string? state = null, double after = SettleSeconds);
 
     /// <summary>One picture of a window, which is simply opened unless <paramref name="open"/> does it.</summary>
@@ -21,7 +21,7 @@ internal static partial class WindowShoot
             snap(state);
         });
 
-    /// <summary>Several pictures from one game, which starts in a new player's quiet hall unless it is to be left as it greets.</summary>
+    /// <summary>Several pictures from one game, which starts in a new player's hall: quiet, or with its greetings.</summary>
     public static IEnumerable<Shoot> Series(UIPathData window, Action<GameDriver, Snap> play, bool quietHall = true) =>
         s_Languages.Select(each => new Shoot($"{window.Name}.{each.Language}", studio =>
         {

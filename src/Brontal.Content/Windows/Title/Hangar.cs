@@ -16,6 +16,7 @@ internal static class Hangar
 
     private static readonly SKColor s_Night = new(0xFF0A1020);
     private static readonly SKColor s_Lit = new(0xFF2C5A8C);
+    private static readonly SKColor s_Beam = new(0x40A8DCFF);
     private static readonly SKColor s_Cyan = new(0xFF00D8FF);
     private static readonly SKColor s_Amber = new(0xFFFFB400);
 
@@ -53,7 +54,10 @@ internal static class Hangar
         var (side, top, cut, foot) = (300 * scale, 120 - 470 * scale, 130 * scale, Horizon + rib * rib * 9);
         using var builder = new SKPathBuilder();
         builder.AddPoly(
-            [new(-side, foot), new(-side, top + cut), new(cut - side, top), new(side - cut, top), new(side, top + cut), new(side, foot)],
+            [
+                new(-side, foot), new(-side, top + cut), new(cut - side, top),
+                new(side - cut, top), new(side, top + cut), new(side, foot),
+            ],
             close: false);
         using var arch = builder.Detach();
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 20 * scale };
@@ -73,8 +77,10 @@ internal static class Hangar
         using var paint = new SKPaint { IsAntialias = true, IsDither = true, BlendMode = SKBlendMode.Plus };
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 22);
         paint.Shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, -800), new SKPoint(0, 560), [new SKColor(0x40A8DCFF), new SKColor(0x00A8DCFF)], SKShaderTileMode.Clamp);
-        canvas.DrawPath(Plate.Polygon(new(side * 560, -900), new(side * 630, -860), new(side * 300, 560), new(side * -260, 560)), paint);
+            new SKPoint(0, -800), new SKPoint(0, 560), [s_Beam, s_Beam.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var beam = Armour.Polygon(
+            new(side * 560, -900), new(side * 630, -860), new(side * 300, 560), new(side * -260, 560));
+        canvas.DrawPath(beam, paint);
     }
 
     private static void DrawTurntable(SKCanvas canvas)

@@ -14,7 +14,8 @@ public sealed class LaunchWindow : WindowRecipe<UILaunchWindow>
         Painting.Of("Robot", TitleRobot.Width, TitleRobot.Height, 1, TitleRobot.Draw)
             .At(Align.Centre, 0, Hangar.TurntableDrop - FeetBelowMiddle + 36, TitleRobot.Width, TitleRobot.Height),
         Title(),
-        Text("DescText", 38, Palette.Ice).Says(TextIds.Tagline).Capitals().OneLine().Tuned<Label>(label => label.LetterSpacing = 7)
+        Text("DescText", 38, Palette.Ice).Says(TextIds.Tagline).Capitals().OneLine()
+            .Tuned<Label>(label => label.LetterSpacing = 7)
             .At(Align.Centre, 0, -590, 960, 60).FadingIn().Hidden(),
         Outline("Frame", Palette.Edge, width: 2, cut: 10).At(Align.Centre, 0, 800, 780, 40).With(Bar("Slider").Fill(11)),
         Text("Version", 26, Palette.Unavailable).Tuned<Label>(label => label.Text = $"v{App.Version}").BottomBand(40, 40));

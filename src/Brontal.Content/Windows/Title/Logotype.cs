@@ -17,7 +17,8 @@ internal static class Logotype
     // Each letter: its outline, then its holes.
     private static readonly string[] s_Letters =
     [
-        "0,0 92,0 116,24 116,54 102,68 118,84 118,116 94,140 0,140|34,28 74,28 82,36 82,48 75,55 34,55|34,83 76,83 84,91 84,104 76,112 34,112",
+        "0,0 92,0 116,24 116,54 102,68 118,84 118,116 94,140 0,140|34,28 74,28 82,36 82,48 75,55 34,55"
+            + "|34,83 76,83 84,91 84,104 76,112 34,112",
         "0,0 92,0 116,24 116,68 96,88 122,140 84,140 62,94 34,94 34,140 0,140|34,28 74,28 82,36 82,58 74,66 34,66",
         Nut,
         "0,0 34,0 86,80 86,0 120,0 120,140 86,140 34,60 34,140 0,140",
@@ -47,7 +48,7 @@ internal static class Logotype
     {
         using var builder = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
         foreach (var outline in letter.Split('|'))
-            builder.AddPoly(Plate.Parse(outline));
+            builder.AddPoly(Armour.Parse(outline));
 
         return builder.Detach();
     }

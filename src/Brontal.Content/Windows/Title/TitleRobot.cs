@@ -18,7 +18,7 @@ internal static class TitleRobot
     private static readonly SKColor s_Glow = new(0xFF00D8FF);
 
     // One side, from the back to the front; x runs from the robot's middle.
-    private static readonly Plate[] s_Side =
+    private static readonly Armour[] s_Side =
     [
         new("104,70 158,60 172,240 96,240", s_Steel, 14),
         new("92,48 160,34 170,84 96,96", s_Paint, 8),
@@ -47,7 +47,7 @@ internal static class TitleRobot
         new("48,132 92,66 74,160 52,178", s_Trim, 4),
     ];
 
-    private static readonly Plate[] s_Arm =
+    private static readonly Armour[] s_Arm =
     [
         new("236,330 316,320 352,520 272,530", s_Frame, 14),
         new("240,378 324,362 346,448 262,466", s_Steel, 14),
@@ -67,14 +67,14 @@ internal static class TitleRobot
         new("262,265 350,259 350,272 265,278", s_Glow, 3) { Glows = true },
     ];
 
-    private static readonly Plate[] s_Spine =
+    private static readonly Armour[] s_Spine =
     [
         new("-120,230 120,230 130,400 66,580 -66,580 -130,400", s_Frame, 14),
         new("-68,446 68,446 60,482 -60,482", s_Steel, 8),
         new("-58,486 58,486 52,522 -52,522", s_Steel, 8),
     ];
 
-    private static readonly Plate[] s_Front =
+    private static readonly Armour[] s_Front =
     [
         new("-84,526 84,526 92,566 -92,566", s_Frame, 8),
         new("-46,536 46,536 56,584 28,672 -28,672 -56,584", s_Trim, 14),
@@ -100,7 +100,7 @@ internal static class TitleRobot
         DrawGrowingArm(canvas);
     }
 
-    private static void DrawSolid(SKCanvas canvas, Plate[] plates, int side)
+    private static void DrawSolid(SKCanvas canvas, Armour[] plates, int side)
     {
         foreach (var plate in plates)
             plate.DrawSolid(canvas, side);
@@ -115,7 +115,7 @@ internal static class TitleRobot
         canvas.ClipRect(new SKRect(0, BuiltBelow, Width, Height));
         DrawSolid(canvas, s_Arm, 1);
         canvas.Restore();
-        new Plate($"232,{BuiltBelow - 4} 440,{BuiltBelow - 4} 440,{BuiltBelow + 4} 232,{BuiltBelow + 4}", s_Glow, 1.5f) { Glows = true }
-            .DrawSolid(canvas, 1);
+        canvas.Translate(0, BuiltBelow);
+        new Armour("232,-4 440,-4 440,4 232,4", s_Glow, 1.5f) { Glows = true }.DrawSolid(canvas, 1);
     }
 }

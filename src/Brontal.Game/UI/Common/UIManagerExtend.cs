@@ -13,7 +13,8 @@ public static class UIManagerExtend
     public static void Toast(this UIManager manager, string text, EMoneyType moneyType) =>
         manager.OpenWindow(UIInfo.UIToastWindow, UIToastWindow.GetParam().Init(EToastType.Money, text, (int)moneyType));
 
-    public static void FleetText(this UIManager manager, Transform source, string content, EMoneyType moneyType = EMoneyType.None) =>
+    public static void FleetText(
+        this UIManager manager, Transform source, string content, EMoneyType moneyType = EMoneyType.None) =>
         manager.OpenWindow(UIInfo.UITextWindow, UITextWindow.GetParam().Init(source, content, moneyType));
 
     public static void WarnWithOkAndCancel(this UIManager manager, string title, string content, Action? okAction)

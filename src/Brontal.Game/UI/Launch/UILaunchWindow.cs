@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime.UI;
 
-/// <summary>The title screen: its bar creeps while the game loads, runs to the end when all is ready, and leads to the hall.</summary>
+/// <summary>The title screen: its bar creeps while the game loads, then runs to the end and leads to the hall.</summary>
 public sealed class UILaunchWindow : UIWindow
 {
     private const uint TickPeriod = 20;

@@ -55,6 +55,7 @@ public static partial class Utility
 
         /// <summary>Finds a name or a path below the transform, or else below any of its descendants.</summary>
         public static Transform? GetChild(Transform? transform, string boneName) =>
-            transform?.Object.SelfAndDescendants().Select(each => each.Find(boneName)?.Transform).FirstOrDefault(found => found is not null);
+            transform?.Object.SelfAndDescendants()
+                .Select(each => each.Find(boneName)?.Transform).OfType<Transform>().FirstOrDefault();
     }
 }

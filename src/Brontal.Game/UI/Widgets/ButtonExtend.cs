@@ -18,7 +18,8 @@ public sealed class ButtonExtend : ControlExtend
 
     private protected override string RedDotName => "RedDot";
 
-    public static void Bind(SceneObject? bindObj, Component behaviour) => bindObj?.GetOrAddComponent<ButtonExtend>()?.Target = behaviour;
+    public static void Bind(SceneObject? bindObj, Component behaviour) =>
+        bindObj?.GetOrAddComponent<ButtonExtend>()?.Target = behaviour;
 
     public void OnClick() => GuideCallback();
 

@@ -13,7 +13,8 @@ public sealed class ToggleExtend : ControlExtend
 
     private protected override string RedDotName => "reddot";
 
-    public static void Bind(SceneObject? bindObj, Component behaviour) => bindObj?.GetOrAddComponent<ToggleExtend>()?.Target = behaviour;
+    public static void Bind(SceneObject? bindObj, Component behaviour) =>
+        bindObj?.GetOrAddComponent<ToggleExtend>()?.Target = behaviour;
 
     public override bool GuideCallback()
     {

@@ -10,7 +10,8 @@ public sealed class SmallWidgetTests
     [InlineData(true, true, "0 2 1 0 2")]
     public void ASpriteAnimationRunsEitherWay(bool reverse, bool loop, string frames) => WindowBench.Run(bench =>
     {
-        var animation = new SpriteAnimation { Loop = loop, SpriteList = [.. "012".Select(name => new Sprite { Name = $"{name}" })] };
+        var sprites = "012".Select(name => new Sprite { Name = $"{name}" });
+        var animation = new SpriteAnimation { Loop = loop, SpriteList = [.. sprites] };
         var picture = bench.Show(Kit.Image("Frames").Carrying(animation)).Get<Picture>()!;
         animation.Rewind();
         if (reverse)
@@ -55,7 +56,8 @@ public sealed class SmallWidgetTests
     public void ABurstScattersFliesAndRemovesItself(int amount, int icons) => WindowBench.Run(bench =>
     {
         var coin = Kit.Image("Coin").Sized(10);
-        var burst = new UICurrencyCollect { maxIcon = 20, minIcon = 5, maxCurrency = 1000, range = 100, iconTemplate = coin.Get<Picture>()! };
+        var burst = new UICurrencyCollect { maxIcon = 20, minIcon = 5, maxCurrency = 1000, range = 100 };
+        burst.iconTemplate = coin.Get<Picture>()!;
         (burst.timeToBoom, burst.timeToStop, burst.timeToCollect) = (0.5f, 0.2f, 0.5f);
         bench.Show(Kit.Group("Burst", coin).Sized(0).Carrying(burst));
         var counter = new Vector3(-400, 900, 0);
@@ -73,7 +75,8 @@ public sealed class SmallWidgetTests
     [Fact]
     public void ALongListUsesAFewCellsAgainAsItScrolls() => WindowBench.Run(bench =>
     {
-        var list = new CustomScrollView { cellTemplate = new Template(Kit.Group("Cell").Sized(100).Carrying(new CustomScrollRectCell())) };
+        var template = new Template(Kit.Group("Cell").Sized(100).Carrying(new CustomScrollRectCell()));
+        var list = new CustomScrollView { cellTemplate = template };
         bench.Show(Kit.ScrollList("List", Kit.Group("Content")).Sized(500).Carrying(list));
         List<Cell> cells = [];
         list.OnCellInit(_ =>
@@ -102,6 +105,7 @@ public sealed class SmallWidgetTests
 
         public void UpdateContent(IReference itemData) => Id = ((ItemInfo)itemData).ItemId;
 
-        public void UpdatePosition(Transform transform, float normalizedPosition, float localPosition) => Place = normalizedPosition;
+        public void UpdatePosition(Transform transform, float normalizedPosition, float localPosition) =>
+            Place = normalizedPosition;
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class CanvasBridge
 {
     /// <summary>Catalogues a tree for its logic class: m_TitleText takes "TitleText", m_RootObj "RootObj" or "Root".</summary>
     /// <param name="assets">The templates, atlases and fonts, each kind in the order of its indexes.</param>
-    /// <exception cref="GameException">A widget is missing or not the only one of its name, or the indexes have a gap.</exception>
+    /// <exception cref="GameException">A widget is missing or ambiguous, or the indexes have a gap.</exception>
     public static CanvasBridge Fill(Type logic, SceneObject root, params Asset[] assets)
     {
         var bridge = new CanvasBridge();
@@ -40,7 +40,7 @@ public sealed partial class CanvasBridge
         foreach (var kind in kinds.Where(kind => name.EndsWith(kind, StringComparison.Ordinal)))
         {
             var matches = objects.Where(each => each.Name == name[..^kind.Length])
-                .Select(each => type == typeof(SceneObject) ? each : (object?)each.Components.FirstOrDefault(type.IsInstanceOfType))
+                .Select(each => each.Components.Prepend<object>(each).FirstOrDefault(type.IsInstanceOfType))
                 .OfType<object>()
                 .ToArray();
             if (matches.Length > 0)

@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime.UI;
 
-/// <summary>What the logic of a window and of a row have in common: widgets, input, and events and timers that end by themselves.</summary>
+/// <summary>What windows and rows have in common: widgets, input, and events and timers that end by themselves.</summary>
 public abstract class UILogic : IPointClick, IPointSelect
 {
     private readonly Dictionary<SceneObject, Action> m_ClickHandlers = [];

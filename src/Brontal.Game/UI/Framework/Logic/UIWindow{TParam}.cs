@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime.UI;
 
-/// <summary>A window that is opened with a pooled record, which goes back to the pool as soon as the window has read it.</summary>
+/// <summary>A window that is opened with a pooled record, which goes back to the pool once it has been read.</summary>
 public abstract class UIWindow<TParam> : UIWindow where TParam : class, IReference, new()
 {
     public static TParam GetParam() => ReferencePool.Acquire<TParam>();

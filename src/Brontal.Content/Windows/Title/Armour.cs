@@ -1,11 +1,11 @@
-using System.Globalization;
+using System.Xml;
 using SkiaSharp;
 
 namespace Brontal.Content;
 
-/// <summary>A convex piece of armour in the title drawing: a face inside a bevel that catches the light from the upper left.</summary>
+/// <summary>A convex plate of the title drawing: a face inside a bevel that is lit from the upper left.</summary>
 /// <param name="Outline">The corners, clockwise, as "x,y x,y ...".</param>
-internal sealed record Plate(string Outline, SKColor Color, float Bevel = 10)
+internal sealed record Armour(string Outline, SKColor Color, float Bevel = 10)
 {
     private static readonly Vector2 s_Light = Vector2.Normalize(new Vector2(-0.55f, -0.85f));
     private static readonly SKColor s_Shadow = new(0xFF0A1020);
@@ -16,8 +16,8 @@ internal sealed record Plate(string Outline, SKColor Color, float Bevel = 10)
 
     public static SKPoint[] Parse(string outline) =>
     [
-        .. outline.Split(' ').Select(corner => corner.Split(','))
-            .Select(xy => new SKPoint(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture))),
+        .. outline.Split(' ').Select(corner => Array.ConvertAll(corner.Split(','), XmlConvert.ToSingle))
+            .Select(xy => new SKPoint(xy[0], xy[1])),
     ];
 
     public static SKPath Polygon(params SKPoint[] corners)
