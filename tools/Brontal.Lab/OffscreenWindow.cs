@@ -22,7 +22,7 @@ internal sealed class OffscreenWindow : IDisposable
         m_Target = TargetOf(size);
     }
 
-    public GL Gl => m_Window.Gl;
+    private GL Gl => m_Window.Gl;
 
     public void Resize(WindowSize size)
     {
@@ -49,6 +49,13 @@ internal sealed class OffscreenWindow : IDisposable
         for (var row = 0; row < height; row++)
             Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
         return picture;
+    }
+
+    /// <summary>How many objects the driver holds, found by asking it about each name that it may have given out.</summary>
+    public int CountGlObjects()
+    {
+        Func<uint, bool>[] kinds = [Gl.IsBuffer, Gl.IsVertexArray, Gl.IsTexture, Gl.IsFramebuffer, Gl.IsRenderbuffer, Gl.IsProgram];
+        return kinds.Sum(exists => Enumerable.Range(1, ushort.MaxValue).Count(name => exists((uint)name)));
     }
 
     public void Dispose()

@@ -10,7 +10,6 @@ internal sealed unsafe class GameWindow : IDisposable
     public const string NoDisplay = $"{App.Name} needs a graphical display, and none could be opened.";
     public const string NoOpenGl = $"{App.Name} needs OpenGL 3.3, which this machine's graphics driver does not offer.";
 
-    private const string OffscreenDriver = "offscreen";
     private const float ShareOfDesktop = 0.9f;
 
     private static readonly string[] s_SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
@@ -95,11 +94,16 @@ internal sealed unsafe class GameWindow : IDisposable
         // With this extension, an instant click arrives twice under a window manager.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (offscreen)
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
 
-        // Left to itself, SDL falls back on drivers that show nothing.
-        var isChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!isChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev"))
+        // Left to itself, SDL falls back on drivers that show nothing, and Wayland complains aloud where it is not running.
+        if (OperatingSystem.IsLinux())
+        {
+            var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11";
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException(NoDisplay);
     }
 

@@ -1,0 +1,117 @@
+using Brontal.Desktop;
+using Brontal.Lab;
+using SkiaSharp;
+
+namespace Brontal.Tests;
+
+/// <summary>Small scenes through the real renderer, judged by their pixels.</summary>
+public sealed class PictureTests
+{
+    private static readonly Vector3 s_Left = new(-1, 0, 0), s_Right = new(1, 0, 0), s_Above = new(1, 2, 0);
+
+    [Fact]
+    public void ACombinedMeshLooksTheSameAndStillFollowsEachBone() => Shoot(window =>
+    {
+        var model = new SceneObject("Model");
+        var bones = new[] { s_Left, s_Right }.Select(place => AddSkinnedSquare(model, place)).ToArray();
+        model.Add(new HumanBoneManager { m_BoneNodes = bones });
+        model.SetParent(Stage.Current);
+        var apart = window.Capture().Bytes;
+
+        model.Add<HumanCombineMesher>().Combine(model.Transform);
+        Assert.Single(Renderer.Running);
+        Assert.Equal(apart, window.Capture().Bytes);
+
+        model.Get<HumanBoneManager>()!.GetBoneByName(bones[1].Object.Name)!.LocalPosition = s_Above;
+        Assert.Equal([SKColors.White, SKColors.Black, SKColors.White], ColorsAt(window, s_Left, s_Right, s_Above));
+    });
+
+    [Fact]
+    public void SwitchingAndRestoringLightmapsRepaintsTheKeptBackdrop() => Shoot(window =>
+    {
+        var room = Stage.Create("Room");
+        var wall = room.Add(new MeshRenderer { Mesh = Square(s_Left), Material = Lit(), IsBackdrop = true, LightmapIndex = 0 });
+        Assert.Equal([SKColors.White], ColorsAt(window, s_Left));
+
+        using var redAndGreen = new SKBitmap(2, 1) { Pixels = [SKColors.Red, SKColors.Lime] };
+        var config = room.Add(new LightmapConfig
+        {
+            Setting = new Lightmap.SettingProperty
+            {
+                LightmapsColor = [Texture.FromBitmap("Lamps", redAndGreen)],
+                RendererInfos = [new Lightmap.RendererInfo(wall, 0, new Vector4(0, 0, 1, 0))],
+            },
+        });
+        Assert.Equal([SKColors.Lime], ColorsAt(window, s_Left));
+
+        config.RestoreLightmapConfig();
+        Assert.Equal([SKColors.White], ColorsAt(window, s_Left));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheInterfaceLiesOverTheSceneAtEveryShapeOfWindow(bool asGraphicsCard) => Shoot(asGraphicsCard: asGraphicsCard, scene: window =>
+    {
+        Stage.Create("Wall").Add(new MeshRenderer { Mesh = Square(Vector3.Zero, reach: 2), Material = Lit() });
+        var canvas = new SceneObject("Canvas", new AnchoredRect());
+        canvas.Add<Canvas>();
+        canvas.SetParent(Stage.Current);
+        var plate = canvas.AddChild("Plate").Add(new Panel { Fill = Color.Hex(0xFF0000) });
+        plate.Rect.Size = new Vector2(100);
+
+        foreach (var size in new WindowSize[] { new(270, 480), new(900, 480), new(270, 500) })
+        {
+            window.Resize(size);
+            plate.Object.Active = true;
+            Assert.Equal([SKColors.Red, SKColors.White], ColorsAt(window, Vector3.Zero, s_Right * 1.5f));
+            plate.Object.Active = false;
+            Assert.Equal([SKColors.White, SKColors.Black], ColorsAt(window, Vector3.Zero, s_Right * 2.5f));
+        }
+    });
+
+    [Fact]
+    public void AnUnloadedMeshLeavesNothingWithTheDriver() => Shoot(window =>
+    {
+        var wall = Stage.Create("Wall").Add(new MeshRenderer { Material = Lit() });
+        var counts = Enumerable.Range(0, 3).Select(_ =>
+        {
+            wall.Mesh = Square(Vector3.Zero);
+            window.Draw();
+            wall.Mesh.Unload();
+            window.Draw();
+            return window.CountGlObjects();
+        });
+
+        Assert.Single(counts.Distinct());
+    });
+
+    private static void Shoot(Action<OffscreenWindow> scene, bool asGraphicsCard = false) => Fresh.Run(() =>
+    {
+        using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard);
+        using var engine = new HeadlessEngine();
+        Stage.Create("Camera").Add<Camera>().Transform.LocalPosition = new Vector3(0, 0, -20);
+        scene(window);
+    });
+
+    private static SKColor[] ColorsAt(OffscreenWindow window, params Vector3[] points)
+    {
+        using var picture = window.Capture();
+        return [.. points.Select(Camera.Main!.ToScreen).Select(at => picture.GetPixel(Display.Left + (int)at.X, Display.Height - (int)at.Y))];
+    }
+
+    private static Material Lit() => new(new Shader("Lit", new ShaderPass(PassKind.Solid, "void main() { o_Color = vec4(bakedLight(), 1); }")));
+
+    private static Mesh Square(Vector3 centre, float reach = 0.5f) => new(
+        [.. new Vector3[] { new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0) }.Select(corner => new Vertex(centre + (corner * reach), -Vector3.UnitZ))],
+        [0, 1, 2, 0, 2, 3])
+    { BindPoses = [Matrix4x4.CreateTranslation(-centre)] };
+
+    private static Transform AddSkinnedSquare(SceneObject model, Vector3 place)
+    {
+        var bone = model.AddChild($"Bone {place.X}").Transform;
+        bone.LocalPosition = place;
+        model.AddChild("Skin").Add(new SkinnedMeshRenderer { Mesh = Square(place), Material = Lit(), Bones = [bone] });
+        return bone;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Brontal.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(90);
+
+    private readonly VirtualDesktop m_Desktop;
+    private readonly Process m_Process;
+    private readonly Task<string> m_Output;
+    private readonly Task<string> m_Errors;
+
+    public RunningGame(VirtualDesktop desktop, string dataFolder, string[]? more = null, params (string Name, string? Value)[] environment)
+    {
+        var start = desktop.Describe(Path.Combine(AppContext.BaseDirectory, App.Name), ["--data-dir", dataFolder, .. more ?? []]);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        m_Desktop = desktop;
+        m_Process = Process.Start(start)!;
+        m_Output = m_Process.StandardOutput.ReadToEndAsync();
+        m_Errors = m_Process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The desktop's number for the game's window, once that shows.</summary>
+    public string Window => field ??= FindWindow();
+
+    public static void Signal(Process process, string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+
+    public void Signal(string name) => Signal(m_Process, name);
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (m_Process.HasExited || watch.Elapsed > s_Patience)
+                Assert.Fail($"Waited in vain for {what}. {(m_Process.HasExited ? m_Errors.Result : "")}");
+        }
+    }
+
+    public (int Code, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(m_Process.WaitForExit(s_Patience), "The game did not end.");
+        return (m_Process.ExitCode, m_Output.Result, m_Errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        m_Process.Kill();
+        m_Process.WaitForExit();
+        m_Process.Dispose();
+    }
+
+    private string FindWindow()
+    {
+        var found = "";
+        WaitUntil(() => (found = m_Desktop.Do($"search --all --onlyvisible --pid {m_Process.Id} --name ^{App.Name}$")) != "");
+        return found;
+    }
+}

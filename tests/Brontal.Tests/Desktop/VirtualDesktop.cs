@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Brontal.Tests;
+
+/// <summary>An X server with a window manager, which nobody sees, and a mouse and keys for it.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private readonly Process m_Server;
+    private readonly Process m_WindowManager;
+
+    public VirtualDesktop()
+    {
+        m_Server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1100x24", "-noreset");
+        Name = $":{m_Server.StandardOutput.ReadLine()}";
+        m_WindowManager = Start("openbox", "--startup", "echo ready");
+        m_WindowManager.StandardOutput.ReadLine();
+    }
+
+    public string Name { get; } = "";
+
+    /// <summary>Starts a program on this desktop, with its output kept.</summary>
+    public Process Start(string program, params string[] arguments) => Process.Start(Describe(program, arguments))!;
+
+    public ProcessStartInfo Describe(string program, params string[] arguments) => new(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null },
+    };
+
+    /// <summary>Runs xdotool with these words, and returns what it prints.</summary>
+    public string Do(string command)
+    {
+        using var tool = Start("xdotool", command.Split(' '));
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { m_WindowManager, m_Server })
+        {
+            RunningGame.Signal(process, "TERM");
+            process.WaitForExit();
+            process.Dispose();
+        }
+    }
+}

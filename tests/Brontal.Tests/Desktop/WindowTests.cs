@@ -1,0 +1,71 @@
+using Brontal.Desktop;
+
+namespace Brontal.Tests;
+
+public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
+{
+    private readonly TempFolder m_Folder = new();
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void EndsInGoodOrder(string way)
+    {
+        using var game = new RunningGame(desktop, m_Folder.Path);
+        Assert.Contains("549x976", desktop.Do($"getwindowgeometry {game.Window}"));
+        game.WaitUntil(() => File.Exists(m_Folder["save.copy.db"]));
+        File.Delete(m_Folder["save.copy.db"]);
+
+        if (way == "close")
+            desktop.Do($"windowactivate --sync {game.Window} key alt+F4");
+        else
+            game.Signal(way);
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.True(File.Exists(m_Folder["save.copy.db"]), "A clean exit keeps a copy of the save.");
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, GameWindow.NoDisplay)]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", GameWindow.NoOpenGl)]
+    public void SaysWhatTheMachineLacks(string variable, string? value, string sentence)
+    {
+        using var game = new RunningGame(desktop, m_Folder.Path, environment: (variable, value));
+
+        Assert.Equal((1, "", sentence), game.WaitForExit());
+        Assert.Empty(Directory.GetFileSystemEntries(m_Folder.Path));
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", 1, "Usage:")]
+    [InlineData("--size 540", 1, "Usage:")]
+    [InlineData("--size 20x20", 1, "Usage:")]
+    [InlineData("--help", 0, "--data-dir")]
+    [InlineData("--version", 0, "1.")]
+    public void AnswersTheCommandLineWithoutStarting(string arguments, int code, string printed)
+    {
+        using var program = desktop.Start(Path.Combine(AppContext.BaseDirectory, App.Name), arguments.Split(' '));
+
+        Assert.Contains(printed, program.StandardOutput.ReadToEnd());
+        program.WaitForExit();
+        Assert.Equal(code, program.ExitCode);
+    }
+
+    [Fact]
+    public void RefusesASecondGameOnTheSameFolder()
+    {
+        using var first = new RunningGame(desktop, m_Folder.Path, ["--size", "270x480"]);
+        Assert.Contains("270x480", desktop.Do($"getwindowgeometry {first.Window}"));
+
+        using var second = new RunningGame(desktop, m_Folder.Path);
+        var (code, _, errors) = second.WaitForExit();
+        first.Signal("TERM");
+
+        Assert.Equal(1, code);
+        Assert.Contains("already running", errors);
+        Assert.Equal(0, first.WaitForExit().Code);
+    }
+}
