@@ -47,7 +47,10 @@ public sealed class HostRecipe : IRecipe
     private static Product ProductOf(Tab_Shop row, TableManager tables, Phrases phrases)
     {
         if (tables.Remould.Rows.FirstOrDefault(refit => refit.Shop == row.Id) is { } refit)
-            return new() { Title = phrases[refit.Name], Pictures = [$"{tables.Role[refit.RoleId]?.AtlasPath}.{refit.Icon}"], Price = row.Count };
+        {
+            var atlas = tables.Role.Rows.FirstOrDefault(robot => robot.Id == refit.RoleId)?.AtlasPath;
+            return new() { Title = phrases[refit.Name], Pictures = [$"{atlas}.{refit.Icon}"], Price = row.Count };
+        }
 
         var goods = row.Goods.ToItemList();
         var title = Phrases.Compose(language => string.Join(" + ", goods.Select(item => Describe(item, language))));

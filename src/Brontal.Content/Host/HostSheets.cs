@@ -21,7 +21,8 @@ internal sealed class HostSheets(Phrases phrases)
             Figure("Price", 96, Palette.Amber).Band(476, 120),
             Well(
                 "Assurance",
-                Line("Line", 18, Icon("Shield", Palette.Good).Sized(56), Caption(TextIds.HostNoCharge, 32, Palette.Text)).Fill(24, 8, 24, 8))
+                Line("Line", 18, Icon("Shield", Palette.Good).Sized(56), Caption(TextIds.HostNoCharge, 32, Palette.Text))
+                    .Fill(24, 8, 24, 8))
                 .Band(620, 112, PopupMargin),
             Columns(
                 "Choices",
@@ -48,13 +49,14 @@ internal sealed class HostSheets(Phrases phrases)
             TextIds.HostAdvertTitle,
             1010,
             Showcase(Drawing(rewarded ? "Gift" : "Advert").Bobbing(), light, 260).At(Align.Top, 0, 80, 260, 260),
-            Text("Tip", 54).Bold().Band(390, 220, PopupMargin + Margin),
+            Text("Tip", 50).Bold().Band(390, 220, PopupMargin - Margin),
             Well(
                 "Timer",
-                Disc("Dial", Palette.RaisedPlate).Tuned<Panel>(dial => dial.Border = new(light, 4)).At(Align.Left, 24, 0, 108, 108)
-                    .With(Figure("Countdown", 60, light)),
-                Caption(rewarded ? TextIds.HostRewardPending : TextIds.HostBreak, 32, Palette.Text).Aligned(Align.Left).Fill(160, 20, 32, 64),
-                Bar("Progress").Tuned<Panel>(track => track.Fill = Palette.UnavailableFill)
+                Disc("Dial", Palette.RaisedPlate).Tuned<Panel>(dial => dial.Border = new(light, 4))
+                    .At(Align.Left, 24, 0, 108, 108).With(Figure("Countdown", 60, light)),
+                Caption(rewarded ? TextIds.HostRewardPending : TextIds.HostBreak, 32, Palette.Text)
+                    .Aligned(Align.Left).Fill(160, 20, 32, 64),
+                Bar("Progress", rewarded ? Palette.AmberFace : null).Tuned<Panel>(track => track.Fill = Palette.UnavailableFill)
                     .BottomBand(34, 16).Across(160, 32)).Band(640, 156, PopupMargin),
             skip.BottomBand(PopupMargin, ButtonHeight, PopupMargin));
 
@@ -75,7 +77,9 @@ internal sealed class HostSheets(Phrases phrases)
             Card("Plate", Line("Line", 18, Icon("Check", Palette.Good).Sized(60), Text("Message", 38).Bold()).Fill(32, 8, 32, 8))
                 .Tuned<Panel>(plate => plate.Border = new(Palette.Cyan, 3)).At(Align.Top, 0, 170, 900, 124).PoppingIn());
         return CutLoose(root).Carrying(
-            new Canvas { SortingOrder = SheetOrder + 1 }, fade, new Notice { Message = Piece<Label>(root, "Message"), Fade = fade });
+            new Canvas { SortingOrder = SheetOrder + 1 },
+            fade,
+            new Notice { Message = Piece<Label>(root, "Message"), Fade = fade });
     }
 
     private static T Piece<T>(SceneObject root, string name)
@@ -85,7 +89,7 @@ internal sealed class HostSheets(Phrases phrases)
     private SceneObject Modal(string name, SceneObject root, Sheet sheet) =>
         CutLoose(root).Named(name).Carrying(new Canvas { SortingOrder = SheetOrder }, new EventSystem(), sheet);
 
-    /// <summary>Swaps the game's add-ons for the host's own, and sprites for their names: a built-in template holds no atlas.</summary>
+    /// <summary>Swaps the game's add-ons for the host's, and sprites for their names: built-ins cannot hold atlases.</summary>
     private SceneObject CutLoose(SceneObject root)
     {
         foreach (var text in root.GetAllInChildren<TextExtend>().ToArray())
@@ -100,7 +104,8 @@ internal sealed class HostSheets(Phrases phrases)
         foreach (var picture in root.GetAllInChildren<Picture>())
         {
             if (picture.Sprite is { } sprite)
-                (picture.LateSprite, picture.Sprite) = ($"{s_Atlases.First(atlas => Atlas(atlas).Sprites.Contains(sprite))}.{sprite.Name}", null);
+                picture.LateSprite = $"{s_Atlases.First(atlas => Atlas(atlas).Sprites.Contains(sprite))}.{sprite.Name}";
+            picture.Sprite = null;
         }
 
         return root;

@@ -12,7 +12,8 @@ internal sealed class HostSettings
     private static readonly JsonDocumentOptions s_Lenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    private readonly Dictionary<string, Dictionary<string, object>> m_Sections = new() { [BuildSection] = [], [SwitchSection] = [] };
+    private readonly Dictionary<string, Dictionary<string, object>> m_Sections =
+        new() { [BuildSection] = [], [SwitchSection] = [] };
 
     /// <summary>Reads the texts in order, each over those before it.</summary>
     /// <exception cref="JsonException">One of them is malformed.</exception>
@@ -36,7 +37,8 @@ internal sealed class HostSettings
         return new HostSettings(defaults);
     }
 
-    public T BuildValue<T>(string key, T fallback) => m_Sections[BuildSection].GetValueOrDefault(key) is T value ? value : fallback;
+    public T BuildValue<T>(string key, T fallback) =>
+        m_Sections[BuildSection].GetValueOrDefault(key) is T value ? value : fallback;
 
     private static object ValueOf(JsonProperty setting) => setting.Value.ValueKind switch
     {
@@ -47,7 +49,9 @@ internal sealed class HostSettings
     };
 
     private static JsonElement.ObjectEnumerator Members(JsonElement element, string name) =>
-        element.ValueKind == JsonValueKind.Object ? element.EnumerateObject() : throw new JsonException($"{name} must be an object.");
+        element.ValueKind == JsonValueKind.Object
+            ? element.EnumerateObject()
+            : throw new JsonException($"{name} must be an object.");
 
     private void Apply(string layer)
     {

@@ -74,7 +74,8 @@ public sealed partial class AnalyticsManager
 
     private void Send(ELogEventType type, params (string, string)[] details)
     {
+        var text = FlatJson.Write([("eventType", $"{type:D}"), ("channel", $"{Channel}"), .. details]);
         if (canUpload)
-            m_hostAnalyticsMgr?.Call("LogEvent", FlatJson.Write([("eventType", $"{type:D}"), ("channel", $"{Channel}"), .. details]));
+            m_hostAnalyticsMgr?.Call("LogEvent", text);
     }
 }

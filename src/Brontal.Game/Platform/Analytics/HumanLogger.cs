@@ -23,7 +23,8 @@ public static class HumanLogger
     public static string QueryPrestige()
     {
         var prestige = GameEntry.Model.Get<PrestigeModel>();
-        return Utility.JsonUtils.ToJson(new { Count = prestige.GetPrestigeCountEver(), Ratio = prestige.GetPrestigeValueTotal() });
+        return Utility.JsonUtils.ToJson(
+            new { Count = prestige.GetPrestigeCountEver(), Ratio = prestige.GetPrestigeValueTotal() });
     }
 
     private static string Logged(string query, object snapshot)

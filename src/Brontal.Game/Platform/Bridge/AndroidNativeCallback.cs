@@ -51,5 +51,6 @@ public sealed class AndroidNativeCallback() : HostProxy("com.vesmoragame.base.sd
     public void CallbackWithBool(bool result) => Interlocked.Exchange(ref _androidBoolCallback, null)?.Invoke(result);
 
     [HostMember]
-    public void CallbackWithString(string? result) => Interlocked.Exchange(ref _androidStringCallback, null)?.Invoke(result ?? "");
+    public void CallbackWithString(string? result) =>
+        Interlocked.Exchange(ref _androidStringCallback, null)?.Invoke(result ?? "");
 }

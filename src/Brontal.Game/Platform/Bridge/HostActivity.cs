@@ -3,7 +3,8 @@ namespace VesmoraPlatform;
 /// <summary>Finds the host's activity and the managers that it hands out, and logs the link that is missing.</summary>
 internal static class HostActivity
 {
-    public static HostObject? FindClass() => Required(HostBridge.FindClass(PlatformDefine.BASEACTIVITY), "_baseJavaClass is null!");
+    public static HostObject? FindClass() =>
+        Required(HostBridge.FindClass(PlatformDefine.BASEACTIVITY), "_baseJavaClass is null!");
 
     public static HostObject? FindManager(string accessor, string whenMissing)
     {

@@ -39,5 +39,5 @@ public sealed class PlatformReply
     /// <summary>The text of a reply that the game gives itself, in place of the host.</summary>
     internal static string Write(SDKErrorCode code, string message, EPlatformChannel channel, params (string, string)[] rest) =>
         FlatJson.Write(
-            [(ErrorCode, code.ToString("D")), (ErrorMessage, message), (PlatformInfoBase.ChannelKey, channel.ToString("D")), .. rest]);
+            [(ErrorCode, $"{code:D}"), (ErrorMessage, message), (PlatformInfoBase.ChannelKey, $"{channel:D}"), .. rest]);
 }

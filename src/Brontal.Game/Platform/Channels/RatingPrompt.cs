@@ -4,5 +4,7 @@ namespace VesmoraPlatform;
 internal static class RatingPrompt
 {
     public static void Show() => GameEntry.UI.WarnWithOkAndCancel(
-        TextIds.RatingTitle, TextIds.RatingQuestion, static () => App.OpenLink(GameEntry.Table.Language.GetString(TextIds.RatingLink)));
+        TextIds.RatingTitle,
+        TextIds.RatingQuestion,
+        static () => App.OpenLink(GameEntry.Table.Language.GetString(TextIds.RatingLink)));
 }

@@ -5,8 +5,14 @@ namespace VodoRizi.Runtime;
 /// <summary>The game's HTTP conventions: one shared client, no keep-alive, and form-encoded requests.</summary>
 internal static class HttpTransfer
 {
+    private const int ConnectionsPerServer = 100;
+
+    // A server may close as asked without saying so, and the next request on that connection would be lost.
+    private static readonly SocketsHttpHandler s_Connections =
+        new() { MaxConnectionsPerServer = ConnectionsPerServer, PooledConnectionLifetime = TimeSpan.Zero };
+
     // Each caller sets its own time limit, so the client has none.
-    public static HttpClient Client { get; } = new() { Timeout = Timeout.InfiniteTimeSpan };
+    public static HttpClient Client { get; } = new(s_Connections) { Timeout = Timeout.InfiniteTimeSpan };
 
     public static HttpRequestMessage NewRequest(HttpMethod method, string url, byte[] body) => new(method, url)
     {

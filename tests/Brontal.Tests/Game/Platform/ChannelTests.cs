@@ -9,7 +9,7 @@ public sealed class ChannelTests
     [InlineData(218, 218, "", "", "100 300 500")]
     [InlineData(335, 335, "", "", "100 300 500")]
     [InlineData(339, 0, "0", "0", "")]
-    public void EachChannelAnswersItselfOrAsksTheHost(int named, int chosen, string login, string pay, string sent) => Fresh.Run(() =>
+    public void AChannelAnswersOrAsksTheHost(int named, int chosen, string login, string pay, string sent) => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();
         var host = new ScriptedHost { Channel = named, BuildValues = { ["CUSTOM_ENABLE_FIREBASE"] = false } };
@@ -44,7 +44,8 @@ public sealed class ChannelTests
                 """{"errorCode":"6","errorMessage":"error m_platformMgr is null!","msg_channel":"0"}""",
             ],
             texts);
-        Assert.Equal((false, "", 7), (platform.isNetworkAvailable(), platform.GetLanguageString(), platform.GetDefaultDataInt("n", 7)));
+        Assert.Equal((false, ""), (platform.isNetworkAvailable(), platform.GetLanguageString()));
+        Assert.Equal(7, platform.GetDefaultDataInt("count", 7));
         Assert.Equal((false, -1), (platform.TryGetRemoteConfigValueByLong("jiliad_open", out var value), value));
         Assert.True(AD.IsRewardReady());
         Assert.False(PlainTextShare.Send("subject", "text", "title"));

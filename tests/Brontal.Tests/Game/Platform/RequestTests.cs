@@ -19,7 +19,9 @@ public sealed class RequestTests
             (new SDKTextShareInfo { title = "t", text = "x", shareScene = EWXShareScene.WXSceneFavorite },
                 """ "0","msg_id":"700","ObjectType":"1","Scene":"3","Title":"t","Text":"x","Description":"","ImagePath":""} """),
             (new SDKFileShareInfo { filePath = "f" },
-                """ "0","msg_id":"700","ObjectType":"6","Scene":"1","Title":"","Description":"","ImagePath":"","FilePath":"f"} """),
+                """
+                "0","msg_id":"700","ObjectType":"6","Scene":"1","Title":"","Description":"","ImagePath":"","FilePath":"f"}
+                """),
         ];
 
         Assert.All(cases, each => Assert.Equal("{\"msg_channel\":" + each.Text.Trim(), each.Record.ToJsonString()));

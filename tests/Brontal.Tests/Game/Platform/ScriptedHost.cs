@@ -9,7 +9,8 @@ internal sealed class ScriptedHost : HostObject, IHostApplication, IAdvertServic
     [HostMember("getCurrentChannel")]
     public int Channel { get; init; } = 215;
 
-    public Dictionary<string, object> BuildValues { get; } = new() { ["CUSTOM_ENABLE_FIREBASE"] = true, ["CUSTOM_ENABLE_ADJUST"] = true };
+    public Dictionary<string, object> BuildValues { get; } =
+        new() { ["CUSTOM_ENABLE_FIREBASE"] = true, ["CUSTOM_ENABLE_ADJUST"] = true };
 
     public Dictionary<string, object> Switches { get; } = new() { ["jiliad_open"] = 1 };
 
@@ -100,7 +101,8 @@ internal sealed class ScriptedHost : HostObject, IHostApplication, IAdvertServic
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults) => m_Defaults = defaults;
 
-    public string GetText(string key) => $"{(m_IsActive ? Switches.GetValueOrDefault(key) : null) ?? m_Defaults.GetValueOrDefault(key)}";
+    public string GetText(string key) =>
+        $"{(m_IsActive ? Switches.GetValueOrDefault(key) : null) ?? m_Defaults.GetValueOrDefault(key)}";
 
     public long GetNumber(string key) => GetText(key) is { Length: > 0 } text ? long.Parse(text) : 0;
 

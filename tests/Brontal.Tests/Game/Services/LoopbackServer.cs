@@ -21,6 +21,9 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<Request> Requests { get; } = new();
 
+    /// <summary>Whether replies come slowly, two bytes at a time.</summary>
+    public bool Trickles { get; init; }
+
     public static byte[] Reply(string body, int status = 200) => Reply(Encoding.UTF8.GetBytes(body), status);
 
     /// <summary>A whole reply; <paramref name="missingBytes"/> makes it announce more than it brings.</summary>
@@ -60,7 +63,13 @@ internal sealed class LoopbackServer : IDisposable
             reader.ReadBlock(body);
         var request = new Request(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
         Requests.Enqueue(request);
-        reader.BaseStream.Write(m_Answer(request));
+        client.NoDelay = true;
+        var reply = m_Answer(request);
+        foreach (var piece in Trickles ? reply.Chunk(2) : [reply])
+        {
+            reader.BaseStream.Write(piece);
+            Thread.Sleep(Trickles ? 2 : 0);
+        }
     }
 
     public sealed record Request(string Method, string Path, Dictionary<string, string> Headers, string Body);

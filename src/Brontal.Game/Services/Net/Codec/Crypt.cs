@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>The cipher of packet bodies: a repeating XOR. Until <see cref="initData"/> has run, bodies travel unchanged.</summary>
+/// <summary>The cipher of packet bodies: a repeating XOR. Until <see cref="initData"/> has run, it changes nothing.</summary>
 public static class Crypt
 {
     public const int KEY_MAX_LENGTH = 32;

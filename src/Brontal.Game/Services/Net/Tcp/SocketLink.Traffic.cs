@@ -36,7 +36,8 @@ internal sealed partial class SocketLink
         var reader = new FrameReader(TcpConfig.g_PacketFactoryManager, LogBadPacket);
         var packets = new List<Tcp.Packet>();
         var receiving = Task.FromResult(0);
-        while (await Attempt(ErrorCode.BeginReceiveError, ErrorCode.EndReceiveError, () => receiving = socket.ReceiveAsync(buffer)))
+        Task Receive() => receiving = socket.ReceiveAsync(buffer);
+        while (await Attempt(ErrorCode.BeginReceiveError, ErrorCode.EndReceiveError, Receive))
         {
             var count = await receiving;
             if (count == 0)

@@ -30,7 +30,8 @@ internal sealed partial class SocketLink : IDisposable
     public void LookUp(Func<string, Task<IPAddress[]>> resolve, string host, int port)
     {
         Status = NetStatus.Wait;
-        _ = Task.Run(() => Attempt(ErrorCode.BeginGetHostAddressError, ErrorCode.EndGetHostAddressesError, () => Use(resolve(host))));
+        _ = Task.Run(() =>
+            Attempt(ErrorCode.BeginGetHostAddressError, ErrorCode.EndGetHostAddressesError, () => Use(resolve(host))));
 
         async Task Use(Task<IPAddress[]> lookup)
         {

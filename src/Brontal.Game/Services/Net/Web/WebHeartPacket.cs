@@ -36,9 +36,10 @@ public sealed class WebHeartPacket : Web.Packet
 
     private void ParsePacket(JsonObject message)
     {
+        var data = message["Message"] as JsonObject;
         if (message.GetInt("ErrorID") is not 0 and var errorId)
             GameEntry.Event.Fire(this, NetEvent.HTTPFatal, errorId, UserData);
         else
-            GameEntry.Event.Fire(this, NetEvent.HTTPMSG, message.GetEnum<EHttpMsgId>("MessageID"), message["Message"] as JsonObject);
+            GameEntry.Event.Fire(this, NetEvent.HTTPMSG, message.GetEnum<EHttpMsgId>("MessageID"), data);
     }
 }

@@ -6,7 +6,6 @@ namespace VodoRizi.Runtime;
 public sealed class WebManager : GameModule
 {
     public const int MAX = 5;
-    private const int ConnectionsPerServer = 100;
 
     private readonly LinkedList<Web.Packet> workLinked = new();
     private readonly LinkedList<WebRequest> webPackets = new();
@@ -14,10 +13,6 @@ public sealed class WebManager : GameModule
     private IWebManager? m_WebManager;
 
     public delegate void Callback(int errorId, int msgId, JsonObject jsonData, object? userData);
-
-    /// <summary>Made at the first request: a game that sends nothing never loads the HTTP stack.</summary>
-    internal HttpClient Client => field ??=
-        new(new SocketsHttpHandler { MaxConnectionsPerServer = ConnectionsPerServer }) { Timeout = Timeout.InfiniteTimeSpan };
 
     public void Initialize(IWebManager host) => m_WebManager = host;
 

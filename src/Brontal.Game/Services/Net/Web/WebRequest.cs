@@ -26,12 +26,12 @@ public sealed class WebRequest : IReference
 
     private Outcome? Result => m_Attempt is { IsCompleted: true } ? m_Attempt.Result : null;
 
-    public static bool IsError(HttpStatusCode statusCode) => statusCode is not (HttpStatusCode.OK or HttpStatusCode.PartialContent);
+    public static bool IsError(HttpStatusCode statusCode) => DownloadTask.IsErrorCode(statusCode);
 
     public void Send(Web.Packet packet)
     {
         (Packet, IsClose, m_Abort) = (packet, false, new CancellationTokenSource());
-        m_Attempt = Attempt(GameEntry.Web.Client, packet, m_Abort.Token);
+        m_Attempt = Attempt(packet, m_Abort.Token);
     }
 
     public void Close()
@@ -46,7 +46,7 @@ public sealed class WebRequest : IReference
         (Packet, IsClose, m_Abort, m_Attempt) = (null, false, null, null);
     }
 
-    private static async Task<Outcome> Attempt(HttpClient client, Web.Packet packet, CancellationToken abort)
+    private static async Task<Outcome> Attempt(Web.Packet packet, CancellationToken abort)
     {
         var patience = packet.TimeOut > 0 ? packet.TimeOut : DefaultTimeOut;
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(abort);
@@ -58,12 +58,12 @@ public sealed class WebRequest : IReference
                 throw new UriFormatException($"The scheme {address.Scheme} is not HTTP.");
 
             step = EErrorCode.BeginGetResponse;
-            using var request = Describe(packet, address);
+            using var request = Describe(packet);
 
             step = packet is { Method: "POST", SendMsg.Length: > 0 } ? EErrorCode.EndGetRequestStream : EErrorCode.EndGetResponse;
             silence.CancelAfter(patience);
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token)
-                .ConfigureAwait(false);
+            using var response = await HttpTransfer.Client
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token).ConfigureAwait(false);
             if (IsError(response.StatusCode))
                 return new(EErrorCode.HTTPError, Message: $"StatusCode:{response.StatusCode}");
 
@@ -76,23 +76,12 @@ public sealed class WebRequest : IReference
         }
     }
 
-    private static HttpRequestMessage Describe(Web.Packet packet, Uri address)
+    private static HttpRequestMessage Describe(Web.Packet packet) => packet.Method switch
     {
-        var (method, body) = packet.Method switch
-        {
-            "GET" => (HttpMethod.Get, ""),
-            "POST" => (HttpMethod.Post, packet.SendMsg),
-            _ => throw new NotSupportedException($"The method '{packet.Method}' is neither GET nor POST."),
-        };
-        return new HttpRequestMessage(method, address)
-        {
-            Headers = { ConnectionClose = true },
-            Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body))
-            {
-                Headers = { ContentType = new("application/x-www-form-urlencoded") },
-            },
-        };
-    }
+        "GET" => HttpTransfer.NewRequest(HttpMethod.Get, packet.WebUrl, []),
+        "POST" => HttpTransfer.NewRequest(HttpMethod.Post, packet.WebUrl, Encoding.UTF8.GetBytes(packet.SendMsg)),
+        _ => throw new NotSupportedException($"The method '{packet.Method}' is neither GET nor POST."),
+    };
 
     private static async Task<string> ReadText(HttpContent content, CancellationTokenSource silence, int patience)
     {

@@ -34,8 +34,8 @@ public sealed class CodecTests
     }
 
     [Fact]
-    public void WhatIsWrittenIsReadBack() =>
-        Gen.Select(Gen.Long, Gen.ULong, Gen.Int[0, 63], Gen.Float, Gen.String.AlphaNumeric).Sample((signed, unsigned, shift, real, text) =>
+    public void WhatIsWrittenIsReadBack() => Gen.Select(Gen.Long, Gen.ULong, Gen.Int[0, 63], Gen.Float, Gen.String.AlphaNumeric)
+        .Sample((signed, unsigned, shift, real, text) =>
         {
             var ring = Holding(Hex.Written(output =>
             {
@@ -105,7 +105,8 @@ public sealed class CodecTests
     public void RandomBytesNeverCrashTheReaderOrMakeItAllocateWhatTheyAnnounce()
     {
         // Pure noise dies at its first header, so most blocks are noise in a plausible frame.
-        var framed = Gen.OneOf(Gen.Byte, Gen.Byte[0, 10]).Array[0, 24].Select(body => (byte[])[2, 1, 0, 0, (byte)body.Length, 0, 0, 0, .. body]);
+        var framed = Gen.OneOf(Gen.Byte, Gen.Byte[0, 10]).Array[0, 24]
+            .Select(body => (byte[])[2, 1, 0, 0, (byte)body.Length, 0, 0, 0, .. body]);
         Gen.Frequency((6, framed), (1, Gen.Byte.Array[0, 40])).Array[1, 12].Sample(iter: 5000, assert: blocks =>
         {
             var reader = new FrameReader(Factories(), fault => Assert.IsType<EndOfStreamException>(fault));
@@ -132,8 +133,10 @@ public sealed class CodecTests
         Assert.Equal("hi", Assert.IsType<TextPacket>(Assert.Single(packets)).Text);
 
         Crypt.SwitchKey("ABC", sendIndex: 7, receiveIndex: 5);
-        (ushort Index, bool Outgoing)[] traffic = [(4, false), (5, false), (6, false), (6, true), (7, true), (8, true), (9, false)];
-        Assert.Equal("-NN-NNN", string.Concat(traffic.Select(each => Ciphered(2, each.Index, each.Outgoing) is [67, 65] ? 'N' : '-')));
+        (ushort Index, bool Outgoing)[] traffic =
+            [(4, false), (5, false), (6, false), (6, true), (7, true), (8, true), (9, false)];
+        var keys = traffic.Select(each => Ciphered(2, each.Index, each.Outgoing) is [67, 65] ? 'N' : '-');
+        Assert.Equal("-NN-NNN", string.Concat(keys));
     });
 
     private static byte[] Ciphered(int zeros, ushort index, bool outgoing)

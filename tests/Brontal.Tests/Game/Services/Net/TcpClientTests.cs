@@ -22,7 +22,7 @@ public sealed class TcpClientTests
         foreach (var fragment in wire.Chunk(997))
             peer.Send(fragment);
         var received = new List<string>();
-        session.RunUntil(() =>
+        LoopbackServer.RunUntil(() =>
         {
             while (session.Client.TryReceive(out var packet))
                 received.Add(((TextPacket)packet).Text);
@@ -95,7 +95,7 @@ public sealed class TcpClientTests
 
         Assert.Equal((0, 0), (first.Receive(new byte[1]), second.Receive(new byte[1])));
         var frames = 0;
-        session.RunUntil(() => ++frames > 20);
+        LoopbackServer.RunUntil(() => ++frames > 20);
         Assert.Equal(NetStatus.Close, session.Client.Status);
         Assert.Equal(["connected", "connected"], session.Heard);
     });

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using static Brontal.Tests.LoopbackServer;
 
 namespace Brontal.Tests;
 
@@ -31,12 +32,6 @@ internal sealed class TcpSession : ITCPManager, IDisposable
         (peer.NoDelay, peer.ReceiveTimeout) = (true, 20_000);
         return peer;
     }
-
-    public void RunUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
-    {
-        GameEntry.Update(0, 0);
-        return condition();
-    }, TimeSpan.FromSeconds(20)));
 
     /// <summary>Runs frames until a failure is heard, and then some more in which it might be repeated.</summary>
     public void RunPastFailure()
