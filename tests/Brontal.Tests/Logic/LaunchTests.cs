@@ -5,6 +5,7 @@ namespace Brontal.Tests;
 public sealed class LaunchTests
 {
     [Theory]
+    [InlineData("scene/game.*", "scene/game")]
     [InlineData("tables/shop.*", "shop")]
     public void AMissingFileStopsTheLaunchWithAMessage(string package, string named)
     {

@@ -1,35 +1,29 @@
-using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Brontal.Harness;
 
-/// <summary>Stands in for the play scene and the windows for as long as the bake lacks them.</summary>
+/// <summary>Stands in for the main window and forgives the robots' assets, for as long as the bake lacks them.</summary>
 internal static class Unfinished
 {
     public static void StandIn(GameDriver game)
     {
-        Log.Written += (_, text, _) =>
+        Log.Written += (level, text, _) =>
         {
-            if (text.Contains("Load atlas failed, path:Atlas/Foreman", StringComparison.Ordinal))
-                game.ExpectError(text);
-        };
-        new EventSubscriptions()
-            .On(EventID.LogoVideoDestory, SkipMissingScene)
-            .On(EventID.LoadHumanMesh, () =>
+            if (level == LogLevel.Error
+                && Regex.Match(text, @"(Entity/Car|Atlas)/\w+") is { Success: true } asset && !IsBaked(asset.Value))
             {
-                if (GameEntry.Event.Count(EventID.LoadHumanMesh) == 1)
-                    GameEntry.Event.Fire(game, EventID.LoadHumanMeshFinish);
-                if (typeof(UIInfo).Assembly.GetType("VodoRizi.Runtime.UI.UIMainWindow") is null)
-                    GameEntry.Control.GetControl<MainUIClickControl>().Enter();
-            })
-            .Subscribe();
-    }
+                game.ExpectError(text);
+            }
+        };
 
-    private static void SkipMissingScene()
-    {
-        if (!GameEntry.Resource.HasAsset(AssetDefine.GameScenePath))
+        if (typeof(UIInfo).Assembly.GetType("VodoRizi.Runtime.UI.UIMainWindow") is null)
         {
-            typeof(ProcedureLogin).GetField("m_IsSceneLoaded", BindingFlags.Instance | BindingFlags.NonPublic)!
-                .SetValue(GameEntry.Procedure.GetProcedure(ProcedureDefine.Login), true);
+            new EventSubscriptions()
+                .On(EventID.LoadHumanMesh, () => GameEntry.Control.GetControl<MainUIClickControl>().Enter())
+                .Subscribe();
         }
     }
+
+    private static bool IsBaked(string asset) =>
+        File.Exists(Path.Combine(App.ShippedFolder, "bundle", $"{asset.ToLowerInvariant()}.pak"));
 }
