@@ -25,10 +25,10 @@ public sealed class SoundContentTests
         var samples = Left(host, SoundDefine.GameBG);
         Assert.All(samples.Chunk(6000), moment => Assert.InRange(Loudness(moment), 0.015, 0.15));
 
-        // A cut would bend the wave more sharply than the music around it does.
-        double[] joined = [.. samples[^500..], .. samples[..500]];
+        // A cut would bend the wave more sharply than the music before it does.
+        double[] joined = [.. samples[^500..], .. samples[..2]];
         double Bend(int i) => Math.Abs(joined[i - 1] - 2 * joined[i] + joined[i + 1]);
-        Assert.InRange(Math.Max(Bend(499), Bend(500)), 0, Enumerable.Range(1, 998).Except([499, 500]).Max(Bend));
+        Assert.InRange(Math.Max(Bend(499), Bend(500)), 0, Enumerable.Range(1, 498).Max(Bend));
     });
 
     private static double[] Left(ServiceHost host, SoundDefine sound) =>
