@@ -5,7 +5,7 @@ public sealed class TableCheck : IContentCheck
 {
     public IEnumerable<ContentFault> Run(Bake bake)
     {
-        var audit = new TableAudit(path => bake.Get<TextAsset>(path).Text, path => TablesRecipe.SourceOf(bake, path));
+        var audit = TableAudit.Of(bake);
         CheckRows(audit);
         FontRules.Check(audit, bake);
         new AssetRules(audit, bake).Check();
