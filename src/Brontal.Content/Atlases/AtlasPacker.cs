@@ -13,7 +13,8 @@ public static class AtlasPacker
     /// <exception cref="ContentException">Two pictures share a name, or they do not fit.</exception>
     public static SpriteAtlas Pack(string name, IEnumerable<SpriteSource> pictures)
     {
-        var sources = pictures.OrderByDescending(each => each.Bitmap.Height).ThenBy(each => each.Name, StringComparer.Ordinal).ToArray();
+        var sources = pictures
+            .OrderByDescending(each => each.Bitmap.Height).ThenBy(each => each.Name, StringComparer.Ordinal).ToArray();
         if (sources.CountBy(each => each.Name).FirstOrDefault(count => count.Value > 1).Key is { } repeated)
             throw new ContentException(name, $"two sprites are named {repeated}");
 

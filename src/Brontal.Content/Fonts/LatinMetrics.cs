@@ -2,7 +2,7 @@ using HarfBuzzSharp;
 
 namespace Brontal.Content;
 
-/// <summary>Looks up the kerning and the fixed-width digits of a typeface while baking, so that the game needs no text shaper.</summary>
+/// <summary>Bakes the kerning and the fixed-width digits of a typeface, so that the game needs no text shaper.</summary>
 internal static class LatinMetrics
 {
     public static Typeface AddTo(Typeface typeface, string file)
@@ -24,7 +24,8 @@ internal static class LatinMetrics
         int KerningOf(char left, char right)
         {
             Shape($"{left}{right}", noLigatures);
-            return buffer.GetGlyphPositionSpan()[0].XAdvance - font.GetHorizontalGlyphAdvance(buffer.GetGlyphInfoSpan()[0].Codepoint);
+            return buffer.GetGlyphPositionSpan()[0].XAdvance
+                - font.GetHorizontalGlyphAdvance(buffer.GetGlyphInfoSpan()[0].Codepoint);
         }
 
         void Shape(string text, Feature feature)

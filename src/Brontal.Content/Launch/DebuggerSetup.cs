@@ -10,6 +10,6 @@ internal static class DebuggerSetup
             Label = new GuiStyle { FontSize = 18, TextColor = Palette.Text },
             Button = new GuiStyle { FontSize = 18, TextColor = Palette.Text, Bold = true },
         },
-        m_ConsoleWindow = new() { InfoColor = Palette.Text, ErrorColor = Color.Hex(0xFF4D5E), FatalColor = Color.Hex(0xFF7AD9) },
+        m_ConsoleWindow = new() { InfoColor = Palette.Text, ErrorColor = Palette.Alert, FatalColor = Color.Hex(0xFF7AD9) },
     };
 }

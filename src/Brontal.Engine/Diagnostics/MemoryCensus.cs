@@ -28,7 +28,8 @@ public sealed class MemoryCensus
 
         while (census.m_Waiting.TryDequeue(out var next))
         {
-            var bytes = census.SizeOf(next) + (next is Texture { IsDecoded: true } image ? image.Width * image.Height * BytesPerPixel : 0);
+            var pixels = next is Texture { IsDecoded: true } image ? image.Width * image.Height : 0;
+            var bytes = census.SizeOf(next) + (pixels * BytesPerPixel);
             if (next is T)
                 found.Add((next.GetType(), NameOf(next), bytes));
         }
@@ -87,6 +88,8 @@ public sealed class MemoryCensus
         if (type is null)
             return [];
 
-        return m_Fields.TryGetValue(type, out var fields) ? fields : m_Fields[type] = [.. FieldsOf(type.BaseType), .. type.GetFields(own)];
+        return m_Fields.TryGetValue(type, out var fields)
+            ? fields
+            : m_Fields[type] = [.. FieldsOf(type.BaseType), .. type.GetFields(own)];
     }
 }

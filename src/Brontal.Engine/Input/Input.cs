@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brontal.Engine;
 
-/// <summary>The mouse and the keys. Events wait in a queue for the next frame, so a click shorter than a frame still counts.</summary>
+/// <summary>The mouse and the keys. Events are queued, so a click shorter than a frame still counts.</summary>
 public static class Input
 {
     private static readonly Queue<PointerEvent> s_Queue = [];

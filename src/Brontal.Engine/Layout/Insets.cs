@@ -13,5 +13,6 @@ public record struct Insets(float Left, float Top, float Right, float Bottom)
 
     public readonly Vector2 Size => new(Left + Right, Top + Bottom);
 
-    public readonly Rect Inside(Rect rect) => new(rect.Left + Left, rect.Bottom + Bottom, rect.Width - Size.X, rect.Height - Size.Y);
+    public readonly Rect Inside(Rect rect) =>
+        new(rect.Left + Left, rect.Bottom + Bottom, rect.Width - Size.X, rect.Height - Size.Y);
 }

@@ -24,7 +24,8 @@ internal readonly record struct Shade(Color Tint, float Alpha, bool Muted)
         var gain = 0.2f + 1.4f * Math.Max(color.R, Math.Max(color.G, color.B));
         return new Color(Lit(color.R, Tint.R), Lit(color.G, Tint.G), Lit(color.B, Tint.B), color.A);
 
-        float Lit(float channel, float tint) => tint <= 1 ? channel * tint : float.Lerp(channel, 1, Math.Min((tint - 1) * gain, 1));
+        float Lit(float channel, float tint) =>
+            tint <= 1 ? channel * tint : float.Lerp(channel, 1, Math.Min((tint - 1) * gain, 1));
     }
 
     /// <summary>The colour in which a surface is drawn, before <see cref="Alpha"/>.</summary>

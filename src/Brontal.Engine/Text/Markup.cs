@@ -39,7 +39,7 @@ public sealed class Markup
         m_BoldDepth = 0;
     }
 
-    /// <summary>Applies the tag that starts the text and returns its length; 0 for anything else, which is then plain text.</summary>
+    /// <summary>Applies the tag that starts the text and returns its length; 0 when it starts with plain text.</summary>
     internal int ReadTag(ReadOnlySpan<char> text)
     {
         var end = text[0] == '<' ? text.IndexOf('>') : -1;

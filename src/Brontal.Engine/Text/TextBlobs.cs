@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brontal.Engine;
 
-/// <summary>A text layout made ready for drawing, one blob to each stretch of a single colour, y down from its box's top left.</summary>
+/// <summary>A text layout made ready for drawing in brush space, with a blob for each stretch of one colour.</summary>
 internal sealed class TextBlobs
 {
     // Puts the middle of a capital letter on the middle of its line.

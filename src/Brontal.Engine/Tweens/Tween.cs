@@ -16,7 +16,8 @@ public sealed partial class Tween
     private Action? m_OnComplete;
     private Action? m_OnKill;
 
-    private Tween(Component owner, float duration, Action<float> apply) => (m_Owner, m_Duration, m_Apply) = (owner, duration, apply);
+    private Tween(Component owner, float duration, Action<float> apply) =>
+        (m_Owner, m_Duration, m_Apply) = (owner, duration, apply);
 
     /// <summary>False once it has completed or been killed.</summary>
     public bool IsPlaying { get; private set; } = true;

@@ -28,9 +28,9 @@ public sealed partial class DebuggerManager
 
     private void DrawFps()
     {
-        var console = m_ConsoleWindow;
-        console.RefreshCount();
-        m_Fps.Draw(console.WarningCount, console.WarningColor, console.ErrorCount, console.ErrorColor, console.FatalCount, console.FatalColor);
+        var log = m_ConsoleWindow;
+        log.RefreshCount();
+        m_Fps.Draw(log.WarningCount, log.WarningColor, log.ErrorCount, log.ErrorColor, log.FatalCount, log.FatalColor);
     }
 
     private void DrawWindow(int windowId)

@@ -50,5 +50,6 @@ public sealed partial class DebuggerManager
         RegisterDebuggerWindow("Settings/General", m_GeneralSettingsWindow);
     }
 
-    private void RegisterSampler<T>() => RegisterDebuggerWindow("Profiler/Memory/" + typeof(T).Name, new RuntimeMemoryInformationWindow<T>());
+    private void RegisterSampler<T>() =>
+        RegisterDebuggerWindow("Profiler/Memory/" + typeof(T).Name, new RuntimeMemoryInformationWindow<T>());
 }

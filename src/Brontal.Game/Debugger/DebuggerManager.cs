@@ -2,7 +2,7 @@ using RectangleF = System.Drawing.RectangleF;
 
 namespace VodoRizi.Runtime;
 
-/// <summary>The on-screen debugger: a box with the frame rate, which opens into a window of pages. It is off unless asked for.</summary>
+/// <summary>The on-screen debugger: a frame-rate box that opens into a window of pages. It is off unless asked for.</summary>
 public sealed partial class DebuggerManager : Component
 {
     public static readonly RectangleF DefaultWindowRect = new(10, 10, 600, 1024);
@@ -20,6 +20,8 @@ public sealed partial class DebuggerManager : Component
 
     private readonly RectangleF m_DragRect = new(0, 0, float.MaxValue, 25);
     private readonly DebuggerWindowGroup m_DebuggerWindowRoot = new();
+    private RectangleF m_WindowRect = DefaultWindowRect;
+    private float m_WindowScale = DefaultWindowScale;
     private bool m_ShowFullWindow;
 
     public static float DefaultWindowScale => Display.Width / DefaultWindowRect.Width * GoldenSection;
@@ -28,10 +30,10 @@ public sealed partial class DebuggerManager : Component
 
     public IDebuggerWindowGroup DebuggerWindowRoot => m_DebuggerWindowRoot;
 
-    public RectangleF WindowRect { get; set; } = DefaultWindowRect;
+    public RectangleF WindowRect { get => m_WindowRect; set => m_WindowRect = value; }
 
     /// <summary>Pixels to each of the debugger's units.</summary>
-    public float WindowScale { get; set; } = DefaultWindowScale;
+    public float WindowScale { get => m_WindowScale; set => m_WindowScale = value; }
 
     /// <summary>Switches the debugger on again after its creation.</summary>
     public void Activate() => m_ActiveWindow = Enabled = true;

@@ -3,7 +3,7 @@ using RectangleF = System.Drawing.RectangleF;
 
 namespace VodoRizi.Runtime;
 
-/// <summary>The debugger's small face: the frame rate, in a box whose frame tells how good it is and whose text tells of the worst log line.</summary>
+/// <summary>The debugger's small face: the frame rate, coloured by how good it is and by the worst line of the log.</summary>
 public sealed class NcDrawFpsRect
 {
     private const float GoodRate = 30;
@@ -27,9 +27,10 @@ public sealed class NcDrawFpsRect
     private bool m_bUpdate;
     private DebuggerManager? m_DebuggerManager;
     private Color m_ButtonTextColor = Color.White;
+    private GuiStyle? m_ButtonStyle;
     private Action? m_OnClickCallback;
 
-    private GuiStyle ButtonStyle => field ??= Gui.Skin.Button with { };
+    private GuiStyle ButtonStyle => m_ButtonStyle ??= Gui.Skin.Button with { };
 
     public void SetHostBehaviour(DebuggerManager host) => m_DebuggerManager = host;
 
@@ -57,12 +58,16 @@ public sealed class NcDrawFpsRect
 
         var tint = Gui.Tint;
         Gui.Tint = updateColor ? color : Color.White;
-        m_ButtonTextColor = fatalCount > 0 ? fatalColor : errorCount > 0 ? errorColor : warningCount > 0 ? warningColor : m_ButtonTextColor;
+        m_ButtonTextColor = fatalCount > 0 ? fatalColor
+            : errorCount > 0 ? errorColor
+            : warningCount > 0 ? warningColor
+            : m_ButtonTextColor;
         ButtonStyle.TextColor = m_ButtonTextColor;
 
         var screen = new Vector2(Display.Width, Display.Height) / m_DebuggerManager.WindowScale;
         var (width, height) = (m_DisplaySize.X, m_DisplaySize.Y);
-        var box = new RectangleF((screen.X * m_HorizontalOffsetRate) - (width / 2), screen.Y * m_VerticalOffsetRate, width, height);
+        var top = screen * new Vector2(m_HorizontalOffsetRate, m_VerticalOffsetRate);
+        var box = new RectangleF(top.X - (width / 2), top.Y, width, height);
         if (Gui.Window(0, box, DebuggerManager.Title, DoMyWindow) is var moved && moved != box)
             (m_HorizontalOffsetRate, m_VerticalOffsetRate) = ((moved.X + (width / 2)) / screen.X, moved.Y / screen.Y);
         Gui.Tint = tint;
@@ -82,7 +87,7 @@ public sealed class NcDrawFpsRect
 
     private void DoMyWindow(int windowID)
     {
-        var area = new RectangleF(m_Margin, m_MarginTop, m_DisplaySize.X - (2 * m_Margin), m_DisplaySize.Y - m_Margin - m_MarginTop);
+        var area = RectangleF.FromLTRB(m_Margin, m_MarginTop, m_DisplaySize.X - m_Margin, m_DisplaySize.Y - m_Margin);
         using (Gui.Area(area))
         {
             if (Gui.Button("FPS " + sFPS, area.Width, area.Height, ButtonStyle))

@@ -1,6 +1,6 @@
 namespace Brontal.Harness;
 
-/// <summary>Finds things on the screen by a path such as "Part_00/UpgradeBtn", in which each name lies somewhere under the one before.</summary>
+/// <summary>Finds what shows by a path such as "Part_00/UpgradeBtn"; each name lies somewhere under the one before.</summary>
 public static class ScreenQueries
 {
     extension(HeadlessEngine engine)
@@ -9,7 +9,8 @@ public static class ScreenQueries
         public SceneObject[] FindAll(string path)
         {
             var names = path.Split('/');
-            return [.. Stage.Roots.SelectMany(root => root.SelfAndDescendants()).Where(each => Matches(each, names) && Shows(each))];
+            var all = Stage.Roots.SelectMany(root => root.SelfAndDescendants());
+            return [.. all.Where(each => Matches(each, names) && Shows(each))];
         }
 
         /// <summary>The one object at the path that shows.</summary>
@@ -29,8 +30,10 @@ public static class ScreenQueries
             return
             [
                 .. labels.Where(label => label.Overflows).Select(label => $"{label.Object}: \"{label.PlainText}\" does not fit"),
-                .. labels.Where(label => label.MissingCharacters != "").Select(label => $"{label.Object}: no glyph for {label.MissingCharacters}"),
-                .. Stage.FindAll<Picture>().Where(each => each.IsMissing && Shows(each.Object)).Select(each => $"{each.Object}: no sprite"),
+                .. labels.Where(label => label.MissingCharacters != "")
+                    .Select(label => $"{label.Object}: no glyph for {label.MissingCharacters}"),
+                .. Stage.FindAll<Picture>().Where(each => each.IsMissing && Shows(each.Object))
+                    .Select(each => $"{each.Object}: no sprite"),
             ];
         }
     }

@@ -29,7 +29,7 @@ public static class ScriptedPointer
 
         public void Hover(string path) => engine.Point(PointerAction.Move, engine.Reach(path));
 
-        /// <summary>Drags by a distance in canvas units, y up. A fling lets go while moving; otherwise the pointer rests first.</summary>
+        /// <summary>Drags by a distance in canvas units, y up. Only a fling lets go while it is still moving.</summary>
         public void Drag(string path, Vector2 by, bool fling = false) => engine.DragFrom(engine.Reach(path), by, fling);
 
         public void DragFrom(Vector2 point, Vector2 by, bool fling = false)
@@ -41,7 +41,7 @@ public static class ScriptedPointer
             engine.Point(PointerAction.Release, point + by);
         }
 
-        /// <summary>Turns the wheel over the object, away from the user for a positive count, and lets the lists come to rest.</summary>
+        /// <summary>Turns the wheel over the object, away from the user for a positive count, and waits for the list.</summary>
         public void Wheel(string path, float notches)
         {
             engine.Point(PointerAction.Wheel, engine.Reach(path), notches);
@@ -61,12 +61,14 @@ public static class ScriptedPointer
             engine.WaitUntil(() => EventSystem.Current is not null, what: "the interface to take input");
             Layouts.Run();
             var found = engine.FindAll(path);
-            var target = ScreenQueries.Only(found.Length > 1 && found.Where(IsFree).ToArray() is [_, ..] free ? free : found, path);
+            var free = Array.FindAll(found, IsFree);
+            var target = ScreenQueries.Only(free.Length > 0 ? free : found, path);
             if (target.Parent?.GetInParents<ScrollView>() is { IsRunning: true } list && list.Reveal(target.Rect))
                 engine.Step();
 
-            return FreePoint(target) ?? throw new InvalidOperationException(
-                $"{target} cannot be touched: the pointer would hit {HitTest.At(target.Rect.WorldBounds.Centre)?.ToString() ?? "nothing"}.");
+            var cover = HitTest.At(target.Rect.WorldBounds.Centre)?.ToString() ?? "nothing";
+            return FreePoint(target)
+                ?? throw new InvalidOperationException($"{target} cannot be touched: the pointer would hit {cover}.");
         }
     }
 

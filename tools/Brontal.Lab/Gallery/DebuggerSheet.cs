@@ -19,7 +19,8 @@ internal sealed class DebuggerSheet : ISheet
         foreach (var page in debugger.Pages)
         {
             debugger.Open(page);
-            if (debugger.Texts.FirstOrDefault(text => text.StartsWith("Take Sample") || text.EndsWith("A sample fault.")) is { } button)
+            var button = debugger.Texts.FirstOrDefault(text => text.StartsWith("Take Sample") || text.EndsWith("sample fault."));
+            if (button is not null)
                 debugger.Tap(button);
             studio.Snap(page.Replace('/', '.'));
         }

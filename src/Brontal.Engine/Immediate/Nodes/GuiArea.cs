@@ -13,5 +13,6 @@ internal sealed class GuiArea : GuiGroup
         return this;
     }
 
-    public override void Place(Vector2 corner, Vector2 size) => base.Place(m_Place.Location.ToVector2(), m_Place.Size.ToVector2());
+    public override void Place(Vector2 corner, Vector2 size) =>
+        base.Place(m_Place.Location.ToVector2(), m_Place.Size.ToVector2());
 }

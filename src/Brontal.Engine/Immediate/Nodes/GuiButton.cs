@@ -24,7 +24,7 @@ internal sealed class GuiButton : GuiNode
     public GuiButton Show(string text, GuiStyle style, bool lit)
     {
         Dress(text, style, lit ? Gui.Skin.TextOnAccent : style.TextColor, lit ? Gui.Skin.Accent : Gui.Skin.Control);
-        (m_Label.Alignment, m_Label.Wrap) = (Align.Centre, false);
+        (m_Label.Alignment, m_Label.Wrap, m_Label.ShrinkToFit) = (Align.Centre, false, true);
         return this;
     }
 
@@ -32,7 +32,7 @@ internal sealed class GuiButton : GuiNode
     {
         var style = Gui.Skin.Line;
         Dress(text, style, style.TextColor, chosen ? Gui.Skin.Control : Gui.Skin.Box);
-        (m_Label.Alignment, m_Label.Wrap) = (Align.Left, true);
+        (m_Label.Alignment, m_Label.Wrap, m_Label.ShrinkToFit) = (Align.Left, true, false);
     }
 
     protected override float Measure(float width) =>

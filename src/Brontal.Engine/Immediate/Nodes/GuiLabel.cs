@@ -10,7 +10,7 @@ internal sealed class GuiLabel : GuiNode
         Write(m_Label, text, Gui.Skin.Label, Gui.Skin.Label.TextColor);
 
         // A column of a table keeps to one line by shrinking; the others wrap.
-        m_Label.Wrap = Width == 0;
+        (m_Label.Wrap, m_Label.ShrinkToFit) = (Width == 0, Width > 0);
     }
 
     protected override float Measure(float width) => m_Label.HeightAt(width);

@@ -51,6 +51,9 @@ internal abstract class GuiNode : Component
         return rect.Object.Add(component);
     }
 
-    protected static void Write(Label label, string text, GuiStyle style, Color color) =>
-        (label.Text, label.FontSize, label.Bold, label.Color, label.MinFontSize) = (text, style.FontSize, style.Bold, color, SmallestText);
+    protected static void Write(Label label, string text, GuiStyle style, Color color)
+    {
+        (label.Text, label.Color) = (text, color);
+        (label.FontSize, label.MinFontSize, label.Bold) = (style.FontSize, SmallestText, style.Bold);
+    }
 }

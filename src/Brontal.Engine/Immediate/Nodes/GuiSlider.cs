@@ -22,7 +22,8 @@ internal sealed class GuiSlider : GuiNode
     {
         var lane = Fill(Object, new Panel { Fill = Gui.Skin.Control }, new Insets(HandleWidth / 2, 12)).Object;
         var fill = Fill(lane, new Panel { Fill = Gui.Skin.Accent.To });
-        var handle = Fill(lane, new Panel { Fill = Gui.Skin.Accent, Corners = Corners.Diagonal(4) }, new Insets(-HandleWidth / 2, -9));
+        var knob = new Panel { Fill = Gui.Skin.Accent, Corners = Corners.Diagonal(4) };
+        var handle = Fill(lane, knob, new Insets(-HandleWidth / 2, -9));
         m_Slider = Object.Add(new Slider { Fill = fill.Rect, Handle = handle.Rect });
     }
 }

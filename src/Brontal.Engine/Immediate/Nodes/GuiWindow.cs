@@ -35,7 +35,8 @@ internal sealed class GuiWindow : GuiGroup, IDragHandler
 
         // A small window has a lower title strip.
         m_Title.Rect.Size = new Vector2(size.X, Math.Min(TitleHeight + 2, size.Y / 4));
-        Write(m_Title, title, Gui.Skin.Label with { FontSize = (int)(m_Title.Rect.Size.Y * 0.66f) }, Gui.Skin.Label.TextColor * Gui.Tint);
+        var style = Gui.Skin.Label with { FontSize = (int)(m_Title.Rect.Size.Y * 0.66f) };
+        Write(m_Title, title, style, style.TextColor * Gui.Tint);
         DragRegion = default;
         return new RectangleF(corner.X, corner.Y, size.X, size.Y);
     }

@@ -1,7 +1,8 @@
 namespace Brontal.Engine;
 
-/// <summary>The tint of a control and its children in each state. Wherever it is the disabled colour, the control looks unavailable.</summary>
-public record struct ColorSet(Color Normal, Color Highlighted, Color Pressed, Color Disabled, float Multiplier, float FadeDuration)
+/// <summary>A control's tint in each state. With the disabled colour as its normal one, it looks unavailable.</summary>
+public record struct ColorSet(
+    Color Normal, Color Highlighted, Color Pressed, Color Disabled, float Multiplier, float FadeDuration)
 {
     public static readonly ColorSet Default = new(
         Normal: Color.White,

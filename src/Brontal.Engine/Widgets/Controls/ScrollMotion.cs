@@ -62,8 +62,8 @@ public sealed class ScrollMotion
         var inside = Math.Clamp(wanted, 0, max);
         var beyond = (wanted - inside) * Stiffness;
         var next = inside + beyond / (1 + Math.Abs(beyond) / Math.Max(viewLength, 1));
-        if (seconds > 0)
-            m_Speed = Math.Clamp(float.Lerp((next - offset) / seconds, m_Speed, Decay(SpeedSmoothing, seconds)), -MaxSpeed, MaxSpeed);
+        var speed = seconds > 0 ? Math.Clamp((next - offset) / seconds, -MaxSpeed, MaxSpeed) : m_Speed;
+        m_Speed = float.Lerp(speed, m_Speed, Decay(SpeedSmoothing, seconds));
         return next;
     }
 

@@ -44,7 +44,7 @@ public sealed class ScrollView : Component, IDragHandler
 
     private Vector2 Forward => Horizontal ? -Vector2.UnitX : Vector2.UnitY;
 
-    /// <summary>Moves the content by as little as brings one of its rectangles into view; false when it did not have to.</summary>
+    /// <summary>Scrolls just far enough to bring a rectangle into view; false when it did not have to.</summary>
     public bool Reveal(AnchoredRect target)
     {
         var (view, bounds) = (Viewport.WorldBounds, target.WorldBounds);
@@ -98,5 +98,6 @@ public sealed class ScrollView : Component, IDragHandler
             Scrolled?.Invoke(Progress);
     }
 
-    private float Along(PointerData pointer) => Vector2.Dot(Viewport.ToLocal(new Vector3(pointer.Position, 0)).AsVector2(), Forward);
+    private float Along(PointerData pointer) =>
+        Vector2.Dot(Viewport.ToLocal(new Vector3(pointer.Position, 0)).AsVector2(), Forward);
 }

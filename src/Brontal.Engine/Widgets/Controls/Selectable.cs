@@ -1,6 +1,6 @@
 namespace Brontal.Engine;
 
-/// <summary>A control. Its whole rectangle takes the pointer, and it answers by brightening and sinking with its children.</summary>
+/// <summary>A control: its whole rectangle takes the pointer, and it brightens and sinks with its children.</summary>
 public abstract class Selectable : Component, IPressHandler
 {
     private Fader m_Hover;
@@ -61,7 +61,8 @@ public abstract class Selectable : Component, IPressHandler
 
         var press = m_Press.Value(Colors.FadeDuration);
         var hover = Interactable ? m_Hover.Value(Colors.FadeDuration) : 0;
-        shade = shade.Tinted(Color.Lerp(Color.Lerp(Colors.Normal, Colors.Highlighted, hover), Colors.Pressed, press), Colors.Multiplier);
+        var tint = Color.Lerp(Colors.Normal, Colors.Highlighted, hover);
+        shade = shade.Tinted(Color.Lerp(tint, Colors.Pressed, press), Colors.Multiplier);
         sunk += SinkDepth * press;
     }
 

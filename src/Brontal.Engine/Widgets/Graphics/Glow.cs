@@ -8,12 +8,13 @@ public sealed class Glow : Graphic
     private const int Resolution = 128;
 
     private static readonly Lazy<SKImage> s_Falloff = new(Falloff);
+    private static readonly SKSamplingOptions s_Sampling = new(SKFilterMode.Linear);
 
     public Glow() => RaycastTarget = false;
 
     // An image that holds only alpha takes the colour of the paint, so one small picture serves every glow.
     private protected override void Draw(in Brush brush) => brush.Canvas.DrawImage(
-        s_Falloff.Value, brush.Box, new SKSamplingOptions(SKFilterMode.Linear), brush.Paint(brush.Shade.Face(Color), smooth: false));
+        s_Falloff.Value, brush.Box, s_Sampling, brush.Paint(brush.Shade.Face(Color), smooth: false));
 
     private static SKImage Falloff()
     {

@@ -10,7 +10,7 @@ public class Graphic : Component
     /// <summary>Multiplies every colour of the graphic.</summary>
     [Baked] public Color Color { get; set => Set(ref field, value); } = Color.White;
 
-    /// <summary>Whether it stops the pointer. Fills and panels do unless told otherwise; texts, pictures and glows do not.</summary>
+    /// <summary>Whether it stops the pointer. At first fills and panels do; texts, pictures and glows do not.</summary>
     [Baked] public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Goes up whenever the graphic would be drawn differently.</summary>

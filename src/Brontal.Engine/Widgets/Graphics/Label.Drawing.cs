@@ -37,8 +37,8 @@ public sealed partial class Label
         var layout = Fitted;
         var extent = new Vector2(layout.Width, layout.Height);
         var place = Alignment.Fractions();
-        var margin = layout.Size * 0.25f + Outline.Width + Math.Abs(Shadow.Width);
-        return new Rect((size - extent) * new Vector2(place.X, 1 - place.Y) - new Vector2(margin), extent + new Vector2(2 * margin));
+        var margin = new Vector2(layout.Size * 0.25f + Outline.Width + Math.Abs(Shadow.Width));
+        return new Rect((size - extent) * new Vector2(place.X, 1 - place.Y) - margin, extent + 2 * margin);
     }
 
     // Skia puts each baseline on a whole pixel by itself; stretching the glyphs to the rectangle would only blur them.

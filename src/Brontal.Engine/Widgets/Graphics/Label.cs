@@ -61,8 +61,8 @@ public sealed partial class Label : Graphic, IPreferredSize
     public bool Overflows => Fitted.Overflows;
 
     /// <summary>The characters of the text that the font cannot draw.</summary>
-    public string MissingCharacters =>
-        string.Concat(Shaped.Glyphs.ToArray().Where(glyph => glyph.IsMissing).Select(glyph => char.ConvertFromUtf32(glyph.Character)));
+    public string MissingCharacters => string.Concat(
+        Shaped.Glyphs.ToArray().Where(glyph => glyph.IsMissing).Select(glyph => char.ConvertFromUtf32(glyph.Character)));
 
     /// <summary>The height that the text needs at its full size in a given width.</summary>
     public float HeightAt(float width) => Shaped.HeightAt(Wrap ? width : float.PositiveInfinity, LineSpacing);

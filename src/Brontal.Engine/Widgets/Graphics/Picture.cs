@@ -47,7 +47,8 @@ public sealed class Picture : Graphic
 
         var sliced = sprite.Border != default;
         var fit = brush.Size / sprite.NativeSize;
-        var box = Engine.Rect.Centred(brush.Size / 2, KeepAspect && !sliced ? sprite.NativeSize * Math.Min(fit.X, fit.Y) : brush.Size);
+        var size = KeepAspect && !sliced ? sprite.NativeSize * Math.Min(fit.X, fit.Y) : brush.Size;
+        var box = Engine.Rect.Centred(brush.Size / 2, size);
         if (FillAmount < 1)
             ClipToFill(brush, box.ToSkia());
 

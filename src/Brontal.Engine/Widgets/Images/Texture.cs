@@ -26,8 +26,9 @@ public sealed class Texture : Asset
     }
 
     /// <summary>The texture in the bytes of a picture file, or null when they are not one.</summary>
-    public static Texture? FromBytes(byte[] bytes) =>
-        Decode(bytes) is { } image ? new Texture { Width = image.Width, Height = image.Height, Encoded = bytes, m_Image = image } : null;
+    public static Texture? FromBytes(byte[] bytes) => Decode(bytes) is { } image
+        ? new Texture { Width = image.Width, Height = image.Height, Encoded = bytes, m_Image = image }
+        : null;
 
     private static SKImage? Decode(byte[] bytes)
     {

@@ -37,7 +37,8 @@ public sealed partial class DebuggerManager
         }
 
         public string GetLogString(LogNode logNode) => Colored(
-            "<color=#{0}{1}{2}{3}>{4}{5}</color>", logNode, logNode.LogTime.ToString(DateTimeFormat, CultureInfo.InvariantCulture), logNode.Message);
+            "<color=#{0}{1}{2}{3}>{4}{5}</color>",
+            logNode, logNode.LogTime.ToString(DateTimeFormat, CultureInfo.InvariantCulture), logNode.Message);
 
         public Color GetLogStringColor(LoggerLevel logType) => logType switch
         {

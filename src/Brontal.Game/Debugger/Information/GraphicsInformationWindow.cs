@@ -5,7 +5,8 @@ public sealed partial class DebuggerManager
     /// <summary>The page about the graphics driver.</summary>
     internal sealed class GraphicsInformationWindow : ScrollableDebuggerWindowBase
     {
-        public static string GetShaderLevelString(int shaderLevel) => Format("Shader Model {0}.{1}", shaderLevel / 10, shaderLevel % 10);
+        public static string GetShaderLevelString(int shaderLevel) =>
+            Format("Shader Model {0}.{1}", shaderLevel / 10, shaderLevel % 10);
 
         protected override void OnDrawScrollableWindow()
         {

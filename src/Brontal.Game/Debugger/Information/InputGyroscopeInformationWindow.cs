@@ -10,7 +10,8 @@ public sealed partial class DebuggerManager
             using var section = Section("<b>Input Gyroscope Information</b>");
             DrawSwitch(Sensor.Gyroscope);
             DrawItem("Enabled:", Sensor.Gyroscope.Enabled);
-            DrawUnreported("Update Interval:", "Attitude:", "Gravity:", "Rotation Rate:", "Rotation Rate Unbiased:", "User Acceleration:");
+            DrawUnreported("Update Interval:", "Attitude:", "Gravity:");
+            DrawUnreported("Rotation Rate:", "Rotation Rate Unbiased:", "User Acceleration:");
         }
     }
 }

@@ -15,8 +15,8 @@ public sealed partial class DebuggerManager
             DrawItem("Any Key:", Input.PointerIsHeld || Device.Machine is { IsAnyKeyHeld: true });
             DrawItem("Any Key Down:", Input.PointerWentDown || Input.TypedText.Length > 0);
             DrawItem("Input String:", string.Concat(Input.TypedText.Where(key => !char.IsControl(key))));
-            DrawUnreported(
-                "IME Is Selected:", "IME Composition Mode:", "Compensate Sensors:", "Composition Cursor Position:", "Composition String:");
+            DrawUnreported("IME Is Selected:", "IME Composition Mode:", "Compensate Sensors:");
+            DrawUnreported("Composition Cursor Position:", "Composition String:");
         }
     }
 }

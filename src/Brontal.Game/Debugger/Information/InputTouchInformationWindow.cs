@@ -9,8 +9,9 @@ public sealed partial class DebuggerManager
 
         public static string GetTouchesString(IEnumerable<Touch> touches) => string.Join("; ", touches.Select(GetTouchString));
 
-        public static string GetTouchString(Touch touch) =>
-            Format("{0}, {1}, {2}, {3}, {4}", TextOf(touch.Position), TextOf(touch.Delta), TextOf(touch.Position), FullPressure, touch.Phase);
+        public static string GetTouchString(Touch touch) => Format(
+            "{0}, {1}, {2}, {3}, {4}",
+            TextOf(touch.Position), TextOf(touch.Delta), TextOf(touch.Position), FullPressure, touch.Phase);
 
         protected override void OnDrawScrollableWindow()
         {

@@ -25,7 +25,8 @@ public sealed partial class DebuggerManager
                 DrawItem("Shadow Quality:", graphics is null ? null : graphics.SoftShadows ? "Soft" : "Hard");
                 DrawItem("Shadow Projection:", "Orthographic");
                 DrawItem("Shadow Distance:", DirectionalLight.Running is [var key, ..] ? key.ShadowRadius : null);
-                DrawUnreported("Shadow Near Plane Offset:", "Shadow Cascades:", "Shadow Cascade 2 Split:", "Shadow Cascade 4 Split:");
+                DrawUnreported("Shadow Near Plane Offset:", "Shadow Cascades:");
+                DrawUnreported("Shadow Cascade 2 Split:", "Shadow Cascade 4 Split:");
             }
 
             using (Section("<b>Other Information</b>"))

@@ -8,7 +8,8 @@ public sealed partial class DebuggerManager
         public static string GetResolutionString(Resolution resolution) =>
             Format("{0} x {1} @ {2}Hz", resolution.Width, resolution.Height, resolution.RefreshRate);
 
-        public static string GetResolutionsString(Resolution[] resolutions) => string.Join("; ", resolutions.Select(GetResolutionString));
+        public static string GetResolutionsString(Resolution[] resolutions) =>
+            string.Join("; ", resolutions.Select(GetResolutionString));
 
         public static string GetSleepTimeoutDescription(int sleepTimeout) => sleepTimeout switch
         {

@@ -7,10 +7,12 @@ public sealed partial class DebuggerManager
     /// <summary>The page about the machine.</summary>
     internal sealed class SystemInformationWindow : ScrollableDebuggerWindowBase
     {
-        private static readonly string s_Processor = ProcessorFact("model name") ?? RuntimeInformation.ProcessArchitecture.ToString();
+        private static readonly string s_Processor =
+            ProcessorFact("model name") ?? RuntimeInformation.ProcessArchitecture.ToString();
         private static readonly string? s_Megahertz = ProcessorFact("cpu MHz")?.Split('.')[0];
 
-        public static string GetBatteryLevelString(float batteryLevel) => batteryLevel < 0 ? "Unavailable" : Format("{0:P0}", batteryLevel);
+        public static string GetBatteryLevelString(float batteryLevel) =>
+            batteryLevel < 0 ? "Unavailable" : Format("{0:P0}", batteryLevel);
 
         protected override void OnDrawScrollableWindow()
         {
@@ -47,6 +49,7 @@ public sealed partial class DebuggerManager
         private static void DrawDetails(IMachine? machine)
         {
             var battery = machine?.Battery;
+            var family = OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
             DrawItem("Device Unique ID:", Device.UniqueId);
             DrawItem("Device Name:", Environment.MachineName);
             DrawItem("Device Type:", Device.Desktop);
@@ -55,7 +58,7 @@ public sealed partial class DebuggerManager
             DrawItem("Processor Count:", Environment.ProcessorCount);
             DrawItem("Processor Frequency:", s_Megahertz is null ? null : Format("{0} MHz", s_Megahertz));
             DrawItem("Memory Size:", machine is null ? null : Format("{0} MB", machine.MemoryMegabytes));
-            DrawItem("Operating System Family:", OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux");
+            DrawItem("Operating System Family:", family);
             DrawItem("Operating System:", RuntimeInformation.OSDescription);
             DrawItem("Battery Status:", battery?.Status);
             DrawItem("Battery Level:", GetBatteryLevelString(battery?.Level ?? -1));

@@ -57,7 +57,8 @@ public sealed class RuntimeMemoryInformationWindow<T> : ScrollableDebuggerWindow
             : "<b>{0} {1}s ({2}) obtained at {3}, while {4} {1}s ({5}) might be duplicated.</b>";
         var time = m_SampleTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
         Gui.Label(Format(
-            summary, m_Samples.Count, typeName, GetSizeString(m_SampleSize), time, m_DuplicateSimpleCount, GetSizeString(m_DuplicateSampleSize)));
+            summary, m_Samples.Count, typeName, GetSizeString(m_SampleSize), time,
+            m_DuplicateSimpleCount, GetSizeString(m_DuplicateSampleSize)));
 
         if (m_Samples.Count > 0)
             DrawRow("{0}", Format("<b>{0} Name</b>", typeName), "<b>Type</b>", "<b>Size</b>");

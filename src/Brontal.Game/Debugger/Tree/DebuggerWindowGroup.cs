@@ -7,12 +7,13 @@ public sealed class DebuggerWindowGroup : IDebuggerWindowGroup
 
     private readonly OrderedDictionary<string, IDebuggerWindow> m_DebuggerWindows = new(StringComparer.Ordinal);
     private string[] m_DebuggerWindowNames = [];
+    private int m_SelectedIndex;
 
     public DebuggerManager? Manager { get; set; }
 
     public int DebuggerWindowCount => m_DebuggerWindows.Count;
 
-    public int SelectedIndex { get; set; }
+    public int SelectedIndex { get => m_SelectedIndex; set => m_SelectedIndex = value; }
 
     public IDebuggerWindow? SelectedWindow => m_DebuggerWindows.Values.ElementAtOrDefault(SelectedIndex);
 
@@ -57,7 +58,8 @@ public sealed class DebuggerWindowGroup : IDebuggerWindowGroup
 
     public void OnLeave() => SelectedWindow?.OnLeave();
 
-    public void OnUpdate(float elapseSeconds, float realElapseSeconds) => SelectedWindow?.OnUpdate(elapseSeconds, realElapseSeconds);
+    public void OnUpdate(float elapseSeconds, float realElapseSeconds) =>
+        SelectedWindow?.OnUpdate(elapseSeconds, realElapseSeconds);
 
     public void OnDraw()
     {

@@ -26,7 +26,7 @@ public sealed class LayoutTests
     public void NestedListsFollowTheirRowsWithinTheFrame() => Fresh.Run(() =>
     {
         using var screen = new TestScreen();
-        var outer = screen.Put("Outer", new VerticalLayout { Spacing = 10, Padding = new Insets(20), Stretch = true }, width: 400);
+        var outer = screen.Put("Outer", new VerticalLayout { Spacing = 10, Padding = new Insets(20), Stretch = true }, 400);
         var section = screen.Put("Section", new VerticalLayout { Stretch = true }, under: outer);
         var last = screen.Put("Last", new Panel(), under: outer);
         var row = screen.Put("Row", new Panel(), under: section);

@@ -11,7 +11,7 @@ public sealed class PainterTests
         using var screen = new TestScreen();
         var list = screen.PutList(rows: 9);
         foreach (var row in list.Content.Object.Children)
-            row.Add(new Panel { Fill = new Gradient(Color.Hex(0x1E2D4A), Color.Hex(0x45E4FF)), Lip = new Stripe(Color.Black, 6) });
+            row.Add(new Panel { Fill = new Gradient(Color.Hex(0x1E2D4A), Color.Hex(0x45E4FF)), Lip = new(Color.Black, 6) });
         var label = screen.Put("Label", new Label { Text = "jÅ 1", Outline = new Stripe(Color.Hex(0xFF0000), 4) }, y: 500);
         var glow = screen.Put("Glow", new Glow { Color = Color.Hex(0xFFB400) }, y: 480);
         var painter = new CanvasPainter();
@@ -49,7 +49,7 @@ public sealed class PainterTests
         using var screen = new TestScreen();
         foreach (var row in screen.PutList(rows: 9).Content.Object.Children)
         {
-            row.Add(new Panel { Corners = Corners.Diagonal(20), Fill = new Gradient(Color.White, Color.Black), Lip = new(Color.Black, 6) });
+            row.Add(new Panel { Corners = Corners.All(20), Fill = new(Color.White, Color.Black), Lip = new(Color.Black, 6) });
             screen.Put("Label", new Label { Text = "<b>Lv</b> 12" }, under: row.Rect);
         }
 
@@ -72,13 +72,16 @@ public sealed class PainterTests
         using var screen = new TestScreen();
         var atlas = AtlasPacker.Pack("Test", [Source("Red", SKColors.Red, 40), Source("White", SKColors.White, 90)]);
         SpriteAtlas.Requested += (name, answer) => answer(name == atlas.Name ? atlas : null);
-        screen.Put("Late", new Picture { LateSprite = "Test.Red", FillMode = FillMode.Radial, FillAmount = 0.25f }, 200, 200, y: 600);
+        var quarter = new Picture { LateSprite = "Test.Red", FillMode = FillMode.Radial, FillAmount = 0.25f };
+        screen.Put("Late", quarter, 200, 200, y: 600);
         var clip = screen.Put("Clip", new ClipArea(), 100, 400);
-        screen.Put("Tinted", new Picture { Sprite = atlas.GetSprite("White"), Color = Color.Hex(0x0000FF) }, 400, 200, under: clip);
+        var blue = new Picture { Sprite = atlas.GetSprite("White"), Color = Color.Hex(0x0000FF) };
+        screen.Put("Tinted", blue, 400, 200, under: clip);
         screen.Put("Lost", new Picture { LateSprite = "Other.Red" });
 
         using var picture = Painted(new CanvasPainter());
-        SKColor At(float x, float y) => Display.ToPixels(new Vector2(x, y)) is var p ? picture.GetPixel((int)p.X, (int)p.Y) : default;
+        SKColor At(float x, float y) =>
+            Display.ToPixels(new Vector2(x, y)) is var p ? picture.GetPixel((int)p.X, (int)p.Y) : default;
 
         Assert.Equal([SKColors.Red, SKColors.Empty, SKColors.Empty], [At(50, 650), At(50, 550), At(-50, 650)]);
         Assert.Equal([SKColors.Blue, SKColors.Empty, SKColors.Empty], [At(0, 90), At(0, 110), At(70, 0)]);

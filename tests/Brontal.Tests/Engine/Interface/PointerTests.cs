@@ -72,7 +72,8 @@ public sealed class PointerTests
     {
         using var screen = new TestScreen();
         var group = screen.Root.Add<ToggleGroup>();
-        var toggles = "ABC".Select((name, i) => screen.Put($"{name}", new Toggle { Group = group, IsOn = i == 0 }, y: i * 200)).ToArray();
+        var toggles = "ABC"
+            .Select((name, i) => screen.Put($"{name}", new Toggle { Group = group, IsOn = i == 0 }, y: i * 200)).ToArray();
         var changes = new List<string>();
         foreach (var toggle in toggles)
             toggle.ValueChanged += on => changes.Add(toggle.Object.Name + (on ? "+" : "-"));
@@ -110,8 +111,10 @@ public sealed class PointerTests
         using var screen = new TestScreen();
         var caption = screen.Put("Dropdown", new Label());
         var list = screen.Put("List", new Canvas { SortingOrder = 1 }, under: caption);
-        var options = "AB".Select((name, i) => screen.Put($"{name}", new Label { Text = $"{name}" }, y: -100 - (100 * i), under: list));
-        caption.Object.Add(new Dropdown { Caption = caption, List = list.Object, Options = [.. options.Select(o => o.Object.Add<Button>())] });
+        var options = "AB"
+            .Select((name, i) => screen.Put($"{name}", new Label { Text = $"{name}" }, y: -100 - (100 * i), under: list));
+        var buttons = options.Select(option => option.Object.Add<Button>());
+        caption.Object.Add(new Dropdown { Caption = caption, List = list.Object, Options = [.. buttons] });
         var field = screen.Put("Field", new TextField(), y: 400);
 
         screen.Tap("Dropdown");

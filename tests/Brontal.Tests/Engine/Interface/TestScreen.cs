@@ -16,7 +16,8 @@ internal sealed class TestScreen : HeadlessEngine
     public EventSystem Events { get; }
 
     /// <summary>Puts a component on a new object, whose middle is at an offset from its parent's.</summary>
-    public T Put<T>(string name, T component, float width = 200, float height = 100, float x = 0, float y = 0, Component? under = null)
+    public T Put<T>(
+        string name, T component, float width = 200, float height = 100, float x = 0, float y = 0, Component? under = null)
         where T : Component
     {
         var holder = (under?.Object ?? Root).AddChild(name);

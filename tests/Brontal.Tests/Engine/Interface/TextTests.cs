@@ -18,7 +18,8 @@ public sealed class TextTests
         layout.Fit(new Vector2(ems * 100, 1000), wrap: true, minSize: 100, spacing: 1);
 
         var lines = layout.Lines.ToArray().Select(line => layout.Glyphs[line.Start..line.End].ToArray());
-        Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line.Select(glyph => (char)glyph.Character)))));
+        var texts = lines.Select(line => string.Concat(line.Select(glyph => (char)glyph.Character)));
+        Assert.Equal(expected, string.Join('|', texts));
     });
 
     [Theory]

@@ -11,7 +11,8 @@ public sealed class TweenTests
         Tween Fly()
         {
             flights++;
-            return Tween.Path(box, [new Vector3(300, 0, 0), new Vector3(300, 100, 0)], duration: 4).After(1).OnStart(() => starts++);
+            return Tween.Path(box, [new Vector3(300, 0, 0), new Vector3(300, 100, 0)], duration: 4)
+                .After(1).OnStart(() => starts++);
         }
 
         var tween = Fly();
@@ -51,7 +52,8 @@ public sealed class TweenTests
         using var screen = new TestScreen();
         var design = new SceneObject("Text", new AnchoredRect()) { Active = false };
         design.Add<AlphaGroup>();
-        design.Add(new TweenAnimation { Kind = TweenKind.Move, To = new Vector3(0, 80, 0), CompletionTarget = design.Add<Closer>() });
+        var closer = design.Add<Closer>();
+        design.Add(new TweenAnimation { Kind = TweenKind.Move, To = new Vector3(0, 80, 0), CompletionTarget = closer });
         design.Add(new TweenAnimation { Kind = TweenKind.Fade, To = Vector3.One, Duration = 0.25f });
         design.Add(new TweenAnimation { Kind = TweenKind.Fade, From = Vector3.One, Delay = 0.5f, Duration = 0.25f });
         var text = design.Copy(screen.Root);

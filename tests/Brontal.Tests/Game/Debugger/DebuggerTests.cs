@@ -76,7 +76,8 @@ public sealed class DebuggerTests
 
         var before = debugger.Find("FPS 50.0").Rect.WorldBounds.Centre;
         debugger.Drag("FPS 50.0", by: new Vector2(-300, -500));
-        Assert.InRange(Vector2.Distance(before + new Vector2(-300, -500), debugger.Find("FPS 50.0").Rect.WorldBounds.Centre), 0, 1);
+        var after = debugger.Find("FPS 50.0").Rect.WorldBounds.Centre;
+        Assert.InRange(Vector2.Distance(before + new Vector2(-300, -500), after), 0, 1);
     });
 
     [Fact]
@@ -140,16 +141,19 @@ public sealed class DebuggerTests
     {
         using var debugger = new DebuggerDriver();
         foreach (var (name, bytes) in new[] { ("Bolt", 2000), ("Nut", 2000), ("Bolt", 2000), ("Plate", 3 << 20), ("Bolt", 2000) })
-            Stage.Create(name).Add<TexturePicture>().Texture = new Texture { Name = new string(name), Encoded = new byte[bytes] };
+            Stage.Create(name).Add(new Crate(new byte[bytes]));
+        debugger.Manager.RegisterDebuggerWindow("Crates", new RuntimeMemoryInformationWindow<Crate>());
 
-        debugger.Open("Profiler/Memory/Texture");
-        Assert.Contains("Please take sample for Texture first.", debugger.Texts);
-        debugger.Tap("Take Sample for Texture");
+        debugger.Open("Crates");
+        Assert.Contains("Please take sample for Crate first.", debugger.Texts);
+        debugger.Tap("Take Sample for Crate");
 
-        var texts = Stage.FindAll<Label>().Select(label => label.Text).SkipWhile(text => text != "<b>Size</b>").Skip(1).Chunk(3);
-        Assert.Equal(["Plate", "Bolt", "<color=yellow>Bolt</color>", "<color=yellow>Bolt</color>", "Nut"], texts.Select(row => row[0]));
-        Assert.Matches(@"^5 Textures \(3\.01 MB\) obtained at 2027-01-04 10:00:0\d, while 2 Textures \(4\.\d\d KB\) might be duplicated\.$",
-            debugger.ValueOf("Take Sample for Texture"));
+        const string marked = "<color=yellow>Bolt</color>";
+        var rows = Stage.FindAll<Label>().Select(label => label.Text).SkipWhile(text => text != "<b>Size</b>").Skip(1).Chunk(3);
+        Assert.Equal(["Plate", "Bolt", marked, marked, "Nut"], rows.Select(row => row[0]));
+        Assert.Matches(
+            @"^5 Crates \(3\.01 MB\) obtained at 2027-01-04 10:00:0\d, while 2 Crates \(4\.\d\d KB\) might be duplicated\.$",
+            debugger.ValueOf("Take Sample for Crate"));
     });
 
     [Fact]
@@ -174,6 +178,11 @@ public sealed class DebuggerTests
     [InlineData(1L << 40, "1.00 TB")]
     public void SizesAreShownInPowersOf1024(long size, string text) =>
         Assert.Equal(text, RuntimeMemoryInformationWindow<object>.GetSizeString(size));
+
+    private sealed class Crate(byte[] load) : Component
+    {
+        public byte[] Load => load;
+    }
 
     private sealed class Page : ScrollableDebuggerWindowBase
     {
