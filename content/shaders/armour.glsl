@@ -28,6 +28,8 @@ vec3 hangar(vec3 ray)
 
 vec3 shade(Surface surface, vec3 normal, vec3 view, float grazing)
 {
+    // A plate is never quite flat. Bowing it lets highlights slide over it instead of switching it on and off.
+    normal = normalize(normal + 0.085 * sin(v_Rest * vec3(7.0, 6.0, 7.0)));
     vec3 diffuse = ambient(normal) * surface.ambient;
     vec3 gleam = vec3(0.0);
     float shadow = sunlit(normal);
@@ -37,19 +39,23 @@ vec3 shade(Surface surface, vec3 normal, vec3 view, float grazing)
         vec3 light = u_LightColor[i].rgb * max(dot(normal, toward), 0.0) * (i == 0 ? shadow : 1.0);
         float aligned = max(dot(normal, normalize(toward + view)), 0.0);
         float lobe = aligned / (surface.sharpness * 0.5 * (1.0 - aligned) + aligned);
-        diffuse += light;
-        gleam += light * lobe * lobe;
+        diffuse += i == 2 ? light * 0.3 : light;
+        gleam += i == 2 ? vec3(0.0) : light * lobe * lobe;
     }
 
     // The last light stands behind the robot: it catches every edge that turns away from the eye.
     float edge = grazing * grazing;
-    vec3 rim = u_LightColor[2].rgb * edge * max(dot(normal, u_LightDirection[2].xyz) + 0.25, 0.0) * 0.55;
+    vec3 rim = u_LightColor[2].rgb * edge * edge * max(dot(normal, u_LightDirection[2].xyz) + 0.3, 0.0) * 1.3;
 
-    vec3 tint = mix(vec3(0.08 + 0.6 * edge * edge), surface.albedo, surface.metal);
-    return surface.albedo * diffuse * (1.0 - 0.8 * surface.metal)
+    vec3 tint = mix(vec3(0.025 + 0.45 * edge * edge), surface.albedo, surface.metal);
+    vec3 light = surface.albedo * diffuse * (1.0 - 0.8 * surface.metal)
         + hangar(reflect(-view, normal)) * tint * surface.reflection
-        + gleam * surface.highlight * mix(vec3(0.35), surface.albedo, surface.metal)
+        + gleam * surface.highlight * mix(vec3(0.22), surface.albedo, surface.metal)
         + rim;
+
+    // Deeper shade and cleaner colour than the light alone would give.
+    vec3 shown = toScreen(light);
+    return mix(shown, smoothstep(0.0, 1.0, shown), 0.4);
 }
 
 // A lamp burns white where it faces the eye and keeps its colour at the edges.

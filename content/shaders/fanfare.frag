@@ -13,7 +13,7 @@ void main()
     float time = _Progress;
     float life = smoothstep(0.0, 0.06, time) * (1.0 - smoothstep(0.6, 1.0, time));
     float behind = sqrt(time * 2.2) - v_Uv.y;
-    float wave = smoothstep(0.0, 0.03, behind) * exp(-behind * 7.0) * (1.0 - smoothstep(0.6, 1.0, v_Uv.y));
+    float wave = smoothstep(0.0, 0.03, behind) * exp(-behind * 16.0) * (1.0 - smoothstep(0.6, 1.0, v_Uv.y));
 
     float lane = floor(v_Uv.x * 90.0);
     float across = 1.0 - abs(fract(v_Uv.x * 90.0) * 2.0 - 1.0);

@@ -12,12 +12,12 @@ void main()
     vec3 view = normalize(u_Eye.xyz - v_World);
     float grazing = clamp(1.0 - dot(normal, view), 0.0, 1.0);
     vec4 kind = finish();
-    vec3 color = vec3(0.55, 0.62, 0.72) * kind.x + vec3(0.74, 0.78, 0.84) * kind.y
-        + vec3(0.25, 0.28, 0.35) * kind.z + vec3(0.78, 0.82, 0.88) * kind.w;
+    vec3 color = vec3(0.46, 0.54, 0.65) * kind.x + vec3(0.66, 0.71, 0.78) * kind.y
+        + vec3(0.23, 0.255, 0.32) * kind.z + vec3(0.78, 0.82, 0.88) * kind.w;
     Surface surface = Surface(toLight(color), dot(kind, vec4(0.45, 0.3, 0.5, 1.0)), 1.0, 1.0, 26.0, 1.1);
 
     float isLamp = 1.0 - dot(kind, vec4(1.0));
-    vec3 shown = mix(toScreen(shade(surface, normal, view, grazing)), lamp(Blueprint * 0.8, grazing), isLamp);
+    vec3 shown = mix(shade(surface, normal, view, grazing), lamp(Blueprint * 0.8, grazing), isLamp);
 
     // The inside, seen through the cut, stands for the face that is being laid down.
     shown = gl_FrontFacing ? shown : Blueprint * 0.6;

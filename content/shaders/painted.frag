@@ -20,7 +20,7 @@ void main()
     vec4 kind = finish();
 
     vec3 paint = mix(DrawColor.rgb, DrawAddColor.rgb, DrawAddColor.a * pow(grazing, DrawAddColorFalloff));
-    vec3 color = paint * kind.x + AreaColor.rgb * kind.y + vec3(0.25, 0.28, 0.35) * kind.z + vec3(0.78, 0.82, 0.88) * kind.w;
+    vec3 color = paint * kind.x + AreaColor.rgb * kind.y + vec3(0.23, 0.255, 0.32) * kind.z + vec3(0.78, 0.82, 0.88) * kind.w;
     Surface surface = Surface(
         toLight(color) * (1.0 - 2.0 * dirtAmount * (1.0 - v_Height)),
         dot(kind, vec4(reflectionParams.y, 0.1, 0.5, 1.0)),
@@ -31,6 +31,6 @@ void main()
 
     float isLamp = 1.0 - dot(kind, vec4(1.0));
     vec3 glow = AreaPara.rgb * AreaPara.w;
-    o_Color = vec4(mix(toScreen(shade(surface, normal, view, grazing)), lamp(glow, grazing), isLamp), 1.0);
+    o_Color = vec4(mix(shade(surface, normal, view, grazing), lamp(glow, grazing), isLamp), 1.0);
     o_Bloom = vec4(glow * isLamp, 1.0);
 }

@@ -1,9 +1,9 @@
 // The hangar. It is drawn once, not every frame. The finishes are those of SceneryFinish.
 #include "haze.glsl"
 
-const vec3 Palette[7] = vec3[](
-    vec3(0.20, 0.29, 0.46), vec3(0.10, 0.15, 0.26), vec3(0.33, 0.44, 0.62), vec3(0.17, 0.25, 0.40),
-    vec3(0.80, 0.55, 0.10), vec3(0.30, 0.85, 1.00), vec3(1.00, 0.70, 0.20));
+const vec3 Palette[8] = vec3[](
+    vec3(0.15, 0.20, 0.30), vec3(0.06, 0.09, 0.15), vec3(0.25, 0.32, 0.43), vec3(0.14, 0.19, 0.28),
+    vec3(0.80, 0.55, 0.10), vec3(0.30, 0.85, 1.00), vec3(1.00, 0.70, 0.20), vec3(0.13, 0.36, 0.58));
 const int Floor = 3;
 const int Hazard = 4;
 
@@ -31,6 +31,6 @@ void main()
     vec3 shown = kind > Hazard ? mix(fogged(color), color, 0.55) : fogged(lit);
 
     float near = nearRobot();
-    o_Color = vec4(dithered(shown * (0.72 + 0.28 * near) + vec3(0.05, 0.13, 0.22) * near), 1.0);
+    o_Color = vec4(dithered(shown * (0.62 + 0.3 * near) + vec3(0.045, 0.125, 0.21) * near), 1.0);
     o_Bloom = vec4(0.0);
 }

@@ -45,7 +45,7 @@ internal sealed class HangarModel
         for (var edge = 0; edge < 8; edge++)
         {
             Structure.Beam(Corner(edge, 2.2f, -0.03f), Corner(edge + 1, 2.2f, 0.03f), DoorDepth + (edge % 2 * 0.01f), 0.3f, 0.4f, Girder);
-            AddLamp(Corner(edge, 1.95f, 0.14f), Corner(edge + 1, 1.95f, -0.14f), DoorDepth, 0.035f);
+            AddLamp(Corner(edge, 2.08f, 0.14f), Corner(edge + 1, 2.08f, -0.14f), DoorDepth - 0.22f, 0.05f, DimLamp);
         }
 
         static Vector2 Corner(int index, float radius, float nudge) =>
@@ -57,7 +57,7 @@ internal sealed class HangarModel
         Structure.Box(new Vector3(side * 4.3f, 6, 6.5f), new Vector3(0.4f, 14, 8), Recess);
         Structure.Box(new Vector3(side * 7.4f, 6, 3.3f), new Vector3(8, 14, 0.3f), Wall);
         foreach (var height in (float[])[0.9f, 1.15f, 3.1f])
-            Structure.Box(new Vector3(side * 3.2f, height, 6.4f), new Vector3(0.12f, 0.12f, 6.6f), Girder);
+            Structure.Box(new Vector3(side * 3.42f, height, 6.4f), new Vector3(0.12f, 0.12f, 6.4f), Girder);
         Structure.Box(new Vector3(side * 2.05f, FloorHeight, 6), new Vector3(0.12f, 0.01f, 8), Hazard);
     }
 
@@ -75,11 +75,11 @@ internal sealed class HangarModel
         AddLamp(new Vector2(side * 1.3f, 5.6f), new Vector2(side * 0.2f, 5.6f), z - 0.25f, 0.05f);
     }
 
-    private void AddLamp(Vector2 from, Vector2 to, float z, float width)
+    private void AddLamp(Vector2 from, Vector2 to, float z, float width, SceneryFinish finish = CyanLamp)
     {
         var along = to - from;
         var across = Vector2.Normalize(new Vector2(along.Y, -along.X)) * 0.9f;
-        Structure.Beam(from, to, z, width, 0.04f, CyanLamp);
+        Structure.Beam(from, to, z, width, 0.04f, finish);
         Halos.Card(new Vector3((from + to) / 2, z - 0.3f), new Vector3(across, 0), new Vector3(along * 1.7f, 0));
     }
 

@@ -19,8 +19,8 @@ internal static class HangarSet
     {
         Skybox = ShaderRecipe.Material(bake, ShaderRecipe.Sky, Color.Hex(0x0A1020), Color.Hex(0x24466F)),
         AmbientMode = AmbientMode.Gradient,
-        SkyColor = Color.Hex(0x8296BC),
-        EquatorColor = Color.Hex(0x566486),
+        SkyColor = Color.Hex(0x7488AE),
+        EquatorColor = Color.Hex(0x4A5878),
         GroundColor = Color.Hex(0x2E4460),
         UseFog = true,
         FogColor = Color.Hex(0x0C1628),
@@ -33,9 +33,9 @@ internal static class HangarSet
     /// <summary>The camera looks along z, so the key shines from its left and the rim from behind, on the right.</summary>
     public static void AddLights(SceneObject scene)
     {
-        Add("Key", Color.Hex(0xFFF0DC), 1.55f, pitch: 42, yaw: 38);
-        Add("Fill", Color.Hex(0x8FB4FF), 0.5f, pitch: 8, yaw: -55);
-        Add("Rim", Color.Hex(0x59DFFF), 1.3f, pitch: 18, yaw: -142);
+        Add("Key", Color.Hex(0xFFF0DC), 1.75f, pitch: 40, yaw: 36);
+        Add("Fill", Color.Hex(0x8FB4FF), 0.42f, pitch: 8, yaw: -55);
+        Add("Rim", Color.Hex(0x59DFFF), 1.5f, pitch: 14, yaw: -132);
 
         void Add(string name, Color color, float intensity, float pitch, float yaw)
         {
@@ -49,7 +49,7 @@ internal static class HangarSet
     {
         var shape = new SceneryBuilder();
         shape.Lathe([new(0, 0), new(1.55f, 0), new(1.6f, -0.04f), new(1.6f, -0.08f), new(1.7f, -0.11f), new(1.74f, HangarModel.FloorHeight)]);
-        var material = ShaderRecipe.Material(bake, ShaderRecipe.Turntable, Color.Hex(0x3A5075), s_Cyan);
+        var material = ShaderRecipe.Material(bake, ShaderRecipe.Turntable, Color.Hex(0x34496B), s_Cyan);
         root.AddChild("Turntable").Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = material });
     }
 }

@@ -27,7 +27,7 @@ internal sealed class PlaySceneRecipe : IRecipe
 
         // On the main screen the robot stands between the button columns, above the list; in the close-up it fills the screen.
         var normal = Viewpoint(scene, "NormalScreen", lookAtHeight: -0.3f, distance: 19.8f, pitch: 13);
-        var closeUp = Viewpoint(scene, "FullScreen", lookAtHeight: 1.95f, distance: 12.6f, pitch: 5);
+        var closeUp = Viewpoint(scene, "FullScreen", lookAtHeight: 2.05f, distance: 12.9f, pitch: 5);
         var chest = scene.AddChild("ZoomAnchor").Transform;
         chest.LocalPosition = new Vector3(0, 2.7f, 0);
 
@@ -65,7 +65,7 @@ internal sealed class PlaySceneRecipe : IRecipe
         shape.Lathe([new(0, 0.02f), new(3, 0.02f)], finish: 0);
         shape.Lathe([foot, top], finish: 1, twoSided: true);
 
-        var effect = new SceneObject("Fanfare");
+        var effect = new SceneObject(Path.GetFileNameWithoutExtension(AssetDefine.RoleComposeFX));
         effect.Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = ShaderRecipe.Material(bake, ShaderRecipe.Fanfare) });
         effect.Add(new MaterialAnimation { Property = RobotShaders.Progress, Seconds = FanfareSeconds });
         effect.Add(new NormalEffect { m_Duration = FanfareSeconds });

@@ -10,4 +10,7 @@ internal enum SceneryFinish : byte
     Hazard,
     CyanLamp,
     AmberLamp,
+
+    /// <summary>Faint enough to stand behind a blueprint.</summary>
+    DimLamp,
 }

@@ -24,7 +24,7 @@ public sealed class AnimatorState
 
     /// <summary>The state that each value of the animator's parameter leads to.</summary>
     [Baked]
-    public Dictionary<int, AnimatorState> Transitions { get; } = [];
+    public Dictionary<int, AnimatorState> Transitions { get; set; } = [];
 
     /// <summary>The state that follows when the clip has played; without one the animator stays.</summary>
     [Baked]

@@ -3,6 +3,7 @@ namespace VodoRizi.Runtime;
 /// <summary>Finds a robot's bones by name. Of two with one name, the first counts.</summary>
 public sealed class HumanBoneManager : Component
 {
+    [Baked] internal Transform? m_BoneRoot;
     [Baked] internal Transform[] m_BoneNodes = [];
 
     private Dictionary<string, Transform>? m_BoneMap;

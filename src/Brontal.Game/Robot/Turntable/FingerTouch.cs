@@ -56,12 +56,12 @@ public sealed class FingerTouch : Component
 
     private void Pinch(Touch first, Touch second)
     {
-        var before = Vector2.Distance(oldTouch1.Position, oldTouch2.Position);
-        var now = Vector2.Distance(first.Position, second.Position);
+        var dOld = Vector2.Distance(oldTouch1.Position, oldTouch2.Position);
+        var dNew = Vector2.Distance(first.Position, second.Position);
         (oldTouch1, oldTouch2) = (first, second);
         if (m_IsZoomScale)
         {
-            m_TouchEvent?.OnZoomFinger?.Invoke(before > now ? 2 - (now / before) : before < now ? before / now : 1);
+            m_TouchEvent?.OnZoomFinger?.Invoke(dOld > dNew ? 2 - (dNew / dOld) : dOld < dNew ? dOld / dNew : 1);
         }
         else if (IsOnRobot(first) && IsOnRobot(second))
         {

@@ -1,0 +1,78 @@
+namespace Brontal.Tests;
+
+public sealed class TurntableTests
+{
+    // On the robot, in canvas units.
+    private static readonly Vector2 s_Chest = new(0, 450);
+
+    private static float Yaw => RobotStand.Turntable.LocalEulerAngles.Y;
+
+    [Fact]
+    public void ItTurnsByItselfAtTheSpeedOfTheSetting() => GameDriver.Play(game =>
+    {
+        var full = GameEntry.Table.Define.GetInt(DefineRow.AutoRotationSpeed);
+        Assert.Equal(-full / 2f, Turned(() => game.Wait(seconds: 1)), 1);
+
+        game.Send(UIEvent.RefreshRotationSpeed, 0f);
+        Assert.Equal(0, Turned(() => game.Wait(seconds: 1)));
+
+        game.Send(UIEvent.RefreshRotationSpeed, "no number");
+        Assert.Equal(-full / 2f, Turned(() => game.Wait(seconds: 1)), 1);
+    });
+
+    [Fact]
+    public void ItsNearSideFollowsADragAndCoastsToAStop() => GameDriver.Play(game =>
+    {
+        new RobotStand(game).Turn(0);
+        Assert.Equal(0, Turned(() => game.DragFrom(-s_Chest, new Vector2(100, 0))));
+
+        game.Point(PointerAction.Press, s_Chest);
+        game.Step();
+        game.Point(PointerAction.Move, s_Chest + new Vector2(20, 0));
+        game.Step();
+        Assert.True(Camera.Main!.ToScreen(RobotStand.Turntable.ToWorld(-Vector3.UnitZ)).X > (Display.Width / 2f) + 5);
+
+        game.Point(PointerAction.Release, s_Chest + new Vector2(20, 0));
+        Assert.InRange(Turned(() => game.Wait(seconds: 1.2)), -120, -10);
+        Assert.Equal(0, Turned(() => game.Wait(seconds: 1)));
+    });
+
+    [Fact]
+    public void InTheCloseUpARestingPointerHoldsItStill() => GameDriver.Play(game =>
+    {
+        new RobotStand(game).Turn(0);
+        Constant.IsVerticalScreen = false;
+        game.Point(PointerAction.Press, s_Chest);
+        game.Step();
+
+        game.Point(PointerAction.Move, s_Chest + new Vector2(0, 100));
+        Assert.InRange(Turned(() => game.Step()), 20, 40);
+        Assert.Equal(0, Turned(() => game.Step(10)));
+    });
+
+    [Fact]
+    public void TheWheelAndAPinchZoomWithinTheirLimits() => GameDriver.Play(game =>
+    {
+        var (camera, define) = (Camera.Main!, GameEntry.Table.Define);
+        foreach (var (notches, row) in new[] { (30, DefineRow.ZoomedInFieldOfView), (-30, DefineRow.ZoomedOutFieldOfView) })
+        {
+            game.Point(PointerAction.Wheel, s_Chest, notches);
+            game.Step();
+            Assert.Equal(define.GetFloat(row), camera.FieldOfView);
+        }
+
+        var widest = camera.FieldOfView;
+        foreach (var spread in (int[])[40, 50])
+            RobotStand.Turntable.Get<FingerTouch>()!.Read(Finger(-spread), Finger(spread));
+        Assert.Equal(widest * 0.8f, camera.FieldOfView, 2);
+
+        static Touch Finger(int offset) => new(0, new Vector2(270 + offset, 700), Vector2.Zero, TouchPhase.Moved);
+    });
+
+    private static float Turned(Action meanwhile)
+    {
+        var before = Yaw;
+        meanwhile();
+        return MathF.IEEERemainder(Yaw - before, 360);
+    }
+}
