@@ -41,6 +41,22 @@ public sealed class CommonWindowTests
     });
 
     [Fact]
+    public void TooFewDiamondsOpenTheShopOrScrollTheOpenOne() => GameDriver.Play(game =>
+    {
+        UI.AddToIdleList(WindowBench.Spy(), UIInfo.UIShopWindow);
+        var scrolls = game.Listen<UIShopWindow.ShowParam>(UIEvent.ScrollShop);
+        for (var time = 0; time < 2; time++)
+        {
+            UI.WarnDiamondNotEnough();
+            game.Tap($"{Dialog}/RightBtn");
+            Assert.Single(UI.GetWindowList(UIInfo.UIShopWindow));
+            Assert.Equal(time, scrolls.Count);
+        }
+
+        Assert.Equal(UIShopWindow.EShopType.ADForDiamond, scrolls[0].type);
+    });
+
+    [Fact]
     public void GrantedItemsFlyAsTheirWindowsClose() => GameDriver.Play(game =>
     {
         var heard = ListenForFlights();
