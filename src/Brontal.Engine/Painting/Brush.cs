@@ -20,7 +20,7 @@ internal readonly record struct Brush(SKCanvas Canvas, Vector2 Size, float Pixel
         s_Paint.IsAntialias = smooth;
         s_Paint.Color = color.WithAlpha(color.A * Shade.Alpha).ToSkia();
         if (shader is not null)
-            (s_Paint.Shader, s_Paint.IsDither) = (shader, true);
+            s_Paint.Shader = shader;
         if (strokeWidth > 0)
             (s_Paint.IsStroke, s_Paint.StrokeWidth, s_Paint.StrokeJoin) = (true, strokeWidth, SKStrokeJoin.Round);
         return s_Paint;
