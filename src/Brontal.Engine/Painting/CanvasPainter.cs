@@ -11,6 +11,7 @@ namespace Brontal.Engine;
 public sealed class CanvasPainter(int lowestOrder = int.MinValue, int highestOrder = int.MaxValue)
 {
     private readonly Damage m_Damage = new();
+    private readonly StampCache m_Stamps = new();
     private DrawList m_Current = new();
     private DrawList m_Previous = new();
 
@@ -23,7 +24,11 @@ public sealed class CanvasPainter(int lowestOrder = int.MinValue, int highestOrd
         (m_Current, m_Previous) = (m_Previous, m_Current);
         m_Current.Collect(lowestOrder, highestOrder);
         m_Damage.AddDifference(CollectionsMarshal.AsSpan(m_Previous.Items), CollectionsMarshal.AsSpan(m_Current.Items));
-        return !m_Damage.Areas.IsEmpty;
+        if (m_Damage.Areas.IsEmpty)
+            return false;
+
+        m_Stamps.KeepOnly(m_Current.Items);
+        return true;
     }
 
     /// <summary>Draws the whole interface, as it is now, over what the surface holds.</summary>
@@ -51,6 +56,7 @@ public sealed class CanvasPainter(int lowestOrder = int.MinValue, int highestOrd
 
     private void Draw(SKCanvas canvas, SKRectI area)
     {
+        var stamps = canvas.Context is null && canvas.TotalMatrix is { ScaleX: 1, ScaleY: 1 };
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(m_Current.Items))
         {
             if (!item.Area.IntersectsWith(area))
@@ -58,8 +64,8 @@ public sealed class CanvasPainter(int lowestOrder = int.MinValue, int highestOrd
 
             var depth = canvas.Save();
             canvas.ClipRect(item.Clip);
-            canvas.Concat(item.Matrix.ToSkia());
-            item.Graphic.Paint(new Brush(canvas, item.Size, 1 / Display.Scale, item.Shade));
+            if (!(stamps && item.Graphic.IsCostly && m_Stamps.TryDraw(canvas, item)))
+                item.Draw(canvas);
             canvas.RestoreToCount(depth);
         }
     }

@@ -11,4 +11,14 @@ namespace Brontal.Engine;
 /// <param name="Area">The pixels that it may touch, after clipping.</param>
 /// <param name="Clip">The pixels that the clip areas above it leave.</param>
 internal readonly record struct DrawItem(
-    Graphic Graphic, int Version, Vector2 Size, Matrix3x2 Matrix, Shade Shade, SKRectI Area, SKRectI Clip);
+    Graphic Graphic, int Version, Vector2 Size, Matrix3x2 Matrix, Shade Shade, SKRectI Area, SKRectI Clip)
+{
+    public Brush BrushOn(SKCanvas canvas) => new(canvas, Size, 1 / Display.Scale, Shade);
+
+    /// <summary>Draws the graphic, and leaves the canvas for the caller to restore.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        canvas.Concat(Matrix.ToSkia());
+        Graphic.Paint(BrushOn(canvas));
+    }
+}

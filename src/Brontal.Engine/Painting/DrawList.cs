@@ -7,6 +7,9 @@ internal sealed class DrawList
 {
     private const float Invisible = 1 / 512f;
 
+    // Coarse enough that rounding errors do not make a graphic look as if it had moved.
+    private const float Subpixels = 8;
+
     private Matrix3x2 m_ToPixels;
 
     public List<DrawItem> Items { get; } = [];
@@ -53,7 +56,7 @@ internal sealed class DrawList
         if ((draws || clips) && node.Transform is AnchoredRect rect)
         {
             var matrix = new Matrix3x2(1, 0, 0, -1, rect.Bounds.Left, rect.Bounds.Top) * rect.PlaneToWorld * m_ToPixels;
-            matrix.M32 += MathF.Round(sunk * Display.Scale);
+            matrix.Translation = Vector2.Round((matrix.Translation + new Vector2(0, sunk)) * Subpixels) / Subpixels;
             AddGraphics(node, rect.Bounds.Size, matrix, shade, clip);
             if (clips)
                 clip = SKRectI.Intersect(clip, SKRectI.Round(Around(new Rect(Vector2.Zero, rect.Bounds.Size), matrix)));
@@ -62,8 +65,15 @@ internal sealed class DrawList
         foreach (var child in node.ChildSpan)
         {
             if (child.Active)
-                Visit(child, layer, shade, sunk, clip);
+                Visit(child, layer, shade, clips ? sunk + ToWholePixel(child) : sunk, clip);
         }
+    }
+
+    // A list moves by whole pixels, so that its rows neither shimmer nor have to be shaded anew.
+    private float ToWholePixel(SceneObject content)
+    {
+        var y = Vector2.Transform(content.Transform.Position.AsVector2(), m_ToPixels).Y;
+        return MathF.Round(y) - y;
     }
 
     private void AddGraphics(SceneObject node, Vector2 size, in Matrix3x2 matrix, in Shade shade, SKRectI clip)

@@ -47,7 +47,7 @@ public abstract class Selectable : Component, IPressHandler
             OnClick();
     }
 
-    /// <summary>Adds the control's state to the shade and the depth with which it and its children are drawn.</summary>
+    /// <summary>Adds the control's state to the shade and the depth in pixels with which it and its children are drawn.</summary>
     internal void Style(ref Shade shade, ref float sunk)
     {
         if (!Answers)
@@ -63,7 +63,7 @@ public abstract class Selectable : Component, IPressHandler
         var hover = Interactable ? m_Hover.Value(Colors.FadeDuration) : 0;
         var tint = Color.Lerp(Colors.Normal, Colors.Highlighted, hover);
         shade = shade.Tinted(Color.Lerp(tint, Colors.Pressed, press), Colors.Multiplier);
-        sunk += SinkDepth * press;
+        sunk += MathF.Round(SinkDepth * press * Display.Scale);
     }
 
     private protected virtual void OnClick()

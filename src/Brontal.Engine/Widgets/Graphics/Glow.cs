@@ -12,6 +12,8 @@ public sealed class Glow : Graphic
 
     public Glow() => RaycastTarget = false;
 
+    internal override bool IsCostly => true;
+
     // An image that holds only alpha takes the colour of the paint, so one small picture serves every glow.
     private protected override void Draw(in Brush brush) => brush.Canvas.DrawImage(
         s_Falloff.Value, brush.Box, s_Sampling, brush.Paint(brush.Shade.Face(Color), smooth: false));

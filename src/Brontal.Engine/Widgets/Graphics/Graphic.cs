@@ -16,6 +16,9 @@ public class Graphic : Component
     /// <summary>Goes up whenever the graphic would be drawn differently.</summary>
     internal virtual int Version => Changes;
 
+    /// <summary>Whether drawing it takes a processor much longer than copying its pixels would.</summary>
+    internal virtual bool IsCostly => false;
+
     private protected int Changes { get; private set; }
 
     /// <summary>Has the graphic drawn again, for a change that it cannot know of.</summary>

@@ -26,6 +26,8 @@ public sealed class Panel : Graphic
     /// <summary>A band along the bottom, which gives a button its thickness.</summary>
     [Baked] public Stripe Lip { get; set => Set(ref field, value); }
 
+    internal override bool IsCostly => Fill.From != Fill.To;
+
     private protected override void Draw(in Brush brush)
     {
         var outline = new PanelOutline(Shape, Corners, brush.Size);

@@ -26,6 +26,8 @@ public sealed class Picture : Graphic
     /// <summary>True when the picture should show but has nothing to draw.</summary>
     public bool IsMissing => IsRunning && Color.A > 0 && Sprite is null;
 
+    internal override bool IsCostly => true;
+
     public void SetNativeSize()
     {
         if (Sprite is not null)

@@ -9,6 +9,8 @@ public sealed class TexturePicture : Graphic
 
     [Baked] public Texture? Texture { get; set => Set(ref field, value); }
 
+    internal override bool IsCostly => true;
+
     /// <summary>Makes the rectangle one unit large for each pixel of the texture.</summary>
     public void SetNativeSize()
     {
