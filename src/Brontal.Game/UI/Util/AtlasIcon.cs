@@ -2,7 +2,8 @@ namespace VodoRizi.Runtime.UI;
 
 /// <summary>Shows a sprite of an atlas that loads in the background, and holds that atlas until it is released.</summary>
 /// <remarks>Every load is given back exactly once, and the answer to an earlier request never reaches the picture.</remarks>
-public sealed class AtlasIcon(Picture image)
+/// <param name="missingSpriteLine">Logged with the atlas's path, in place of the usual line, when it lacks the sprite.</param>
+public sealed class AtlasIcon(Picture image, string? missingSpriteLine = null)
 {
     private Request? m_Wanted;
     private Request? m_Shown;
@@ -54,7 +55,10 @@ public sealed class AtlasIcon(Picture image)
         }
 
         (m_Shown, m_AssetPath) = (request, request.Path);
-        SetSprite(image, atlas, request.SpriteName, request.NativeSize);
+        if (missingSpriteLine is not null && atlas.GetSprite(request.SpriteName) is null)
+            GameEntry.Logger.Error(missingSpriteLine, request.Path);
+        else
+            SetSprite(image, atlas, request.SpriteName, request.NativeSize);
     }
 
     private sealed record Request(string Path, string SpriteName, bool NativeSize);

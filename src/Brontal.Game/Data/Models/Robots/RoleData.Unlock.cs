@@ -15,6 +15,9 @@ public sealed partial class RoleData
     /// <summary>The prices, any one of which buys the robot; none for a robot that is not for sale.</summary>
     public List<ItemInfo> GetUnlockItems() => m_Price.Needs;
 
+    /// <summary>The price in one currency; none when the robot is not sold for it.</summary>
+    public ulong? PriceIn(int itemId) => m_Price.Needs.Find(price => price.ItemId == itemId)?.ItemCount;
+
     /// <summary>Whether the player can pay one of the prices now.</summary>
     public bool IsCanUnlock()
     {

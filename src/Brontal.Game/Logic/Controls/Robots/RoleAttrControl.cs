@@ -61,7 +61,7 @@ public sealed class RoleAttrControl : EventControl
         if (ForSale(roleId) is not { } role)
             return;
 
-        var price = PriceOf(role, ItemIds.Coin);
+        var price = role.PriceIn(ItemIds.Coin) ?? 0;
         if (price == 0)
             Refuse(LogicError.CoinUnlockInvalid);
         else if (m_AccountModel.GetCurrentCoin() < price)
@@ -75,7 +75,7 @@ public sealed class RoleAttrControl : EventControl
         if (ForSale(roleId) is not { } role)
             return;
 
-        var price = PriceOf(role, ItemIds.Diamond);
+        var price = role.PriceIn(ItemIds.Diamond) ?? 0;
         if (price == 0)
             Refuse(LogicError.DiamondUnlockInvalid);
         else if (m_AccountModel.GetCurrentDiamond() < price)
@@ -93,9 +93,6 @@ public sealed class RoleAttrControl : EventControl
         // Creating an owned robot again would wipe its levels.
         return role?.IsOwned() == false ? role : null;
     }
-
-    private static ulong PriceOf(RoleData role, int itemId) =>
-        role.GetUnlockItems().Find(price => price.ItemId == itemId)?.ItemCount ?? 0;
 
     private void Sell(RoleData role, Action charge)
     {

@@ -76,6 +76,13 @@ public abstract class UILogic : IPointClick, IPointSelect
 
     protected void WhenSelected(Toggle toggle, Action<bool> handler) => m_SelectHandlers[toggle.Object] = handler;
 
+    /// <summary>For a tab, which has something to do only when it is turned on.</summary>
+    protected void WhenChosen(Toggle toggle, Action handler) => WhenSelected(toggle, isOn =>
+    {
+        if (isOn)
+            handler();
+    });
+
     /// <summary>Runs the callback once after so many milliseconds, unless the object is disabled first.</summary>
     protected int After(uint delay, Action callback)
     {

@@ -1,0 +1,77 @@
+namespace Brontal.Content;
+
+/// <summary>The hall's screen. Over the stage it has only buttons, so that the pointer reaches the robot; below, it is opaque.</summary>
+public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
+{
+    public const float StageHeight = 1075;
+    public const float ListTop = 1280;
+    public const float TabsHeight = 140;
+
+    private const float BarHeight = 104;
+    private const float TileSide = 136;
+    private const float TilesTop = 320;
+
+    protected override Asset[] Assets =>
+    [
+        Lists.Page<UIPartListBehaviour>(PartRow.Template()),
+        Lists.Page<UICarListBehaviour>(RobotRow.Template()),
+        Lists.Page<UIRefitListBehaviour>(RefitRow.Template()),
+        Lists.Page<UIUpgradeListBehaviour>(SkillRow.Template()),
+        Atlas("Main"),
+    ];
+
+    protected override SceneObject Build() => Group(
+        "Main",
+        Group("Currencies", Coins(), Diamonds(), IconButton("SetBtn", "Settings").At(Align.Right, 0, 0, 118, BarHeight))
+            .Band(Margin, BarHeight, Margin),
+        Nameplate().Band(146, 140, Margin + 6),
+        Tiles(
+            Align.TopLeft,
+            Tile("DayTaskBtn", "Tasks", TextIds.TasksTile).With(Badge("DayTaskCountText")),
+            TileButton("PrestigeBtn", Icon("Prestige"), Figure("PrestigeText", 26)),
+            TileButton("GiftBtn", Drawing("Gift"), Figure("GiftTimeText", 26, Palette.Amber)),
+            Tile("VideoBtn", "Advert", TextIds.DoublingTile).With(Badge("DoubleCountText"))),
+        Tiles(
+            Align.TopRight,
+            Tile("StoreBtn", "Shop", TextIds.ShopTile),
+            Tile("SpinBtn", "Wheel", TextIds.WheelTile).With(Badge("SpinCountText")),
+            Tile("ZoomBtn", "View", TextIds.ViewTile)),
+        Console().Fill(0, StageHeight, 0, 0));
+
+    private static SceneObject Coins() => FaceButton(
+        "CoinBtn",
+        Look.Plain,
+        Group("CoinTween", Drawing("Coin").Named("CoinImage")).At(Align.Left, 20, 0, 66, 66).Scaling(1.25f, 1, 0.2f),
+        Figure("CoinText", 54).Aligned(Align.Left).Fill(100, 0, 216, 0),
+        Figure("ProduceSpeedText", 32, Palette.Amber).Aligned(Align.Right).At(Align.TopRight, 26, 12, 186, 44),
+        Line("Multiplier", 4, Icon("Prestige", Palette.Quiet).Sized(28), Figure("PrestigeRText", 26, Palette.Quiet))
+            .Aligned(Align.Right).At(Align.TopRight, 26, 56, 186, 36),
+        Outline("CoinFXE", Palette.Alert, width: 5).With(Shape("Blush", Palette.Alert.WithAlpha(0.25f), cut: 20)).Untouchable()
+            .Hidden()).At(Align.Left, 0, 0, 570, BarHeight);
+
+    private static SceneObject Diamonds() => FaceButton(
+        "DiamondBtn",
+        Look.Plain,
+        Drawing("Diamond").Named("DiamondImage").At(Align.Left, 20, 0, 62, 62),
+        Figure("DiamondText", 54).Aligned(Align.Left).Fill(94, 0, 70, 0),
+        Icon("Plus", Palette.Cyan).At(Align.Right, 22, 0, 42, 42)).At(Align.Left, 570 + Gap, 0, 353, BarHeight);
+
+    private static SceneObject Nameplate() => Group(
+        "Nameplate",
+        Text("CarNameText", 60).Bold().Capitals().OneLine().Aligned(Align.Left).At(0, 0, 420, 78),
+        Text("CarName1Text", 30, Palette.Quiet).OneLine().Aligned(Align.Left).At(0, 76, 420, 44),
+        Figure("CarProgressText", 60, Palette.Cyan).Aligned(Align.Right).At(Align.TopRight, 0, 0, 260, 78),
+        Caption(TextIds.Assembled).OneLine().Aligned(Align.Right).At(Align.TopRight, 0, 76, 260, 44),
+        Bar("Completion").At(Align.TopRight, 0, 126, 148, 8));
+
+    /// <summary>A column of buttons beside the robot, which closes up where one is hidden.</summary>
+    private static SceneObject Tiles(Align corner, params SceneObject[] tiles)
+    {
+        var column = Pile("Tiles", 24, tiles.Select(tile => tile.Sized(TileSide)));
+        column.Rect.Pivot = new Vector2(0.5f, 1);
+        return column.At(corner, Margin, TilesTop, TileSide, 0);
+    }
+
+    private static SceneObject Tile(string name, string icon, int textId) =>
+        TileButton(name, Icon(icon), Caption(textId, 26, Palette.Text));
+}

@@ -1,0 +1,62 @@
+namespace Brontal.Content;
+
+/// <summary>What the rows of the main screen have in common: an icon, three lines of text and a button.</summary>
+internal static class RowPieces
+{
+    public const float RowHeight = 176;
+
+    private const float Padding = 14;
+    private const float ActionWidth = 264;
+    private const float ActionMargin = 22;
+
+    /// <param name="lines">Placed in a box between the icon and the button, 148 high.</param>
+    /// <param name="actions">The buttons and marks, of which one shows at a time.</param>
+    public static SceneObject Row(float height, SceneObject[] lines, params SceneObject[] actions)
+    {
+        var side = height - 2 * Padding;
+        return Plate(
+            "Row",
+            Well("Icon", Halo(Color.Hex(0x3F74C8), 0.6f), Image("ItemImage").Fill(6)).At(Align.Left, Padding, 0, side, side),
+            Group("Lines", lines).Sized(0, RowHeight - 2 * Padding).Across(side + Padding + 22, ActionWidth + ActionMargin + 28),
+            Group("Action", actions).At(Align.Right, ActionMargin, 0, ActionWidth, 124)).Sized(0, height).Hidden();
+    }
+
+    public static SceneObject Names() =>
+        LeftLine("Names", 12, Name(), Text("NameSText", 28, Palette.Quiet).OneLine()).Band(2, 54);
+
+    public static SceneObject Name() => Text("NameText", 38).Bold().OneLine();
+
+    public static SceneObject LeftLine(string name, float spacing, params SceneObject[] items) =>
+        Line(name, spacing, items).Aligned(Align.Left);
+
+    /// <summary>The second and third line: something on the left, "ProgressText" on the right, and "Bar" under them.</summary>
+    public static SceneObject[] Progress(SceneObject left) =>
+    [
+        left.Band(60, 46).Across(0, 180),
+        Figure("ProgressText", 28, Palette.Quiet).Tuned<Label>(label => label.Bold = false).Aligned(Align.Right)
+            .At(Align.TopRight, 0, 60, 180, 46),
+        Bar("Bar").Band(118, 16),
+    ];
+
+    public static SceneObject Production() =>
+        LeftLine("Production", 8, Drawing("Coin").Named("CoinImage").Sized(36), Figure("ProduceText", 32, Palette.Amber));
+
+    /// <summary>A button with a caption over a price and the currencies in which it may be asked.</summary>
+    public static SceneObject Offer(string name, Look look, int captionId, string priceName, params SceneObject[] currencies) =>
+        FaceButton(
+            name,
+            look,
+            Lettering("Caption", look, 28).Says(captionId).Band(14, 40, sides: 12),
+            Line("Price", 8, [.. currencies, Figure(priceName, 38, look.Ink)]).Band(54, 52, sides: 12));
+
+    public static SceneObject Currency(string sprite, string name) => Drawing(sprite).Named(name).Sized(40);
+
+    public static SceneObject AdvertMark(string name, Look look) => Icon("Advert", look.Ink).Named(name).Sized(52);
+
+    /// <summary>What stands in the button's place when there is nothing to press.</summary>
+    public static SceneObject Mark(string name, string icon, int textId, Color colour) =>
+        Shape(name, colour.WithAlpha(0.08f), cut: 20).Tuned<Panel>(panel => panel.Border = new(colour.WithAlpha(0.4f), 2)).With(
+            Line("Line", 10, Icon(icon, colour).Sized(44), Caption(textId, 36, colour).Bold().Capitals().OneLine()).Fill(12));
+
+    public static SceneObject FullLevel() => Mark("FullLevel", "Check", TextIds.TopLevel, Palette.Cyan);
+}

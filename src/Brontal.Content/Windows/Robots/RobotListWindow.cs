@@ -1,0 +1,15 @@
+namespace Brontal.Content;
+
+/// <summary>All robots in a pop-up that is as wide as their rows need.</summary>
+public sealed class RobotListWindow : WindowRecipe<UIRoleListWindow>
+{
+    protected override Asset[] Assets => [RobotRow.Template()];
+
+    protected override SceneObject Build()
+    {
+        var list = Shape("Floor", Palette.Backdrop).With(Lists.Of("Scroll", "Content").Fill(0, Margin, 0, Margin));
+        var popup = Popup(TextIds.RobotsTab, bodyHeight: 1210, list.Fill(0, 0, 0, 36)).ClosingOnBackdrop();
+        popup.Find("Panel")?.Across(Margin);
+        return popup;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brontal.Content;
+
+/// <summary>The pop-up that sells a robot: its portrait in the light, its names, and its prices.</summary>
+internal static class RobotOffer
+{
+    public static Asset[] Assets => [Atlas("Main"), Atlas(RobotAtlases.Heads)];
+
+    public static SceneObject Build(params SceneObject[] prices) => Popup(
+        TextIds.NewRobotTitle,
+        bodyHeight: 960,
+        Showcase(Image("RoleImage").PoppingIn(delay: 0.05f).Bobbing(), Palette.Cyan, 360).At(Align.Top, 0, 64, 360, 360),
+        Text("NameText", 72).Bold().Capitals().OneLine().Band(456, 92, PopupMargin),
+        Text("NameSText", 34, Palette.Cyan).OneLine().Band(546, 48, PopupMargin),
+        Caption(TextIds.NewRobotPitch, 32).Named("DescText").Band(618, 130, sides: 110),
+        Columns("Prices", prices).BottomBand(48, 132, PopupMargin)).ClosingOnBackdrop();
+
+    public static SceneObject Price(string currency, Look look) =>
+        PriceButton($"{currency}Btn", look, Drawing(currency).Named($"{currency}Image"), $"{currency}Text", TextIds.UnlockRobot);
+
+    /// <summary>Turns a pop-up's dimmed backdrop into its back button.</summary>
+    public static SceneObject ClosingOnBackdrop(this SceneObject popup) => popup.Tuned<Button>(mask => mask.Object.Named("BackBtn"));
+}

@@ -1,0 +1,30 @@
+namespace Brontal.Content;
+
+/// <summary>The completed robot has the stage to itself, between a heading and its bonus.</summary>
+public sealed class RobotRewardWindow : WindowRecipe<UIRoleRewardWindow>
+{
+    protected override SceneObject Build() => Group(
+        "Reward",
+        Line(
+            "Heading",
+            24,
+            Star(),
+            Caption(TextIds.AssemblyComplete, 60, Palette.Amber).Named("TitleText").Bold().Capitals().OneLine(),
+            Star()).Band(44, 96, Margin).PoppingIn(),
+        Shape("Console", Palette.Backdrop).Fill(0, MainWindow.StageHeight, 0, 0).With(
+            Shape("Light", new Gradient(Color.Hex(0x1B3157), Palette.Backdrop)).Band(0, 600),
+            Shape("Edge", Palette.Amber).Band(0, 3),
+            Group(
+                "Bonus",
+                Text("NameText", 96).Bold().Capitals().OneLine().Band(0, 120).PoppingIn(delay: 0.1f),
+                Text("DescText", 36, Palette.Quiet).Band(120, 64),
+                Plate(
+                    "Prize",
+                    Showcase(Drawing("Diamonds4").Named("MoneyImage").Bobbing(), Palette.Cyan, 240).At(Align.Left, 110, 0, 240, 240),
+                    Caption(TextIds.CompletionBonus, 36).Named("FreeText").OneLine().At(Align.Right, 60, -70, 440, 56),
+                    Figure("MoneyText", 120, Palette.Cyan).At(Align.Right, 60, 30, 440, 150)).Band(226, 360).PoppingIn(delay: 0.2f),
+                LineButton("RewardBtn", Look.Main, Lettering("ContinueText", Look.Main, 50).Says(TextIds.CollectBonus))
+                    .BottomBand(0, 140)).Sized(PopupWidth, 780)));
+
+    private static SceneObject Star() => Icon("Star", Palette.Amber).Sized(60);
+}
