@@ -25,7 +25,7 @@ public sealed class AdvertScenarios
         game.Wait(seconds: 1);
 
         Assert.Equal((8ul, false, false), (game.Diamonds, game.IsShown("RewardedAdvert"), game.IsOpen(UIInfo.UILoadingWindow)));
-        Assert.Equal(["3 商店免费钻石", "3 商店免费钻石", "7 时间旅行", "6 商店免费钻石"], Reports("adFrom"));
+        Assert.Equal(["3 商店免费钻石", "3 商店免费钻石", "6 商店免费钻石"], Reports("adFrom"));
     });
 
     [Theory]
