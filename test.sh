@@ -24,27 +24,39 @@ check() {
   fi
 }
 
-# count ATTRIBUTE: a figure from the summary of the test run.
-count() {
-  grep -o '<assembly [^>]*' "$reports/tests.xml" | grep -o " $1=\"[0-9]*\"" | tr -dc 0-9
-}
-
 lab() {
   (run Brontal.Lab Brontal.Lab "$@")
 }
 
+# run_class CLASS: a process to a class lets fresh games start side by side, and gives their memory back.
+run_class() {
+  dotnet artifacts/bin/Brontal.Tests/release/Brontal.Tests.dll -class "$1" -noLogo -noColor \
+    -result-xml "$reports/$1.xml" >"$reports/$1.log" 2>&1 || touch "$reports/$1.failed"
+}
+
+# count CLASS ATTRIBUTE: a figure from the summary of that class's run; 0 when it left none.
+count() {
+  grep -so '<assembly [^>]*' "$reports/$1.xml" | grep -o " $2=\"[0-9]*\"" | tr -dc 0-9 || echo 0
+}
+
 check format dotnet format Brontal.slnx --verify-no-changes --no-restore
 
-status=0
-(run Brontal.Tests Brontal.Tests -noLogo -noColor -result-xml "$reports/tests.xml") || status=$?
-test_failures=0
-if [[ -s $reports/tests.xml ]]; then
-  passed=$((passed + $(count passed)))
-  test_failures=$(count failed)
-fi
-# A run that dies, or fails outside any test, is a failure too.
-((status == 0 || test_failures > 0)) || test_failures=1
-failed=$((failed + test_failures))
+classes=$(run Brontal.Tests Brontal.Tests -list classes -noColor | grep '^Brontal\.')
+export -f run_class
+export reports
+xargs -P "$((($(getconf _NPROCESSORS_ONLN) + 1) / 2))" -n 1 bash -c 'run_class "$0"' <<<"$classes"
+for class in $classes; do
+  passed=$((passed + $(count "$class" passed)))
+  if [[ -e $reports/$class.failed ]]; then
+    # A run that dies, or fails outside any test, is a failure too.
+    failures=$(count "$class" failed)
+    failed=$((failed + (failures > 0 ? failures : 1)))
+    cat "$reports/$class.log"
+    echo "FAILED  $class"
+  else
+    echo "ok      $class ($(count "$class" passed))"
+  fi
+done
 
 check gallery lab gallery "$reports/gallery"
 

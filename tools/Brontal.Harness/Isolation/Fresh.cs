@@ -18,18 +18,10 @@ public static class Fresh
 
     public static T Run<T>(Func<T> code)
     {
-        var context = new FreshContext();
-        try
-        {
-            using var scope = context.EnterContextualReflection();
-            var twin = (Delegate)new Crossing(context).Copy(code)!;
-            var result = twin.GetType().GetMethod(nameof(code.Invoke))!
-                .Invoke(twin, BindingFlags.DoNotWrapExceptions, null, null, null);
-            return (T)new Crossing(AssemblyLoadContext.GetLoadContext(typeof(Fresh).Assembly)!).Copy(result)!;
-        }
-        finally
-        {
-            context.Unload();
-        }
+        using var context = new FreshContext();
+        using var scope = context.EnterContextualReflection();
+        var twin = (Delegate)new Crossing(context).Copy(code)!;
+        var result = twin.GetType().GetMethod(nameof(code.Invoke))!.Invoke(twin, BindingFlags.DoNotWrapExceptions, null, null, null);
+        return (T)new Crossing(AssemblyLoadContext.GetLoadContext(typeof(Fresh).Assembly)!).Copy(result)!;
     }
 }
