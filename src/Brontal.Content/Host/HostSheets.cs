@@ -75,7 +75,7 @@ internal sealed class HostSheets(Phrases phrases)
         var root = Group(
             "HostNotice",
             Card("Plate", Line("Line", 18, Icon("Check", Palette.Good).Sized(60), Text("Message", 38).Bold()).Fill(32, 8, 32, 8))
-                .Tuned<Panel>(plate => plate.Border = new(Palette.Cyan, 3)).At(Align.Top, 0, 170, 900, 124).PoppingIn());
+                .Tuned<Panel>(plate => plate.Border = new(Palette.Cyan, 3)).Band(146, 138, Margin - 8).PoppingIn());
         return CutLoose(root).Carrying(
             new Canvas { SortingOrder = SheetOrder + 1 },
             fade,
