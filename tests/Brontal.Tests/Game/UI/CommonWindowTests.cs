@@ -133,6 +133,24 @@ public sealed class CommonWindowTests
     });
 
     [Fact]
+    public void TheFloatingTextsOfQuickTapsSwallowNoTapAtThirtyFramesASecond() => GameDriver.Play(game =>
+    {
+        var taps = 0;
+        new EventSubscriptions().On(UIEvent.ClickCoinButton, () => taps++).Subscribe();
+        var button = Display.ToPixels(game.Reach("ProduceBtn"));
+        for (var tap = 0; tap < 20; tap++)
+        {
+            Input.Queue(PointerAction.Press, button);
+            game.Step(seconds: 1 / 30.0);
+            Input.Queue(PointerAction.Release, button);
+            game.Step(tap % 2 == 0 ? 1 : 3, seconds: 1 / 30.0);
+        }
+
+        Assert.Equal(20, taps);
+        Assert.True(UI.GetWindowList(UIInfo.UITextWindow).Count > 1);
+    });
+
+    [Fact]
     public void AWindowThatLacksItsRecordOrItsReasonCloses() => GameDriver.Play(game =>
     {
         UIPathData[] windows =
