@@ -42,10 +42,13 @@ internal sealed partial class ShaderRecipe : IRecipe
     public void Declare(Bake bake)
     {
         foreach (var (name, passes) in s_Passes)
-            bake.AddBuiltIn(Key(name), () => new Shader(name, [.. passes.Select(pass => new ShaderPass(pass.Kind, Read(bake, $"{pass.File}.frag")))]));
+            bake.AddBuiltIn(Key(name), () => new Shader(name, [.. passes.Select(pass => Pass(bake, pass.Kind, pass.File))]));
     }
 
     private static string Key(string shader) => $"shader/{shader}";
+
+    private static ShaderPass Pass(Bake bake, PassKind kind, string file) =>
+        new(kind, Read(bake, $"{file}.frag"), File.Exists(bake.Source($"shaders/{file}.light")) ? Read(bake, $"{file}.light") : "");
 
     private static string Read(Bake bake, string file) =>
         Include.Replace(File.ReadAllText(bake.Source($"shaders/{file}")), line => Read(bake, line.Groups[1].Value));

@@ -15,6 +15,7 @@ public sealed class RobotAnimationTests
         var target = RobotStand.Robot.Get<HumanBoneManager>()!.GetBoneByName(bone)!;
         var box = target.Get<Collider>()!.Box;
         var pixel = Camera.Main!.ToScreen(target.ToWorld((box.Min + box.Max) / 2));
+        pixel.Y = Display.Height - pixel.Y;
 
         Input.Queue(PointerAction.Press, pixel);
         game.Wait(held);

@@ -31,15 +31,16 @@ internal static class GlExtensions
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
 
-        /// <summary>Makes and binds a smoothly filtered texture, empty unless its RGBA pixels are given.</summary>
-        public unsafe uint NewTexture(int width, int height, nint pixels = 0, bool depth = false)
+        /// <summary>Makes and binds a texture, empty unless its RGBA pixels are given.</summary>
+        public unsafe uint NewTexture(int width, int height, bool smooth, nint pixels = 0, bool depth = false)
         {
             var texture = gl.GenTexture();
             gl.BindTexture(TextureTarget.Texture2D, texture);
             gl.TexImage2D(
                 TextureTarget.Texture2D, 0, depth ? InternalFormat.DepthComponent16 : InternalFormat.Rgba8, (uint)width, (uint)height, 0,
                 depth ? PixelFormat.DepthComponent : PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
-            gl.SetSampling(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+            gl.SetSampling(TextureParameterName.TextureMinFilter, smooth ? GLEnum.Linear : GLEnum.Nearest);
+            gl.SetSampling(TextureParameterName.TextureMagFilter, smooth ? GLEnum.Linear : GLEnum.Nearest);
             gl.SetSampling(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
             gl.SetSampling(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
             return texture;

@@ -8,16 +8,15 @@ internal sealed class MultisampleTarget : IDisposable
     public const uint Samples = 4;
 
     private readonly GL m_Gl;
-    private readonly PixelArea m_Area;
     private readonly uint m_Framebuffer;
     private readonly List<uint> m_Buffers = [];
 
-    public MultisampleTarget(GL gl, PixelArea area, bool withGlow)
+    public MultisampleTarget(GL gl, int width, int height, bool withGlow)
     {
         m_Gl = gl;
-        m_Area = area;
+        (Width, Height) = (width, height);
         m_Framebuffer = gl.GenFramebuffer();
-        Bind();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Framebuffer);
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         if (!withGlow)
@@ -27,20 +26,25 @@ internal sealed class MultisampleTarget : IDisposable
         gl.DrawBuffers([DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1]);
     }
 
-    public void Bind()
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Stands in for an area of the target, whose corner it takes for its own.</summary>
+    public void Bind(RenderTarget target, PixelArea area)
     {
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Framebuffer);
-        m_Gl.Viewport(m_Area);
+        m_Gl.Viewport(target.Area with { Left = -area.Left, Bottom = -area.Bottom });
     }
 
-    /// <summary>Averages the samples of an area into a target of the same size.</summary>
+    /// <summary>Averages the samples into the area that they stood in for.</summary>
     public void Resolve(RenderTarget target, PixelArea area, bool glow = false)
     {
         m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Framebuffer);
         m_Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
         m_Gl.ReadBuffer(glow ? ReadBufferMode.ColorAttachment1 : ReadBufferMode.ColorAttachment0);
         m_Gl.BlitFramebuffer(
-            area.Left, area.Bottom, area.Right, area.Top, area.Left, area.Bottom, area.Right, area.Top,
+            0, 0, area.Width, area.Height, area.Left, area.Bottom, area.Right, area.Top,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
@@ -55,7 +59,7 @@ internal sealed class MultisampleTarget : IDisposable
         var buffer = m_Gl.GenRenderbuffer();
         m_Buffers.Add(buffer);
         m_Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        m_Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)m_Area.Width, (uint)m_Area.Height);
+        m_Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
         m_Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -7,11 +7,11 @@ internal sealed class RenderTarget : IDisposable
 {
     private readonly GL m_Gl;
 
-    public RenderTarget(GL gl, int width, int height, bool depthOnly = false)
+    public RenderTarget(GL gl, int width, int height, bool smooth = true, bool depthOnly = false)
     {
         m_Gl = gl;
         Area = new PixelArea(0, 0, width, height);
-        Texture = gl.NewTexture(width, height, depth: depthOnly);
+        Texture = gl.NewTexture(width, height, smooth, depth: depthOnly);
         Framebuffer = gl.GenFramebuffer();
         Bind();
         var attachment = depthOnly ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0;

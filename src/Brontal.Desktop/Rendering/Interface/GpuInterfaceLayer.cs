@@ -26,7 +26,7 @@ internal sealed class GpuInterfaceLayer(GL gl) : InterfaceLayer
     {
         m_Surface?.Dispose();
         gl.DeleteTexture(m_Texture);
-        m_Texture = gl.NewTexture(place.Width, place.Height);
+        m_Texture = gl.NewTexture(place.Width, place.Height, smooth: false);
         m_Context.ResetContext();
         var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, m_Texture, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendTexture(place.Width, place.Height, mipmapped: false, info);

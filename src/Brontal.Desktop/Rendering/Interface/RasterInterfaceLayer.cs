@@ -29,7 +29,7 @@ internal sealed class RasterInterfaceLayer(GL gl) : InterfaceLayer
         m_Canvas = new SKCanvas(m_Pixels);
         m_Canvas.Clear();
         m_Canvas.Translate(-place.Left, 0);
-        m_Texture = gl.NewTexture(place.Width, place.Height, m_Pixels.GetPixels());
+        m_Texture = gl.NewTexture(place.Width, place.Height, smooth: false, m_Pixels.GetPixels());
     }
 
     protected override unsafe void Repaint(CanvasPainter painter)

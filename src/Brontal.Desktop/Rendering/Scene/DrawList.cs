@@ -72,7 +72,7 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap)
     private static unsafe uint UniformGrey(GL gl)
     {
         var pixel = 0x80808080;
-        return gl.NewTexture(1, 1, (nint)(&pixel));
+        return gl.NewTexture(1, 1, smooth: true, (nint)(&pixel));
     }
 
     private void Draw(Item item, ShaderPass pass)

@@ -6,7 +6,7 @@ using Texture = Brontal.Engine.Texture;
 namespace Brontal.Desktop;
 
 /// <summary>The driver's copies of meshes, lightmaps and shaders. Those of an asset go when it is unloaded.</summary>
-internal sealed class GraphicsCache(GL gl, bool softShadows)
+internal sealed class GraphicsCache(GL gl, bool isSoftware)
 {
     public const int MaxBones = 80;
 
@@ -34,7 +34,7 @@ internal sealed class GraphicsCache(GL gl, bool softShadows)
         using var pixels = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         texture.Image.ReadPixels(pixels.Info, pixels.GetPixels());
         texture.Unloaded += Release;
-        return m_Textures[texture] = gl.NewTexture(texture.Width, texture.Height, pixels.GetPixels());
+        return m_Textures[texture] = gl.NewTexture(texture.Width, texture.Height, smooth: true, pixels.GetPixels());
     }
 
     public GlProgram Get(ShaderPass pass)
@@ -50,11 +50,18 @@ internal sealed class GraphicsCache(GL gl, bool softShadows)
 
     private GlProgram Compile(ShaderPass pass)
     {
+        var isLit = pass.Lighting.Length > 0;
         var common = ShaderSource.Define("MAX_BONES", MaxBones)
-            + ShaderSource.Define("SOFT_SHADOWS", softShadows)
+            + ShaderSource.Define("SOFT_SHADOWS", !isSoftware)
+            + ShaderSource.Define("IS_LIT", isLit)
+            + ShaderSource.Define("LIT_PER_VERTEX", isLit && isSoftware)
             + ShaderSource.Define("PROJECTION", pass.Kind == PassKind.Shadow ? "u_ShadowProjection" : "u_ViewProjection")
-            + ShaderSource.Read("scene.glsl");
-        return new GlProgram(gl, common + ShaderSource.Read("mesh.vert"), common + ShaderSource.Read("mesh.frag") + pass.Source);
+            + ShaderSource.Read("scene.glsl")
+            + pass.Lighting;
+        return new GlProgram(
+            gl,
+            ShaderSource.Define("VARYING", "out") + common + ShaderSource.Read("mesh.vert"),
+            ShaderSource.Define("VARYING", "in") + common + ShaderSource.Read("mesh.frag") + pass.Source);
     }
 
     private void Release(Asset asset)

@@ -5,27 +5,44 @@ namespace Brontal.Desktop;
 /// <summary>The targets of the 3D picture at one size.</summary>
 internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : IDisposable
 {
+    // Sizes are rounded up to this, so that a robot that sways does not ask for a new target every frame.
+    private const int SizeStep = 64;
+
+    private MultisampleTarget? m_Samples;
+
     public PixelArea Area => area;
 
     public BloomPass? Bloom => bloom;
 
-    public MultisampleTarget Samples { get; } = new(gl, area, withGlow: bloom is not null);
-
     /// <summary>The sky and the scenery, which are kept from frame to frame.</summary>
-    public RenderTarget Backdrop { get; } = new(gl, area.Width, area.Height);
+    public RenderTarget Backdrop { get; } = new(gl, area.Width, area.Height, smooth: area.Width != Display.Width);
 
     /// <summary>What the backdrop was drawn from; null while it is undrawn.</summary>
     public int? BackdropFingerprint { get; set; }
 
     /// <summary>All that moves, on a clear ground. It is up to date only within <see cref="ActorReach"/>.</summary>
-    public RenderTarget Actors { get; } = new(gl, area.Width, area.Height);
+    public RenderTarget Actors { get; } = new(gl, area.Width, area.Height, smooth: area.Width != Display.Width);
 
     public Bounds ActorReach { get; set; } = Bounds.Empty;
+
+    /// <summary>A target that holds the area and not much more: clearing samples is slow work for a processor.</summary>
+    public MultisampleTarget SamplesFor(PixelArea needed)
+    {
+        if (m_Samples is { } samples && Suits(samples.Width, needed.Width) && Suits(samples.Height, needed.Height))
+            return samples;
+
+        m_Samples?.Dispose();
+        return m_Samples = new MultisampleTarget(gl, RoundUp(needed.Width), RoundUp(needed.Height), withGlow: bloom is not null);
+
+        static bool Suits(int side, int wanted) => side >= wanted && side <= wanted + (2 * SizeStep);
+
+        static int RoundUp(int side) => (side + SizeStep - 1) / SizeStep * SizeStep;
+    }
 
     public void Dispose()
     {
         bloom?.Dispose();
-        Samples.Dispose();
+        m_Samples?.Dispose();
         Backdrop.Dispose();
         Actors.Dispose();
     }

@@ -18,7 +18,7 @@ internal sealed class SceneRenderer
 
     public SceneRenderer(GL gl, ScreenTriangle screen, bool isSoftware)
     {
-        var cache = new GraphicsCache(gl, softShadows: !isSoftware);
+        var cache = new GraphicsCache(gl, isSoftware);
         var shadowSize = ShadowMapSize(isSoftware);
         m_Gl = gl;
         m_Screen = screen;
@@ -46,7 +46,10 @@ internal sealed class SceneRenderer
         fingerprint.Add(background);
         m_Scenery.AddTo(ref fingerprint);
         if (pictures.BackdropFingerprint != (pictures.BackdropFingerprint = fingerprint.ToHashCode()))
-            Paint(m_Scenery, background, pictures, pictures.Backdrop, pictures.Area);
+        {
+            using var samples = new MultisampleTarget(m_Gl, pictures.Area.Width, pictures.Area.Height, withGlow: false);
+            Paint(m_Scenery, background, samples, pictures.Backdrop, pictures.Area);
+        }
 
         // A halo reaches beyond what casts it.
         pictures.ActorReach = pictures.Bloom is null || m_Actors.Reach.IsEmpty ? m_Actors.Reach : new Bounds(-Vector3.One, Vector3.One);
@@ -73,24 +76,25 @@ internal sealed class SceneRenderer
         m_ShadowMap.Bind();
         m_Gl.Clear(ClearBufferMask.DepthBufferBit);
         m_Actors.Draw(PassKind.Shadow);
-        Paint(m_Actors, Color.Clear, pictures, pictures.Actors, area);
+        var samples = pictures.SamplesFor(area);
+        Paint(m_Actors, Color.Clear, samples, pictures.Actors, area);
         if (pictures.Bloom is not { } bloom)
             return;
 
-        pictures.Samples.Resolve(bloom.Glow, area, glow: true);
+        samples.Resolve(bloom.Glow, area, glow: true);
         bloom.Spread();
     }
 
-    private void Paint(DrawList list, Color ground, ScenePictures pictures, RenderTarget target, PixelArea area)
+    private void Paint(DrawList list, Color ground, MultisampleTarget samples, RenderTarget target, PixelArea area)
     {
-        pictures.Samples.Bind();
+        samples.Bind(target, area);
         m_Gl.Fill(ground);
         list.Draw(PassKind.Solid);
         list.Draw(PassKind.Hollow);
         list.Draw(PassKind.Translucent);
         list.Draw(PassKind.Edges);
         m_Gl.ResetState();
-        pictures.Samples.Resolve(target, area);
+        samples.Resolve(target, area);
     }
 
     private ScenePictures PicturesFor(bool withBloom)

@@ -5,13 +5,6 @@ layout(location = 3) in vec2 a_Uv;
 
 uniform vec4 u_Bones[3 * MAX_BONES]; // Three rows of each bone's matrix, from the mesh to the world.
 
-out vec3 v_World;
-out vec3 v_Normal;
-out vec3 v_Rest;
-out vec2 v_Uv;
-out float v_Height;
-flat out float v_Finish;
-
 void main()
 {
     int row = 3 * int(a_BoneAndFinish.x);
@@ -23,4 +16,10 @@ void main()
     v_Height = (a_Position.y - u_HeightRange.x) * u_HeightRange.y;
     v_Finish = a_BoneAndFinish.y;
     gl_Position = PROJECTION * vec4(v_World, 1.0);
+
+    // The step along the normal keeps a surface out of its own shadow.
+    v_InShadowMap = (u_ShadowProjection * vec4(v_World + v_Normal * 0.035, 1.0)).xyz * 0.5 + 0.5;
+#if LIT_PER_VERTEX
+    light(v_InSun, v_InShade);
+#endif
 }

@@ -1,4 +1,7 @@
 namespace Brontal.Engine;
 
-/// <summary>One drawing of a mesh, with the GLSL of its fragment stage.</summary>
-public readonly record struct ShaderPass(PassKind Kind, string Source);
+/// <summary>One drawing of a mesh, in GLSL.</summary>
+/// <param name="Kind">When and how it draws.</param>
+/// <param name="Source">The fragment stage.</param>
+/// <param name="Lighting">Defines light(), which a graphics card runs for each pixel and a processor only for each vertex.</param>
+public readonly record struct ShaderPass(PassKind Kind, string Source, string Lighting = "");
