@@ -46,7 +46,7 @@ public sealed class RobotAtlases : IRecipe
 
     private static IEnumerable<SpriteSource> Busts(TableManager tables) =>
         from role in tables.Role.Rows
-        let robot = RobotModel.All.FirstOrDefault(each => each.Name == role.ModelPath) ?? RobotModel.All[0]
+        join robot in RobotModel.All on role.ModelPath equals robot.Name
         select Sprite(role.ImagePath, PartIcon.Bust(robot, Livery.Parse(role.Colour), HeadPixels));
 
     private static SpriteSource Sprite(string name, SKBitmap picture) => new(name, picture, PixelsPerUnit);

@@ -15,12 +15,10 @@ public static class Lofting
         {
             var (first, last) = (sections[0], sections[^1]);
             var bevel = Math.Min(Bevel, Math.Min(sections[1].Y - first.Y, last.Y - sections[^2].Y) / 3);
-            Section[] all =
-            [
-                first.Shrunk(bevel), first with { Y = first.Y + bevel }, .. sections[1..^1], last with { Y = last.Y - bevel }, last.Shrunk(bevel),
-            ];
-            var rings = Array.ConvertAll(all, section => section.Ring(chamfer));
-            return finish.Skin(rings, isBevel: band => band == 0 || band == rings.Length - 2) + finish.Caps(rings);
+            Section[] foot = first.IsSlight ? [first] : [first.Shrunk(bevel), first with { Y = first.Y + bevel }];
+            Section[] top = last.IsSlight ? [last] : [last with { Y = last.Y - bevel }, last.Shrunk(bevel)];
+            var rings = foot.Concat(sections[1..^1]).Concat(top).Select(section => section.Ring(chamfer)).ToArray();
+            return finish.Skin(rings, isBevel: band => band < foot.Length - 1 || band >= rings.Length - top.Length) + finish.Caps(rings);
         }
 
         /// <summary>A bevelled box round the origin.</summary>
@@ -32,6 +30,13 @@ public static class Lofting
         {
             Vector3[][] rings = [new Section(-height / 2, width, depth).Ring(0), new Section(height / 2, width, depth).Ring(0)];
             rings = Array.ConvertAll(rings, ring => ring.Distinct().ToArray());
+            return finish.Skin(rings, isBevel: _ => false) + finish.Caps(rings);
+        }
+
+        /// <summary>A four-sided horn, claw or thorn through sections given from the bottom up.</summary>
+        public Solid Spike(params Section[] sections)
+        {
+            var rings = Array.ConvertAll(sections, section => section.Diamond());
             return finish.Skin(rings, isBevel: _ => false) + finish.Caps(rings);
         }
 

@@ -11,6 +11,13 @@ public readonly record struct Section(double Y, double Width, double Depth, doub
     public static implicit operator Section((double Y, double Width, double Depth, double Z, double X) cut) =>
         new(cut.Y, cut.Width, cut.Depth, cut.Z, cut.X);
 
+    /// <summary>Too thin for a bevel to show.</summary>
+    public bool IsSlight => Math.Min(Width, Depth) < .125;
+
+    /// <summary>The middles of the four sides.</summary>
+    public Vector3[] Diamond() =>
+        [(Spot)(X, Y, Z + Depth / 2), (Spot)(X + Width / 2, Y, Z), (Spot)(X, Y, Z - Depth / 2), (Spot)(X - Width / 2, Y, Z)];
+
     /// <summary>The eight corners, once a share of the shorter side has been cut off each of the four.</summary>
     public Vector3[] Ring(double chamfer)
     {
@@ -24,6 +31,5 @@ public readonly record struct Section(double Y, double Width, double Depth, doub
         return Array.ConvertAll(corners, corner => corner.Vector + middle);
     }
 
-    public Section Shrunk(double margin) =>
-        this with { Width = Math.Max(Width - 2 * margin, Width / 2), Depth = Math.Max(Depth - 2 * margin, Depth / 2) };
+    public Section Shrunk(double margin) => this with { Width = Width - 2 * margin, Depth = Depth - 2 * margin };
 }

@@ -46,20 +46,18 @@ public sealed class Pose
     public Pose ShiftBoth(Limb limb, double x, double y, double z) => Shift(limb, x, y, z).Shift(limb.Left, -x, y, z);
 
     /// <summary>Bends a wrist as little as it takes for what the hand holds to point in a direction of the robot's space.</summary>
-    public Pose Wield(Bone held, Spot direction)
+    public Pose Wield(Bone held, Spot front)
     {
-        var hand = held.Parent ?? throw new ArgumentException($"No hand holds {held.Name}.", nameof(held));
-        var straight = Changed(hand, Vector3.Zero, Quaternion.Conjugate(m_Changes[hand.Index].Rotation));
-        var wanted = Vector3.Transform(direction, Quaternion.Conjugate(straight.Solve()[hand.Index].Rotation));
-        return straight.Changed(hand, Vector3.Zero, Space.Between(Vector3.Transform(Vector3.UnitZ, held.Local.Rotation), wanted));
+        var hand = HandOf(held);
+        var straight = Changed(hand, Vector3.Zero, Quaternion.Conjugate(m_Changes[hand.Index].Rotation)).Solve()[held.Index];
+        return Wield(held, Space.Between(Vector3.Transform(Vector3.UnitZ, straight.Rotation), front) * straight.Rotation);
     }
 
-    /// <summary>Turns a bone until its front points one way and its top as nearly as it can another.</summary>
-    public Pose Aim(Bone bone, Spot front, Spot top)
-    {
-        var wanted = Space.Facing(Vector3.Cross(front, Vector3.Cross(top, front)), front);
-        return Changed(bone, Vector3.Zero, Quaternion.Conjugate(Solve()[bone.Index].Rotation) * wanted);
-    }
+    /// <summary>Bends a wrist until what the hand holds points one way, with its top as nearly as it can be another.</summary>
+    public Pose Wield(Bone held, Spot front, Spot top) => Wield(held, Space.Facing(Vector3.Cross(front, Vector3.Cross(top, front)), front));
+
+    /// <summary>Where a place in a bone's space has come to lie.</summary>
+    public Vector3 Find(Bone bone, Spot local) => Solve()[bone.Index].Outward(local);
 
     /// <summary>The seat of every bone in the robot's space.</summary>
     public Seat[] Solve()
@@ -90,6 +88,15 @@ public sealed class Pose
         }
 
         return seats;
+    }
+
+    private static Bone HandOf(Bone held) => held.Parent ?? throw new ArgumentException($"No hand holds {held.Name}.", nameof(held));
+
+    private Pose Wield(Bone held, Quaternion wanted)
+    {
+        var (seats, hand) = (Solve(), HandOf(held));
+        var wrist = seats[hand.Index].Rotation;
+        return Changed(hand, Vector3.Zero, Quaternion.Conjugate(wrist) * wanted * Quaternion.Conjugate(seats[held.Index].Rotation) * wrist);
     }
 
     private Pose Changed(Bone bone, Vector3 offset, Quaternion turn)

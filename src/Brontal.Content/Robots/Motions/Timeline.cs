@@ -23,6 +23,9 @@ public sealed class Timeline(Pose start)
     /// <summary>Goes a little too far and settles, as a servo does.</summary>
     public Timeline Snap(double seconds, Pose pose) => Step(seconds, pose, Ease.OutBack);
 
+    /// <summary>Keeps an even speed.</summary>
+    public Timeline Keep(double seconds, Pose pose) => Step(seconds, pose, Ease.Linear);
+
     public Timeline Hold(double seconds) => Glide(seconds, m_Last);
 
     /// <summary>Glides back to the first pose.</summary>

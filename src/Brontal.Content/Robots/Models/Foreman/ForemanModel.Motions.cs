@@ -47,7 +47,7 @@ public sealed partial class ForemanModel
     protected override Timeline TapHand(Timeline from)
     {
         var looking = Stance.Turn(Chest, roll: -4).Turn(Head, 0, -10, 8);
-        var (inward, outward) = (looking.Put(m_Arm.Left, (-1, 3.35, .7), 15), looking.Put(m_Arm.Left, (-1.42, 3.25, .55), 5));
+        var (inward, outward) = (looking.Put(m_Arm.Left, (-1.05, 3.3, .65), -50), looking.Put(m_Arm.Left, (-1.45, 3.2, .5), -65));
         return from.Glide(.45, inward).Glide(.22, outward).Glide(.22, inward).Glide(.22, outward).Glide(.22, inward).Return(.55);
     }
 
