@@ -18,7 +18,7 @@ public static class Fresh
 
     public static T Run<T>(Func<T> code)
     {
-        using var context = new FreshContext();
+        var context = new FreshContext();
         using var scope = context.EnterContextualReflection();
         var twin = (Delegate)new Crossing(context).Copy(code)!;
         var result = twin.GetType().GetMethod(nameof(code.Invoke))!.Invoke(twin, BindingFlags.DoNotWrapExceptions, null, null, null);

@@ -5,26 +5,13 @@ namespace Brontal.Harness;
 
 /// <summary>Loads the project's own assemblies anew, and shares every other with the rest of the process.</summary>
 /// <remarks>
-/// Code that can be unloaded is compiled fully optimised from its first call, which makes a short run four times slower.
-/// So the first contexts of a process stay loaded, and only those beyond what memory can spare are collectible.
+/// It is not collectible. Code that can be unloaded is compiled fully optimised from its first call, which makes a short run
+/// four times slower, and the type caches of shared libraries would keep it alive all the same. A game so keeps about 40 MB
+/// until the process ends, which is why long series of runs are spread over processes.
 /// </remarks>
-internal sealed class FreshContext() : AssemblyLoadContext(nameof(Fresh), Interlocked.Increment(ref s_Made) > Lasting), IDisposable
+internal sealed class FreshContext() : AssemblyLoadContext(nameof(Fresh))
 {
-    private const int Lasting = 80;
-
-    private static int s_Made;
-
     public static bool IsOurs(AssemblyName name) => name.Name!.StartsWith(App.Name, StringComparison.Ordinal);
-
-    public void Dispose()
-    {
-        if (!IsCollectible)
-            return;
-
-        // The collector does not see the compiled code, and would be in no hurry to free it.
-        Unload();
-        GC.Collect();
-    }
 
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
