@@ -3,8 +3,8 @@ namespace VodoRizi.Runtime;
 /// <summary>Shows the robot in use on the turntable, and places the camera. It is driven by events alone.</summary>
 public sealed partial class HumanManager : Component
 {
-    private const int NormalScreen = 1;
-    private const int FullScreen = 2;
+    public const int NormalScreen = 1;
+    public const int FullScreen = 2;
 
     [Baked] internal SceneObject? m_Background;
     [Baked] internal SceneObject? m_Camera;

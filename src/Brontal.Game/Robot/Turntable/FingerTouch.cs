@@ -50,9 +50,9 @@ public sealed class FingerTouch : Component
             m_TouchEvent?.OnZoomFinger?.Invoke(MathF.Pow(ScaleEachNotch, Input.Wheel));
     }
 
-    // The window can be resized, so its middle is looked up each time.
-    private static bool IsOnRobot(Touch touch) =>
-        touch.Position.Y >= Display.Height / 2f && !Utility.CanvasAPI.IsPointerOverObject(touch.FingerId);
+    // The window can be resized, so its middle is looked up each time. In the close-up the robot fills both halves.
+    private static bool IsOnRobot(Touch touch) => (touch.Position.Y >= Display.Height / 2f || !Constant.IsVerticalScreen)
+        && !Utility.CanvasAPI.IsPointerOverObject(touch.FingerId);
 
     private void Pinch(Touch first, Touch second)
     {

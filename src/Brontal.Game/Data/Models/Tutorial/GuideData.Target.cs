@@ -3,6 +3,7 @@ namespace VodoRizi.Runtime;
 public sealed partial class GuideData
 {
     private const int DefaultText = 1;
+    private const int WithoutPause = 2;
 
     private Tab_Guide? m_GuideTable;
     private SceneObject? m_GuideTarget;
@@ -57,6 +58,9 @@ public sealed partial class GuideData
     public bool GetNextStep() => m_GuideTable?.NextStep ?? false;
 
     public int FinishEvent() => m_GuideTable?.FinishEvent ?? 0;
+
+    /// <summary>Whether the step shows without a pause, under the hint that its hand already holds.</summary>
+    public bool FollowsAtOnce() => FinishEvent() == WithoutPause;
 
     /// <summary>Whether the step runs only once.</summary>
     public bool SingleTrigger() => m_GuideTable?.SingleTrigger ?? false;

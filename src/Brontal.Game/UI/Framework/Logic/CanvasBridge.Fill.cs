@@ -36,7 +36,7 @@ public sealed partial class CanvasBridge
         var name = widget.Field.Name.StartsWith("m_", StringComparison.Ordinal) ? widget.Field.Name[2..] : widget.Field.Name;
 
         // The name without its kind serves when nothing bears the whole name.
-        var kinds = new[] { "", "Obj", "Tween", "Canvas", "ScrollRect", "Slider", "Alpha" };
+        var kinds = new[] { "", "Obj", "Tween", "Canvas", "ScrollRect", "Slider", "Alpha", "ToggleGroup", "Grid" };
         foreach (var kind in kinds.Where(kind => name.EndsWith(kind, StringComparison.Ordinal)))
         {
             var matches = objects.Where(each => each.Name == name[..^kind.Length])

@@ -1,0 +1,31 @@
+namespace Brontal.Content;
+
+/// <summary>The robot's name above it, and below it how to handle it. Only the buttons take the pointer.</summary>
+public sealed class ZoomWindow : WindowRecipe<UIZoomWindow>
+{
+    private const float Sides = 56;
+
+    protected override SceneObject Build() => Group(
+        "Zoom",
+        // The scene itself shows through, so there is no picture of it to draw.
+        Group("CarRawImage").Carrying(new TexturePicture()).Hidden(),
+        Veil(Palette.Backdrop.WithAlpha(0.9f), Palette.Backdrop.WithAlpha(0)).Band(0, 320),
+        Veil(Palette.Backdrop.WithAlpha(0), Palette.Backdrop.WithAlpha(0.95f)).BottomBand(0, 400),
+        Group(
+            "NamePlate",
+            Caption(TextIds.CloseUp, 28, Palette.Cyan).Named("NameText").Bold().Capitals().Band(0, 40),
+            Text("Name1Text", 84).Bold().Capitals().OneLine().Band(36, 104),
+            Text("Name2Text", 36, Palette.Quiet).OneLine().Band(136, 52)).Band(36, 190, Sides),
+        Columns("Hints", Hint(Icon("Drag").Turned(90), TextIds.TurnHint), Hint(Icon("Zoom"), TextIds.ZoomHint))
+            .BottomBand(184, 72, Sides),
+        Columns("Buttons", Action("ZoomBtn", Look.Raised, "Back", TextIds.Back), Action("ShareBtn", Look.Action, "Share", TextIds.Share))
+            .BottomBand(44, ButtonHeight, Sides));
+
+    private static SceneObject Veil(Color top, Color bottom) => Shape("Veil", new Gradient(top, bottom)).Untouchable();
+
+    private static SceneObject Hint(SceneObject icon, int textId) =>
+        Line("Hint", 14, Group("Icon", icon.Sized(52)).Sized(52), Caption(textId, 34, Palette.Text).OneLine());
+
+    private static SceneObject Action(string name, Look look, string icon, int textId) =>
+        LineButton(name, look, Icon(icon, look.Ink).Sized(52), Lettering("Text", look).Says(textId));
+}

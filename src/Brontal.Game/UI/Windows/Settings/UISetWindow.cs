@@ -1,0 +1,104 @@
+namespace VodoRizi.Runtime.UI;
+
+/// <summary>The settings: sound, the turntable's speed, the language, links, and the reset of the whole game.</summary>
+public sealed class UISetWindow : UIWindow
+{
+    [Widget(0)] internal Button m_MaskBtn = null!;
+    [Widget(1)] internal Button m_CloseBtn = null!;
+    [Widget(2)] internal Button m_ShareBtn = null!;
+    [Widget(3)] internal Button m_ScoreBtn = null!;
+    [Widget(4)] internal Button m_PrivateBtn = null!;
+    [Widget(5)] internal Button m_SupportBtn = null!;
+    [Widget(6)] internal Button m_HelpBtn = null!;
+    [Widget(7)] internal Button m_ResetBtn = null!;
+    [Widget(8)] internal Button m_OkBtn = null!;
+    [Widget(9)] internal Button m_LanguageBtn = null!;
+    [Widget(0)] internal Toggle m_MusicToggle = null!;
+    [Widget(1)] internal Toggle m_SfxToggle = null!;
+    [Widget(2)] internal Toggle m_VibraToggle = null!;
+    [Widget(3)] internal Toggle m_EnglishToggle = null!;
+    [Widget(4)] internal Toggle m_ChineseToggle = null!;
+    [Widget(0)] internal Slider m_RotateSpeedSlider = null!;
+
+    private static bool IsChinese =>
+        GameEntry.Localization.Language is LanguageType.ChineseSimplified or LanguageType.ChineseTraditional;
+
+    protected override void OnInit()
+    {
+        WhenClicked(m_CloseBtn, SaveOnClose);
+        WhenClicked(m_OkBtn, SaveOnClose);
+        WhenClicked(m_ShareBtn, () => Outreach.Share(this));
+        WhenClicked(m_ScoreBtn, () => Outreach.OpenPage(this, UIEvent.ClickSettingScore, TextIds.RatingLink));
+        WhenClicked(m_PrivateBtn, () => Outreach.OpenPage(this, UIEvent.ClickSettingPrivate, TextIds.PrivacyLink));
+        WhenClicked(m_HelpBtn, () => Outreach.OpenPage(this, UIEvent.ClickSettingHelp, TextIds.HelpLink));
+        WhenClicked(m_SupportBtn, () => Outreach.WriteToSupport(this));
+        WhenClicked(m_ResetBtn, OnClickResetBtn);
+        WhenClicked(m_LanguageBtn, () => GameEntry.UI.OpenWindow(UIInfo.UILanguageWindow));
+        WhenSelected(m_MusicToggle, OnMusicToggle);
+        WhenSelected(m_SfxToggle, OnSfxToggle);
+        WhenSelected(m_VibraToggle, OnVibraToggle);
+        WhenChosen(m_EnglishToggle, () => ChangeLanguage(LanguageType.English));
+        WhenChosen(m_ChineseToggle, () => ChangeLanguage(LanguageType.ChineseSimplified));
+        m_RotateSpeedSlider.ValueChanged += OnRotateSpeedChange;
+        Events.On(BaseEvent.Language, ShowLanguage);
+    }
+
+    protected override void OnOpen(object? context)
+    {
+        var settings = GameEntry.Setting;
+        m_MusicToggle.IsOn = settings.GetFloat(EGameConfig.Music, DefaultConfig.MusicVolume) > 0;
+        m_SfxToggle.IsOn = settings.GetFloat(EGameConfig.Sfx, DefaultConfig.SfxVolume) > 0;
+        m_VibraToggle.IsOn = settings.GetBool(EGameConfig.Vibra, DefaultConfig.Vibra);
+        ShowLanguage();
+        m_RotateSpeedSlider.MaxValue = DefaultConfig.MaxRotateSpeed;
+        m_RotateSpeedSlider.Value = settings.GetFloat(EGameConfig.AutoRotationSpeed, DefaultConfig.RotateSpeed);
+    }
+
+    private void ShowLanguage() => (IsChinese ? m_ChineseToggle : m_EnglishToggle).IsOn = true;
+
+    // The Chinese toggle stands for both scripts: when it merely catches up with the language, it must not choose one.
+    private void ChangeLanguage(LanguageType language)
+    {
+        if (IsChinese == (language == LanguageType.English))
+            LanguageChoice.Change(this, language);
+    }
+
+    private void OnMusicToggle(bool isOn) =>
+        GameEntry.Sound.SetMusicVolume(StoreVolume(UIEvent.ClickSettingMusic, EGameConfig.Music, isOn));
+
+    private void OnSfxToggle(bool isOn) =>
+        GameEntry.Sound.SetSoundVolume(StoreVolume(UIEvent.ClickSettingSfx, EGameConfig.Sfx, isOn));
+
+    private float StoreVolume(UIEvent click, EGameConfig setting, bool isOn)
+    {
+        var volume = isOn ? 1 : 0;
+        GameEntry.Event.Fire(this, click, isOn);
+        GameEntry.Setting.SetFloat(setting, volume);
+        return volume;
+    }
+
+    private void OnVibraToggle(bool isOn)
+    {
+        GameEntry.Event.Fire(this, UIEvent.ClickSettingVibra, isOn);
+        GameEntry.Setting.SetBool(EGameConfig.Vibra, isOn);
+    }
+
+    private void OnRotateSpeedChange(float value) => GameEntry.Event.Fire(this, UIEvent.RefreshRotationSpeed, value);
+
+    private void SaveOnClose()
+    {
+        GameEntry.Setting.SetFloat(EGameConfig.AutoRotationSpeed, m_RotateSpeedSlider.Value);
+        CloseSelf();
+    }
+
+    private void OnClickResetBtn()
+    {
+        GameEntry.Event.Fire(this, UIEvent.ClickSettingReset);
+        GameEntry.UI.WarnWithOkAndCancel(TextIds.ResetTitle, TextIds.ResetQuestion, () =>
+        {
+            CloseSelf();
+            GameEntry.Model.Backup(EBackupType.Reset);
+            GameEntry.Procedure.Change(ProcedureDefine.ClearGameData);
+        });
+    }
+}

@@ -1,0 +1,35 @@
+namespace VodoRizi.Runtime.UI;
+
+/// <summary>The close-up of the robot in use, which takes the main screen's place.</summary>
+public sealed class UIZoomWindow : UIWindow
+{
+    [Widget(0)] internal Label m_NameText = null!;
+    [Widget(1)] internal Label m_Name1Text = null!;
+    [Widget(2)] internal Label m_Name2Text = null!;
+    [Widget(0)] internal Button m_ZoomBtn = null!;
+    [Widget(1)] internal Button m_ShareBtn = null!;
+    [Widget(0)] internal TexturePicture m_CarRawImage = null!;
+
+    protected override void OnInit()
+    {
+        WhenClicked(m_ZoomBtn, () => GameEntry.UI.OpenWindow(UIInfo.UIMainWindow));
+        WhenClicked(m_ShareBtn, () => Outreach.Share(this));
+    }
+
+    protected override void OnOpen(object? context)
+    {
+        GameEntry.Event.FireNow(this, UIEvent.CameraScreen, HumanManager.FullScreen);
+        if (GameEntry.Model.Get<GameModel>().CurrentRole is not { } role)
+            return;
+
+        SetLanguage(m_Name1Text, role.GetRoleName());
+        SetLanguage(m_Name2Text, role.GetRoleName2());
+        Constant.IsVerticalScreen = false;
+    }
+
+    protected override void OnClose()
+    {
+        Constant.IsVerticalScreen = true;
+        GameEntry.Event.FireNow(this, UIEvent.CameraScreen, HumanManager.NormalScreen);
+    }
+}

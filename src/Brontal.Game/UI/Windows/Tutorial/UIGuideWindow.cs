@@ -1,0 +1,132 @@
+namespace VodoRizi.Runtime.UI;
+
+/// <summary>Shows the tutorial's due step over the game, and presses its target when the player taps it.</summary>
+public sealed partial class UIGuideWindow : UIWindow
+{
+    private const uint DelayMilliseconds = 500;
+    private const uint TickMilliseconds = 100;
+
+    [Widget(0)] internal Button m_GuideBtn = null!;
+    [Widget(0)] internal SceneObject m_BgObj = null!;
+    [Widget(1)] internal SceneObject m_MaskObj = null!;
+    [Widget(2)] internal SceneObject m_RootObj = null!;
+
+    private GuideData? m_CurrentGuideData;
+    private int m_DelayTimer = TimerManager.NoTimer;
+    private int m_RetryTimer = TimerManager.NoTimer;
+
+    private static GuideModel Guide => GameEntry.Model.Get<GuideModel>();
+
+    protected override void OnInit()
+    {
+        InitHands();
+        WhenClicked(m_GuideBtn, OnClickGuideBtn);
+        Events.On(UIEvent.GuideStart, StartGuide).On(UIEvent.GuideCloseUI, OnGuideCloseUI);
+    }
+
+    protected override void OnOpen(object? context) => FinishGuide();
+
+    protected override void OnClose() => FinishGuide();
+
+    /// <summary>Whether the step's target can be seen and pressed, or will be once its window has loaded.</summary>
+    private static bool IsAtHand(GuideData step) => IsLoading(step)
+        || (step.GetGuideTarget() is { ActiveInScene: true } target
+            && target.GetInParents<CanvasWindow>()?.UIModuleInstance is { IsOpen: true, pathData: { } window }
+            && (window.LayerType >= LayerType.POPLayer || !GameEntry.UI.IsShowPop()));
+
+    private static bool IsLoading(GuideData step) =>
+        UIInfo.All.Any(window => window.Name == step.GetUIName() && GameEntry.UI.IsUILoading(window));
+
+    /// <summary>Whether the target lies in a closed page or window. One that hides itself cannot be afforded yet.</summary>
+    private static bool IsShutAway(GuideData step) =>
+        step.GetGuideTarget() is null or { Active: true, ActiveInScene: false } && !IsLoading(step);
+
+    private static GuideData? DueStep()
+    {
+        if (!GameEntry.UI.IsUIShow(UIInfo.UIMainWindow))
+            return null;
+
+        if (Guide.GetGuideData() is { } step && IsShutAway(step))
+            Guide.StepBack();
+        return Guide.GetGuideData();
+    }
+
+    private void StartGuide()
+    {
+        if (m_CurrentGuideData is not null)
+            return;
+
+        StopTimer(ref m_RetryTimer);
+        if (DueStep() is not { } step)
+            return;
+
+        // No event says that a button has become affordable, so a step that has to wait keeps looking.
+        if (!IsAtHand(step))
+        {
+            Retry();
+            return;
+        }
+
+        m_CurrentGuideData = step;
+        SetActive(m_BgObj, step.GetGuideType() == EGuideType.ForceGuide);
+        if (step.FollowsAtOnce())
+            ExecuteGuide();
+        else
+            m_DelayTimer = After(DelayMilliseconds, ExecuteGuide);
+    }
+
+    private void ExecuteGuide()
+    {
+        if (m_CurrentGuideData is not { } step || step != Guide.GetGuideData() || !IsAtHand(step))
+            GiveWay();
+        else if (IsLoading(step))
+            m_DelayTimer = After(TickMilliseconds, ExecuteGuide);
+        else if (GetGuideById(step))
+            ShowStep(step);
+        else
+            FinishGuide();
+    }
+
+    private void OnGuideCloseUI()
+    {
+        if (m_CurrentGuideData is { } step && (step.GetGuideType() == EGuideType.WeakGuide || step.IsFinish))
+            FinishGuide();
+    }
+
+    private void OnClickGuideBtn()
+    {
+        if (m_CurrentGuideData is not { } step || !IsTargetShown)
+        {
+            GiveWay();
+            return;
+        }
+
+        // The press and the step are saved in one frame, so a gift is neither lost nor given twice.
+        if (m_GuideCallback?.GuideCallback() != true)
+            return;
+
+        step.FinishGuide();
+        GiveWay();
+        if (step.GetNextStep())
+            StartGuide();
+    }
+
+    /// <summary>Gives the screen back to the player until a step can be shown.</summary>
+    private void GiveWay()
+    {
+        FinishGuide();
+        Retry();
+    }
+
+    private void Retry() => m_RetryTimer = After(TickMilliseconds, StartGuide);
+
+    /// <summary>Takes everything off the screen; the step itself stays as it is.</summary>
+    private void FinishGuide()
+    {
+        m_CurrentGuideData = null;
+        StopTimer(ref m_DelayTimer);
+        StopTimer(ref m_RetryTimer);
+        HideStep();
+        SetActive(m_BgObj, false);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Brontal.Lab;
+
+/// <summary>Every step of the tutorial as a new player meets it, and the later hint.</summary>
+internal sealed class TutorialSheet : ISheet
+{
+    private const double ReadingSeconds = 1.2;
+
+    public IEnumerable<Shoot> Shoots => WindowShoot.Series(UIInfo.UIGuideWindow, Steps, quietHall: false);
+
+    private static void Steps(GameDriver game, WindowShoot.Snap snap)
+    {
+        var guide = game.Model<GuideModel>();
+        while (!guide.IsFinish())
+        {
+            game.PlayTutorial(until: () => game.IsHeldByTutorial);
+            game.WaitUntil(() => game.IsHandShown);
+            snap($"{guide.GetGuideData()?.Id}", ReadingSeconds);
+            game.FollowHand();
+        }
+
+        game.TakeGreetings();
+        game.SetCoins(1e10);
+        game.WaitUntil(() => game.IsHandShown);
+        snap("hint", ReadingSeconds);
+    }
+}
