@@ -7,4 +7,10 @@ public static class ItemText
     public static string Amount(int itemId, ulong count) => itemId is ItemIds.TimeTravel or ItemIds.DoubleSpeed
         ? GameEntry.Table.Language.GetDuration(count)
         : GameEntry.Table.Language.GetString(TextIds.Count, Utility.Common.FormatNumber((decimal)count));
+
+    public static string Amount(ItemInfo item) => Amount(item.ItemId, item.ItemCount);
+
+    /// <summary>The coins that a time skip of so many seconds would pay now.</summary>
+    public static string Worth(ulong seconds) =>
+        Utility.Common.FormatNumber((double)GameEntry.Model.Get<GameModel>().CoinProduceSpeed * seconds);
 }

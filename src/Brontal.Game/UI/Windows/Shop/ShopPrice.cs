@@ -16,4 +16,14 @@ public static class ShopPrice
             ? price
             : CultureInfo.CurrentCulture.NumberFormat.CurrencySymbol + row.Count.ToString("F2", CultureInfo.CurrentCulture);
     }
+
+    /// <summary>Writes the price; only diamonds have an icon beside it.</summary>
+    public static void Show(Tab_Shop row, Label price, Picture currency)
+    {
+        var isInDiamonds = row.Currency == (int)ShopCurrency.Diamond;
+        SetText(price, Text(row));
+        SetActive(currency, isInDiamonds);
+        if (isInDiamonds)
+            LoadImageInAtlas(currency, GameEntry.Table.Item[ItemIds.Diamond]?.Icon);
+    }
 }

@@ -1,6 +1,5 @@
 namespace VodoRizi.Runtime.UI;
 
-/// <summary>The shop: every offer in one list, by section.</summary>
 public sealed partial class UIShopWindow
 {
     /// <summary>The sections of the shop, as the Type of a Shop row names them.</summary>
@@ -14,7 +13,7 @@ public sealed partial class UIShopWindow
         ADForDiamond = 5,
     }
 
-    public static ShowParam GetParam(EShopType section)
+    public static ShowParam GetParam(EShopType section = EShopType.ADForDiamond)
     {
         var param = ReferencePool.Acquire<ShowParam>();
         param.type = section;

@@ -1,0 +1,52 @@
+namespace Brontal.Lab;
+
+/// <summary>What every day brings: the sign-in, the tasks and the wheel.</summary>
+internal sealed class DailySheet : ISheet
+{
+    public IEnumerable<Shoot> Shoots =>
+    [
+        .. WindowShoot.Series(UIInfo.UIEveryDayWindow, SignIn),
+        .. WindowShoot.Series(UIInfo.UIDayTaskWindow, Tasks),
+        .. WindowShoot.Series(UIInfo.UISpinWindow, Wheel),
+    ];
+
+    private static void SignIn(GameDriver game, WindowShoot.Snap snap)
+    {
+        for (var day = 0; day < 2; day++)
+        {
+            game.SetClock(Clock.Now.AddDays(1));
+            game.Model<EveryDayRewardModel>().Login();
+        }
+
+        GameEntry.UI.OpenWindow(UIInfo.UIEveryDayWindow);
+        snap();
+    }
+
+    private static void Tasks(GameDriver game, WindowShoot.Snap snap)
+    {
+        var tasks = game.Model<DayTaskModel>();
+        foreach (var id in new[] { 1, 2, 2, 3, 4 })
+            tasks.CheckFinish(id);
+        tasks.TryClaim(1);
+        game.Tap("DayTaskBtn");
+        snap();
+    }
+
+    private static void Wheel(GameDriver game, WindowShoot.Snap snap)
+    {
+        GameEntry.UI.OpenWindow(UIInfo.UISpinWindow);
+        snap();
+        game.Model<SpinModel>().SpendCount();
+        game.Model<SpinModel>().SpendCount();
+        game.Tap("OpenBtn");
+        snap("turning", after: 1.1);
+
+        game.Wait(seconds: 6);
+        game.ClosePopups();
+        while (game.Model<SpinModel>().GetSpinCount() > 0)
+            game.Model<SpinModel>().SpendCount();
+        game.Model<ShopModel>().Buy(1, ShopIds.AdvertRemoval, out _);
+        GameEntry.UI.OpenWindow(UIInfo.UISpinWindow);
+        snap("diamonds");
+    }
+}
