@@ -8,7 +8,11 @@ public static partial class Kit
     public static SceneObject Pressable(string name, params IEnumerable<SceneObject> children) =>
         Group(name, children).Carrying(new Button(), new ButtonExtend());
 
-    public static SceneObject FaceButton(string name, Look look, params IEnumerable<SceneObject> children) => Pressable(name, children)
+    public static SceneObject FaceButton(string name, Look look, params IEnumerable<SceneObject> children) =>
+        Face(name, look, children).Carrying(new Button(), new ButtonExtend());
+
+    /// <summary>What a button looks like, for one that can be pressed beyond it.</summary>
+    public static SceneObject Face(string name, Look look, params IEnumerable<SceneObject> children) => Group(name, children)
         .Carrying(new Panel
         {
             Fill = look.Face,

@@ -3,12 +3,13 @@ namespace Brontal.Content;
 /// <summary>One granted item in a pool of light.</summary>
 public sealed class GetItemWindow : WindowRecipe<UIGetItemWindow>
 {
-    protected override SceneObject Build()
+    public static SceneObject Announcement(int titleId, Color light, params IEnumerable<SceneObject> ornaments)
     {
         var popup = Popup(
-            TextIds.RewardTitle,
+            titleId,
             bodyHeight: 820,
-            Showcase(Image("IconImage").PoppingIn(delay: 0.05f).Bobbing(), Palette.Cyan, 260).At(Align.Top, 0, 96, 260, 260),
+            Showcase(Image("IconImage").PoppingIn(delay: 0.05f).Bobbing(), light, 260).At(Align.Top, 0, 96, 260, 260),
+            Group("Ornaments", ornaments),
             Figure("CountText", 92, Palette.Amber).Band(410, 116, sides: PopupMargin),
             Text("DesText", 38).Band(526, 100, sides: PopupMargin),
             LineButton("OkBtn", Look.Main, Lettering("OkText", Look.Main).Says(TextIds.Ok))
@@ -18,4 +19,6 @@ public sealed class GetItemWindow : WindowRecipe<UIGetItemWindow>
         popup.Find("Panel/Header/CloseBtn")?.Hidden();
         return popup;
     }
+
+    protected override SceneObject Build() => Announcement(TextIds.RewardTitle, Palette.Cyan);
 }

@@ -116,10 +116,22 @@ public static class TextIds
     public const int RobotToCome = 700329;
     public const int NewRobotTitle = 700500;
     public const int NewRobotPitch = 700501;
+
+    public const int WelcomeBackTitle = 700600;
+    public const int OfflineRate = 700601;
+    public const int OfflineLimit = 700602;
+    public const int WatchForMore = 700603;
     public const int AssemblyComplete = 700700;
     public const int CompletionBonus = 700701;
     public const int CollectBonus = 700702;
     public const int LimitedOffer = 700800;
+
+    public const int FirstSkipIsFree = 700900;
+
+    public const int BoostTitle = 701100;
+    public const int BoostTimeLeft = 701101;
+    public const int BoostTank = 701102;
+    public const int AddBoost = 701103;
     public const int SettingsTitle = 701300;
     public const int MusicSetting = 701301;
     public const int SoundSetting = 701302;
@@ -135,6 +147,8 @@ public static class TextIds
     public const int ResetGame = 701312;
     public const int PleaseWait = 701600;
     public const int Tagline = 701700;
+
+    public const int OpenBox = 701800;
     public const int NewPartTip = 701900;
     public const int FreeDiamondsSection = 702000;
     public const int RestoreSection = 702001;
@@ -149,6 +163,18 @@ public static class TextIds
     public const int BackTomorrow = 702015;
     public const int OfferDoubled = 702016;
     public const int RewardTitle = 702300;
+
+    public const int PrestigeTitle = 702400;
+    public const int PrestigeGains = 702401;
+    public const int PrestigeGainsList = 702402;
+    public const int PrestigeKeeps = 702403;
+    public const int PrestigeKeepsList = 702404;
+    public const int PrestigeLoses = 702405;
+    public const int PrestigeLosesList = 702406;
+    public const int PrestigeQuestion = 702407;
+    public const int PrestigeIsFinal = 702408;
+    public const int StartOver = 702409;
+    public const int KeepBuilding = 702410;
     public const int WheelTitle = 702600;
     public const int Spin = 702601;
     public const int FreeSpin = 702602;

@@ -46,6 +46,9 @@ public sealed class EventManager : GameModule
     public void FireNow<T, K>(object? sender, EventKey eventId, T t, K k) =>
         FireNow(sender, ReferencePool.Acquire<EventData<T, K>>().Init(eventId.Value, t, k));
 
+    public void FireNow<T, K, M>(object? sender, EventKey eventId, T t, K k, M m) =>
+        FireNow(sender, ReferencePool.Acquire<EventData<T, K, M>>().Init(eventId.Value, t, k, m));
+
     public override void Update(float deltaTime, float unscaledDeltaTime) => m_EventPool.Update();
 
     public override void Shutdown() => m_EventPool.Shutdown();

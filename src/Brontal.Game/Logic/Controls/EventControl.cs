@@ -4,7 +4,7 @@ namespace VodoRizi.Runtime;
 public abstract class EventControl : ControlBase
 {
     /// <summary>Logged by the handlers of store and advert answers for a payload of another type.</summary>
-    protected const string WrongAnswerType = "{0} 事件参数类型";
+    protected internal const string WrongAnswerType = "{0} 事件参数类型";
 
     protected EventSubscriptions Events { get; } = new();
 
@@ -26,10 +26,10 @@ public abstract class EventControl : ControlBase
     protected void PayForAdverts(Action<int> pay)
     {
         var answers = new EventSubscriptions();
-        answers.On(EventID.PlayAdvertFinish, (_, e) =>
+        answers.OnAdvertWatched((requester, dataId) =>
         {
-            if (e.Expect<EventData<object, int>>(WrongAnswerType) is { } answer && answer.DataT == this)
-                pay(answer.DataK);
+            if (requester == this)
+                pay(dataId);
         });
         answers.On(UIEvent.ResetGame, answers.Unsubscribe).Subscribe();
     }

@@ -3,8 +3,10 @@ namespace VodoRizi.Runtime.UI;
 /// <summary>How the size of a reward is written.</summary>
 public static class ItemText
 {
+    public static bool IsTime(int itemId) => itemId is ItemIds.TimeTravel or ItemIds.DoubleSpeed;
+
     /// <summary>"×50" for things that are counted, "30 min" for those that are measured in seconds.</summary>
-    public static string Amount(int itemId, ulong count) => itemId is ItemIds.TimeTravel or ItemIds.DoubleSpeed
+    public static string Amount(int itemId, ulong count) => IsTime(itemId)
         ? GameEntry.Table.Language.GetDuration(count)
         : GameEntry.Table.Language.GetString(TextIds.Count, Utility.Common.FormatNumber((decimal)count));
 

@@ -71,12 +71,7 @@ public sealed class ItemControl : EventControl
     {
         var coins = Saturating.Multiply(gameModel.CoinProduceSpeed, seconds);
         accountModel.AddCoinProduce(coins);
-        if (!show)
-            return;
-
-        var param = UITimeTravelGetWindow.GetParam();
-        param.time = seconds;
-        param.add = coins;
-        GameEntry.UI.OpenWindow(UIInfo.UITimeTravelGetWindow, param);
+        if (show)
+            UITimeTravelGetWindow.Show(seconds, coins);
     }
 }

@@ -14,6 +14,13 @@ public sealed class UITimeTravelGetWindow : UIWindow<UITimeTravelGetWindow.ShowP
     private Action? onOk;
     private ulong itemCount;
 
+    public static void Show(ulong seconds, ulong coins)
+    {
+        var param = GetParam();
+        (param.time, param.add) = (seconds, coins);
+        GameEntry.UI.OpenWindow(UIInfo.UITimeTravelGetWindow, param);
+    }
+
     protected override void OnInit() => WhenClicked(m_OkBtn, OnClickOkBtn);
 
     protected override void OnOpen(ShowParam param)

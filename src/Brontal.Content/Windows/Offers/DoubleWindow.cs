@@ -1,0 +1,38 @@
+namespace Brontal.Content;
+
+/// <summary>The boost: a bolt over a tank of five cells, and the two ways to fill one.</summary>
+public sealed class DoubleWindow : WindowRecipe<UIDoubleWindow>
+{
+    private const int Cells = 5;
+
+    protected override SceneObject Build() => Popup(
+        TextIds.BoostTitle,
+        bodyHeight: 1020,
+        Showcase(Drawing("Boost").Bobbing(), Palette.Amber, 240).At(Align.Top, 0, 76, 240, 240),
+        Text("DescText", 38).Band(366, 110, sides: 110),
+        Tank().Band(500, 290, PopupMargin),
+        Columns(
+            "Bottom",
+            Purchase("VideoBtn", Look.Action, Icon("Advert", Palette.Dark).Named("VideoImage"), Price("VideoText").Says(TextIds.WatchForMore)),
+            Purchase("DiamondBtn", Look.Main, Drawing("Diamond").Named("DiamondImage"), Price("DiamondText")))
+            .BottomBand(48, 144, PopupMargin)).ClosingOnBackdrop();
+
+    private static SceneObject Tank() => Well(
+        "Tank",
+        Caption(TextIds.BoostTimeLeft, 32).OneLine().Aligned(Align.Left).At(36, 24, 400, 90),
+        Figure("TimeText", 72, Palette.Amber).Aligned(Align.Right).At(Align.TopRight, 36, 24, 380, 90),
+        Columns("Cells", Enumerable.Range(1, Cells).Select(Cell)).Band(128, 84, sides: 36),
+        Caption(TextIds.BoostTank, 28).Band(226, 44, sides: 36));
+
+    private static SceneObject Cell(int number) => Shape("Cell", Palette.Edge, cut: 12).With(
+        Bar($"Bar{number}", Palette.AmberFace).Fill(7),
+        Icon("Bolt", Palette.Edge).Sized(44));
+
+    private static SceneObject Price(string name) => Lettering(name, Look.Main, 42);
+
+    private static SceneObject Purchase(string name, Look look, SceneObject icon, SceneObject price) => FaceButton(
+        name,
+        look,
+        Lettering("Caption", look, 28).Says(TextIds.AddBoost).Band(18, 40, sides: 12),
+        Line("Price", 12, icon.Sized(52), price).Band(60, 62, sides: 12));
+}

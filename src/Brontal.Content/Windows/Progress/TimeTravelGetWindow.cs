@@ -1,0 +1,10 @@
+namespace Brontal.Content;
+
+/// <summary>The coins that a time skip has brought.</summary>
+public sealed class TimeTravelGetWindow : WindowRecipe<UITimeTravelGetWindow>
+{
+    protected override SceneObject Build() => GetItemWindow.Announcement(
+        TextIds.TimeSkipTile,
+        Palette.Amber,
+        Drawing("TimeSkip1").At(Align.Top, 140, 220, 170, 170).PoppingIn(delay: 0.15f));
+}

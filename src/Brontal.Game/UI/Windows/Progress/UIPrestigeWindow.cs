@@ -1,0 +1,55 @@
+namespace VodoRizi.Runtime.UI;
+
+/// <summary>Explains what starting over would bring, asks once more, and then begins it.</summary>
+public sealed class UIPrestigeWindow : UIWindow
+{
+    [Widget(0)] internal Label m_NumText = null!;
+    [Widget(1)] internal Label m_DesText = null!;
+    [Widget(2)] internal Label m_PreviewText = null!;
+    [Widget(3)] internal Label m_TitleText = null!;
+    [Widget(4)] internal Label m_ContentText = null!;
+    [Widget(5)] internal Label m_LeftText = null!;
+    [Widget(6)] internal Label m_RightText = null!;
+    [Widget(7)] internal Label m_OkText = null!;
+    [Widget(0)] internal Button m_MaskBtn = null!;
+    [Widget(1)] internal Button m_CloseBtn = null!;
+    [Widget(2)] internal Button m_LeftBtn = null!;
+    [Widget(3)] internal Button m_RightBtn = null!;
+    [Widget(4)] internal Button m_OkBtn = null!;
+    [Widget(0)] internal SceneObject m_InfoObj = null!;
+    [Widget(1)] internal SceneObject m_ConfirmObj = null!;
+
+    private PrestigeModel prestigeModel = null!;
+
+    protected override void OnInit()
+    {
+        prestigeModel = GameEntry.Model.Get<PrestigeModel>();
+        WhenClicked(m_CloseBtn, CloseSelf);
+        WhenClicked(m_RightBtn, CloseSelf);
+        WhenClicked(m_OkBtn, () => ShowConfirmation(true));
+        WhenClicked(m_LeftBtn, OnClickLeftBtn);
+    }
+
+    protected override void OnOpen(object? context)
+    {
+        var gain = prestigeModel.GetPrestigeValueThisTime();
+        SetLanguage(m_NumText, TextIds.PrestigeCount, prestigeModel.GetPrestigeCountEver());
+        SetLanguage(m_DesText, TextIds.PrestigeGain, gain + 1);
+        SetLanguage(m_PreviewText, TextIds.PrestigeTotal, prestigeModel.GetPrestigeValueTotal() + gain);
+        ShowConfirmation(false);
+    }
+
+    private void ShowConfirmation(bool shown)
+    {
+        SetActive(m_OkBtn, !shown);
+        SetActive(m_InfoObj, !shown);
+        SetActive(m_ConfirmObj, shown);
+    }
+
+    private void OnClickLeftBtn()
+    {
+        CloseSelf();
+        GameEntry.Model.Backup(EBackupType.Prestige);
+        GameEntry.Procedure.Change(ProcedureDefine.ClearGameData);
+    }
+}

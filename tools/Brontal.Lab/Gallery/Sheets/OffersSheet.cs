@@ -1,0 +1,49 @@
+namespace Brontal.Lab;
+
+/// <summary>The boost, the floating box, the welcome back, time skips and prestige.</summary>
+internal sealed class OffersSheet : ISheet
+{
+    public IEnumerable<Shoot> Shoots =>
+    [
+        .. WindowShoot.Series(UIInfo.UIDoubleWindow, (game, snap) =>
+        {
+            game.Tap("N2OBtn");
+            snap("empty");
+            game.Give(ItemIds.DoubleSpeed, 1500);
+            snap();
+        }),
+        .. WindowShoot.Series(UIInfo.UIBoxFloatWindow, (game, snap) =>
+        {
+            game.Idle(TimeSpan.FromSeconds(GameEntry.Table.Define.GetInt(DefineRow.BoxDelaySeconds)));
+            snap(after: 3);
+        }),
+        .. WindowShoot.Series(UIInfo.UIBoxWindow, (game, snap) =>
+        {
+            GameEntry.UI.OpenWindow(UIInfo.UIBoxWindow, GameEntry.Table.Package[2]);
+            snap();
+            game.Tap("OpenBtn");
+            game.Settle();
+            game.WatchAdvert();
+            snap("opening", after: 0.5);
+            snap("open", after: 1);
+        }),
+        .. WindowShoot.Of(UIInfo.UIWelcomBackWindow, game =>
+        {
+            game.BuildRobot(roleId: 1, level: 80, parts: 6);
+            game.Model<OffLineModel>().SetOffLineTime(Clock.Now - new TimeSpan(3, 12, 5));
+            GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
+            game.Wait(seconds: 3);
+        }),
+        .. WindowShoot.Of(UIInfo.UITimeTravelWindow),
+        .. WindowShoot.Of(UIInfo.UITimeTravelGetWindow, _ => UITimeTravelGetWindow.Show(seconds: 3600, coins: 66_240_000)),
+        .. WindowShoot.Series(UIInfo.UIPrestigeWindow, (game, snap) =>
+        {
+            game.BuildRobot(roleId: 1, level: 80, parts: 10);
+            game.Wait(seconds: 4);
+            game.Tap("PrestigeBtn");
+            snap();
+            game.Tap("UIPrestigeWindow/OkBtn");
+            snap("confirm");
+        }),
+    ];
+}
