@@ -102,18 +102,17 @@ public sealed class UpgradeTests
         {
             game.SetDiamonds(0);
             game.BuildRobot(Ids.Foreman);
-            Assert.True(game.Reads(TextIds.RoleComplete));
+            Assert.True(game.IsOpen(UIInfo.UIRoleRewardWindow));
             game.Kill();
         });
         player.Play(game =>
         {
-            Assert.True(game.Reads(TextIds.RoleComplete));
-            GameEntry.Control.GetControl<RoleFinishRewardControl>().Enter();
+            Assert.True(game.IsOpen(UIInfo.UIRoleRewardWindow));
             game.Send(UIEvent.ClickRoleRewardBtn, Ids.Foreman, times: 2);
             Assert.Equal(50ul, game.Diamonds);
             game.Kill();
         });
-        player.Play(game => Assert.Equal((false, 50ul), (game.Reads(TextIds.RoleComplete), game.Diamonds)));
+        player.Play(game => Assert.Equal((false, 50ul), (game.IsOpen(UIInfo.UIRoleRewardWindow), game.Diamonds)));
     }
 
     [Fact]

@@ -10,7 +10,6 @@ public sealed partial class GameDriver : HeadlessEngine
     {
         if (hasHost)
             DesktopHost.Attach();
-        Unfinished.StandIn(this);
         App.LoadFirstScene();
     }
 
