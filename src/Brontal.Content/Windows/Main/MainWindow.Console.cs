@@ -32,8 +32,11 @@ public sealed partial class MainWindow
         Group(
             "Produce",
             Group("CoinFX", Enumerable.Range(0, BurstCoins).Select(BurstCoin).Prepend(BurstRing())).Hidden(),
-            LineButton("ProduceBtn", Look.Main, Drawing("Coin").Sized(64), Lettering("Text", Look.Main, 54).Says(TextIds.Produce))
-                .Repeating(),
+            LineButton(
+                "ProduceBtn",
+                Look.Main,
+                Group("Coin", Disc("Rim", Color.Hex(0x6B3A00)).Sized(68), Drawing("Coin").Sized(64)).Sized(68),
+                Lettering("Text", Look.Main, 54).Says(TextIds.Produce)).Repeating(),
             Group("ProduceFleet").At(Align.Top, 130, -90, 0, 0)).Fill(2 * (SmallAction + Gap), 0, SmallAction + Gap, 0));
 
     private static SceneObject BurstRing() =>

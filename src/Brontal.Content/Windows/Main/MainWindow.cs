@@ -22,6 +22,8 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
 
     protected override SceneObject Build() => Group(
         "Main",
+        Shade(Align.TopLeft),
+        Shade(Align.TopRight),
         Group("Currencies", Coins(), Diamonds(), IconButton("SetBtn", "Settings").At(Align.Right, 0, 0, 118, BarHeight))
             .Band(Margin, BarHeight, Margin),
         Nameplate().Band(146, 140, Margin + 6),
@@ -37,6 +39,9 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
             Tile("SpinBtn", "Wheel", TextIds.WheelTile).With(Badge("SpinCountText")),
             Tile("ZoomBtn", "View", TextIds.ViewTile)),
         Console().Fill(0, StageHeight, 0, 0));
+
+    /// <summary>Darkens the hangar's lamps behind the name and the percentage.</summary>
+    private static SceneObject Shade(Align corner) => Halo(Palette.Backdrop, alpha: 1).At(corner, -290, -10, 760, 500);
 
     private static SceneObject Coins() => FaceButton(
         "CoinBtn",
@@ -54,15 +59,15 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
         Look.Plain,
         Drawing("Diamond").Named("DiamondImage").At(Align.Left, 20, 0, 62, 62),
         Figure("DiamondText", 54).Aligned(Align.Left).Fill(94, 0, 70, 0),
-        Icon("Plus", Palette.Cyan).At(Align.Right, 22, 0, 42, 42)).At(Align.Left, 570 + Gap, 0, 353, BarHeight);
+        Icon("Plus", Palette.Cyan).At(Align.Right, 14, 0, 60, 60)).At(Align.Left, 570 + Gap, 0, 353, BarHeight);
 
     private static SceneObject Nameplate() => Group(
         "Nameplate",
         Text("CarNameText", 60).Bold().Capitals().OneLine().Aligned(Align.Left).At(0, 0, 420, 78),
-        Text("CarName1Text", 30, Palette.Quiet).OneLine().Aligned(Align.Left).At(0, 76, 420, 44),
+        Text("CarName1Text", 30, Palette.Ice).OneLine().Aligned(Align.Left).At(0, 76, 420, 44),
         Figure("CarProgressText", 60, Palette.Cyan).Aligned(Align.Right).At(Align.TopRight, 0, 0, 260, 78),
-        Caption(TextIds.Assembled).OneLine().Aligned(Align.Right).At(Align.TopRight, 0, 76, 260, 44),
-        Bar("Completion").At(Align.TopRight, 0, 126, 148, 8));
+        Caption(TextIds.Assembled, 30, Palette.Ice).OneLine().Aligned(Align.Right).At(Align.TopRight, 0, 76, 260, 44),
+        Bar("Completion").Tuned<Panel>(track => track.Fill = Palette.Edge).At(Align.TopRight, 0, 126, 148, 8));
 
     /// <summary>A column of buttons beside the robot, which closes up where one is hidden.</summary>
     private static SceneObject Tiles(Align corner, params SceneObject[] tiles)

@@ -11,9 +11,9 @@ internal static class PartRow
             height,
             [
                 Names(),
-                .. Progress(Production()),
-                LeftLine("Needs", 9, Caption(TextIds.UnlocksWith).Named("UnlockText").OneLine(), Need(1)).Band(62, 42),
-                LeftLine("MoreNeeds", 24, Need(2), Need(3), Need(4)).Band(104, 42).Across(0, -120),
+                .. Progress(),
+                LeftLine("Needs", 9, Caption(TextIds.UnlocksWith).Named("UnlockText").OneLine(), Need(1)).Band(70, 42),
+                LeftLine("MoreNeeds", 24, Need(2), Need(3), Need(4)).Band(112, 42).Across(0, -120),
             ],
             Offer("UpgradeBtn", Look.Action, TextIds.Upgrade, "CostText", Currency("Coin", "MoneyImage")).Repeating(),
             Offer("NoUsedBtn", Look.Unavailable, TextIds.Upgrade, "CostDText", Currency("Coin", "MoneyDImage")),

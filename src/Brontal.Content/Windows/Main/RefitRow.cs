@@ -7,7 +7,7 @@ internal static class RefitRow
 {
     public static Template Template() => new(Behaviour<UIRefitItemBehaviour>(Row(
         RowHeight,
-        [Names(), .. Progress(Production())],
+        [Names(), .. Progress()],
         Price("UpgradeBtn", Look.Action, "", "CoinBtnImage"),
         Price("NoUsedBtn", Look.Unavailable, "D", "CoinDImage"),
         LineButton("InstallBtn", Look.Main, Lettering("InstallText", Look.Main, 36).Says(TextIds.FitRefit)),

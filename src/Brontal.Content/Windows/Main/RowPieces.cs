@@ -29,17 +29,17 @@ internal static class RowPieces
     public static SceneObject LeftLine(string name, float spacing, params SceneObject[] items) =>
         Line(name, spacing, items).Aligned(Align.Left);
 
-    /// <summary>The second and third line: something on the left, "ProgressText" on the right, and "Bar" under them.</summary>
-    public static SceneObject[] Progress(SceneObject left) =>
+    /// <summary>The second and third line: the production on the left, the level on the right, and its bar under them.</summary>
+    public static SceneObject[] Progress() =>
     [
-        left.Band(60, 46).Across(0, 180),
+        LeftLine("Production", 8, Drawing("Coin").Named("CoinImage").Sized(36), Figure("ProduceText", 32, Palette.Amber))
+            .Band(60, 46).Across(0, 180),
         Figure("ProgressText", 28, Palette.Quiet).Tuned<Label>(label => label.Bold = false).Aligned(Align.Right)
             .At(Align.TopRight, 0, 60, 180, 46),
-        Bar("Bar").Band(118, 16),
+        LevelBar(),
     ];
 
-    public static SceneObject Production() =>
-        LeftLine("Production", 8, Drawing("Coin").Named("CoinImage").Sized(36), Figure("ProduceText", 32, Palette.Amber));
+    public static SceneObject LevelBar() => Bar("Bar").Band(118, 16);
 
     /// <summary>A button with a caption over a price and the currencies in which it may be asked.</summary>
     public static SceneObject Offer(string name, Look look, int captionId, string priceName, params SceneObject[] currencies) =>
@@ -55,8 +55,10 @@ internal static class RowPieces
 
     /// <summary>What stands in the button's place when there is nothing to press.</summary>
     public static SceneObject Mark(string name, string icon, int textId, Color colour) =>
-        Shape(name, colour.WithAlpha(0.08f), cut: 20).Tuned<Panel>(panel => panel.Border = new(colour.WithAlpha(0.4f), 2)).With(
-            Line("Line", 10, Icon(icon, colour).Sized(44), Caption(textId, 36, colour).Bold().Capitals().OneLine()).Fill(12));
+        Group(
+            name,
+            Halo(colour, 0.16f),
+            Line("Line", 10, Icon(icon, colour).Sized(52), Caption(textId, 38, colour).Bold().Capitals().OneLine()).Fill(8));
 
     public static SceneObject FullLevel() => Mark("FullLevel", "Check", TextIds.TopLevel, Palette.Cyan);
 }

@@ -13,12 +13,13 @@ internal static class SkillRow
             Name().Aligned(Align.Left).Band(2, 54),
             Text("DescText", 28, Palette.Quiet).OneLine().Aligned(Align.Left).Band(54, 44),
             Figure("ProduceText", 32, Palette.Amber).Aligned(Align.Left).Band(98, 46),
-            Line("Pips", 8, Enumerable.Range(1, Pips).Select(number => Bar($"Bar{number}").Sized(56, 16)))
-                .Aligned(Align.Right).At(Align.TopRight, 0, 114, 312, 16),
+            Line("Pips", 8, Enumerable.Range(1, Pips).Select(Pip)).Aligned(Align.Right).At(Align.TopRight, 0, 114, 312, 16),
         ],
         Price("UseBtn", Look.Action, "").Repeating(),
         Price("NoUseBtn", Look.Unavailable, "D"),
         FullLevel())));
+
+    private static SceneObject Pip(int number) => Bar($"Bar{number}").Tuned<Panel>(track => track.Fill = Palette.Edge).Sized(56, 16);
 
     private static SceneObject Price(string name, Look look, string twin) => Offer(
         name, look, TextIds.Upgrade, $"Cost{twin}Text", AdvertMark($"Video{twin}Image", look), Currency("Coin", $"Money{twin}Image"));

@@ -8,7 +8,7 @@ internal static class RobotOffer
     public static SceneObject Build(params SceneObject[] prices) => Popup(
         TextIds.NewRobotTitle,
         bodyHeight: 960,
-        Showcase(Image("RoleImage").PoppingIn(delay: 0.05f).Bobbing(), Palette.Cyan, 360).At(Align.Top, 0, 64, 360, 360),
+        Showcase(Portrait().PoppingIn(delay: 0.05f), Palette.Cyan, 360).At(Align.Top, 0, 64, 360, 360),
         Text("NameText", 72).Bold().Capitals().OneLine().Band(456, 92, PopupMargin),
         Text("NameSText", 34, Palette.Cyan).OneLine().Band(546, 48, PopupMargin),
         Caption(TextIds.NewRobotPitch, 32).Named("DescText").Band(618, 130, sides: 110),
@@ -19,4 +19,7 @@ internal static class RobotOffer
 
     /// <summary>Turns a pop-up's dimmed backdrop into its back button.</summary>
     public static SceneObject ClosingOnBackdrop(this SceneObject popup) => popup.Tuned<Button>(mask => mask.Object.Named("BackBtn"));
+
+    private static SceneObject Portrait() => Shape("Portrait", new Gradient(Palette.BackdropLit, Palette.Inset), cut: 24)
+        .With(Image("RoleImage").Fill(14), Outline("Frame", Palette.Cyan, width: 4, cut: 24));
 }

@@ -8,7 +8,12 @@ internal static class RobotRow
     public static Template Template() => new(Behaviour<UIRoleItemBehaviour>(
         Row(
             RowHeight,
-            [Names(), .. Progress(LeftLine("Prices", 24, Price("Coin", Palette.Amber), Price("Diamond", Palette.Cyan)))],
+            [
+                Names(),
+                LeftLine("State", 28, Figure("ProgressText", 32, Palette.Ice), Price("Coin", Palette.Amber), Price("Diamond", Palette.Cyan))
+                    .Band(60, 46),
+                LevelBar(),
+            ],
             TextButton("UseBtn", Look.Action, TextIds.UseRobot, 36),
             LineButton("UnlockBtn", Look.Raised, Icon("Lock").Sized(40), Lettering("Text", Look.Raised, 34).Says(TextIds.UnlockRobot))
                 .With(RedDot("RedDotImage").At(Align.TopRight, -10, -10, 34, 34)),

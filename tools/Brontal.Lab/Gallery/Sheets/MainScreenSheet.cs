@@ -12,6 +12,7 @@ internal sealed class MainScreenSheet : ISheet
     public IEnumerable<Shoot> Shoots =>
     [
         .. WindowShoot.Series(UIInfo.UIMainWindow, Tour),
+        new("UIMainWindow.shapes", Shapes),
         .. WindowShoot.Of(UIInfo.UIMainSkillListWindow, game =>
         {
             Advance(game);
@@ -49,17 +50,18 @@ internal sealed class MainScreenSheet : ISheet
 
         // The toasts and the floating texts of all this must pass.
         game.Idle(TimeSpan.FromSeconds(3));
-        game.SetCoins(1.28e6);
+        game.SetCoins(4.28e6);
     }
 
     private static void Tour(GameDriver game, WindowShoot.Snap snap)
     {
         snap("new", after: 1.5);
         Advance(game);
-        game.Reach("Part_10");
+        game.Reach("Part_11");
+        game.Reach("Part_08");
         snap();
         game.Tap("ProduceBtn", times: 3);
-        game.Tap("Part_09/UpgradeBtn");
+        game.Tap("Part_10/UpgradeBtn");
         game.Tap("ProduceBtn");
         snap("tapping", after: 0);
         game.Tap("UpgradeToggle");
@@ -75,6 +77,21 @@ internal sealed class MainScreenSheet : ISheet
         game.SetDiamonds(420);
         game.Tap("CarToggle");
         snap("robots", after: 2.5);
+    }
+
+    private static void Shapes(Studio studio)
+    {
+        using var game = new GameDriver();
+        game.WaitForHall();
+        game.SkipTutorial();
+        game.TakeGreetings();
+        Advance(game);
+        foreach (var (name, width, height) in new[] { ("small", 405, 720), ("tall", 540, 1260), ("wide", 1280, 720) })
+        {
+            studio.Resize(width, height);
+            game.Wait(seconds: 0.5);
+            studio.SnapAs($"UIMainWindow.{name}.English");
+        }
     }
 
     /// <summary>The refit tab only says that the bay is closed, so its page is put up by hand.</summary>
