@@ -1,0 +1,115 @@
+namespace Brontal.Tests;
+
+public sealed class MainScreenTests
+{
+    [Fact]
+    public void ATapShowsWhatItPaysAndKeepsItsEffectHalfASecond() => GameDriver.Play(game =>
+    {
+        game.Model<AccountModel>().AddDoubleSpeedTime(3661);
+        game.Step();
+        Assert.Matches("^01:01:0[01]$", game.Text("N2OText"));
+
+        game.Tap("ProduceBtn");
+        Assert.Equal("+2", game.Text("UITextWindow/ContentText"));
+        game.Tap("ProduceBtn", times: 4);
+        Assert.True(game.IsShown("CoinFX"));
+        game.Wait(seconds: 0.5);
+        Assert.False(game.IsShown("CoinFX"));
+    });
+
+    [Fact]
+    public void TheRefitTabSaysThatItIsClosedAndGivesThePageBack() => GameDriver.Play(game =>
+    {
+        game.Tap("UpgradeToggle");
+        game.Tap("RefitToggle", times: 2);
+
+        Assert.True(game.Reads(TextIds.RefitBayClosed));
+        Assert.Equal((false, true), (game.IsShown("UIRefitListBehaviour"), game.IsShown("UIUpgradeListBehaviour")));
+        Assert.Equal([game.Find("UpgradeToggle/Lit")], game.FindAll("Tabs/Lit"));
+        game.Tap("MainToggle");
+        Assert.Equal("Feet", game.Text("Part_00/NameText"));
+    });
+
+    [Fact]
+    public void PrestigeAndTheSkillDotAppearWhenTheyAreOfUse() => GameDriver.Play(game =>
+    {
+        game.BuildRobot(Ids.Foreman, level: 50, parts: 3);
+        Assert.Equal((false, false, "6.2%"), (game.IsShown("PrestigeBtn"), game.IsShown("SkillDotImage"), game.Text("CarProgressText")));
+
+        game.BuildRobot(Ids.Foreman, level: 60, parts: 4);
+        game.SetCoins(1e4);
+        game.Step();
+        Assert.Equal((true, true, "10%"), (game.IsShown("PrestigeBtn"), game.IsShown("SkillDotImage"), game.Text("CarProgressText")));
+    });
+
+    [Fact]
+    public void TheDoublingButtonGivesWayToAGiftAndStaysAwayWithoutAdverts() => GameDriver.Play(game =>
+    {
+        var gift = game.Model<GiftModel>().GetLimitGifts()[0];
+        Assert.True(game.IsShown("VideoBtn"));
+
+        gift.Unlock();
+        game.ClosePopups();
+        game.Send(UIEvent.RefreshDoubleAD);
+        Assert.Equal((true, false), (game.IsShown("GiftBtn"), game.IsShown("VideoBtn")));
+
+        game.Model<GiftModel>().MarkBought(gift.Id);
+        game.Step();
+        Assert.Equal((false, true), (game.IsShown("GiftBtn"), game.IsShown("VideoBtn")));
+
+        game.Send(UIEvent.ClickBuyInShop, ShopIds.AdvertRemoval);
+        game.AnswerStore(buy: true);
+        game.ClosePopups();
+        game.Send(UIEvent.RefreshDoubleAD);
+        Assert.False(game.IsShown("VideoBtn"));
+    });
+
+    [Fact]
+    public void AnotherStepOfTheTutorialDoesNotOpenTheFreeTimeTravel()
+    {
+        using var player = new Player();
+        player.Arrive(game =>
+        {
+            // The button is pressed past the overlay, as it can be in the moment before that is up.
+            game.Find("EngineBtn").Get<ButtonExtend>()!.OnClick();
+
+            Assert.Equal((false, true), (game.IsOpen(UIInfo.UITimeTravelWindow), game.IsOpen(UIInfo.UIShopWindow)));
+        });
+    }
+
+    [Fact]
+    public void TheStageBelongsToTheRobotAndTheRestToTheInterface() => GameDriver.Play(game =>
+    {
+        var screen = game.Find("UIMainWindow").Rect.WorldBounds;
+        bool IsCovered(float fromTop) => HitTest.At(new Vector2(screen.Centre.X, screen.Max.Y - fromTop)) is not null;
+
+        Assert.Equal([false, false, false, true, true], new float[] { 200, 600, 1060, 1090, 1463 }.Select(IsCovered));
+    });
+
+    [Fact]
+    public void TheIdleHallMakesNextToNoGarbage() => GameDriver.Play(game =>
+    {
+        const int Frames = 1800;
+        const double Frame = 1 / 60.0;
+        game.BuildRobot(Ids.Foreman, level: 120);
+        game.Model<AccountModel>().AddDoubleSpeedTime(600);
+        game.ClosePopups();
+        game.Tap("UpgradeToggle");
+        game.Tap("MainToggle");
+        game.Step(Frames, Frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(Frames, Frame);
+        Console.WriteLine("GARBAGE " + (GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 256);
+    });
+
+    [Theory]
+    [InlineData("06:00:00", SoundDefine.Hello)]
+    [InlineData("07:30:00", SoundDefine.GoodMorning)]
+    [InlineData("09:00:00", SoundDefine.Hello)]
+    [InlineData("21:59:59", SoundDefine.GoodEvening)]
+    [InlineData("22:00:00", SoundDefine.Hello)]
+    public void TheGreetingFollowsTheTimeOfDay(string time, SoundDefine greeting) =>
+        Assert.Equal(greeting, UIMainWindow.GreetingAt(TimeSpan.Parse(time)));
+}

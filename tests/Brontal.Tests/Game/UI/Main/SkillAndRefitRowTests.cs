@@ -1,0 +1,76 @@
+namespace Brontal.Tests;
+
+public sealed class SkillAndRefitRowTests
+{
+    [Fact]
+    public void APartsSkillFillsItsPipsAndLeavesAtItsTopWhileACommonOneStays() => GameDriver.Play(game =>
+    {
+        game.RaisePart(Ids.Feet, 50);
+        game.SetCoins(1e18);
+        game.Tap("UpgradeToggle");
+        game.Tap("Part_03/UseBtn", times: 2);
+        Assert.Equal("200/s", game.Text("Part_03/ProduceText"));
+        Assert.Equal([1, 1, 0], game.Find("Part_03/Pips").Children.Where(pip => pip.Active).Select(pip => pip.Get<Slider>()!.Value));
+
+        game.Tap("Part_03/UseBtn");
+        game.Tap("Part_02/UseBtn", times: 20);
+        game.Wait(seconds: 1);
+        Assert.Equal((false, true), (game.IsShown("Part_03"), game.IsShown("Part_02/FullLevel")));
+        Assert.False(game.IsShown("Part_02/UseBtn") || game.IsShown("UIClickSkillWindow"));
+    });
+
+    [Fact]
+    public void ALevelThatCostsAnAdvertNeedsNoCoins() => GameDriver.Play(game =>
+    {
+        game.SetCoins(1.1e6);
+        game.Tap("UpgradeToggle");
+        game.Tap("Part_00/UseBtn", times: 2);
+        Assert.Equal(("+5% offline rate", true), (game.Text("Part_00/ProduceText"), game.IsShown("Part_00/VideoImage")));
+
+        game.Tap("Part_00/UseBtn");
+        game.WatchAdvert();
+        Assert.Equal(("+7.5% offline rate", true), (game.Text("Part_00/ProduceText"), game.IsShown("Part_00/NoUseBtn")));
+    });
+
+    [Fact]
+    public void ARefitFollowsBothBalancesAndIsBoughtFittedAndTakenOff() => GameDriver.Play(game =>
+    {
+        var parts = game.Find("UIPartListBehaviour");
+        parts.Active = false;
+        Utility.EngineAPI.GetBehaviour<UIRefitListBehaviour>(parts.Parent!.Find("UIRefitListBehaviour"))!.ShowUI();
+        foreach (var (coins, diamonds) in new[] { (1e7, 59ul), (0, 60ul), (0, 0ul), (3e7, 60ul) })
+        {
+            game.SetCoins(coins);
+            game.SetDiamonds(diamonds);
+            game.Step();
+            Assert.Equal((coins > 0, diamonds == 60), (game.IsShown("Part_00/UpgradeBtn"), game.IsShown("Part_02/UpgradeBtn")));
+        }
+
+        Assert.Equal(("$1.99", false), (game.Text("Part_03/CostText"), game.IsShown("Part_01/CostText")));
+        game.Tap("Part_00/UpgradeBtn", times: 3);
+        Assert.Equal("Lv 3/3", game.Text("Part_00/ProgressText"));
+        game.Tap("Part_00/InstallBtn");
+        Assert.Equal(ERefitStatus.Equip, game.Model<RefitModel>().Get(Ids.CoinRefit)!.RefitStatus);
+        game.Tap("Part_00/UnloadBtn");
+        Assert.True(game.IsShown("Part_00/InstallBtn"));
+    });
+
+    [Fact]
+    public void ASystemTabAsksForThePartsOfItsSystem() => GameDriver.Play(game =>
+    {
+        var system = game.Model<SystemModel>().Records.First();
+        List<(int, int)> asked = [];
+        new EventSubscriptions().On<int, int>(UIEvent.ShowSystemParts, (id, index) => asked.Add((id, index))).Subscribe();
+        UISystemItemBehaviour? tab = null;
+        GameEntry.Resource.LoadAsset(Content.SystemTabs.PathOf<UISystemItemBehaviour>(), null, (asset, _) =>
+            tab = Utility.EngineAPI.AddBehaviour<UISystemItemBehaviour>(game.Find("UIMainWindow"), (Template)asset!));
+        game.WaitUntil(() => tab is not null);
+        tab!.ShowUI(system);
+        game.Step();
+
+        game.Tap("SelectToggle");
+        tab.SetToggle(true, partIndex: 4);
+        game.Step();
+        Assert.Equal([(system.Id, 0), (system.Id, 4)], asked);
+    });
+}
