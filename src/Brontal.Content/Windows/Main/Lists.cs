@@ -7,7 +7,7 @@ internal static class Lists
 
     public static Template Page<TPage>(Template row)
         where TPage : UIMainPartBase =>
-        new(Behaviour<TPage>(Of("Scroll", "Content").Named(typeof(TPage).Name).Hidden(), row, new Template(Group("End").Sized(0))));
+        new(Behaviour<TPage>(Of(typeof(TPage).Name, "Content").Hidden(), row, new Template(Group("End").Sized(0))));
 
     public static SceneObject Of(string name, string contentName) => ScrollList(name, Pile(contentName, RowSpacing));
 

@@ -1,6 +1,6 @@
 namespace Brontal.Content;
 
-/// <summary>The hall's screen. Over the stage it has only buttons, so that the pointer reaches the robot; below, it is opaque.</summary>
+/// <summary>The hall's screen. The stage lets the pointer through to the robot; the lower half is opaque.</summary>
 public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
 {
     public const float StageHeight = 1075;

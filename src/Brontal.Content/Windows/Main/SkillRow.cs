@@ -19,8 +19,14 @@ internal static class SkillRow
         Price("NoUseBtn", Look.Unavailable, "D"),
         FullLevel())));
 
-    private static SceneObject Pip(int number) => Bar($"Bar{number}").Tuned<Panel>(track => track.Fill = Palette.Edge).Sized(56, 16);
+    private static SceneObject Pip(int number) =>
+        Bar($"Bar{number}").Tuned<Panel>(track => track.Fill = Palette.Edge).Sized(56, 16);
 
     private static SceneObject Price(string name, Look look, string twin) => Offer(
-        name, look, TextIds.Upgrade, $"Cost{twin}Text", AdvertMark($"Video{twin}Image", look), Currency("Coin", $"Money{twin}Image"));
+        name,
+        look,
+        TextIds.Upgrade,
+        $"Cost{twin}Text",
+        AdvertMark($"Video{twin}Image", look),
+        Currency("Coin", $"Money{twin}Image"));
 }

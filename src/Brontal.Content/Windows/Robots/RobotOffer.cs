@@ -18,7 +18,8 @@ internal static class RobotOffer
         PriceButton($"{currency}Btn", look, Drawing(currency).Named($"{currency}Image"), $"{currency}Text", TextIds.UnlockRobot);
 
     /// <summary>Turns a pop-up's dimmed backdrop into its back button.</summary>
-    public static SceneObject ClosingOnBackdrop(this SceneObject popup) => popup.Tuned<Button>(mask => mask.Object.Named("BackBtn"));
+    public static SceneObject ClosingOnBackdrop(this SceneObject popup) =>
+        popup.Tuned<Button>(mask => mask.Object.Named("BackBtn"));
 
     private static SceneObject Portrait() => Shape("Portrait", new Gradient(Palette.BackdropLit, Palette.Inset), cut: 24)
         .With(Image("RoleImage").Fill(14), Outline("Frame", Palette.Cyan, width: 4, cut: 24));

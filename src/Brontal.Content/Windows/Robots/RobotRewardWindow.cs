@@ -17,9 +17,11 @@ public sealed class RobotRewardWindow : WindowRecipe<UIRoleRewardWindow>
                 Text("DescText", 36, Palette.Quiet).Band(120, 64),
                 Plate(
                     "Prize",
-                    Showcase(Drawing("Diamonds4").Named("MoneyImage").Bobbing(), Palette.Cyan, 240).At(Align.Left, 110, 0, 240, 240),
+                    Showcase(Drawing("Diamonds4").Named("MoneyImage").Bobbing(), Palette.Cyan, 240)
+                        .At(Align.Left, 110, 0, 240, 240),
                     Caption(TextIds.CompletionBonus, 36).Named("FreeText").OneLine().At(Align.Right, 60, -70, 440, 56),
-                    Figure("MoneyText", 120, Palette.Cyan).At(Align.Right, 60, 30, 440, 150)).Band(216, 350).PoppingIn(delay: 0.2f),
+                    Figure("MoneyText", 120, Palette.Cyan).At(Align.Right, 60, 30, 440, 150))
+                    .Band(216, 350).PoppingIn(delay: 0.2f),
                 LineButton("RewardBtn", Look.Main, Lettering("ContinueText", Look.Main, 50).Says(TextIds.CollectBonus))
                     .BottomBand(0, 140)).At(Align.Centre, 0, 18, PopupWidth, 750)));
 

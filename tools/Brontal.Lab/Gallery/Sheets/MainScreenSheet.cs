@@ -105,5 +105,6 @@ internal sealed class MainScreenSheet : ISheet
 
     private static T GetRow<T>(GameDriver game, string path)
         where T : UIBehaviour =>
-        Utility.EngineAPI.GetBehaviour<T>(game.Find(path)) ?? throw new InvalidOperationException($"{path} is no {typeof(T).Name}.");
+        Utility.EngineAPI.GetBehaviour<T>(game.Find(path))
+        ?? throw new InvalidOperationException($"{path} is no {typeof(T).Name}.");
 }

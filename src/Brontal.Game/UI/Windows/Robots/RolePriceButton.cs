@@ -18,7 +18,8 @@ public sealed class RolePriceButton(Button button, Picture icon, Label label, Sp
 
     private static AccountModel Account => GameEntry.Model.Get<AccountModel>();
 
-    private bool IsHaveMoney => NeedCount <= (MoneyType == EMoneyType.Coin ? Account.GetCurrentCoin() : Account.GetCurrentDiamond());
+    private bool IsHaveMoney =>
+        NeedCount <= (MoneyType == EMoneyType.Coin ? Account.GetCurrentCoin() : Account.GetCurrentDiamond());
 
     /// <summary>Shows the robot's price in that currency, or hides the button when it has none.</summary>
     public void Show(RoleData role, EMoneyType currency)

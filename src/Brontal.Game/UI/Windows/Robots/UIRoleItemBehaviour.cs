@@ -97,7 +97,8 @@ public sealed class UIRoleItemBehaviour : UIRow<RoleData>
 
     private void OnClickUnlockBtn(RoleData role)
     {
+        var offer = role.GetUnlockItems().Count == 1 ? UIInfo.UIRoleUnlockWindow : UIInfo.UIRoleUnlock2Window;
         if (IsForSale && !role.IsOwned())
-            GameEntry.UI.OpenWindow(role.GetUnlockItems().Count == 1 ? UIInfo.UIRoleUnlockWindow : UIInfo.UIRoleUnlock2Window, role);
+            GameEntry.UI.OpenWindow(offer, role);
     }
 }

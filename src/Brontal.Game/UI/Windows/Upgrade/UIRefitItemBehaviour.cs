@@ -25,8 +25,6 @@ public sealed class UIRefitItemBehaviour : UIUpgradeRow<RefitData>
     [Widget(0)] internal SceneObject m_SortObj = null!;
     [Widget(1)] internal SceneObject m_SortDObj = null!;
 
-    private static RefitModel Refits => GameEntry.Model.Get<RefitModel>();
-
     private EMoneyType MoneyType => (EMoneyType)(Data?.GetTableData()?.MoneyType ?? 0);
 
     public override SceneObject GetGuideButton() => m_UpgradeBtn.Object;
@@ -35,10 +33,10 @@ public sealed class UIRefitItemBehaviour : UIUpgradeRow<RefitData>
 
     protected override void OnInit()
     {
-        WhenClicked(m_UpgradeBtn, refit => GameEntry.Event.FireNow(this, EventID.BuyRefitPart, refit.Id));
+        WhenClicked(m_UpgradeBtn, OnClickUpgradeBtn);
         WhenClicked(m_NoUsedBtn, OnClickNoUsedBtn);
-        WhenClicked(m_InstallBtn, refit => Refits.EquipRefit(refit));
-        WhenClicked(m_UnloadBtn, refit => Refits.UnloadRefit(refit));
+        WhenClicked(m_InstallBtn, OnClickInstallBtn);
+        WhenClicked(m_UnloadBtn, OnClickUnloadBtn);
         Watched
             .On(UIEvent.RefreshCoinProduce, RefreshPartStatus)
             .On(UIEvent.RefreshDiamondProduce, RefreshPartStatus)
@@ -60,6 +58,10 @@ public sealed class UIRefitItemBehaviour : UIUpgradeRow<RefitData>
         ShowIcon(row.RoleId, row.Icon);
         ShowPrice(row);
     }
+
+    private static void OnClickInstallBtn(RefitData refit) => GameEntry.Model.Get<RefitModel>().EquipRefit(refit);
+
+    private static void OnClickUnloadBtn(RefitData refit) => GameEntry.Model.Get<RefitModel>().UnloadRefit(refit);
 
     private void ShowPrice(Tab_Remould row)
     {
@@ -100,6 +102,8 @@ public sealed class UIRefitItemBehaviour : UIUpgradeRow<RefitData>
         EMoneyType.Video or EMoneyType.RMB => true,
         _ => row.MoneyCount <= 0,
     };
+
+    private void OnClickUpgradeBtn(RefitData refit) => GameEntry.Event.FireNow(this, EventID.BuyRefitPart, refit.Id);
 
     private void OnClickNoUsedBtn()
     {

@@ -33,13 +33,15 @@ public sealed class MainScreenTests
     [Fact]
     public void PrestigeAndTheSkillDotAppearWhenTheyAreOfUse() => GameDriver.Play(game =>
     {
+        (bool, bool, string) Seen() => (game.IsShown("PrestigeBtn"), game.IsShown("SkillDotImage"), game.Text("CarProgressText"));
+
         game.BuildRobot(Ids.Foreman, level: 50, parts: 3);
-        Assert.Equal((false, false, "6.2%"), (game.IsShown("PrestigeBtn"), game.IsShown("SkillDotImage"), game.Text("CarProgressText")));
+        Assert.Equal((false, false, "6.2%"), Seen());
 
         game.BuildRobot(Ids.Foreman, level: 60, parts: 4);
         game.SetCoins(1e4);
         game.Step();
-        Assert.Equal((true, true, "10%"), (game.IsShown("PrestigeBtn"), game.IsShown("SkillDotImage"), game.Text("CarProgressText")));
+        Assert.Equal((true, true, "10%"), Seen());
     });
 
     [Fact]
@@ -100,9 +102,34 @@ public sealed class MainScreenTests
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(Frames, Frame);
-        Console.WriteLine("GARBAGE " + (GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 256);
     });
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("zh-CN")]
+    [InlineData("zh-TW")]
+    public void TheRowsOfEveryRobotAndEveryNoticeFit(string culture)
+    {
+        using var player = new Player(new HeadlessOptions { Culture = culture });
+        player.Play(game =>
+        {
+            game.SetCoins(888.88e15);
+            game.SetDiamonds(888_888);
+            foreach (var robot in GameEntry.Table.Role.Rows)
+            {
+                foreach (var (level, tab) in new[] { (1, "MainToggle"), (188, "UpgradeToggle"), (188, "CarToggle") })
+                {
+                    game.BuildRobot(robot.Id, level, parts: level == 1 ? 1 : 12);
+                    game.Idle(TimeSpan.FromSeconds(10));
+                    game.ClosePopups();
+                    Assert.Empty(game.ScreenFaults());
+                    game.Tap(tab);
+                    Assert.Empty(game.ScreenFaults());
+                }
+            }
+        });
+    }
 
     [Theory]
     [InlineData("06:00:00", SoundDefine.Hello)]

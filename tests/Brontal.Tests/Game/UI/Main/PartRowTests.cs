@@ -84,7 +84,8 @@ public sealed class PartRowTests
 
         game.StartOver(EBackupType.Prestige);
         game.Step();
-        Assert.Equal(0, GameEntry.Event.Count(UIEvent.RefreshPartUnlockProgress) + GameEntry.Event.Count(UIEvent.RefreshPartProduce));
+        Assert.Equal(0, GameEntry.Event.Count(UIEvent.RefreshPartUnlockProgress));
+        Assert.Equal(0, GameEntry.Event.Count(UIEvent.RefreshPartProduce));
 
         game.WaitUntil(() => game.IsShown("Part_00"));
         game.ClosePopups();

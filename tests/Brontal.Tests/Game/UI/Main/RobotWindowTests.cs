@@ -8,7 +8,8 @@ public sealed class RobotWindowTests
         using var player = new Player();
         player.Arrive(game =>
         {
-            game.PlayTutorial();
+            game.SkipTutorial();
+            game.TakeGreetings();
             for (var round = 0; round < 2000 && !game.IsShown("RewardBtn"); round++)
                 PlayARound(game);
 

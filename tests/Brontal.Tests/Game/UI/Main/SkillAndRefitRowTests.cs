@@ -10,7 +10,7 @@ public sealed class SkillAndRefitRowTests
         game.Tap("UpgradeToggle");
         game.Tap("Part_03/UseBtn", times: 2);
         Assert.Equal("200/s", game.Text("Part_03/ProduceText"));
-        Assert.Equal([1, 1, 0], game.Find("Part_03/Pips").Children.Where(pip => pip.Active).Select(pip => pip.Get<Slider>()!.Value));
+        Assert.Equal([1, 1, 0], game.FindAll("Part_03/Pips/Fill").Select(fill => fill.GetInParents<Slider>()!.Value));
 
         game.Tap("Part_03/UseBtn");
         game.Tap("Part_02/UseBtn", times: 20);
