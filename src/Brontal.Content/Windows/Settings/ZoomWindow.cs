@@ -9,17 +9,19 @@ public sealed class ZoomWindow : WindowRecipe<UIZoomWindow>
         "Zoom",
         // The scene itself shows through, so there is no picture of it to draw.
         Group("CarRawImage").Carrying(new TexturePicture()).Hidden(),
-        Veil(Palette.Backdrop.WithAlpha(0.9f), Palette.Backdrop.WithAlpha(0)).Band(0, 320),
+        Veil(Palette.Backdrop.WithAlpha(0.95f), Palette.Backdrop.WithAlpha(0.85f)).Band(0, 220),
+        Veil(Palette.Backdrop.WithAlpha(0.85f), Palette.Backdrop.WithAlpha(0)).Band(220, 160),
         Veil(Palette.Backdrop.WithAlpha(0), Palette.Backdrop.WithAlpha(0.95f)).BottomBand(0, 400),
         Group(
             "NamePlate",
             Caption(TextIds.CloseUp, 28, Palette.Cyan).Named("NameText").Bold().Capitals().Band(0, 40),
             Text("Name1Text", 84).Bold().Capitals().OneLine().Band(36, 104),
             Text("Name2Text", 36, Palette.Quiet).OneLine().Band(136, 52)).Band(36, 190, Sides),
-        Columns("Hints", Hint(Icon("Drag").Turned(90), TextIds.TurnHint), Hint(Icon("Zoom"), TextIds.ZoomHint))
-            .BottomBand(184, 72, Sides),
+        Shape("Hints", Palette.Inset.WithAlpha(0.88f), cut: 14).Untouchable().BottomBand(168, 76, Sides).With(
+            Hint(Icon("Drag").Turned(90), TextIds.TurnHint).Fill(0, 0, 440, 0),
+            Hint(Icon("Zoom"), TextIds.ZoomHint).Fill(560, 0, 0, 0)),
         Columns("Buttons", Action("ZoomBtn", Look.Raised, "Back", TextIds.Back), Action("ShareBtn", Look.Action, "Share", TextIds.Share))
-            .BottomBand(44, ButtonHeight, Sides));
+            .BottomBand(32, ButtonHeight, Sides));
 
     private static SceneObject Veil(Color top, Color bottom) => Shape("Veil", new Gradient(top, bottom)).Untouchable();
 

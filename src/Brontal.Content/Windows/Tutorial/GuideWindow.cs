@@ -3,7 +3,7 @@ namespace Brontal.Content;
 /// <summary>A dimmed screen with one thing lit, a hand that points at it, and the Foreman's word on it.</summary>
 public sealed class GuideWindow : WindowRecipe<UIGuideWindow>
 {
-    private const float DimAlpha = 0.7f;
+    private const float DimAlpha = 0.64f;
     private const float HandSize = 190;
     private const float HintHeight = 184;
 
@@ -46,5 +46,6 @@ public sealed class GuideWindow : WindowRecipe<UIGuideWindow>
         Shape("Plate", Palette.RaisedPlate, cut: 28).Tuned<Panel>(panel => panel.Border = new(Palette.Cyan, 3)).PoppingIn().With(
             Well("Speaker", Halo(Palette.Cyan, 0.4f), Image("Head", RobotAtlases.Heads, "Head_1").Fill(4))
                 .At(Align.Left, 20, 0, HintHeight - 40, HintHeight - 40),
-            Text("GuideText", 42).Bold().Aligned(Align.Left).Fill(HintHeight + 8, 14, 28, 14))).Sized(940, HintHeight);
+            Text("GuideText", 40).Tuned<Label>(label => label.LineSpacing = 1.12f).Aligned(Align.Left)
+                .Fill(HintHeight + 8, 14, 28, 14))).Sized(980, HintHeight);
 }

@@ -9,12 +9,11 @@ internal sealed class TutorialSheet : ISheet
 
     private static void Steps(GameDriver game, WindowShoot.Snap snap)
     {
-        var guide = game.Model<GuideModel>();
-        while (!guide.IsFinish())
+        foreach (var step in GameEntry.Table.Guide.Rows.Where(row => row.SingleTrigger))
         {
             game.PlayTutorial(until: () => game.IsHeldByTutorial);
             game.WaitUntil(() => game.IsHandShown);
-            snap($"{guide.GetGuideData()?.Id}", ReadingSeconds);
+            snap($"{step.Id}", ReadingSeconds);
             game.FollowHand();
         }
 

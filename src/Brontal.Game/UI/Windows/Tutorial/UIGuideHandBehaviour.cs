@@ -32,8 +32,11 @@ public sealed class UIGuideHandBehaviour : UIBehaviour
             return;
 
         SetActive(gameObject, true);
-        if (!KeepsText)
-            Tween.TypeText(m_GuideText, GameEntry.Table.Language.GetString(m_GuideData.GetGuideText()), TypingSeconds);
+        if (KeepsText)
+            return;
+
+        SetLanguage(m_GuideText, m_GuideData.GetGuideText());
+        Tween.TypeText(m_GuideText, m_GuideText.Text, TypingSeconds);
     }
 
     public void HideUI()

@@ -1,0 +1,237 @@
+namespace Brontal.Tests;
+
+public sealed class TutorialTests
+{
+    private const int LastStep = 8;
+    private const int TapSkill = 100003;
+
+    [Fact]
+    public void AStrangerIsLedToTheFreeTimeSkipInUnderThreeMinutesAndAgainAfterAReset()
+    {
+        string[] targets =
+            ["ProduceBtn", "UpgradeBtn", "UpgradeToggle", "UseBtn", "N2OBtn", "DiamondBtn", "EngineBtn", "FreeBtn"];
+        using var player = new Player();
+        player.Arrive(game =>
+        {
+            PlayThrough();
+            game.TakeGreetings();
+            game.Tap("SetBtn");
+            game.Tap("ResetBtn");
+            game.Tap("RightBtn");
+            game.WaitForHall();
+            Display.Resize(500, 1200);
+            PlayThrough();
+
+            void PlayThrough()
+            {
+                var start = Clock.RealTime;
+                foreach (var target in targets)
+                {
+                    game.PlayTutorial(until: () => game.IsHeldByTutorial);
+                    game.Wait(seconds: 3);
+                    AssertPointsAt(game, target);
+                    Assert.Throws<InvalidOperationException>(() => game.Reach("SetBtn"));
+                    game.FollowHand();
+                }
+
+                Assert.InRange(Clock.RealTime - start, 30, 180);
+                Assert.Equal(1, game.Model<SkillModel>().Get(TapSkill)?.CurrentLevel);
+                AssertOverWithEachGiftOnce(game);
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(40)]
+    public void AGameKilledAtEveryStepStillEndsItWithEachGiftOnce(int framesAfterTheTap)
+    {
+        using var player = new Player();
+        foreach (var step in Enumerable.Range(1, LastStep))
+        {
+            player.Arrive(game =>
+            {
+                PlayUpTo(game, step);
+                var finger = Fingertip(game);
+                game.Point(PointerAction.Press, finger);
+                if (framesAfterTheTap >= 0)
+                    game.Point(PointerAction.Release, finger);
+                game.Step(framesAfterTheTap);
+                game.Kill();
+            });
+        }
+
+        player.Arrive(game =>
+        {
+            game.PlayTutorial();
+            AssertOverWithEachGiftOnce(game);
+        });
+    }
+
+    [Fact]
+    public void AStepWaitsWithoutHoldingTheGameWhileItsButtonIsTooDearOrOutOfSight() => Begin(game =>
+    {
+        game.FollowHand();
+        game.Tap("GrowLevelBtn");
+        game.SetCoins(150);
+        AssertFree(game);
+
+        game.Tap("SetBtn");
+        game.SetCoins(1e5);
+        AssertFree(game);
+        game.Tap("CloseBtn");
+        game.Wait(seconds: 1);
+        AssertPointsAt(game, "UpgradeBtn");
+        game.FollowHand();
+
+        // The skill tab is opened with too little left for the skill: the player must be able to go back and earn it.
+        game.SetCoins(0);
+        game.FollowHand();
+        game.Tap("MainToggle");
+        game.SetCoins(0);
+        game.Wait(seconds: 0.8);
+        Assert.False(game.IsHeldByTutorial);
+        game.PlayTutorial();
+        AssertOverWithEachGiftOnce(game);
+    });
+
+    [Fact]
+    public void AStepThatFallsDueInTheCloseUpWaitsForTheMainScreen() => Begin(game =>
+    {
+        PlayUpTo(game, step: 4);
+        game.FollowHand();
+        game.Tap("ZoomBtn");
+        game.Idle(TimeSpan.FromMinutes(3));
+        AssertFree(game);
+        game.Tap("ZoomBtn");
+        game.PlayTutorial(seconds: 10);
+        AssertOverWithEachGiftOnce(game);
+    });
+
+    [Fact]
+    public void OnlyAPressThatWasAcceptedFinishesAStepAndOneWithoutAHandCanBeTapped() => Begin(game =>
+    {
+        game.FollowHand();
+        var step = game.Model<GuideModel>().Get(2)!;
+        step.InitTable(new Guide_TableLoader().With("2|1|1|0|2|2|UIMainWindow_GrowLevelBtn|3|1|0|1|0|0|1|680002")[2]!);
+        var button = game.Find("GrowLevelBtn");
+        step.RegisterGuideObject(button);
+        game.SetCoins(100);
+        game.Wait(seconds: 2);
+        Assert.False(game.IsShown("UIGuideWindow/Hand"));
+
+        // The button's guard against a double press turns the first tap away.
+        button.Get<ButtonExtend>()!.OnClick();
+        game.TapAt(button.Rect.WorldBounds.Centre);
+        Assert.False(step.IsFinish);
+        game.TapAt(button.Rect.WorldBounds.Centre);
+        Assert.True(step.IsFinish);
+        AssertFree(game);
+    });
+
+    [Fact]
+    public void ALiftedTabLeavesItsNeighboursInPlaceAndIsFollowedWhenTheWindowChangesShape() => Begin(game =>
+    {
+        var before = Tabs();
+        PlayUpTo(game, step: 3);
+        game.Wait(seconds: 1);
+        Assert.Equal(before, Tabs());
+
+        Display.Resize(500, 1200);
+        game.Wait(seconds: 1);
+        AssertPointsAt(game, "UpgradeToggle");
+        game.FollowHand();
+        Display.Resize(540, 960);
+        game.Step();
+        Assert.Equal(before, Tabs());
+
+        Rect[] Tabs() => [.. new[] { "MainToggle", "UpgradeToggle" }.Select(tab => game.Find(tab).Rect.WorldBounds)];
+    });
+
+    [Fact]
+    public void TheRobotTabIsPointedOutOnceForEachRobotThatCanBeBoughtAndHoldsNothing() => Begin(game =>
+    {
+        game.SkipTutorial(keepHints: true);
+        game.TakeGreetings();
+        AssertFree(game);
+        Afford(2e9);
+        Assert.False(game.IsHeldByTutorial);
+
+        game.Tap("SetBtn");
+        AssertFree(game);
+        game.Tap("CloseBtn");
+        game.WaitUntil(() => game.IsHandShown);
+        game.SetCoins(0);
+        game.WaitUntil(() => !game.IsHandShown, seconds: 1.5);
+
+        Afford(2e9);
+        game.FollowHand();
+        Assert.True(game.IsShown(nameof(UICarListBehaviour)));
+        AssertFree(game);
+        game.Tap("MainToggle");
+        Afford(1e12);
+
+        game.StartOver(EBackupType.Prestige);
+        game.WaitForHall();
+        game.ClosePopups();
+        AssertFree(game);
+        Afford(2e9);
+
+        void Afford(double coins)
+        {
+            game.SetCoins(coins);
+            game.Wait(seconds: 3);
+            AssertPointsAt(game, "CarToggle");
+        }
+    });
+
+    private static void Begin(Action<GameDriver> visit)
+    {
+        using var player = new Player();
+        player.Arrive(visit);
+    }
+
+    private static void PlayUpTo(GameDriver game, int step)
+    {
+        game.PlayTutorial(until: () => game.IsHeldByTutorial && game.Model<GuideModel>().GetGuideData()?.Id == step);
+        game.WaitUntil(() => game.IsHandShown);
+        game.Settle();
+    }
+
+    private static Vector2 Fingertip(GameDriver game) => game.Find("UIGuideWindow/Hand").Transform.Position.AsVector2();
+
+    private static void AssertPointsAt(GameDriver game, string name)
+    {
+        var target = game.Find($"UIGuideWindow/Root/{name}").Rect.WorldBounds;
+        var hint = game.Find("UIGuideWindow/Plate").Rect.WorldBounds;
+        var hand = game.Find("UIGuideWindow/Hand").Rect.WorldBounds;
+        Assert.True(target.Contains(Fingertip(game)), $"The finger misses {name}.");
+        Assert.False(hint.Overlaps(target) || hint.Overlaps(hand), $"The hint covers {name} or the hand.");
+        Assert.All([target, hint, hand], box => Assert.True(IsOnScreen(box), $"{box} leaves the screen at {name}."));
+        Assert.Empty(game.ScreenFaults());
+    }
+
+    private static bool IsOnScreen(Rect box) =>
+        Display.Canvas.Contains(box.Min + Vector2.One) && Display.Canvas.Contains(box.Max - Vector2.One);
+
+    private static void AssertFree(GameDriver game)
+    {
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Step();
+            Assert.False(game.IsHeldByTutorial || game.IsHandShown);
+        }
+    }
+
+    private static void AssertOverWithEachGiftOnce(GameDriver game)
+    {
+        AssertFree(game);
+        Assert.True(game.Model<GuideModel>().IsFinish());
+        Assert.Single(game.Model<ItemModel>().Records, item => item.Source == EItemSource.Guide);
+        Assert.InRange(game.Model<AccountModel>().GetDoubleSpeedTime(), 1, GameEntry.Table.Define.GetInt(DefineRow.DoubleSpeedSeconds));
+        Assert.Equal(20ul, game.Diamonds);
+    }
+}
