@@ -80,7 +80,7 @@ public sealed partial class UIGuideWindow
     {
         if (m_Target is null || m_GuideScoureObj is null || !IsTargetShown)
         {
-            GiveWay();
+            FinishGuide();
             return;
         }
 

@@ -13,7 +13,6 @@ public sealed partial class UIGuideWindow : UIWindow
 
     private GuideData? m_CurrentGuideData;
     private int m_DelayTimer = TimerManager.NoTimer;
-    private int m_RetryTimer = TimerManager.NoTimer;
 
     private static GuideModel Guide => GameEntry.Model.Get<GuideModel>();
 
@@ -21,7 +20,11 @@ public sealed partial class UIGuideWindow : UIWindow
     {
         InitHands();
         WhenClicked(m_GuideBtn, OnClickGuideBtn);
-        Events.On(UIEvent.GuideStart, StartGuide).On(UIEvent.GuideCloseUI, OnGuideCloseUI);
+        Events
+            .On(UIEvent.GuideStart, StartGuide)
+            .On(UIEvent.GuideCloseUI, OnGuideCloseUI)
+            .On(UIEvent.RefreshCoinProduce, Retry)
+            .On(UIEvent.RefreshRoleGrowLevel, Retry);
     }
 
     protected override void OnOpen(object? context) => FinishGuide();
@@ -53,19 +56,8 @@ public sealed partial class UIGuideWindow : UIWindow
 
     private void StartGuide()
     {
-        if (m_CurrentGuideData is not null)
+        if (m_CurrentGuideData is not null || DueStep() is not { } step || !IsAtHand(step))
             return;
-
-        StopTimer(ref m_RetryTimer);
-        if (DueStep() is not { } step)
-            return;
-
-        // No event says that a button has become affordable, so a step that has to wait keeps looking.
-        if (!IsAtHand(step))
-        {
-            Retry();
-            return;
-        }
 
         m_CurrentGuideData = step;
         SetActive(m_BgObj, step.GetGuideType() == EGuideType.ForceGuide);
@@ -78,7 +70,7 @@ public sealed partial class UIGuideWindow : UIWindow
     private void ExecuteGuide()
     {
         if (m_CurrentGuideData is not { } step || step != Guide.GetGuideData() || !IsAtHand(step))
-            GiveWay();
+            FinishGuide();
         else if (IsLoading(step))
             m_DelayTimer = After(TickMilliseconds, ExecuteGuide);
         else if (GetGuideById(step))
@@ -97,7 +89,7 @@ public sealed partial class UIGuideWindow : UIWindow
     {
         if (m_CurrentGuideData is not { } step || !IsTargetShown)
         {
-            GiveWay();
+            FinishGuide();
             return;
         }
 
@@ -106,26 +98,23 @@ public sealed partial class UIGuideWindow : UIWindow
             return;
 
         step.FinishGuide();
-        GiveWay();
+        FinishGuide();
         if (step.GetNextStep())
             StartGuide();
     }
 
-    /// <summary>Gives the screen back to the player until a step can be shown.</summary>
-    private void GiveWay()
+    // A waiting step's button may have become affordable. Queued, so that the rows hear of the change first.
+    private void Retry()
     {
-        FinishGuide();
-        Retry();
+        if (m_CurrentGuideData is null && Guide.GetGuideData() is not null)
+            GameEntry.Event.Fire(this, UIEvent.GuideStart);
     }
-
-    private void Retry() => m_RetryTimer = After(TickMilliseconds, StartGuide);
 
     /// <summary>Takes everything off the screen; the step itself stays as it is.</summary>
     private void FinishGuide()
     {
         m_CurrentGuideData = null;
         StopTimer(ref m_DelayTimer);
-        StopTimer(ref m_RetryTimer);
         HideStep();
         SetActive(m_BgObj, false);
     }
