@@ -67,13 +67,13 @@ void shade(Surface surface, vec3 lampColor, out vec3 inSun, out vec3 inShade)
 
     // The last light stands behind the robot: it catches every edge that turns away from the eye.
     float behind = dot(normal, u_LightDirection[2].xyz);
-    vec3 rim = u_LightColor[2].rgb * (matt * max(behind, 0.0) * 0.3 + edge * edge * max(behind + 0.3, 0.0) * 1.3);
+    vec3 rim = u_LightColor[2].rgb * (matt * max(behind, 0.0) * 0.3 + edge * edge * max(behind + 0.3, 0.0) * 0.9);
     vec3 mirrored = hangar(reflect(-view, normal)) * mix(vec3(0.025 + 0.45 * edge * edge), albedo, surface.metal);
     vec3 around = matt * ambient(normal) * surface.ambient + mirrored * surface.reflection + rim
         + fromLight(1, normal, view, matt, gloss, surface.sharpness);
 
-    // A lamp burns white where it faces the eye and keeps its colour at the edges.
-    vec3 lamp = min(lampColor + 0.5 * (1.0 - grazing()) * max(lampColor.r, max(lampColor.g, lampColor.b)), 1.0);
+    // A lamp burns paler where it faces the eye and keeps its colour at the edges.
+    vec3 lamp = min(lampColor * 1.08 + (1.0 - grazing()) * (0.06 + 0.4 * lampColor.g * lampColor.b), 1.0);
     inSun = mix(graded(around + fromLight(0, normal, view, matt, gloss, surface.sharpness)), lamp, isLamp());
     inShade = mix(graded(around), lamp, isLamp());
 }

@@ -71,11 +71,11 @@ internal sealed class HangarModel
         Structure.Box(new Vector3(foot.X, 0.1f, z), new Vector3(0.72f, 0.68f, 0.7f), Wall);
         Structure.Box(new Vector3(foot.X - (side * 0.15f), 0.26f, z - 0.35f), new Vector3(0.2f, 0.05f, 0.02f), AmberLamp);
         Structure.Beam(foot with { Y = 0.7f } + inward, knee with { Y = 3.7f } + inward, z - 0.25f, 0.16f, 0.02f, Recess);
-        AddLamp(foot with { Y = 0.8f } + inward, knee with { Y = 3.6f } + inward, z - 0.27f, 0.04f);
-        AddLamp(new Vector2(side * 1.3f, 5.6f), new Vector2(side * 0.2f, 5.6f), z - 0.25f, 0.05f);
+        AddLamp(foot with { Y = 0.8f } + inward, knee with { Y = 3.6f } + inward, z - 0.27f, 0.04f, DimLamp);
+        AddLamp(new Vector2(side * 1.3f, 5.6f), new Vector2(side * 0.2f, 5.6f), z - 0.25f, 0.05f, CyanLamp);
     }
 
-    private void AddLamp(Vector2 from, Vector2 to, float z, float width, SceneryFinish finish = CyanLamp)
+    private void AddLamp(Vector2 from, Vector2 to, float z, float width, SceneryFinish finish)
     {
         var along = to - from;
         var across = Vector2.Normalize(new Vector2(along.Y, -along.X)) * 0.9f;

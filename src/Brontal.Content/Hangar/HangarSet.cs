@@ -9,7 +9,7 @@ internal static class HangarSet
     {
         var hangar = new HangarModel();
         var scenery = ShaderRecipe.Material(bake, ShaderRecipe.Scenery);
-        var halo = ShaderRecipe.Material(bake, ShaderRecipe.Halo, tint: s_Cyan.WithAlpha(0.16f));
+        var halo = ShaderRecipe.Material(bake, ShaderRecipe.Halo, tint: s_Cyan.WithAlpha(0.13f));
         background.AddChild("Structure").Add(new MeshRenderer { Mesh = hangar.Structure.ToMesh(), Material = scenery, IsBackdrop = true });
         background.AddChild("Halos").Add(new MeshRenderer { Mesh = hangar.Halos.ToMesh(), Material = halo, IsBackdrop = true });
         background.AddChild("Floor").Add(new Terrain { Mesh = HangarFloor.Mesh(), Material = scenery, IsBackdrop = true });
@@ -39,7 +39,7 @@ internal static class HangarSet
 
         void Add(string name, Color color, float intensity, float pitch, float yaw)
         {
-            var light = scene.AddChild(name).Add(new DirectionalLight { Color = color, Intensity = intensity, ShadowRadius = 2.9f });
+            var light = scene.AddChild(name).Add(new DirectionalLight { Color = color, Intensity = intensity, ShadowRadius = 3 });
             light.Transform.LocalPosition = new Vector3(0, 2, 0);
             light.Transform.LocalEulerAngles = new Vector3(pitch, yaw, 0);
         }
@@ -50,6 +50,9 @@ internal static class HangarSet
         var shape = new SceneryBuilder();
         shape.Lathe([new(0, 0), new(1.55f, 0), new(1.6f, -0.04f), new(1.6f, -0.08f), new(1.7f, -0.11f), new(1.74f, HangarModel.FloorHeight)]);
         var material = ShaderRecipe.Material(bake, ShaderRecipe.Turntable, Color.Hex(0x34496B), s_Cyan);
-        root.AddChild("Turntable").Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = material });
+        var turntable = root.AddChild("Turntable").Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = material });
+
+        // Level with the soles, the deck would flicker through a foot that is still hollow.
+        turntable.Transform.LocalPosition = new Vector3(0, -0.004f, 0);
     }
 }

@@ -26,8 +26,8 @@ internal sealed class PlaySceneRecipe : IRecipe
         background.Add(new LightmapConfig { Setting = HangarSet.Night(bake) });
 
         // On the main screen the robot stands between the button columns, above the list; in the close-up it fills the screen.
-        var normal = Viewpoint(scene, "NormalScreen", lookAtHeight: -0.3f, distance: 19.8f, pitch: 13);
-        var closeUp = Viewpoint(scene, "FullScreen", lookAtHeight: 2.05f, distance: 12.9f, pitch: 5);
+        var normal = Viewpoint(scene, "NormalScreen", lookAtHeight: -0.4f, distance: 21.2f, pitch: 13);
+        var closeUp = Viewpoint(scene, "FullScreen", lookAtHeight: 2.15f, distance: 14, pitch: 5);
         var chest = scene.AddChild("ZoomAnchor").Transform;
         chest.LocalPosition = new Vector3(0, 2.7f, 0);
 

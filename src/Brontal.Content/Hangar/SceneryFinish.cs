@@ -11,6 +11,6 @@ internal enum SceneryFinish : byte
     CyanLamp,
     AmberLamp,
 
-    /// <summary>Faint enough to stand behind a blueprint.</summary>
+    /// <summary>Faint enough to stand behind a blueprint or a label.</summary>
     DimLamp,
 }

@@ -27,9 +27,7 @@ public sealed class TurntableTests
         Assert.Equal(0, Turned(() => game.DragFrom(-s_Chest, new Vector2(100, 0))));
 
         game.Point(PointerAction.Press, s_Chest);
-        game.Step();
         game.Point(PointerAction.Move, s_Chest + new Vector2(20, 0));
-        game.Step();
         Assert.True(Camera.Main!.ToScreen(RobotStand.Turntable.ToWorld(-Vector3.UnitZ)).X > (Display.Width / 2f) + 5);
 
         game.Point(PointerAction.Release, s_Chest + new Vector2(20, 0));
@@ -43,10 +41,8 @@ public sealed class TurntableTests
         new RobotStand(game).Turn(0);
         Constant.IsVerticalScreen = false;
         game.Point(PointerAction.Press, s_Chest);
-        game.Step();
 
-        game.Point(PointerAction.Move, s_Chest + new Vector2(0, 100));
-        Assert.InRange(Turned(() => game.Step()), 20, 40);
+        Assert.InRange(Turned(() => game.Point(PointerAction.Move, s_Chest + new Vector2(0, 100))), 20, 40);
         Assert.Equal(0, Turned(() => game.Step(10)));
     });
 
@@ -57,7 +53,6 @@ public sealed class TurntableTests
         foreach (var (notches, row) in new[] { (30, DefineRow.ZoomedInFieldOfView), (-30, DefineRow.ZoomedOutFieldOfView) })
         {
             game.Point(PointerAction.Wheel, s_Chest, notches);
-            game.Step();
             Assert.Equal(define.GetFloat(row), camera.FieldOfView);
         }
 

@@ -11,7 +11,8 @@ internal sealed class RobotSheet : ISheet
     [
         .. Enumerable.Range(1, RobotCount).Select(roleId => new Shoot($"Robot{roleId}", studio => Portraits(studio, roleId))),
         new("RobotRefits", Refits),
-        new("RobotLineUp", LineUp),
+        new("RobotLineUp", studio => LineUp(studio, closeUp: true)),
+        new("RobotLineUp.hall", studio => LineUp(studio, closeUp: false)),
     ];
 
     private static void Portraits(Studio studio, int roleId)
@@ -50,10 +51,10 @@ internal sealed class RobotSheet : ISheet
         }
     }
 
-    private static void LineUp(Studio studio)
+    private static void LineUp(Studio studio, bool closeUp)
     {
         using var game = new GameDriver();
-        var stand = new RobotStand(game, closeUp: true);
+        var stand = new RobotStand(game, closeUp);
         using var row = new SKBitmap(RobotCount * Display.Width, Display.Height);
         using var canvas = new SKCanvas(row);
         for (var roleId = 1; roleId <= RobotCount; roleId++)
