@@ -10,7 +10,7 @@ public sealed class SignInWindow : WindowRecipe<UIEveryDayWindow>
     protected override SceneObject Build()
     {
         var days = Group("ContentGrid").Carrying(
-            new GridLayout { CellSize = new(212, 330), Spacing = new(Gap), Columns = 4, AlignLastRow = true, Padding = new(0, 12) },
+            new GridLayout { CellSize = new(212, 330), Spacing = new(Gap), AlignLastRow = true, Padding = new(0, 12) },
             new SizeFitter { Vertical = true });
 
         return Popup(

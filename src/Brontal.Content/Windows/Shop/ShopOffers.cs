@@ -3,7 +3,7 @@ namespace Brontal.Content;
 /// <summary>The cards of the shop. Special offers are violet with an amber rim.</summary>
 internal static class ShopOffers
 {
-    public const float SmallHeight = 490;
+    public const float SmallHeight = 500;
 
     private const float GoodsSize = 256;
     private const float BuyWidth = 290;

@@ -38,7 +38,8 @@ public sealed class ShopWindow : WindowRecipe<UIShopWindow>
             "Heading",
             Icon(icon, Palette.Cyan).At(Align.BottomLeft, 2, 14, 48, 48),
             Caption(titleId, 36, Palette.Text).Bold().Capitals().Aligned(Align.Left).Fill(68, 24, 0, 8),
-            Shape("Rule", new Gradient(Palette.Cyan, Palette.Cyan.WithAlpha(0), Horizontal: true)).BottomBand(0, 2)).Sized(0, 100));
+            Shape("Rule", new Gradient(Palette.Cyan, Palette.Cyan.WithAlpha(0), Horizontal: true)).BottomBand(0, 2))
+            .Sized(0, 100));
 
     private static SceneObject RestoreNote() => Well(
         "RestoreNote",

@@ -14,7 +14,8 @@ public sealed class WheelWindow : WindowRecipe<UISpinWindow>
         TextIds.WheelTitle,
         bodyHeight: 0,
         Wheel().At(Align.Top, 0, 28, Diameter, Diameter),
-        Columns("Legend", Meaning("TimeSkip", ItemIds.TimeTravel), Meaning("Boost", ItemIds.DoubleSpeed)).Band(1072, 112, PopupMargin),
+        Columns("Legend", Meaning("TimeSkip", ItemIds.TimeTravel), Meaning("Boost", ItemIds.DoubleSpeed))
+            .Band(1072, 112, PopupMargin),
         Payments().Band(1208, 140, PopupMargin),
         Caption(TextIds.WheelNote).Band(1360, 60, PopupMargin))
         .Altering("Panel", panel => panel.At(Align.Centre, 0, 30, 1077, 1572))

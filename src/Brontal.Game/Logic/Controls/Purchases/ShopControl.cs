@@ -7,6 +7,8 @@ public sealed class ShopControl : EventControl
     private ShopModel m_ShopModel = null!;
     private DoubleFromADModel m_DoubleFromADModel = null!;
 
+    private static string Title => GameEntry.Table.Language.GetString(TextIds.ShopTile);
+
     protected override void OnInit()
     {
         m_AccountModel = GameEntry.Model.Get<AccountModel>();
@@ -32,7 +34,7 @@ public sealed class ShopControl : EventControl
                 break;
             case ShopCurrency.Diamond when row.ConfirmBuy > 0 && m_AccountModel.GetCurrentDiamond() >= (ulong)row.Count:
                 var question = ShopTexts.Question(row, m_ShopModel.GetItemInfos(row.Id));
-                GameEntry.UI.WarnWithOkAndCancel("", question, () => Charge(row));
+                GameEntry.UI.WarnWithOkAndCancel(Title, question, () => Charge(row));
                 break;
             case ShopCurrency.Diamond:
                 Charge(row);
@@ -99,7 +101,7 @@ public sealed class ShopControl : EventControl
         else if (items is [var first, var second, ..])
         {
             var text = ShopTexts.Bundle(first, second);
-            GameEntry.UI.WarnWithOkOnlyWithoutClose("", text, () => GameEntry.Event.FireNow(this, UIEvent.RefreshShop), items);
+            GameEntry.UI.WarnWithOkOnlyWithoutClose(Title, text, () => GameEntry.Event.FireNow(this, UIEvent.RefreshShop), items);
             GameEntry.Sound.PlaySound(SoundDefine.Get);
         }
     }
@@ -115,7 +117,7 @@ public sealed class ShopControl : EventControl
         }
 
         RefreshShop();
-        GameEntry.UI.WarnWithOkOnly("", GameEntry.Table.Language.GetString(TextIds.PurchasesRestored), null);
+        GameEntry.UI.WarnWithOkOnly(Title, GameEntry.Table.Language.GetString(TextIds.PurchasesRestored), null);
     }
 
     private void OnRefreshOnZero()

@@ -24,10 +24,11 @@ public sealed class UIEveryDayWindow : UIWindow
     {
         dic_rewardItems = everyDayRewardModel.GetAllRewardItems();
         today = everyDayRewardModel.GetToday();
+        var grid = m_ContentGrid.Object;
         foreach (var (i, (day, item)) in dic_rewardItems.Index())
         {
             if (i == list_items.Count)
-                list_items.Add(AddBehaviour<UIEveryRewardItemBehaviour>(m_ContentGrid.Object, m_EveryRewardItemObj, $"Day_{day}"));
+                list_items.Add(AddBehaviour<UIEveryRewardItemBehaviour>(grid, m_EveryRewardItemObj, $"Day_{day}"));
 
             var data = ReferencePool.Acquire<UIEveryRewardItemBehaviour.DataForShow>();
             (data.day, data.item, data.today) = (day, item, today);

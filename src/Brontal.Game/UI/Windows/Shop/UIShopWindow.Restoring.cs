@@ -9,14 +9,14 @@ public sealed partial class UIShopWindow
     {
         var ids = shopModel.GetIdsCanRestore();
         SetActive(m_Type0VLayout, ids.Count > 0);
-        foreach (var row in GameEntry.Table.Shop.Rows.Where(row => ids.Contains(row.Id) && !m_RestorableViews.ContainsKey(row.Id)))
-            m_RestorableViews[row.Id] = AddItem(row, (int)EShopType.Revert);
+        foreach (var id in ids.Where(id => !m_RestorableViews.ContainsKey(id)))
+            m_RestorableViews[id] = GameEntry.Table.Shop[id] is { } row ? AddItem(row, (int)EShopType.Revert) : null;
 
         foreach (var (id, view) in m_RestorableViews)
             SetActive(view, ids.Contains(id));
 
-        foreach (var line in m_Type0VLayout.Object.Children.Where(child => GetBehaviour<UIShopHorizontalBehaviour>(child) is not null))
-            line.Active = line.Children.Any(view => view.Active);
+        foreach (var line in m_Type0VLayout.Object.Children.Select(GetBehaviour<UIShopHorizontalBehaviour>))
+            line?.gameObject.Active = line.gameObject.Children.Any(view => view.Active);
     }
 
     private void OnClickRevertBtn()

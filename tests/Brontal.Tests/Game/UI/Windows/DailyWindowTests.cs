@@ -1,0 +1,90 @@
+namespace Brontal.Tests;
+
+public sealed class DailyWindowTests
+{
+    [Fact]
+    public void TheSignInMarksTodayAndPaysItOnce()
+    {
+        using var player = new Player();
+        player.Play(game => game.SetDiamonds(0));
+        player.StayAway(TimeSpan.FromDays(1));
+        player.Arrive(game =>
+        {
+            game.SkipTutorial();
+            game.ClosePopups();
+            game.Send(UIEvent.ClickRewardOffLine, OffLineModel.RewardType.Default);
+            game.WaitUntil(() => game.IsShown("UIEveryDayWindow"));
+            Assert.Equal(game.FindAll("Day_2/Canreward"), game.FindAll("Canreward"));
+            Assert.Equal(game.FindAll("Day_1/Past"), game.FindAll("Past"));
+            Assert.Equal("30 min", game.Text("Day_4/RewardText"));
+
+            game.Tap("UIEveryDayWindow/OkBtn");
+            game.Tap("UIGetItemWindow/OkBtn");
+            game.Kill();
+        });
+
+        player.Arrive(game =>
+            Assert.Equal((5, false), (game.Model<SpinModel>().GetSpinCount(), game.IsOpen(UIInfo.UIEveryDayWindow))));
+    }
+
+    [Fact]
+    public void ASignInDayThatIsMissingFromTheCycleStillLetsThePlayerIntoTheHall()
+    {
+        using var player = new Player();
+        player.Launch(game =>
+        {
+            // A ninth day makes a cycle of eight, whose last day has no row.
+            game.WaitUntil(() => GameEntry.Table.Reward.Rows.Any());
+            GameEntry.Table.Reward.With("9|2*10");
+            game.WaitForHall();
+            game.SkipTutorial();
+            game.WaitUntil(() => game.IsShown("UIEveryDayWindow"));
+            game.ClosePopups();
+            for (var day = 1; day < 8; day++)
+            {
+                game.SetClock(Clock.Now.AddDays(1));
+                game.Model<EveryDayRewardModel>().Login();
+            }
+
+            GameEntry.UI.OpenWindow(UIInfo.UIEveryDayWindow);
+            game.Tap("UIEveryDayWindow/OkBtn");
+            Assert.Equal((ProcedureDefine.HallMain, 20ul), (game.Procedure, game.Diamonds));
+        });
+    }
+
+    [Fact]
+    public void ATaskIsDoneAndCollectedInItsPlaceAndSinksToTheEndAtTheNextOpening()
+    {
+        using var player = new Player();
+        player.Play(game =>
+        {
+            game.SetDiamonds(0);
+            game.RaisePart(Ids.Feet, 200);
+            game.ClosePopups();
+            game.Tap("DayTaskBtn");
+            game.Tap("Task_01/GotoBtn");
+            game.WatchAdvert();
+            Assert.Equal(["1/1 GetBtn", "1/1 GetBtn", "1/5 GotoBtn", "1/3 UnComplicatedBtn"], Rows(game).Take(4));
+            Assert.Equal(0.2f, game.Find("Task_02/Progress").Get<Slider>()!.Value, precision: 3);
+
+            game.Tap("Task_01/GetBtn");
+            game.Tap("UIGetItemWindow/OkBtn");
+            Assert.Equal(["1/1 GetBtn", "1/1 Done"], Rows(game).Take(2));
+        });
+
+        player.Play(game =>
+        {
+            game.Tap("DayTaskBtn");
+            game.Settle();
+            Assert.Equal((5ul, "Finish a part", "1/1 Done"), (game.Diamonds, game.Text("Task_00/NameText"), Rows(game).Last()));
+
+            game.SetClock(Clock.Now.AddDays(1));
+            Assert.Equal("0/1 GotoBtn", Rows(game).Last());
+        });
+    }
+
+    private static IEnumerable<string> Rows(GameDriver game) =>
+        from row in Enumerable.Range(0, 6)
+        let shown = game.Find($"Task_0{row}/Buttons").Children.Single(each => each.Active)
+        select $"{game.Text($"Task_0{row}/ProgressText")} {shown.Name}";
+}
