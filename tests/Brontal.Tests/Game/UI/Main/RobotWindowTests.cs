@@ -8,8 +8,7 @@ public sealed class RobotWindowTests
         using var player = new Player();
         player.Arrive(game =>
         {
-            game.SkipTutorial();
-            game.TakeGreetings();
+            game.PlayTutorial();
             for (var round = 0; round < 2000 && !game.IsShown("RewardBtn"); round++)
                 PlayARound(game);
 
@@ -21,7 +20,8 @@ public sealed class RobotWindowTests
             while (game.Coins < 2e9)
                 game.Idle(TimeSpan.FromMinutes(1));
             Dismiss(game);
-            game.Tap("CarToggle");
+            game.WaitUntil(() => game.IsHandShown);
+            game.FollowHand();
             game.Tap("Part_01/UnlockBtn");
             game.Tap("UIRoleUnlock2Window/CoinBtn");
             Assert.Equal(("Strider", "Talons"), (game.Text("CarNameText"), game.Text("Part_00/NameText")));
@@ -117,12 +117,13 @@ public sealed class RobotWindowTests
         Dismiss(game);
     }
 
+    /// <summary>Gets rid of whatever has popped up.</summary>
     private static void Dismiss(GameDriver game)
     {
         game.Settle();
         while (GameEntry.UI.IsShowPop())
         {
-            game.Tap("CloseBtn");
+            game.Tap(new[] { "OkBtn", "CloseBtn" }.First(game.IsShown));
             game.Settle();
         }
     }
