@@ -54,8 +54,8 @@ public sealed class UpgradeTests
         Assert.InRange(game.Coins, 300, 301);
 
         // The coins go between the click and the charge.
-        game.SetCoins(900);
-        GameEntry.Event.Fire(game, EventID.UpgradeSkill, Ids.TapSkill, 1, 1000f);
+        game.SetCoins(tap.GetUpgradeCost() - 100);
+        GameEntry.Event.Fire(game, EventID.UpgradeSkill, Ids.TapSkill, 1, tap.GetUpgradeCost());
         game.Send(UIEvent.ClickSkillButton, Ids.FeetSkill);
         Assert.Equal(1, tap.CurrentLevel);
         Assert.Equal([LogicError.CoinNotEnough, LogicError.SkillLockStatus], refusals);

@@ -45,7 +45,8 @@ public sealed class Player(HeadlessOptions? options = null) : IDisposable
 
     public void Dispose() => Folder.Dispose();
 
-    private static (T Result, DateTime End) Visit<T>(GameDriver game, Func<GameDriver, T> visit)
+    /// <summary>Plays a game that has just started, and quits it.</summary>
+    public static (T Result, DateTime End) Visit<T>(GameDriver game, Func<GameDriver, T> visit)
     {
         T result;
         try

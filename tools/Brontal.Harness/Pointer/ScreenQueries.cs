@@ -8,9 +8,9 @@ public static class ScreenQueries
         /// <summary>Every object at the path that is active and not faded out, in the order of the scene.</summary>
         public SceneObject[] FindAll(string path)
         {
-            var names = path.Split('/');
-            var all = Stage.Roots.SelectMany(root => root.SelfAndDescendants());
-            return [.. all.Where(each => Matches(each, names) && Shows(each))];
+            List<SceneObject> found = [];
+            Gather(Stage.Roots, path.Split('/'), found);
+            return [.. found];
         }
 
         /// <summary>The one object at the path that shows.</summary>
@@ -44,6 +44,20 @@ public static class ScreenQueries
         [] => throw new InvalidOperationException($"{path} is hidden or does not exist."),
         _ => throw new InvalidOperationException($"{path} could be any of: {string.Join(", ", found.AsEnumerable())}."),
     };
+
+    // Most of the stage is cached windows and spare rows, which are passed over whole.
+    private static void Gather(IReadOnlyList<SceneObject> candidates, string[] names, List<SceneObject> found)
+    {
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            if (candidates[i] is not { ActiveInScene: true } candidate)
+                continue;
+
+            if (Matches(candidate, names) && Shows(candidate))
+                found.Add(candidate);
+            Gather(candidate.Children, names, found);
+        }
+    }
 
     private static bool Matches(SceneObject candidate, string[] names)
     {

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
-using System.Diagnostics;
 using System.IO.Enumeration;
 
 namespace Brontal.Lab;
@@ -52,14 +51,8 @@ internal sealed class GalleryVerb : IVerb
     }
 
     // A process has only one window, so shoots run side by side in processes of their own.
-    private static bool TryShootApart(string name, string folder, WindowSize size, bool software)
-    {
-        var lab = Path.Combine(AppContext.BaseDirectory, typeof(GalleryVerb).Assembly.GetName().Name!);
-        using var child = Process.Start(
-            lab, ["gallery", folder, "--only", name, "--size", $"{size}", "--software", $"{software}"]);
-        child.WaitForExit();
-        return child.ExitCode == 0;
-    }
+    private static bool TryShootApart(string name, string folder, WindowSize size, bool software) =>
+        LabProcess.TryRun("gallery", folder, "--only", name, "--size", $"{size}", "--software", $"{software}");
 
     private int Run(ParseResult given)
     {

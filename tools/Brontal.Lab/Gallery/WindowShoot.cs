@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Brontal.Lab;
 
 /// <summary>Photographs a window of the real game in each language, and fails on faulty texts or sprites.</summary>
-internal static partial class WindowShoot
+internal static class WindowShoot
 {
     private const double SettleSeconds = 0.4;
 
@@ -49,13 +47,6 @@ internal static partial class WindowShoot
     private static IEnumerable<string> Faults(GameDriver game, UIPathData window) =>
     [
         .. GameEntry.UI.IsUIShow(window) ? [] : new[] { "the window is not open" },
-        .. game.ScreenFaults(),
-        .. game.Warnings.Where(line => line.Contains(GameEntry.Table.Language.GetTableName())).Distinct()
-            .Select(line => $"a text shows as its id: {line}"),
-        .. Stage.FindAll<Label>().Where(label => label.IsRunning && OpenPlace().IsMatch(label.Text))
-            .Select(label => $"{label.Object}: \"{label.Text}\" was not filled in"),
+        .. game.ShownFaults(),
     ];
-
-    [GeneratedRegex(@"\{\d")]
-    private static partial Regex OpenPlace();
 }

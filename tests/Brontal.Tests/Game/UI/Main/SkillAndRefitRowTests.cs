@@ -13,7 +13,7 @@ public sealed class SkillAndRefitRowTests
         Assert.Equal([1, 1, 0], game.FindAll("Part_03/Pips/Fill").Select(fill => fill.GetInParents<Slider>()!.Value));
 
         game.Tap("Part_03/UseBtn");
-        game.Tap("Part_02/UseBtn", times: 20);
+        game.Tap("Part_02/UseBtn", times: GameEntry.Table.Skill[Ids.TapSkill]!.MaxLevel);
         game.Wait(seconds: 1);
         Assert.Equal((false, true), (game.IsShown("Part_03"), game.IsShown("Part_02/FullLevel")));
         Assert.False(game.IsShown("Part_02/UseBtn") || game.IsShown("UIClickSkillWindow"));
