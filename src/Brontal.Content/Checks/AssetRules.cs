@@ -1,10 +1,8 @@
 namespace Brontal.Content;
 
-/// <summary>Every sound that the tables name is baked, and the atlases and models hold what the tables look for.</summary>
+/// <summary>Every sound, atlas and model that the tables name is baked, and holds what the tables look for.</summary>
 internal sealed class AssetRules(TableAudit audit, Bake bake)
 {
-    private const string HeadAtlas = "Heads";
-
     public void Check()
     {
         var tables = audit.Tables;
@@ -20,6 +18,8 @@ internal sealed class AssetRules(TableAudit audit, Bake bake)
 
         foreach (var (robot, check) in audit.Each(tables.Role))
             CheckRobot(robot, check);
+        foreach (var (refit, check) in audit.Each(tables.Remould).Where(each => !each.Row.TemplatePath.IsNone()))
+            Find<Template>(check, AssetDefine.PartPath, refit.TemplatePath);
     }
 
     private void CheckRobot(Tab_Role robot, RowAudit check)
@@ -27,7 +27,7 @@ internal sealed class AssetRules(TableAudit audit, Bake bake)
         var tables = audit.Tables;
         var parts = tables.Culture.GetPartsByRoleId(robot.Id);
         var refits = tables.Remould.GetRefitsByRoleId(robot.Id);
-        RequireSprites(check, HeadAtlas, [robot.ImagePath]);
+        RequireSprites(check, RobotAtlases.Heads, [robot.ImagePath]);
 
         // A skill's row takes its icon from the atlas of the robot in use, so each atlas holds the common skills' too.
         RequireSprites(check, robot.AtlasPath,
@@ -37,7 +37,7 @@ internal sealed class AssetRules(TableAudit audit, Bake bake)
             .. refits.Select(refit => refit.Icon),
         ]);
 
-        if (Find<Template>(AssetDefine.KorvanPath, robot.ModelPath) is not { } model)
+        if (Find<Template>(check, AssetDefine.KorvanPath, robot.ModelPath) is not { } model)
             return;
 
         var objects = model.Build().SelfAndDescendants().Select(each => each.Name);
@@ -58,16 +58,17 @@ internal sealed class AssetRules(TableAudit audit, Bake bake)
 
     private void RequireSprites(RowAudit check, string atlasName, IEnumerable<string> sprites)
     {
-        if (Find<SpriteAtlas>(AssetDefine.AtlasPath, atlasName) is not { } atlas)
+        if (Find<SpriteAtlas>(check, AssetDefine.AtlasPath, atlasName) is not { } atlas)
             return;
 
         foreach (var sprite in sprites.Distinct())
             check.Require(atlas.GetSprite(sprite) is not null, $"The atlas {atlasName} has no sprite {sprite}.");
     }
 
-    private T? Find<T>(string pathFormat, string name) where T : Asset
+    private T? Find<T>(RowAudit check, string pathFormat, string name) where T : Asset
     {
         var path = string.Format(pathFormat, name);
+        check.Require(bake.Has(path), $"No recipe makes {path}.");
         return bake.Has(path) ? bake.Get<T>(path) : null;
     }
 }

@@ -46,7 +46,7 @@ public sealed class TableCheckTests
     }
 
     [Fact]
-    public void MissingGlyphsSoundsSpritesAndObjectsAreNamed() => Fresh.Run(() =>
+    public void MissingGlyphsAssetsSpritesAndObjectsAreNamed() => Fresh.Run(() =>
     {
         var bake = new Bake(TableFixture.SourceFolder);
         new FontRecipe().Declare(bake);
@@ -62,6 +62,9 @@ public sealed class TableCheckTests
         Assert.Contains("Row 19: No recipe makes Sound/Get.clip.", reasons);
         Assert.Contains("Row 2: The atlas Common has no sprite Diamond.", reasons);
         Assert.Contains("Row 1: The model Foreman has no object shins.", reasons);
+        Assert.Contains("Row 2: No recipe makes Atlas/Strider.atlas.", reasons);
+        Assert.Contains("Row 2: No recipe makes Entity/Car/Strider.template.", reasons);
+        Assert.Contains("Row 104: No recipe makes Entity/Part/ForemanDrill.template.", reasons);
         Assert.DoesNotContain(reasons, reason => reason.EndsWith(" Coin.") || reason.EndsWith("Foreman has no object feet."));
     });
 

@@ -23,7 +23,8 @@ public static class Portrait
         foreach (var (corners, finish, _) in solid.Facets)
         {
             var places = Array.ConvertAll(corners, corner => (corner.Position - middle) * scale + new Vector3(.5f, .5f, 4));
-            var colours = Array.ConvertAll(corners, corner => Lit(livery.Of(finish), finish, corner.Normal, (corner.Position.Y - middle.Y) / side));
+            var colours = Array.ConvertAll(corners,
+                corner => Lit(livery.Of(finish), finish, corner.Normal, (corner.Position.Y - middle.Y) / side));
             for (var i = 2; i < corners.Length; i++)
                 picture.Fill(places[0], places[i - 1], places[i], colours[0], colours[i - 1], colours[i]);
         }
@@ -35,10 +36,10 @@ public static class Portrait
     {
         var albedo = colour * colour;
         if (finish == Finish.Glow)
-            return albedo * 1.3f + new Vector3(.25f * normal.Z * normal.Z);
+            return albedo * 1.3f + new Vector3(albedo.Y * .25f * normal.Z * normal.Z);
 
-        var light = new Vector3(.2f, .23f, .3f) * (1 + .4f * normal.Y)
-            + new Vector3(.95f, .88f, .76f) * Facing(s_Key) * (.9f + .5f * height)
+        var light = new Vector3(.26f, .29f, .36f) * (1 + .4f * normal.Y)
+            + new Vector3(1.05f, .98f, .86f) * Facing(s_Key) * (.9f + .5f * height)
             + new Vector3(.14f, .19f, .28f) * Facing(s_Fill);
         var gleam = MathF.Pow(Facing(s_Gleam), 14) * (finish == Finish.Steel ? .45f : .09f);
         return albedo * light + new Vector3(gleam) + new Vector3(.06f, .3f, .42f) * MathF.Pow(Facing(s_Rim), 3);

@@ -8,6 +8,9 @@ internal sealed class Rasteriser(int pixels)
 {
     private const int Samples = 3;
 
+    // What stands this far in front of something else gets a dark line round it.
+    private const float OutlineDepth = .12f;
+
     private readonly int m_Side = pixels * Samples;
     private readonly Vector3[] m_Colours = new Vector3[pixels * pixels * Samples * Samples];
 
@@ -65,13 +68,17 @@ internal sealed class Rasteriser(int pixels)
         if (nearness == 0)
             return Vector4.Zero;
 
-        var shade = 1f;
+        var beside = Math.Max(NearnessAt(x - Samples, y), NearnessAt(x + Samples, y));
+        var shade = Math.Max(beside, NearnessAt(x, y + Samples)) - nearness > OutlineDepth ? .25f : 1;
         for (var reach = Samples; reach <= Samples * 4; reach *= 2)
         {
-            var above = m_Nearness[Math.Max(y - reach, 0) * m_Side + Math.Max(x - reach / 2, 0)];
+            var above = NearnessAt(x - reach / 2, y - reach);
             shade *= above - nearness > 2.5f * reach / m_Side ? .7f : 1;
         }
 
         return new Vector4(Vector3.SquareRoot(Vector3.Clamp(m_Colours[y * m_Side + x] * shade, Vector3.Zero, Vector3.One)), 1);
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private float NearnessAt(int x, int y) => m_Nearness[Math.Clamp(y, 0, m_Side - 1) * m_Side + Math.Clamp(x, 0, m_Side - 1)];
 }

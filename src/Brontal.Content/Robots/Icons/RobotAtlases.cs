@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brontal.Content;
 
-/// <summary>An atlas for each robot with its parts, refits and skills, and one of all their heads, named as the tables name them.</summary>
+/// <summary>
+/// An atlas for each robot with its parts, refits and skills, and one of all their heads, named as the tables name them.
+/// </summary>
 public sealed class RobotAtlases : IRecipe
 {
     public const string Heads = "Heads";
@@ -40,7 +42,7 @@ public sealed class RobotAtlases : IRecipe
             if (robot.Refits.FirstOrDefault(refit => refit.Name == row.TemplatePath) is { } part)
                 yield return Sprite(row.Icon, PartIcon.Of(part, Livery.Parse(role.Colour), HeadPixels));
             else if (!row.Colour.IsNone())
-                yield return Sprite(row.Icon, PartIcon.Bust(robot, Livery.Parse(row.Colour), HeadPixels, zoom: .35f));
+                yield return Sprite(row.Icon, PartIcon.HalfLength(robot, Livery.Parse(row.Colour), HeadPixels));
         }
     }
 

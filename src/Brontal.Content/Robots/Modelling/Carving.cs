@@ -21,7 +21,8 @@ public static class Carving
         }
 
         /// <summary>A hull that is alike on both sides, from the corners of its right half.</summary>
-        public Solid Shell(params Spot[] half) => finish.Hull([.. half, .. half.Select(corner => (Spot)corner.Vector.Mirrored())]);
+        public Solid Shell(params Spot[] half) =>
+            finish.Hull([.. half, .. half.Select(corner => (Spot)corner.Vector.Mirrored())]);
     }
 
     private static List<Plane> Faces(Vector3[] points)

@@ -9,7 +9,8 @@ public static class Fittings
     public static Solid Pivot(double radius, double width, Finish hub = Frame)
     {
         var end = width / 2;
-        var cap = Steel.Lathe((end, radius * .78), (end + .022, radius * .66)) + hub.Cylinder(radius * .36, .03).At(0, end + .022, 0);
+        var cap = Steel.Lathe((end, radius * .78), (end + .022, radius * .66))
+            + hub.Cylinder(radius * .36, .03).At(0, end + .022, 0);
         return Frame.Cylinder(radius, width).Sideways() + cap.Sideways().BothSides();
     }
 
@@ -41,12 +42,22 @@ public static class Fittings
 
     /// <summary>Slanting warning stripes.</summary>
     public static Solid Hazard(int count, double height, Finish finish = Frame) => finish
-        .Plate(.016, 0, (-height * .6, -height / 2), (-height * .1, -height / 2), (height * .6, height / 2), (height * .1, height / 2))
+        .Plate(.016, 0, (-height * .6, -height / 2), (-height * .1, -height / 2),
+            (height * .6, height / 2), (height * .1, height / 2))
         .Repeated(count, (height, 0, 0));
+
+    /// <summary>Bands round a trunk, each a step higher, wider and deeper than the one before.</summary>
+    public static Solid Ribs(int count, Section lowest, Spot step) => Solid.Of(Enumerable.Range(0, count).Select(rib =>
+    {
+        var grown = step.Vector * rib;
+        var (y, width, depth) = (lowest.Y + grown.Y, lowest.Width + grown.X, lowest.Depth + grown.Z);
+        return Steel.Loft((y, width, depth, lowest.Z), (y + step.Vector.Y * .4, width + step.Vector.X * .4, depth, lowest.Z));
+    }));
 
     /// <summary>A rocket bell that hangs from the origin, with a fire in it.</summary>
     public static Solid Nozzle(double radius, double length, Finish bell = Steel) => Solid.Of(
-        bell.Lathe((-length * .7, radius * .7), (-length, radius * .88), (-length, radius), (-length * .45, radius * .88), (0, radius * .55)),
+        bell.Lathe((-length * .7, radius * .7), (-length, radius * .88), (-length, radius),
+            (-length * .45, radius * .88), (0, radius * .55)),
         Glow.Lathe((-length * 1.12, radius * .3), (-length * .75, radius * .72)));
 
     /// <summary>A right fist that hangs from the wrist, closed round a grip that runs ahead, 0.22 below it.</summary>

@@ -16,9 +16,11 @@ public sealed record Limb(Bone Upper, Bone Lower, Bone End, bool IsLeg)
         var along = Vector3.Normalize(end - root);
         var span = Math.Clamp(Vector3.Distance(root, end), Math.Abs(upper - lower) + .01f, (upper + lower) * .9995f);
         var run = (span * span + upper * upper - lower * lower) / (2 * span);
-        return root + along * run + Vector3.Normalize(bend - along * Vector3.Dot(bend, along)) * MathF.Sqrt(upper * upper - run * run);
+        return root + along * run
+            + Vector3.Normalize(bend - along * Vector3.Dot(bend, along)) * MathF.Sqrt(upper * upper - run * run);
     }
 
     /// <summary>The seat of a bone that runs between two points and turns about <paramref name="axle"/>.</summary>
-    public static Seat Along(Vector3 from, Vector3 to, Vector3 axle) => new(from, Space.Facing(from - to, Vector3.Cross(axle, from - to)));
+    public static Seat Along(Vector3 from, Vector3 to, Vector3 axle) =>
+        new(from, Space.Facing(from - to, Vector3.Cross(axle, from - to)));
 }

@@ -18,7 +18,8 @@ public static class Lofting
             Section[] foot = first.IsSlight ? [first] : [first.Shrunk(bevel), first with { Y = first.Y + bevel }];
             Section[] top = last.IsSlight ? [last] : [last with { Y = last.Y - bevel }, last.Shrunk(bevel)];
             var rings = foot.Concat(sections[1..^1]).Concat(top).Select(section => section.Ring(chamfer)).ToArray();
-            return finish.Skin(rings, isBevel: band => band < foot.Length - 1 || band >= rings.Length - top.Length) + finish.Caps(rings);
+            return finish.Skin(rings, isBevel: band => band < foot.Length - 1 || band >= rings.Length - top.Length)
+                + finish.Caps(rings);
         }
 
         /// <summary>A bevelled box round the origin.</summary>
@@ -42,7 +43,9 @@ public static class Lofting
 
         public Solid Cylinder(double radius, double height) => finish.Lathe((-height / 2, radius), (height / 2, radius));
 
-        /// <summary>A profile spun round the upright axis. It climbs on the outside, and may turn back to make a hollow.</summary>
+        /// <summary>
+        /// A profile spun round the upright axis. It climbs on the outside, and may turn back to make a hollow.
+        /// </summary>
         public Solid Lathe(params (double Y, double Radius)[] profile)
         {
             var rings = Rings(profile);
@@ -69,7 +72,8 @@ public static class Lofting
         public Solid Pipe(double radius, params Spot[] path) => Solid.Of(path.Zip(path[1..], (from, to) =>
         {
             var run = to.Vector - from;
-            return finish.Lathe((-radius / 3, radius), (run.Length() + radius / 3, radius)).Placed(from, Space.Facing(run, Vector3.UnitZ));
+            return finish.Lathe((-radius / 3, radius), (run.Length() + radius / 3, radius))
+                .Placed(from, Space.Facing(run, Vector3.UnitZ));
         }));
 
         /// <summary>The wall from each ring to the next.</summary>
@@ -82,7 +86,8 @@ public static class Lofting
                 for (var i = 0; i < low.Length; i++)
                 {
                     var next = (i + 1) % low.Length;
-                    facets.Add(Facet.Flat(finish, isBevel(band), [.. new[] { low[i], low[next], high[next], high[i] }.Distinct()]));
+                    facets.Add(Facet.Flat(finish, isBevel(band),
+                        [.. new[] { low[i], low[next], high[next], high[i] }.Distinct()]));
                 }
             }
 

@@ -24,7 +24,8 @@ public static class Plating
 
         /// <summary>A plate that is alike on both sides, from the right half of its outline.</summary>
         public Solid Crest(double thickness, double bevel, params (double X, double Y)[] half) =>
-            finish.Plate(thickness, bevel, [.. half, .. half.Where(point => point.X > 0).Select(point => (-point.X, point.Y)).Reverse()]);
+            finish.Plate(thickness, bevel,
+                [.. half, .. half.Where(point => point.X > 0).Select(point => (-point.X, point.Y)).Reverse()]);
 
         /// <summary>A plate that stands edge on, drawn as it is seen from the side.</summary>
         public Solid Fin(double thickness, double bevel, params (double Z, double Y)[] outline) =>
@@ -50,7 +51,8 @@ public static class Plating
     {
         for (var left = outline.ToList(); left.Count > 2;)
         {
-            var ear = left.Select((corner, i) => new[] { left[(i + left.Count - 1) % left.Count], corner, left[(i + 1) % left.Count] })
+            var ear = left
+                .Select((corner, i) => new[] { left[(i + left.Count - 1) % left.Count], corner, left[(i + 1) % left.Count] })
                 .FirstOrDefault(triangle => Facet.Flat(default, false, triangle) is { Area.Z: > 0 } facet
                     && left.Except(triangle).All(other => facet.Crossing(other, Vector3.UnitZ) is null))
                 ?? throw new ArgumentException($"The outline at {outline[0]} crosses itself, or is too narrow for its bevel.");

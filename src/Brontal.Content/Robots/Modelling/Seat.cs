@@ -13,5 +13,8 @@ public readonly record struct Seat(Vector3 Position, Quaternion Rotation)
 
     public Seat Inward(Seat other) => new(Inward(other.Position), Quaternion.Conjugate(Rotation) * other.Rotation);
 
+    public Seat Toward(Seat other, float t) =>
+        new(Vector3.Lerp(Position, other.Position, t), Quaternion.Slerp(Rotation, other.Rotation, t));
+
     public Seat Mirrored() => new(Position.Mirrored(), Rotation.Mirrored());
 }

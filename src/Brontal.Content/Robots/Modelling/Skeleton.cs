@@ -1,6 +1,8 @@
 namespace Brontal.Content;
 
-/// <summary>A robot's bones, placed in the robot's own space, parents first. One that is added on the right gets a left twin.</summary>
+/// <summary>
+/// A robot's bones, placed in the robot's own space, parents first. One that is added on the right gets a left twin.
+/// </summary>
 public sealed class Skeleton
 {
     private readonly List<Bone> m_Bones = [];
@@ -42,7 +44,8 @@ public sealed class Skeleton
         return Add(new Limb(arms, forearms, Pair("Hand", forearms, lower with { Position = wrist }), IsLeg: false));
     }
 
-    private static (Seat Upper, Seat Lower) Bend(Vector3 root, Vector3 end, double upper, double lower, Vector3 bend, Vector3 right)
+    private static (Seat Upper, Seat Lower) Bend(
+        Vector3 root, Vector3 end, double upper, double lower, Vector3 bend, Vector3 right)
     {
         if (Vector3.Distance(root, end) > (upper + lower) * .999)
             throw new ArgumentException($"A limb of {upper} and {lower} does not reach from {root} to {end}.");

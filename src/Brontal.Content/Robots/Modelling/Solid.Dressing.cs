@@ -26,7 +26,9 @@ public sealed partial class Solid
     /// <summary>A dark line where two plates meet.</summary>
     public Solid Seamed(double y) => Banded(Finish.Frame, y - .007, y + .007);
 
-    /// <summary>Lays a fitting, which is drawn facing ahead, flat on the surface that shows at that place from the front.</summary>
+    /// <summary>
+    /// Lays a fitting, which is drawn facing ahead, flat on the surface that shows at that place from the front.
+    /// </summary>
     public Solid Front(double x, double y, Solid fitting) => Fitted((x, y, 0), Vector3.UnitZ, Vector3.UnitY, fitting);
 
     public Solid Back(double x, double y, Solid fitting) => Fitted((x, y, 0), -Vector3.UnitZ, Vector3.UnitY, fitting);
@@ -44,7 +46,8 @@ public sealed partial class Solid
         (Vector3 Point, Vector3 Normal)? best = null;
         foreach (var facet in Facets)
         {
-            if (facet.Crossing(spot, outward) is { } point && (best is null || Vector3.Dot(point - best.Value.Point, outward) > 0))
+            if (facet.Crossing(spot, outward) is { } point
+                && (best is null || Vector3.Dot(point - best.Value.Point, outward) > 0))
                 best = (point, Vector3.Normalize(facet.Area));
         }
 

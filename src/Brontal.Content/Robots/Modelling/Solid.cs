@@ -7,6 +7,8 @@ public sealed partial class Solid(IEnumerable<Facet> facets)
 
     public IEnumerable<Vector3> Points => Facets.SelectMany(facet => facet.Corners).Select(corner => corner.Position);
 
+    public Bounds Bounds => Bounds.Around(Points);
+
     public static Solid operator +(Solid a, Solid b) => Of(a, b);
 
     public static Solid Of(params IEnumerable<Solid> solids) => new(solids.SelectMany(solid => solid.Facets));
@@ -33,7 +35,11 @@ public sealed partial class Solid(IEnumerable<Facet> facets)
     public Solid Scaled(double x, double y, double z)
     {
         Vector3 scale = (Spot)(x, y, z);
-        return Select(corner => corner with { Position = corner.Position * scale, Normal = Vector3.Normalize(corner.Normal / scale) });
+        return Select(corner => corner with
+        {
+            Position = corner.Position * scale,
+            Normal = Vector3.Normalize(corner.Normal / scale),
+        });
     }
 
     /// <summary>The left-hand counterpart.</summary>

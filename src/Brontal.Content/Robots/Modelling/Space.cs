@@ -3,18 +3,22 @@ namespace Brontal.Content;
 /// <summary>Turns and reflections in the space of a robot.</summary>
 public static class Space
 {
-    /// <summary>In degrees. Pitch tips the top forward, yaw turns the front to the right, and roll lifts the right side.</summary>
+    /// <summary>
+    /// In degrees. Pitch tips the top forward, yaw turns the front to the right, and roll lifts the right side.
+    /// </summary>
     public static Quaternion Turn(double pitch, double yaw, double roll) => Quaternion.CreateFromYawPitchRoll(
         float.DegreesToRadians((float)yaw), float.DegreesToRadians((float)pitch), float.DegreesToRadians((float)roll));
 
-    /// <summary>The turn that points y along <paramref name="up"/>, and z as nearly as it can along <paramref name="front"/>.</summary>
+    /// <summary>
+    /// The turn that points y along <paramref name="up"/>, and z as nearly as it can along <paramref name="front"/>.
+    /// </summary>
     public static Quaternion Facing(Vector3 up, Vector3 front)
     {
         var y = Vector3.Normalize(up);
         var x = Vector3.Cross(y, front);
         x = x.LengthSquared() > 1e-8f ? Vector3.Normalize(x) : Vector3.UnitX;
         var z = Vector3.Cross(x, y);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(Matrix4x4.Create(new Vector4(x, 0), new(y, 0), new(z, 0), Vector4.UnitW));
     }
 
     /// <summary>The shortest turn from one direction to another.</summary>

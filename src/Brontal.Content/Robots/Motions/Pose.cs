@@ -16,11 +16,12 @@ public sealed class Pose
     {
     }
 
-    private Pose(Skeleton skeleton, Seat[] changes, Reach[] reaches) => (m_Skeleton, m_Changes, m_Reaches) = (skeleton, changes, reaches);
+    private Pose(Skeleton skeleton, Seat[] changes, Reach[] reaches) =>
+        (m_Skeleton, m_Changes, m_Reaches) = (skeleton, changes, reaches);
 
     public static Pose Lerp(Pose from, Pose to, float t) => new(
         from.m_Skeleton,
-        [.. from.m_Changes.Zip(to.m_Changes, (a, b) => new Seat(Vector3.Lerp(a.Position, b.Position, t), Quaternion.Slerp(a.Rotation, b.Rotation, t)))],
+        [.. from.m_Changes.Zip(to.m_Changes, (a, b) => a.Toward(b, t))],
         [.. from.m_Reaches.Zip(to.m_Reaches, (a, b) => a.Toward(b, t))]);
 
     /// <inheritdoc cref="Space.Turn"/>
@@ -34,7 +35,9 @@ public sealed class Pose
 
     public Pose MoveBoth(Bone bone, double x, double y, double z) => Move(bone, x, y, z).Move(bone.Left, -x, y, z);
 
-    /// <summary>Puts a wrist or an ankle at a place in the robot's space. A positive flare swings the elbow or knee outward.</summary>
+    /// <summary>
+    /// Puts a wrist or an ankle at a place in the robot's space. A positive flare swings the elbow or knee outward.
+    /// </summary>
     public Pose Put(Limb limb, Spot at, double flare = 0) => Changed(limb, reach => reach.To(at, (float)flare, Solve()));
 
     public Pose PutBoth(Limb limb, Spot at, double flare = 0) => Put(limb, at, flare).Put(limb.Left, at.Vector.Mirrored(), flare);
@@ -45,7 +48,9 @@ public sealed class Pose
 
     public Pose ShiftBoth(Limb limb, double x, double y, double z) => Shift(limb, x, y, z).Shift(limb.Left, -x, y, z);
 
-    /// <summary>Bends a wrist as little as it takes for what the hand holds to point in a direction of the robot's space.</summary>
+    /// <summary>
+    /// Bends a wrist as little as it takes for what the hand holds to point in a direction of the robot's space.
+    /// </summary>
     public Pose Wield(Bone held, Spot front)
     {
         var hand = HandOf(held);
@@ -54,7 +59,8 @@ public sealed class Pose
     }
 
     /// <summary>Bends a wrist until what the hand holds points one way, with its top as nearly as it can be another.</summary>
-    public Pose Wield(Bone held, Spot front, Spot top) => Wield(held, Space.Facing(Vector3.Cross(front, Vector3.Cross(top, front)), front));
+    public Pose Wield(Bone held, Spot front, Spot top) =>
+        Wield(held, Space.Facing(Vector3.Cross(front, Vector3.Cross(top, front)), front));
 
     /// <summary>Where a place in a bone's space has come to lie.</summary>
     public Vector3 Find(Bone bone, Spot local) => Solve()[bone.Index].Outward(local);
@@ -90,13 +96,15 @@ public sealed class Pose
         return seats;
     }
 
-    private static Bone HandOf(Bone held) => held.Parent ?? throw new ArgumentException($"No hand holds {held.Name}.", nameof(held));
+    private static Bone HandOf(Bone held) =>
+        held.Parent ?? throw new ArgumentException($"No hand holds {held.Name}.", nameof(held));
 
     private Pose Wield(Bone held, Quaternion wanted)
     {
         var (seats, hand) = (Solve(), HandOf(held));
         var wrist = seats[hand.Index].Rotation;
-        return Changed(hand, Vector3.Zero, Quaternion.Conjugate(wrist) * wanted * Quaternion.Conjugate(seats[held.Index].Rotation) * wrist);
+        return Changed(hand, Vector3.Zero,
+            Quaternion.Conjugate(wrist) * wanted * Quaternion.Conjugate(seats[held.Index].Rotation) * wrist);
     }
 
     private Pose Changed(Bone bone, Vector3 offset, Quaternion turn)

@@ -8,7 +8,8 @@ internal readonly record struct Reach(Limb Limb, Vector3 End, float Flare)
 
     public Vector3 Target(Seat[] seats) => Limb.IsLeg ? End : Socket(seats).Outward(End);
 
-    public Reach To(Vector3 target, float flare, Seat[] seats) => new(Limb, Limb.IsLeg ? target : Socket(seats).Inward(target), flare);
+    public Reach To(Vector3 target, float flare, Seat[] seats) =>
+        new(Limb, Limb.IsLeg ? target : Socket(seats).Inward(target), flare);
 
     /// <summary>A foot travels straight; a hand swings round the shoulder.</summary>
     public Reach Toward(Reach other, float t)
@@ -25,7 +26,8 @@ internal readonly record struct Reach(Limb Limb, Vector3 End, float Flare)
         var (root, rest) = (socket.Position, Limb.Upper.Rest);
         var span = Vector3.Transform(Limb.End.Rest.Position - rest.Position, socket.Rotation);
         var flare = float.DegreesToRadians(Flare) * Math.Sign(rest.Position.X) * (Limb.IsLeg ? -1 : 1);
-        var swing = Quaternion.CreateFromAxisAngle(Vector3.Normalize(end - root), flare) * Space.Between(span, end - root) * socket.Rotation;
+        var swivel = Quaternion.CreateFromAxisAngle(Vector3.Normalize(end - root), flare);
+        var swing = swivel * Space.Between(span, end - root) * socket.Rotation;
 
         var bend = Vector3.Transform(Limb.Lower.Rest.Position - rest.Position, swing);
         var hinge = Limb.Hinge(root, end, Limb.Lower.Local.Position.Length(), Limb.End.Local.Position.Length(), bend);

@@ -34,7 +34,8 @@ public sealed class Timeline(Pose start)
     public MotionClip ToClip(Skeleton skeleton, bool loops)
     {
         var frames = m_Frames.ConvertAll(frame => (frame.Time, Seats: frame.Pose.Solve()));
-        var tracks = skeleton.Bones.Select(bone => new BoneTrack(bone.Name, Thinned(frames.ConvertAll(frame => Key(bone, frame.Time, frame.Seats)))));
+        var tracks = skeleton.Bones.Select(bone => new BoneTrack(bone.Name,
+            Thinned(frames.ConvertAll(frame => Key(bone, frame.Time, frame.Seats)))));
         return new MotionClip(frames[^1].Time, loops, [.. tracks]);
     }
 
@@ -60,7 +61,8 @@ public sealed class Timeline(Pose start)
         {
             for (var i = from + 1; i < to; i++)
             {
-                var guess = BoneKey.Lerp(keys[from], keys[to], (keys[i].Time - keys[from].Time) / (keys[to].Time - keys[from].Time));
+                var guess = BoneKey.Lerp(keys[from], keys[to],
+                    (keys[i].Time - keys[from].Time) / (keys[to].Time - keys[from].Time));
                 if (Vector3.Distance(guess.Offset, keys[i].Offset) + (guess.Turn - keys[i].Turn).Length() > Tolerance)
                     return false;
             }

@@ -19,8 +19,10 @@ public sealed partial class BulwarkModel
         var chevron = Trim.Plate(.04, .012, (.09, 0), (.44, .26), (.44, .12), (.09, -.14)).BothSides();
         return Solid.Of(
             Frame.Pipe(.05, (0, .3, .22), (0, .24, 0), (0, -.24, 0), (0, -.3, .22)),
-            Frame.Box(.84, .1, .06).Repeated(3, (0, .56, 0)).At(0, -.06, .17),
-            Steel.Crest(.12, .04, (.14, .94), (.16, 1.06), (.34, 1.06), (.36, .92), (.58, .8), (.58, -.8), (0, -1.3)).At(0, 0, .24),
+            Frame.Crest(.04, 0, (.46, .72), (.46, -.74), (0, -1.12)).At(0, 0, .18),
+            Paint.Block(.96, .12, .08).Repeated(2, (0, 1, 0)).At(0, 0, .16),
+            Steel.Crest(.12, .04, (.14, .94), (.16, 1.06), (.34, 1.06), (.36, .92), (.58, .8), (.58, -.8), (0, -1.3))
+                .At(0, 0, .24),
             face.Front(0, .6, Lamp(.06, .3)).At(0, 0, .31),
             chevron.Repeated(2, (0, .24, 0)).At(0, -.62, .365),
             Trim.Crest(.14, .05, (.13, .3), (.3, .13), (.3, -.13), (.13, -.3)).Front(0, 0, Lens(.13, Frame)).At(0, .08, .38),
@@ -32,15 +34,15 @@ public sealed partial class BulwarkModel
         var head = Solid.Of(
             Paint.Loft((-.24, .5, .52), (.24, .5, .52)).Flanks(0, 0, Lens(.09, Trim)),
             Glow.Loft((-.32, .36, .38), (.32, .36, .38)),
-            Trim.Loft((.29, .52, .54), (.44, .62, .64), (.56, .58, .6)).Banded(Steel, .46, .56),
+            Trim.Loft((.29, .52, .54), (.44, .62, .64), (.56, .58, .6)).Banded(Paint, .36, .44).Top(0, 0, Grille(3, .26, .09)),
             Trim.Loft((-.42, .42, .44), (-.29, .5, .52)),
             Steel.Spike((-.74, 0, 0), (-.42, .38, .4)));
         return Solid.Of(
-            Frame.Cylinder(.058, 2).At(0, .3, 0),
+            Frame.Cylinder(.058, 2.3).At(0, .45, 0),
             Steel.Lathe((-.9, .02), (-.74, .11), (-.64, .07)),
             Trim.Lathe((.3, .085), (.38, .085)),
-            Steel.Lathe((.86, .07), (1, .1), (1.26, .13)).Banded(Glow, 1.04, 1.08),
-            head.Forward().At(0, 1.5, 0),
-            Steel.Spike((1.74, .22, .22), (1.98, 0, 0)));
+            Steel.Lathe((1.2, .07), (1.34, .1), (1.6, .13)).Banded(Glow, 1.38, 1.42),
+            head.Forward().At(0, 1.84, 0),
+            Steel.Spike((2.08, .22, .22), (2.28, 0, 0)));
     }
 }

@@ -5,10 +5,12 @@ public sealed partial class ForemanModel
 {
     protected override Pose Stance => Rest
         .Move(Hips, 0, -.03, 0).Shift(m_Leg.Left, 0, 0, .12).Shift(m_Leg, 0, 0, -.08).Turn(Hips, yaw: 5).Turn(Chest, -2, -3)
-        .Put(m_Arm, (1.08, 1.84, .1)).Wield(m_Tool, (.16, -.62, .75)).Put(m_Arm.Left, (-1.03, 1.86, .28), flare: 8);
+        .Put(m_Arm, (1.08, 1.84, .1)).Wield(m_Tool, (.06, -.66, .75)).Turn(m_Tool, roll: 55)
+        .Put(m_Arm.Left, (-1.03, 1.86, .28), flare: 8);
 
     protected override Timeline Breathe(Timeline from) => from
-        .Glide(1.7, Stance.Move(Hips, 0, -.035, 0).Turn(Chest, 2.5).Turn(Head, -2).TurnBoth(m_Pod, 3).ShiftBoth(m_Arm, -.02, .02, .03))
+        .Glide(1.7, Stance.Move(Hips, 0, -.035, 0).Turn(Chest, 2.5).Turn(Head, -2).TurnBoth(m_Pod, 3)
+            .ShiftBoth(m_Arm, -.02, .02, .03))
         .Return(1.7);
 
     // Looks over the yard.
@@ -35,8 +37,10 @@ public sealed partial class ForemanModel
         var raised = Crouch(.06, -6).Turn(Hips, yaw: 10).Turn(Chest, yaw: 22).Turn(Head, yaw: -28)
             .Put(m_Arm, (1.3, 3.2, .35), flare: 20).Wield(m_Tool, (.15, .85, -.5)).Put(m_Arm.Left, (-.6, 2.4, .85));
         var cut = Crouch(.26, 20).Turn(Hips, yaw: -14).Turn(Chest, yaw: -24).Turn(Head, yaw: 30)
-            .Put(m_Arm, (.3, 1.85, .95)).Wield(m_Tool, (-.7, -.45, .5)).Put(m_Arm.Left, (-1.05, 2, -.45));
-        return from.Glide(.55, raised).Hold(.1).Strike(.17, cut).Coast(.3, cut.Move(Hips, 0, -.04, 0).Turn(Chest, 2, -5)).Return(.7);
+            .Put(m_Arm, (.35, 1.8, .9)).Wield(m_Tool, (-.8, -.2, .55)).Turn(m_Tool, roll: -55)
+            .Put(m_Arm.Left, (-1.05, 2, -.45));
+        return from.Glide(.55, raised).Hold(.1).Strike(.17, cut).Coast(.3, cut.Move(Hips, 0, -.04, 0).Turn(Chest, 2, -5))
+            .Return(.7);
     }
 
     protected override Timeline TapBody(Timeline from) => from
@@ -55,6 +59,6 @@ public sealed partial class ForemanModel
         .Glide(.6, Crouch(.28, 24).Turn(Head, 26).Put(m_Arm, (.85, 1.75, .6)).Put(m_Arm.Left, (-.55, 2.05, .8)))
         .Hold(.2)
         .Snap(.6, Stance.Turn(Chest, -7, -8, 4).Turn(Head, -8, 14).TurnBoth(m_Pod, 0, 0, -14)
-            .Put(m_Arm, (1.35, 3.05, .6), flare: 10).Wield(m_Tool, (.15, 1, .08)).Put(m_Arm.Left, (-.82, 2.15, .2), flare: 45))
+            .Put(m_Arm, (1, 3, .62), flare: -15).Wield(m_Tool, (.1, 1, 0)).Put(m_Arm.Left, (-.82, 2.15, .2), flare: 45))
         .Hold(.6);
 }

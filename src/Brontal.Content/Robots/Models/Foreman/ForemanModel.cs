@@ -11,8 +11,10 @@ public sealed partial class ForemanModel : RobotModel
     public ForemanModel()
         : base(hips: (0, 2.04, 0), chest: (0, 2.54, 0), head: (0, 3.33, .04))
     {
-        m_Leg = Skeleton.Legs(Hips, hip: (.3, 1.92, 0), thigh: .78, shin: .92, ankle: (.54, .27, -.03), knee: (.2, 0, 1), splay: 12);
-        m_Arm = Skeleton.Arms(Chest, shoulder: (.76, 3.04, 0), upperArm: .62, forearm: .72, wrist: (1.04, 1.83, .24), elbow: (.3, 0, -1));
+        m_Leg = Skeleton.Legs(
+            Hips, hip: (.3, 1.92, 0), thigh: .78, shin: .92, ankle: (.54, .27, -.03), knee: (.2, 0, 1), splay: 12);
+        m_Arm = Skeleton.Arms(
+            Chest, shoulder: (.76, 3.04, 0), upperArm: .62, forearm: .72, wrist: (1.04, 1.83, .24), elbow: (.3, 0, -1));
         m_Pad = Skeleton.Guards("Pad", m_Arm, roll: -8);
         m_Skirt = Skeleton.Guards("Skirt", m_Leg);
         m_Pod = Skeleton.Pair("Pod", Chest, (.42, 3.12, -.56), pitch: -12, roll: -12);
@@ -21,9 +23,17 @@ public sealed partial class ForemanModel : RobotModel
 
     protected override RobotPart[] DrawParts() =>
     [
-        new("feet", Feet()), new("shins", Shins()), new("thighs", Thighs()), new("hips", Pelvis()),
-        new("core", Core()), new("chest", Breastplate()), new("shoulders", Shoulders()), new("arms", Arms()),
-        new("hands", m_Arm.End.Pair(Fist(Trim).Scaled(1.1))), new("head", SensorHead()), new("pack", Thrusters()),
+        new("feet", Feet()),
+        new("shins", Shins()),
+        new("thighs", Thighs()),
+        new("hips", Pelvis()),
+        new("core", Core()),
+        new("chest", Breastplate()),
+        new("shoulders", Shoulders()),
+        new("arms", Arms()),
+        new("hands", m_Arm.End.Pair(Fist(Trim).Scaled(1.1))),
+        new("head", SensorHead()),
+        new("pack", Thrusters()) { Display = Thrusters().Turned(yaw: 180) },
         Weapon("weapon", m_Tool, Blade()),
     ];
 
@@ -43,7 +53,8 @@ public sealed partial class ForemanModel : RobotModel
         Frame.Loft((-.9, .17, .19), (0, .2, .22)),
         Paint.Loft((-.8, .4, .43), (-.62, .32, .37), (-.33, .43, .55, -.05), (-.14, .33, .39, -.02))
             .Banded(Trim, -.8, -.72).Seamed(-.71).Front(0, -.53, Vents(3, .15)).Back(0, -.45, Grille(2, .15)),
-        Trim.Shell((.05, -.4, .22), (.15, -.12, .14), (.15, -.12, .27), (.08, -.08, .35), (.08, .2, .22), (.05, .2, .29), (.07, -.36, .15))
+        Trim.Shell((.05, -.4, .22), (.15, -.12, .14), (.15, -.12, .27), (.08, -.08, .35),
+            (.08, .2, .22), (.05, .2, .29), (.07, -.36, .15))
             .Front(0, -.01, Lamp(.07, .025)),
         Frame.Loft((-.58, .05, .16), (-.32, .1, .3), (-.19, .06, .2)).Right(0, -.36, Bolt(.04)).At(.21, 0, -.05),
         Piston(.04, (.08, -.5, -.23), (.08, -.92, -.19)).BothSides());
@@ -52,7 +63,8 @@ public sealed partial class ForemanModel : RobotModel
         Pivot(.15, .26),
         Frame.Loft((-.74, .2, .22), (-.05, .23, .27)),
         Trim.Loft((-.62, .28, .31), (-.32, .38, .44, .01), (-.13, .33, .38))
-            .Seamed(-.53).Front(0, -.41, Hatch(Paint, .2, .22)).Front(0, -.22, Vents(2, .15)).Right(0, -.4, Hatch(Steel, .14, .2)),
+            .Seamed(-.53).Front(0, -.41, Hatch(Paint, .2, .22)).Front(0, -.22, Vents(2, .15))
+            .Right(0, -.4, Hatch(Steel, .14, .2)),
         Piston(.042, (0, -.2, -.21), (0, -.7, -.15)));
 
     private Solid Pelvis() => Solid.Of(
@@ -74,6 +86,7 @@ public sealed partial class ForemanModel : RobotModel
         Hips.Pair(Piston(.04, (.25, .16, .12), (.33, .6, .1)), Piston(.035, (.18, .16, -.2), (.22, .6, -.18))),
         Chest.Holds(
             Frame.Loft((0, .58, .44), (.5, .88, .58), (.7, .72, .48)).Back(0, .3, Grille(3, .22)),
+            Ribs(3, (.17, .72, .52), step: (.08, .125, .035)),
             Frame.Cylinder(.17, .2).Forward().At(0, .32, .28),
             Lens(.115).At(0, .32, .4)),
         Chest.Pair(Steel.Pipe(.028, (.14, .25, .3), (.24, .12, .25), (.25, 0, .19))));

@@ -31,7 +31,8 @@ public sealed partial class TempestModel
     {
         var drawn = Beat(Drifted(Stance, .1, .2, -.4), 12).Turn(Chest, -4, 30).Turn(Head, yaw: -34)
             .Put(m_Arm, (1, 2.75, -.75)).Wield(m_Lance, (-.2, -.1, 1)).Put(m_Arm.Left, (-.5, 3, .6));
-        var thrust = Folded(Drifted(Stance, 0, .05, .1)).Turn(Hips, 20).Turn(Chest, 4, -24).Turn(Head, -18, 16).ShiftBoth(m_Leg, 0, .25, -.6)
+        var thrust = Folded(Drifted(Stance, 0, .05, .1)).Turn(Hips, 20).Turn(Chest, 4, -24).Turn(Head, -18, 16)
+            .ShiftBoth(m_Leg, 0, .25, -.6)
             .TurnBoth(m_Leg.End, 40).Put(m_Arm, (.62, 2.4, .75)).Wield(m_Lance, (-.42, -.3, 1));
         return from.Glide(.6, drawn).Hold(.12).Strike(.16, thrust).Coast(.35, Drifted(thrust, 0, 0, .1)).Return(.8);
     }
@@ -55,15 +56,19 @@ public sealed partial class TempestModel
             .Put(m_Arm, (1, 2.7, .55)).Wield(m_Lance, (.22, 1, .16)).Put(m_Arm.Left, (-1.3, 2.6, .3)))
         .Hold(.5);
 
-    private Pose Drifted(Pose pose, double x, double y, double z) => pose.Move(Hips, x, y, z).Shift(m_Leg, x, y, z).Shift(m_Leg.Left, x, y, z);
+    private Pose Drifted(Pose pose, double x, double y, double z) =>
+        pose.Move(Hips, x, y, z).Shift(m_Leg, x, y, z).Shift(m_Leg.Left, x, y, z);
 
     private Pose Beat(Pose pose, double lift) => pose.TurnBoth(m_Wing, roll: lift).TurnBoth(m_Pinion, roll: lift * .7);
 
     private Pose Folded(Pose pose) => pose.TurnBoth(m_Wing, yaw: 34).TurnBoth(m_Pinion, roll: -34);
 
-    private Pose Banked(int side) => Drifted(Stance, .16 * side, .1, 0).Turn(Hips, roll: -6 * side).Turn(Head, 0, 26 * side, 5 * side)
-        .Shift(m_Leg, -.26 * side, .04, 0).Shift(m_Leg.Left, -.26 * side, .04, 0).Turn(m_Wing, roll: -5 * side).Turn(m_Wing.Left, roll: -5 * side);
+    private Pose Banked(int side) => Drifted(Stance, .16 * side, .1, 0)
+        .Turn(Hips, roll: -6 * side).Turn(Head, 0, 26 * side, 5 * side)
+        .Shift(m_Leg, -.26 * side, .04, 0).Shift(m_Leg.Left, -.26 * side, .04, 0)
+        .Turn(m_Wing, roll: -5 * side).Turn(m_Wing.Left, roll: -5 * side);
 
+    /// <summary>Lifted and turned as a whole: the feet have to be carried round, as they do not follow the hips.</summary>
     private Pose Spun(double yaw, double height)
     {
         var turn = Space.Turn(0, yaw, 0);
