@@ -6,7 +6,7 @@ public sealed partial class GameDriver
     private const string GuideButton = "UIGuideWindow/GuideBtn";
     private const double StrangerTapSeconds = 0.2;
 
-    /// <summary>Whether the tutorial keeps the pointer from the game, as it does from a moment before a forced step shows.</summary>
+    /// <summary>Whether the tutorial keeps the pointer from the game, from a moment before a forced step shows.</summary>
     public bool IsHeldByTutorial => this.IsShown("UIGuideWindow/Bg");
 
     /// <summary>Whether a hand points at something, for a forced step or for a hint.</summary>
@@ -24,7 +24,7 @@ public sealed partial class GameDriver
         return true;
     }
 
-    /// <summary>Follows the hand until the tutorial ends or the goal is met, and between its steps produces and buys levels.</summary>
+    /// <summary>Follows the hand until the tutorial ends or the goal is met, and between steps produces and upgrades.</summary>
     public void PlayTutorial(Func<bool>? until = null, double seconds = 180)
     {
         for (var due = Clock.RealTime + seconds; !Model<GuideModel>().IsFinish() && until?.Invoke() != true;)

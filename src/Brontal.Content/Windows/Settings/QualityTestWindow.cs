@@ -11,8 +11,12 @@ public sealed class QualityTestWindow : WindowRecipe<UIQualityTestWindow>
     protected override SceneObject Build() => Popup(
         TextIds.QualityTitle,
         bodyHeight: 80 + SettingPitch + SettingHeight,
-        Setting(0, "View", TextIds.PictureWidth, DropDown("QualityDropdown", UIQualityTestWindow.Widths.Select(Width)), ListWidth),
-        Setting(1, "Star", TextIds.Bloom, DropDown("BloomDropdown", [Word().Says(TextIds.On), Word().Says(TextIds.Off)]), ListWidth));
+        Setting(0, "View", TextIds.PictureWidth, Widths(), ListWidth),
+        Setting(1, "Star", TextIds.Bloom, OnOrOff(), ListWidth));
+
+    private static SceneObject Widths() => DropDown("QualityDropdown", UIQualityTestWindow.Widths.Select(Width));
+
+    private static SceneObject OnOrOff() => DropDown("BloomDropdown", [Word().Says(TextIds.On), Word().Says(TextIds.Off)]);
 
     private static SceneObject Width(int pixels) =>
         pixels == 0 ? Word().Says(TextIds.NativeWidth) : Word().Tuned<Label>(label => label.Text = $"{pixels}");

@@ -31,17 +31,20 @@ public sealed class SettingsWindow : WindowRecipe<UISetWindow>
     private static SceneObject Languages()
     {
         var group = new ToggleGroup();
+        var more = Line("Line", 0, Word(TextIds.MoreLanguages, Palette.Ice), Icon("Next").Sized(32));
         return Line(
             "Languages",
             10,
             Language("EnglishToggle", TextIds.LanguageNameBase + (int)LanguageType.English, group).Sized(176, 96),
             Language("ChineseToggle", TextIds.Chinese, group).Sized(140, 96),
-            Pressable("LanguageBtn", Well("Face", Line("Line", 0, Word(TextIds.MoreLanguages, Palette.Ice), Icon("Next").Sized(32))))
-                .Sized(144, 96)).Carrying(group);
+            Pressable("LanguageBtn", Well("Face", more)).Sized(144, 96)).Carrying(group);
     }
 
     private static SceneObject Language(string name, int textId, ToggleGroup group) => Choice(
-        name, Well("Off", Word(textId, Palette.Quiet)), Shape("On", Palette.CyanFace, cut: 14).With(Word(textId, Palette.Dark)), group);
+        name,
+        Well("Off", Word(textId, Palette.Quiet)),
+        Shape("On", Palette.CyanFace, cut: 14).With(Word(textId, Palette.Dark)),
+        group);
 
     private static SceneObject Word(int textId, Color colour) => Caption(textId, 34, colour).Bold().OneLine();
 
@@ -54,6 +57,7 @@ public sealed class SettingsWindow : WindowRecipe<UISetWindow>
     private static SceneObject Reset()
     {
         var look = Look.Raised with { Ink = Palette.Alert };
-        return LineButton("ResetBtn", look, Icon("Reset", look.Ink).Sized(48), Lettering("Text", look, 34).Says(TextIds.ResetGame));
+        return LineButton(
+            "ResetBtn", look, Icon("Reset", look.Ink).Sized(48), Lettering("Text", look, 34).Says(TextIds.ResetGame));
     }
 }

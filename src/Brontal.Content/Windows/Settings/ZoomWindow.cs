@@ -20,8 +20,10 @@ public sealed class ZoomWindow : WindowRecipe<UIZoomWindow>
         Shape("Hints", Palette.Inset.WithAlpha(0.88f), cut: 14).Untouchable().BottomBand(168, 76, Sides).With(
             Hint(Icon("Drag").Turned(90), TextIds.TurnHint).Fill(0, 0, 440, 0),
             Hint(Icon("Zoom"), TextIds.ZoomHint).Fill(560, 0, 0, 0)),
-        Columns("Buttons", Action("ZoomBtn", Look.Raised, "Back", TextIds.Back), Action("ShareBtn", Look.Action, "Share", TextIds.Share))
-            .BottomBand(32, ButtonHeight, Sides));
+        Columns(
+            "Buttons",
+            Action("ZoomBtn", Look.Raised, "Back", TextIds.Back),
+            Action("ShareBtn", Look.Action, "Share", TextIds.Share)).BottomBand(32, ButtonHeight, Sides));
 
     private static SceneObject Veil(Color top, Color bottom) => Shape("Veil", new Gradient(top, bottom)).Untouchable();
 

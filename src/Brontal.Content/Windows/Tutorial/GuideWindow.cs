@@ -6,6 +6,10 @@ public sealed class GuideWindow : WindowRecipe<UIGuideWindow>
     private const float DimAlpha = 0.64f;
     private const float HandSize = 190;
     private const float HintHeight = 184;
+    private const float WideHint = 980;
+
+    /// <summary>For the hint at the robot tab, which stays up during play and must leave the rows' buttons in sight.</summary>
+    private const float NarrowHint = 740;
 
     private static readonly Vector2 s_Fingertip = new(0.38f, 0.95f);
 
@@ -20,11 +24,11 @@ public sealed class GuideWindow : WindowRecipe<UIGuideWindow>
         Hand("GuideBottom", turn: 0),
         Hand("GuideBottomRight", turn: -35),
         Hand("GuideBottomLeft", turn: 35),
-        Hand("GuideLeftHalf", turn: -145),
+        Hand("GuideLeftHalf", turn: -145, NarrowHint),
         Hand("GuideRightHalf", turn: 145),
         Hand("GuideBottomHalf", turn: -15));
 
-    /// <summary>The guide button. What is lifted lies in it, and so brightens and sinks with it; the sound is the target's.</summary>
+    /// <summary>The guide button. What is lifted lies in it, and so brightens and sinks with it.</summary>
     private static SceneObject Spotlight() => Pressable(
         "GuideBtn",
         Outline("Frame", Palette.Amber, width: 5, cut: 26).Fill(-10),
@@ -34,11 +38,12 @@ public sealed class GuideWindow : WindowRecipe<UIGuideWindow>
         .Repeating().Sized(0).Hidden();
 
     /// <param name="turn">Degrees clockwise from pointing up.</param>
-    private static SceneObject Hand(string name, float turn)
+    private static SceneObject Hand(string name, float turn, float hintWidth = WideHint)
     {
         var hand = Group("Hand", Drawing("Hand").Named("Glove").Bobbing(-20, 0.45f)).Sized(HandSize).Turned(turn);
         hand.Rect.Pivot = s_Fingertip;
-        return Behaviour<UIGuideHandBehaviour>(Group(name, Hint(), hand).Sized(0).Untouchable().Hidden());
+        return Behaviour<UIGuideHandBehaviour>(
+            Group(name, Hint().Sized(hintWidth, HintHeight), hand).Sized(0).Untouchable().Hidden());
     }
 
     private static SceneObject Hint() => Group(
@@ -47,5 +52,5 @@ public sealed class GuideWindow : WindowRecipe<UIGuideWindow>
             Well("Speaker", Halo(Palette.Cyan, 0.4f), Image("Head", RobotAtlases.Heads, "Head_1").Fill(4))
                 .At(Align.Left, 20, 0, HintHeight - 40, HintHeight - 40),
             Text("GuideText", 40).Tuned<Label>(label => label.LineSpacing = 1.12f).Aligned(Align.Left)
-                .Fill(HintHeight + 8, 14, 28, 14))).Sized(980, HintHeight);
+                .Fill(HintHeight + 8, 14, 28, 14)));
 }

@@ -56,14 +56,6 @@ public sealed class SettingsTests
         });
         Assert.Equal(afterSwitching, player.Play(TextsOfEveryPage));
         Assert.Contains("生產", afterSwitching);
-
-        static string[] TextsOfEveryPage(GameDriver game) => [.. new[] { "CarToggle", "UpgradeToggle", "MainToggle" }.SelectMany(tab =>
-        {
-            var shown = Stage.FindAll<Label>().Where(label => label.IsRunning && label.Object.Name != "NoticeText");
-            string[] texts = [.. shown.Select(label => label.Text).Where(text => text.Any(char.IsLetter)).Order(StringComparer.Ordinal)];
-            game.Tap(tab);
-            return texts;
-        })];
     }
 
     [Theory]
@@ -170,6 +162,19 @@ public sealed class SettingsTests
         Assert.Equal([false, true], blooms);
         Assert.Equal(840, Display.RequestedResolution?.Width);
     });
+
+    private static string[] TextsOfEveryPage(GameDriver game)
+    {
+        List<string> texts = [];
+        foreach (var tab in new[] { "CarToggle", "UpgradeToggle", "MainToggle" })
+        {
+            var shown = Stage.FindAll<Label>().Where(label => label.IsRunning && label.Object.Name != "NoticeText");
+            texts.AddRange(shown.Select(label => label.Text).Where(text => text.Any(char.IsLetter)));
+            game.Tap(tab);
+        }
+
+        return [.. texts.Order(StringComparer.Ordinal)];
+    }
 
     private static bool IsTurning(GameDriver game)
     {

@@ -231,7 +231,8 @@ public sealed class TutorialTests
         AssertFree(game);
         Assert.True(game.Model<GuideModel>().IsFinish());
         Assert.Single(game.Model<ItemModel>().Records, item => item.Source == EItemSource.Guide);
-        Assert.InRange(game.Model<AccountModel>().GetDoubleSpeedTime(), 1, GameEntry.Table.Define.GetInt(DefineRow.DoubleSpeedSeconds));
+        var oneBoost = GameEntry.Table.Define.GetInt(DefineRow.DoubleSpeedSeconds);
+        Assert.InRange(game.Model<AccountModel>().GetDoubleSpeedTime(), 1, oneBoost);
         Assert.Equal(20ul, game.Diamonds);
     }
 }

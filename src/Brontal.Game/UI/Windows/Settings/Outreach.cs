@@ -23,7 +23,9 @@ internal static class Outreach
 
     /// <summary>Both fields are escaped, so that neither can add a recipient or an attachment.</summary>
     public static string MailLink(string address, string subject) => Utility.TextAPI.Format(
-        "mailto:{0}?subject={1}", string.Join('@', address.Split('@', 2).Select(Uri.EscapeDataString)), Uri.EscapeDataString(subject));
+        "mailto:{0}?subject={1}",
+        string.Join('@', address.Split('@', 2).Select(Uri.EscapeDataString)),
+        Uri.EscapeDataString(subject));
 
     private static string Text(int id) => GameEntry.Table.Language.GetString(id);
 }
