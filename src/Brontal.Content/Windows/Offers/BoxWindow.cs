@@ -16,7 +16,7 @@ public sealed class BoxWindow : WindowRecipe<UIBoxWindow>
             bodyHeight: 1040,
             Text("NameDownText", 36, Palette.Quiet).Band(28, 60, PopupMargin),
             Halo(Palette.Cyan, 0.3f).At(Align.Top, 0, BoxTop - 60, 760, 560),
-            Box().At(Align.Top, 0, BoxTop, BoxSide, BoxSide),
+            Box().At(Align.Top, 0, BoxTop, BoxSide, BoxSide).Bobbing(height: 8),
             Well("Reward", Text("AddText", 54).Bold().OneLine().Fill(16, 4, 16, 4)).Band(730, 112, PopupMargin),
             OpenButton().Fill(PopupMargin, BoxTop, PopupMargin, 48),
             TextButton("OkBtn", Look.Main, TextIds.CollectBonus).BottomBand(48, ButtonHeight, PopupMargin));
@@ -24,11 +24,12 @@ public sealed class BoxWindow : WindowRecipe<UIBoxWindow>
     }
 
     /// <summary>Reaches up over the box, which a player will want to tap.</summary>
-    private static SceneObject OpenButton() => Pressable(
-        "OpenBtn",
-        Face("Face", Look.Main, Line(
-            "Line", 14, Icon("Advert", Palette.Dark).Sized(56), Lettering("Lettering", Look.Main).Says(TextIds.OpenBox)).Fill(18, 4, 18, 10))
-            .BottomBand(0, ButtonHeight));
+    private static SceneObject OpenButton()
+    {
+        var lettering = Lettering("Lettering", Look.Main).Says(TextIds.OpenBox);
+        var line = Line("Line", 14, Icon("Advert", Palette.Dark).Sized(56), lettering).Fill(18, 4, 18, 10);
+        return Pressable("OpenBtn", Face("Face", Look.Main, line).BottomBand(0, ButtonHeight));
+    }
 
     private static SceneObject Box() => Group("Box", Flash(), Reward(), Drawing("GiftBase").Named("BodyImage"), Lid()).Carrying(
         Opening(TweenKind.Scale, Vector3.One, s_Crouched, CrouchSeconds, Ease.InOutSine, delay: 0),
@@ -52,8 +53,8 @@ public sealed class BoxWindow : WindowRecipe<UIBoxWindow>
         Opening(TweenKind.Rotate, Vector3.Zero, new(0, 0, -62), BurstSeconds, Ease.OutQuad),
         Opening(TweenKind.Scale, Vector3.One, new(0.85f, 0.85f, 1), BurstSeconds, Ease.OutQuad));
 
-    private static TweenAnimation Opening(TweenKind kind, Vector3 from, Vector3 to, float seconds, Ease ease, float delay = CrouchSeconds) =>
-        new()
+    private static TweenAnimation Opening(
+        TweenKind kind, Vector3 from, Vector3 to, float seconds, Ease ease, float delay = CrouchSeconds) => new()
         {
             Id = UIBoxWindow.Str_Box_Tween,
             AutoPlay = false,

@@ -9,12 +9,12 @@ public sealed class DoubleWindow : WindowRecipe<UIDoubleWindow>
         TextIds.BoostTitle,
         bodyHeight: 1020,
         Showcase(Drawing("Boost").Bobbing(), Palette.Amber, 240).At(Align.Top, 0, 76, 240, 240),
-        Text("DescText", 38).Band(366, 110, sides: 110),
+        Text("DescText", 38).Band(366, 110, sides: 72),
         Tank().Band(500, 290, PopupMargin),
         Columns(
             "Bottom",
-            Purchase("VideoBtn", Look.Action, Icon("Advert", Palette.Dark).Named("VideoImage"), Price("VideoText").Says(TextIds.WatchForMore)),
-            Purchase("DiamondBtn", Look.Main, Drawing("Diamond").Named("DiamondImage"), Price("DiamondText")))
+            Purchase("Video", Look.Action, Icon("Advert", Palette.Dark), Price("VideoText").Says(TextIds.WatchForMore)),
+            Purchase("Diamond", Look.Main, Drawing("Diamond"), Price("DiamondText")))
             .BottomBand(48, 144, PopupMargin)).ClosingOnBackdrop();
 
     private static SceneObject Tank() => Well(
@@ -31,8 +31,8 @@ public sealed class DoubleWindow : WindowRecipe<UIDoubleWindow>
     private static SceneObject Price(string name) => Lettering(name, Look.Main, 42);
 
     private static SceneObject Purchase(string name, Look look, SceneObject icon, SceneObject price) => FaceButton(
-        name,
+        $"{name}Btn",
         look,
         Lettering("Caption", look, 28).Says(TextIds.AddBoost).Band(18, 40, sides: 12),
-        Line("Price", 12, icon.Sized(52), price).Band(60, 62, sides: 12));
+        Line("Price", 12, icon.Named($"{name}Image").Sized(52), price).Band(60, 62, sides: 12));
 }

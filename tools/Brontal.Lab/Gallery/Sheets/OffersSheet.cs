@@ -14,7 +14,7 @@ internal sealed class OffersSheet : ISheet
         }),
         .. WindowShoot.Series(UIInfo.UIBoxFloatWindow, (game, snap) =>
         {
-            game.Idle(TimeSpan.FromSeconds(GameEntry.Table.Define.GetInt(DefineRow.BoxDelaySeconds)));
+            game.Wait(GameEntry.Table.Define.GetInt(DefineRow.BoxDelaySeconds), frameSeconds: 0.25);
             snap(after: 3);
         }),
         .. WindowShoot.Series(UIInfo.UIBoxWindow, (game, snap) =>
@@ -38,7 +38,7 @@ internal sealed class OffersSheet : ISheet
         .. WindowShoot.Of(UIInfo.UITimeTravelGetWindow, _ => UITimeTravelGetWindow.Show(seconds: 3600, coins: 66_240_000)),
         .. WindowShoot.Series(UIInfo.UIPrestigeWindow, (game, snap) =>
         {
-            game.BuildRobot(roleId: 1, level: 80, parts: 10);
+            game.BuildRobot(roleId: 1, level: 80, parts: 7);
             game.Wait(seconds: 4);
             game.Tap("PrestigeBtn");
             snap();

@@ -6,6 +6,7 @@ public sealed class UIBoxFloatWindow : UIWindow
     public const float FlightSeconds = 18;
 
     private const float DefaultDelaySeconds = 10;
+    private const uint LookoutMilliseconds = 100;
 
     [Widget(0)] internal Button m_BoxBtn = null!;
     [Widget(0)] internal SceneObject m_RectObj = null!;
@@ -14,11 +15,13 @@ public sealed class UIBoxFloatWindow : UIWindow
     private AnchoredRect rectT = null!;
     private Tween? tween;
     private float delay;
+    private int m_Lookout = TimerManager.NoTimer;
 
     protected override void OnInit()
     {
         rectT = m_RectObj.Rect;
-        delay = GameEntry.Table.Define.GetFloat(DefineRow.BoxDelaySeconds) is > 0 and var seconds ? seconds : DefaultDelaySeconds;
+        var seconds = GameEntry.Table.Define.GetFloat(DefineRow.BoxDelaySeconds);
+        delay = seconds > 0 ? seconds : DefaultDelaySeconds;
         WhenClicked(m_BoxBtn, OnClickBoxBtn);
     }
 
@@ -28,7 +31,9 @@ public sealed class UIBoxFloatWindow : UIWindow
 
     private void Begin()
     {
+        StopTimer(ref m_Lookout);
         Show(false);
+        SetActive(m_BoxBtn, false);
         tween?.Kill();
 
         // The way is chosen at take-off, because the window may be resized during the pause.
@@ -37,7 +42,10 @@ public sealed class UIBoxFloatWindow : UIWindow
 
     private void OnStart()
     {
-        Show(true);
+        // Its own movements start with each flight, and cost nothing in between.
+        SetActive(m_BoxBtn, true);
+        ShowOverMainScreen();
+        m_Lookout = Every(LookoutMilliseconds, ShowOverMainScreen);
         tween = Tween.Path(m_RootAlpha.Transform, RandomWPS(), FlightSeconds).Eased(Ease.InOutSine).OnComplete(Begin);
     }
 
@@ -46,13 +54,10 @@ public sealed class UIBoxFloatWindow : UIWindow
     private Vector3 RandomPoint() => rectT.ToWorld(
         new Vector3(rectT.Bounds.Width * 0.5f * Chance.Range(-1f, 1f), rectT.Bounds.Height * Chance.Range(-1f, 0f), 1));
 
-    private void Show(bool shown)
-    {
-        (m_RootAlpha.Alpha, m_RootAlpha.BlocksRaycasts) = (shown ? 1 : 0, shown);
+    /// <summary>The close-up and the completion show take the main screen's place, and have the stage to themselves.</summary>
+    private void ShowOverMainScreen() => Show(GameEntry.UI.IsUIShow(UIInfo.UIMainWindow));
 
-        // Its own movements start with each flight, and cost nothing in between.
-        SetActive(m_BoxBtn, shown);
-    }
+    private void Show(bool shown) => (m_RootAlpha.Alpha, m_RootAlpha.BlocksRaycasts) = (shown ? 1 : 0, shown);
 
     private void OnClickBoxBtn()
     {

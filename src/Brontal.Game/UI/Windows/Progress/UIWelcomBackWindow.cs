@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime.UI;
 
-/// <summary>Greets a returning player with the coins of the absence: as they are, or multiplied for an advert or diamonds.</summary>
+/// <summary>Offers the coins of an absence: as they are, or multiplied for an advert or for diamonds.</summary>
 public sealed partial class UIWelcomBackWindow : UIWindow
 {
     private const ulong FlyingCoins = 1000;

@@ -1,0 +1,62 @@
+namespace Brontal.Tests;
+
+public sealed class WelcomeBackScenarios
+{
+    /// <summary>Four hours of 40 coins a second, at a quarter.</summary>
+    private const double PlainReward = 144_000;
+
+    [Theory]
+    [InlineData("OkBtn", 1, 20)]
+    [InlineData("CloseBtn", 1, 20)]
+    [InlineData("VideoBtn", 2, 20)]
+    [InlineData("RightBtn", 3, 0)]
+    public void AnAbsencePaysTheOneChoiceThatIsMade(string button, int factor, int diamondsLeft)
+    {
+        using var player = new Player();
+        player.Play(game => game.RaisePart(Ids.Feet, 39));
+        player.StayAway(new TimeSpan(26, 3, 0));
+        player.Arrive(game =>
+        {
+            game.Wait(seconds: 0.3);
+            Assert.StartsWith("Your robots worked for 26 h 03 min", game.Text("LeftTimeText"));
+            Assert.Equal(["144K", "288K", "432K"], new[] { "ResultNumText", "LeftText", "RightText" }.Select(game.Text));
+
+            game.SetCoins(0);
+            game.SetDiamonds(19);
+            game.Tap("UIWelcomBackWindow/RightBtn");
+            game.Settle();
+            game.Tap("UIDialogOkAndCancelWindow/CloseBtn");
+            game.Wait(seconds: 0.3);
+
+            game.SetDiamonds(20);
+            game.Tap($"UIWelcomBackWindow/{button}");
+            game.Settle();
+            if (button == "VideoBtn")
+                game.WatchAdvert();
+            Assert.Equal((false, (ulong)diamondsLeft), (game.IsOpen(UIInfo.UIWelcomBackWindow), game.Diamonds));
+            game.Kill();
+        });
+        player.Play(game => Assert.InRange(game.Coins - (factor * PlainReward), 0, PlainReward / 10));
+    }
+
+    [Fact]
+    public void TheAdvertButtonCountsDownWhileNoAdvertIsReady() => GameDriver.Play(game =>
+    {
+        // The host has no advert while its payment sheet is up.
+        game.Send(UIEvent.ClickBuyInShop, Ids.HundredDiamonds);
+        game.Wait(seconds: 0.5);
+        var hosts = GameEntry.Coroutine.UsedCount;
+        GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
+        game.Settle();
+        game.Wait(seconds: 0.5);
+
+        var advert = game.Find("UIWelcomBackWindow/VideoBtn").Get<Button>()!;
+        foreach (var digit in new[] { "3", "2", "1" })
+        {
+            Assert.Equal((digit, false), (game.Text("UIWelcomBackWindow/CountdownText"), advert.Interactable));
+            game.Wait(seconds: 1);
+        }
+
+        Assert.Equal((true, hosts), (advert.Interactable, GameEntry.Coroutine.UsedCount));
+    });
+}
