@@ -142,7 +142,7 @@ public sealed class SettingsTests
 
         game.Tap("ZoomBtn");
         game.Tap("ProduceBtn");
-        Assert.Equal((home, true), (camera.Transform.Position, Constant.IsVerticalScreen));
+        Assert.Equal((home, view, true), (camera.Transform.Position, camera.FieldOfView, Constant.IsVerticalScreen));
     });
 
     [Fact]

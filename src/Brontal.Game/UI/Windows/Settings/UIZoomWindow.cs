@@ -10,6 +10,8 @@ public sealed class UIZoomWindow : UIWindow
     [Widget(1)] internal Button m_ShareBtn = null!;
     [Widget(0)] internal TexturePicture m_CarRawImage = null!;
 
+    private float m_HallFieldOfView;
+
     protected override void OnInit()
     {
         WhenClicked(m_ZoomBtn, () => GameEntry.UI.OpenWindow(UIInfo.UIMainWindow));
@@ -18,6 +20,7 @@ public sealed class UIZoomWindow : UIWindow
 
     protected override void OnOpen(object? context)
     {
+        m_HallFieldOfView = Camera.Main?.FieldOfView ?? 0;
         GameEntry.Event.FireNow(this, UIEvent.CameraScreen, HumanManager.FullScreen);
         if (GameEntry.Model.Get<GameModel>().CurrentRole is not { } role)
             return;
@@ -29,6 +32,8 @@ public sealed class UIZoomWindow : UIWindow
 
     protected override void OnClose()
     {
+        // A zoom that suits the whole screen would crop the robot in the hall.
+        Camera.Main?.FieldOfView = m_HallFieldOfView;
         Constant.IsVerticalScreen = true;
         GameEntry.Event.FireNow(this, UIEvent.CameraScreen, HumanManager.NormalScreen);
     }
