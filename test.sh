@@ -59,6 +59,7 @@ for class in $classes; do
 done
 
 check gallery lab gallery "$reports/gallery"
+check autoplay lab autoplay --days 1
 
 echo "$passed passed, $failed failed"
 ((failed == 0))

@@ -4,8 +4,7 @@ namespace VodoRizi.Runtime;
 public sealed class DoubleFromADModel : ModelBase<DoubleFromADData>
 {
     public const int tableID = ShopIds.FreeDiamonds;
-
-    private const int DoublingsPerDay = 3;
+    public const int DoublingsPerDay = 3;
 
     public override EModuleType ModuleType => EModuleType.DoubleFromAD;
 

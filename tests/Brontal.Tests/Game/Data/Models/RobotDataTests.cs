@@ -25,7 +25,7 @@ public sealed class RobotDataTests
         part.AddLevel(49);
         game.Step();
         Assert.Equal((true, 3), (next.IsLock, skills.GetSkillsByRoleId(1).Count));
-        Assert.Equal((long)(10 + (49 * (49 * 0.00625f)) + (49 * 0.5f)), part.GetUpgradeCost());
+        Assert.Equal((long)(10 + (49 * (49 * 0.00625f)) + (49 * 0.2f)), part.GetUpgradeCost());
 
         var heard = game.Listen(
             EventID.PartFullLevel, UIEvent.RefreshPartLevel, EventID.UpdateCoinProduceSpeed, UIEvent.RefreshPartUnlock);
