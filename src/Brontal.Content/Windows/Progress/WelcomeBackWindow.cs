@@ -1,6 +1,6 @@
 namespace Brontal.Content;
 
-/// <summary>The coins of an absence in a pool of light, over two cards that multiply them and the plain way to take them.</summary>
+/// <summary>The coins of an absence in a pool of light, over two cards that multiply them.</summary>
 public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
 {
     protected override SceneObject Build() => Popup(
@@ -9,13 +9,14 @@ public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
         Showcase(Drawing("Coins3").PoppingIn(delay: 0.05f), Palette.Amber, 260).At(Align.Top, 0, 132, 260, 260),
         Text("LeftTimeText", 36, Palette.Quiet).Band(28, 60, PopupMargin),
         Figure("ResultNumText", 104, Palette.Amber).Band(404, 130, PopupMargin),
-        Columns("Terms", Stat(TextIds.OfflineRate, Figure("RateMaxText", 42)), Stat(TextIds.OfflineLimit, Figure("TimeMaxText", 42)))
-            .Band(556, 120, PopupMargin),
+        Columns(
+            "Terms",
+            Stat(TextIds.OfflineRate, Figure("RateMaxText", 42)),
+            Stat(TextIds.OfflineLimit, Figure("TimeMaxText", 42))).Band(556, 120, PopupMargin),
         Columns(
             "Offers",
             Offer(Pressable("LeftBtn", Amount("Left", "Coins3")), AdvertButton()),
-            Offer(Group("Right", Amount("Right", "Coins4")), PriceButton("RightBtn", Look.Action, Drawing("Diamond"), "CostText")))
-            .Band(700, 294, PopupMargin),
+            Offer(Group("Right", Amount("Right", "Coins4")), DiamondButton())).Band(700, 294, PopupMargin),
         TextButton("OkBtn", Look.Main, TextIds.CollectBonus, size: 46).BottomBand(48, ButtonHeight, PopupMargin));
 
     private static SceneObject Offer(SceneObject amount, SceneObject button) =>
@@ -28,11 +29,13 @@ public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
         Figure($"{side}Text", 54, Palette.Amber).Aligned(Align.Left).Band(74, 66).Across(176, 12),
     ];
 
+    private static SceneObject DiamondButton() => PriceButton("RightBtn", Look.Action, Drawing("Diamond"), "CostText");
+
     private static SceneObject AdvertButton() => FaceButton(
         "VideoBtn",
         Look.Action,
-        Line("PriceObj", 14, Icon("Advert", Palette.Dark).Sized(56), Lettering("Lettering", Look.Action).Says(TextIds.WatchForMore))
+        Line("Price", 14, Icon("Advert", Palette.Dark).Sized(56), Lettering("Lettering", Look.Action).Says(TextIds.WatchForMore))
             .Fill(18, 4, 18, 10),
-        Line("LoadingObj", 14, Icon("Clock", Palette.Unavailable).Sized(52), Figure("CountdownText", 42, Palette.Unavailable))
+        Line("Loading", 14, Icon("Clock", Palette.Unavailable).Sized(52), Figure("CountdownText", 42, Palette.Unavailable))
             .Fill(18, 4, 18, 10).Hidden());
 }
