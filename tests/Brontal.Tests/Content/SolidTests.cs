@@ -12,6 +12,7 @@ public sealed class SolidTests
         (Solid Solid, double Volume)[] cases =
         [
             (Steel.Box(1, 2, 3), 6),
+            (Steel.Box(1, 2, 3).Banded(Finish.Glow, -1, 0), 6),
             (Steel.Loft(.25, (0, 1, 1), (2, 1, 1)), 1.75),
             (Steel.Spike((0, 2, 2), (3, 0, 0)), 2),
             (Steel.Cylinder(1, 1), 3.06),

@@ -37,7 +37,7 @@ public static class PartIcon
     {
         var whole = ThreeQuarter(Solid.Of(robot.Parts.Select(part => part.Solid)));
         var top = whole.Bounds.Max.Y;
-        return Faded(Portrait.Draw(whole, new Bounds(new Vector3(0, top * .46f, 0), new Vector3(0, top, 0)), livery, pixels));
+        return Faded(Portrait.Draw(whole, new Bounds(new Vector3(0, top * .54f, 0), new Vector3(0, top, 0)), livery, pixels));
     }
 
     private static Solid ThreeQuarter(Solid solid) => solid.Turned(yaw: Yaw).Turned(pitch: Tilt);

@@ -15,12 +15,14 @@ public sealed partial class Solid
         var (direction, low, high) = (Vector3.Normalize(along), (float)from, (float)to);
         return new Solid(Facets.SelectMany(Cut).Where(facet => !facet.IsEmpty));
 
-        Facet[] Cut(Facet facet) =>
-        [
-            facet.Below(direction, low),
-            facet.Below(-direction, -low).Below(direction, high) with { Finish = finish },
-            facet.Below(-direction, -high),
-        ];
+        // A face that lies just on the band's edge would otherwise come out twice, once in each finish.
+        Facet[] Cut(Facet facet)
+        {
+            var inside = facet.Below(-direction, -low).Below(direction, high) with { Finish = finish };
+            return inside.Corners.SequenceEqual(facet.Corners)
+                ? [inside]
+                : [facet.Below(direction, low), inside, facet.Below(-direction, -high)];
+        }
     }
 
     /// <summary>A dark line where two plates meet.</summary>

@@ -38,7 +38,7 @@ public sealed partial class BulwarkModel
             Trim.Loft((-.42, .42, .44), (-.29, .5, .52)),
             Steel.Spike((-.74, 0, 0), (-.42, .38, .4)));
         return Solid.Of(
-            Frame.Cylinder(.058, 2.3).At(0, .45, 0),
+            Frame.Cylinder(.058, 2.2).At(0, .4, 0),
             Steel.Lathe((-.9, .02), (-.74, .11), (-.64, .07)),
             Trim.Lathe((.3, .085), (.38, .085)),
             Steel.Lathe((1.2, .07), (1.34, .1), (1.6, .13)).Banded(Glow, 1.38, 1.42),

@@ -72,7 +72,7 @@ public sealed partial class MantisModel
     // The scythes rise as the body sinks, to stay clear of the knees.
     private Pose Coiled(double depth) => Crouch(depth, 6).ShiftBoth(m_Arm, -.08, depth, 0).Turn(m_Abdomen, -8);
 
-    private Pose Spread(Pose pose, double share) => pose.TurnBoth(m_Case, 0, 0, 100 * share).TurnBoth(m_Wing, 0, 0, 48 * share);
+    private Pose Spread(Pose pose, double share) => pose.TurnBoth(m_Case, 0, 0, 100 * share).TurnBoth(m_Wing, 0, 0, 66 * share);
 
     private Pose Swayed(int side) => Stance
         .Move(Hips, .05 * side, -.03, 0).Turn(Chest, roll: 2 * side).Turn(Head, roll: -3 * side)

@@ -23,7 +23,7 @@ public sealed partial class MantisModel : RobotModel
         m_Jaw = Skeleton.Pair("Jaw", Head, (.1, 3.36, .52));
         m_Feeler = Skeleton.Pair("Feeler", Head, (.08, 3.72, .4), roll: -18);
         m_Case = Skeleton.Pair("Case", Chest, (.2, 3.04, -.28), pitch: 26, yaw: 12, roll: 24);
-        m_Wing = Skeleton.Pair("Wing", Chest, (.16, 2.94, -.24), pitch: 22, yaw: 8, roll: 40);
+        m_Wing = Skeleton.Pair("Wing", Chest, (.16, 2.94, -.24), pitch: 22, yaw: 8, roll: 22);
         m_Scythe = Skeleton.Pair("HandScythe", m_Arm.End, (.82, 3.22, .76), yaw: 44);
     }
 
@@ -39,7 +39,7 @@ public sealed partial class MantisModel : RobotModel
         new("shoulders", Shoulders()),
         new("arms", Arms()),
         new("head", HunterHead()),
-        new("pack", WingCases()) { Display = WingCases().Turned(yaw: 190) },
+        new("pack", WingCases()) { Display = WingCases().Turned(yaw: 200) },
         new("weapon", m_Scythe.Pair(Scythe())) { Display = Scythe().Turned(yaw: 90).At(.2, 0, 0).BothSides().Turned(yaw: 15) },
     ];
 

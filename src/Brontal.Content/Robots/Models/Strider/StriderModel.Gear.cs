@@ -35,8 +35,8 @@ public sealed partial class StriderModel
             Solid.Of(
                 Frame.Lathe((0, .06), (.24, .044)),
                 Steel.Lathe((.24, .022), (.92, .012)).Banded(Glow, .82, .92),
-                Trim.Box(.3, .03, .03).At(0, .44, 0), Trim.Box(.22, .03, .03).At(0, .56, 0),
-                Trim.Box(.14, .03, .03).At(0, .68, 0))
+                Trim.Box(.3, .03, .044).At(0, .44, 0), Trim.Box(.22, .03, .044).At(0, .56, 0),
+                Trim.Box(.14, .03, .044).At(0, .68, 0))
                 .Turned(-16, 0, 24).At(-.18, .54, -.36)).Mirrored()),
         m_Dish.Holds(
             Frame.Ball(.07),
