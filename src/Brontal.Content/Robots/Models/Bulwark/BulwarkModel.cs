@@ -79,7 +79,7 @@ public sealed partial class BulwarkModel : RobotModel
         Hips.Holds(Frame.Loft(.28, (.18, .9, .72), (.5, 1.04, .8))),
         Chest.Holds(
             Frame.Loft(.26, (-.12, 1.04, .84), (.4, 1.36, 1), (.84, 1.24, .8, -.04)).Front(0, .58, Grille(3, .4, .08)),
-            Ribs(2, (.18, 1.27, .98), step: (.11, .16, .05)),
+            Ribs(2, (.19, 1.27, .98), step: (.11, .16, .05)),
             Solid.Of(
                 Steel.Lathe((-.2, .36), (.1, .36), (.15, .32), (.15, .27), (.06, .26)).Forward(),
                 Glow.Cylinder(.26, .16).Forward(),
