@@ -31,7 +31,8 @@ void main()
 
     float pool = mix(0.42, 1.3 - 0.4 * radius * radius, isDeck);
     float key = max(dot(normal, u_LightDirection[0].xyz), 0.0) * sunlit();
-    vec3 light = ambient(normal) * 0.55 + u_LightColor[0].rgb * key + u_LightColor[2].rgb * max(dot(normal, u_LightDirection[2].xyz), 0.0) * 0.15;
+    vec3 light = ambient(normal) * 0.55 + u_LightColor[0].rgb * key
+        + u_LightColor[2].rgb * max(dot(normal, u_LightDirection[2].xyz), 0.0) * 0.15;
     vec3 deck = toScreen(toLight(_Color.rgb) * light * pool + toLight(_TintColor.rgb) * (spill * spill * spill * 0.16 + marks));
 
     vec3 amber = vec3(1.0, 0.7, 0.1);

@@ -47,14 +47,19 @@ internal sealed class OffscreenWindow : IDisposable
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         m_Target.Bind();
         for (var row = 0; row < height; row++)
-            Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+        {
+            var line = (void*)picture.GetAddress(0, row);
+            Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
+        }
+
         return picture;
     }
 
     /// <summary>How many objects the driver holds, found by asking it about each name that it may have given out.</summary>
     public int CountGlObjects()
     {
-        Func<uint, bool>[] kinds = [Gl.IsBuffer, Gl.IsVertexArray, Gl.IsTexture, Gl.IsFramebuffer, Gl.IsRenderbuffer, Gl.IsProgram];
+        Func<uint, bool>[] kinds =
+            [Gl.IsBuffer, Gl.IsVertexArray, Gl.IsTexture, Gl.IsFramebuffer, Gl.IsRenderbuffer, Gl.IsProgram];
         return kinds.Sum(exists => Enumerable.Range(1, ushort.MaxValue).Count(name => exists((uint)name)));
     }
 

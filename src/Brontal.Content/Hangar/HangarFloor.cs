@@ -11,7 +11,8 @@ internal static class HangarFloor
     public static Mesh Mesh()
     {
         var floor = new SceneryBuilder();
-        floor.Card(new Vector3(0, HangarModel.FloorHeight, 0), Vector3.UnitX * Extent, Vector3.UnitZ * Extent, SceneryFinish.Floor);
+        var centre = new Vector3(0, HangarModel.FloorHeight, 0);
+        floor.Card(centre, Vector3.UnitX * Extent, Vector3.UnitZ * Extent, SceneryFinish.Floor);
         return floor.ToMesh();
     }
 

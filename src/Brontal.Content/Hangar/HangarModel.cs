@@ -38,18 +38,19 @@ internal sealed class HangarModel
         foreach (var side in (int[])[-1, 1])
         {
             for (var row = 0; row < 6; row++)
-                Structure.Box(new Vector3(side * 1.62f, 0.85f + (row * 1.3f), DoorDepth + 0.3f), new Vector3(3.16f, 1.24f, 0.2f), Wall);
+                Structure.Box(new(side * 1.62f, 0.85f + (row * 1.3f), DoorDepth + 0.3f), new(3.16f, 1.24f, 0.2f), Wall);
         }
 
         Structure.Box(new Vector3(0, 0, DoorDepth + 0.1f), new Vector3(6.4f, 0.26f, 0.2f), Hazard);
         for (var edge = 0; edge < 8; edge++)
         {
-            Structure.Beam(Corner(edge, 2.2f, -0.03f), Corner(edge + 1, 2.2f, 0.03f), DoorDepth + (edge % 2 * 0.01f), 0.3f, 0.4f, Girder);
+            var depth = DoorDepth + (edge % 2 * 0.01f);
+            Structure.Beam(Corner(edge, 2.2f, -0.03f), Corner(edge + 1, 2.2f, 0.03f), depth, 0.3f, 0.4f, Girder);
             AddLamp(Corner(edge, 2.08f, 0.14f), Corner(edge + 1, 2.08f, -0.14f), DoorDepth - 0.22f, 0.05f, DimLamp);
         }
 
         static Vector2 Corner(int index, float radius, float nudge) =>
-            s_DoorCentre + (radius * new Vector2(float.CosPi((index + nudge + 0.5f) / 4), float.SinPi((index + nudge + 0.5f) / 4)));
+            s_DoorCentre + Vector2.Transform(new(radius, 0), Matrix3x2.CreateRotation((index + nudge + 0.5f) * MathF.PI / 4));
     }
 
     private void AddSideWall(int side)

@@ -10,7 +10,8 @@ internal static class HangarSet
         var hangar = new HangarModel();
         var scenery = ShaderRecipe.Material(bake, ShaderRecipe.Scenery);
         var halo = ShaderRecipe.Material(bake, ShaderRecipe.Halo, tint: s_Cyan.WithAlpha(0.13f));
-        background.AddChild("Structure").Add(new MeshRenderer { Mesh = hangar.Structure.ToMesh(), Material = scenery, IsBackdrop = true });
+        background.AddChild("Structure")
+            .Add(new MeshRenderer { Mesh = hangar.Structure.ToMesh(), Material = scenery, IsBackdrop = true });
         background.AddChild("Halos").Add(new MeshRenderer { Mesh = hangar.Halos.ToMesh(), Material = halo, IsBackdrop = true });
         background.AddChild("Floor").Add(new Terrain { Mesh = HangarFloor.Mesh(), Material = scenery, IsBackdrop = true });
     }
@@ -48,7 +49,8 @@ internal static class HangarSet
     public static void AddTurntable(SceneObject root, Bake bake)
     {
         var shape = new SceneryBuilder();
-        shape.Lathe([new(0, 0), new(1.55f, 0), new(1.6f, -0.04f), new(1.6f, -0.08f), new(1.7f, -0.11f), new(1.74f, HangarModel.FloorHeight)]);
+        var foot = new Vector2(1.74f, HangarModel.FloorHeight);
+        shape.Lathe([new(0, 0), new(1.55f, 0), new(1.6f, -0.04f), new(1.6f, -0.08f), new(1.7f, -0.11f), foot]);
         var material = ShaderRecipe.Material(bake, ShaderRecipe.Turntable, Color.Hex(0x34496B), s_Cyan);
         var turntable = root.AddChild("Turntable").Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = material });
 

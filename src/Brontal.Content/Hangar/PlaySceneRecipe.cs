@@ -28,12 +28,12 @@ internal sealed class PlaySceneRecipe : IRecipe
         // On the main screen the robot stands between the button columns, above the list; in the close-up it fills the screen.
         var normal = Viewpoint(scene, "NormalScreen", lookAtHeight: -0.4f, distance: 21.2f, pitch: 13);
         var closeUp = Viewpoint(scene, "FullScreen", lookAtHeight: 2.15f, distance: 14, pitch: 5);
-        var chest = scene.AddChild("ZoomAnchor").Transform;
-        chest.LocalPosition = new Vector3(0, 2.7f, 0);
+        var shoulders = scene.AddChild("ZoomAnchor").Transform;
+        shoulders.LocalPosition = new Vector3(0, 3.3f, 0);
 
         var camera = normal.Object.Copy(scene);
         camera.Name = "Camera";
-        camera.Add(new Camera { ZoomAnchor = chest, BackgroundColor = Color.Hex(0x0A1020) });
+        camera.Add(new Camera { ZoomAnchor = shoulders, BackgroundColor = Color.Hex(0x0A1020) });
         camera.Add(new BloomEffect { Enabled = false });
 
         var stand = scene.AddChild("Robot");
@@ -54,7 +54,7 @@ internal sealed class PlaySceneRecipe : IRecipe
     {
         var marker = scene.AddChild(name).Transform;
         marker.LocalEulerAngles = new Vector3(pitch, 0, 0);
-        marker.LocalPosition = new Vector3(0, lookAtHeight, 0) - Vector3.Transform(Vector3.UnitZ * distance, marker.LocalRotation);
+        marker.LocalPosition = (Vector3.UnitY * lookAtHeight) - Vector3.Transform(Vector3.UnitZ * distance, marker.LocalRotation);
         return marker;
     }
 

@@ -14,13 +14,14 @@ internal sealed class SceneryBuilder
     public void Card(Vector3 centre, Vector3 across, Vector3 up, SceneryFinish finish = default)
     {
         var normal = Vector3.Normalize(Vector3.Cross(up, across));
-        Strip(1, (u, v) => new Vertex(centre + (across * (u - 0.5f)) + (up * (v - 0.5f)), normal, 0, (byte)finish, new Vector2(u, v)));
+        Strip(1, (u, v) =>
+            new Vertex(centre + (across * (u - 0.5f)) + (up * (v - 0.5f)), normal, 0, (byte)finish, new Vector2(u, v)));
     }
 
     public void Box(Vector3 centre, Vector3 size, SceneryFinish finish, float rollDegrees = 0)
     {
         var roll = Transform.Euler(new Vector3(0, 0, rollDegrees));
-        Vector3[] sides = [.. new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.Select(axis => Vector3.Transform(axis * size, roll))];
+        var sides = Array.ConvertAll([Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ], axis => Vector3.Transform(axis * size, roll));
         for (var i = 0; i < sides.Length; i++)
         {
             var (outward, first, second) = (sides[i] / 2, sides[(i + 1) % 3], sides[(i + 2) % 3]);
@@ -33,10 +34,11 @@ internal sealed class SceneryBuilder
     public void Beam(Vector2 from, Vector2 to, float z, float width, float depth, SceneryFinish finish)
     {
         var run = to - from;
-        Box(new Vector3((from + to) / 2, z), new Vector3(run.Length(), width, depth), finish, float.RadiansToDegrees(MathF.Atan2(run.Y, run.X)));
+        var roll = float.RadiansToDegrees(MathF.Atan2(run.Y, run.X));
+        Box(new Vector3((from + to) / 2, z), new Vector3(run.Length(), width, depth), finish, roll);
     }
 
-    /// <summary>Turns a line of (radius, height) points about the y axis. Its outside is on the left of the way it runs.</summary>
+    /// <summary>Turns a line of (radius, height) points about the y axis. Its outside is on its left.</summary>
     public void Lathe(Vector2[] profile, byte finish = 0, bool twoSided = false)
     {
         foreach (var (from, to) in profile.Zip(profile.Skip(1)))
@@ -46,10 +48,12 @@ internal sealed class SceneryBuilder
             if (twoSided)
                 Strip(LatheSides, (u, v) => At(1 - u, v));
 
-            Vertex At(float u, float v) => new(Spin(Vector2.Lerp(from, to, v), u), Spin(outward, u), 0, finish, new Vector2(u, v));
+            Vertex At(float u, float v) =>
+                new(Spin(Vector2.Lerp(from, to, v), u), Spin(outward, u), 0, finish, new Vector2(u, v));
         }
 
-        static Vector3 Spin(Vector2 point, float turn) => new(point.X * float.SinPi(2 * turn), point.Y, point.X * float.CosPi(2 * turn));
+        static Vector3 Spin(Vector2 point, float turn) =>
+            new(point.X * float.SinPi(2 * turn), point.Y, point.X * float.CosPi(2 * turn));
     }
 
     private void Strip(int quads, Func<float, float, Vertex> at)

@@ -48,7 +48,8 @@ internal sealed partial class ShaderRecipe : IRecipe
     private static string Key(string shader) => $"shader/{shader}";
 
     private static ShaderPass Pass(Bake bake, PassKind kind, string file) =>
-        new(kind, Read(bake, $"{file}.frag"), File.Exists(bake.Source($"shaders/{file}.light")) ? Read(bake, $"{file}.light") : "");
+        new(kind, Read(bake, $"{file}.frag"),
+            File.Exists(bake.Source($"shaders/{file}.light")) ? Read(bake, $"{file}.light") : "");
 
     private static string Read(Bake bake, string file) =>
         Include.Replace(File.ReadAllText(bake.Source($"shaders/{file}")), line => Read(bake, line.Groups[1].Value));

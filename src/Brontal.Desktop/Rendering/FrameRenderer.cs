@@ -54,7 +54,9 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose() => m_Interface.Dispose();
 
     private Lazy<GlProgram> Composer(bool scene, bool bloom) => new(() => GlProgram.ForScreen(
-        m_Gl, ShaderSource.Define("WITH_SCENE", scene) + ShaderSource.Define("WITH_BLOOM", bloom) + ShaderSource.Read("compose.frag")));
+        m_Gl,
+        ShaderSource.Define("WITH_SCENE", scene) + ShaderSource.Define("WITH_BLOOM", bloom)
+        + ShaderSource.Read("compose.frag")));
 
     private void Compose(GlProgram program, ScenePictures pictures, uint widgets, PixelArea? area)
     {

@@ -12,7 +12,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const float ShareOfDesktop = 0.9f;
 
-    private static readonly string[] s_SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] s_SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
 
     private readonly SDL_GLContextState* m_Context;
 

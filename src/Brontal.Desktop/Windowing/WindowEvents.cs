@@ -26,14 +26,17 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     {
         switch (next.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
                 App.RequestQuit();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.Queue(PointerAction.Move, ToPixels(next.motion.x, next.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
-                Input.Queue(next.button.down ? PointerAction.Press : PointerAction.Release, ToPixels(next.button.x, next.button.y));
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when next.button.button == SDL_BUTTON_LEFT:
+                var action = next.button.down ? PointerAction.Press : PointerAction.Release;
+                Input.Queue(action, ToPixels(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Queue(PointerAction.Wheel, ToPixels(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);

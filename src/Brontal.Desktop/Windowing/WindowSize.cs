@@ -12,12 +12,14 @@ internal readonly record struct WindowSize(int Width, int Height)
     public static string Rule => $"A size is written WxH, from {Smallest} to {Longest}x{Longest}.";
 
     public static WindowSize? Parse(string text) =>
-        text.Split('x', 'X') is [var width, var height] && Side(width, Smallest.Width) is { } w && Side(height, Smallest.Height) is { } h
+        text.Split('x', 'X') is [var width, var height]
+        && Side(width, Smallest.Width) is { } w && Side(height, Smallest.Height) is { } h
             ? new WindowSize(w, h)
             : null;
 
     public override string ToString() => $"{Width}x{Height}";
 
     private static int? Side(string text, int shortest) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side >= shortest && side <= Longest ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+        && side >= shortest && side <= Longest ? side : null;
 }

@@ -71,7 +71,8 @@ public sealed partial class HumanManager
             IsUnlockRole = false;
             m_RotationAnimation.ResetRotation();
             controller.Init(roleId, (int)EHumanAnim.Jump);
-            m_UnlockTimerId = GameEntry.Timer.AddTimer(this, UnlockShowMilliseconds, () => Present(controller, CurrentRole?.Id ?? roleId));
+            m_UnlockTimerId =
+                GameEntry.Timer.AddTimer(this, UnlockShowMilliseconds, () => Present(controller, CurrentRole?.Id ?? roleId));
             return;
         }
 

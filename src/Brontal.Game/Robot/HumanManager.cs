@@ -38,7 +38,8 @@ public sealed partial class HumanManager : Component
 
     protected override void OnEnable() => m_Events.Subscribe();
 
-    protected override void OnStart() => GameEntry.Event.Fire(this, ApplicationEvent.CameraBloom, GameEntry.Config.IsOpen(EQualityParam.Bloom));
+    protected override void OnStart() =>
+        GameEntry.Event.Fire(this, ApplicationEvent.CameraBloom, GameEntry.Config.IsOpen(EQualityParam.Bloom));
 
     protected override void OnDisable() => m_Events.Unsubscribe();
 
@@ -64,6 +65,10 @@ public sealed partial class HumanManager : Component
             _ => null,
         };
         if (marker is not null && m_Camera?.Transform is { } camera)
-            (camera.LocalPosition, camera.LocalScale, camera.LocalRotation) = (marker.LocalPosition, marker.LocalScale, marker.LocalRotation);
+        {
+            camera.LocalPosition = marker.LocalPosition;
+            camera.LocalScale = marker.LocalScale;
+            camera.LocalRotation = marker.LocalRotation;
+        }
     }
 }

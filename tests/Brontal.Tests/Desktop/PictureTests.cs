@@ -51,7 +51,7 @@ public sealed class PictureTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheInterfaceLiesOverTheSceneAtEveryShapeOfWindow(bool asGraphicsCard) => Shoot(asGraphicsCard: asGraphicsCard, scene: window =>
+    public void TheInterfaceLiesOverTheSceneInAnyWindow(bool card) => Shoot(asGraphicsCard: card, scene: window =>
     {
         Stage.Create("Wall").Add(new MeshRenderer { Mesh = Square(Vector3.Zero, reach: 2), Material = Lit() });
         var canvas = new SceneObject("Canvas", new AnchoredRect());
@@ -86,6 +86,30 @@ public sealed class PictureTests
         Assert.Single(counts.Distinct());
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARobotShowsNoPaintUntilItIsBuiltAndThenThePaintOfItsText(bool card) => GameDriver.Play(game =>
+    {
+        const int Orange = 28, SignalRed = 2, RedPaintRefit = 102;
+        using var window = new OffscreenWindow(WindowSize.Smallest, card);
+        var stand = new RobotStand(game, closeUp: true);
+        stand.Show(roleId: 1, percent: 10);
+        Assert.InRange(PixelsOfHue(Orange), 0, 100);
+
+        stand.Show(roleId: 1, percent: 100);
+        Assert.True(PixelsOfHue(Orange) > 2000 && PixelsOfHue(SignalRed) < 100);
+
+        game.Model<RefitModel>().EquipRefit(game.Model<RefitModel>().Get(RedPaintRefit)!);
+        Assert.True(PixelsOfHue(SignalRed) > 2000 && PixelsOfHue(Orange) < 300);
+
+        int PixelsOfHue(int wanted) => window.Capture().Pixels.Count(pixel =>
+        {
+            pixel.ToHsv(out var hue, out var saturation, out _);
+            return saturation > 50 && Math.Abs(MathF.IEEERemainder(hue - wanted, 360)) < 7;
+        });
+    });
+
     private static void Shoot(Action<OffscreenWindow> scene, bool asGraphicsCard = false) => Fresh.Run(() =>
     {
         using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard);
@@ -97,13 +121,16 @@ public sealed class PictureTests
     private static SKColor[] ColorsAt(OffscreenWindow window, params Vector3[] points)
     {
         using var picture = window.Capture();
-        return [.. points.Select(Camera.Main!.ToScreen).Select(at => picture.GetPixel(Display.Left + (int)at.X, Display.Height - (int)at.Y))];
+        var pixels = points.Select(Camera.Main!.ToScreen);
+        return [.. pixels.Select(at => picture.GetPixel(Display.Left + (int)at.X, Display.Height - (int)at.Y))];
     }
 
-    private static Material Lit() => new(new Shader("Lit", new ShaderPass(PassKind.Solid, "void main() { o_Color = vec4(bakedLight(), 1); }")));
+    private static Material Lit() =>
+        new(new Shader("Lit", new ShaderPass(PassKind.Solid, "void main() { o_Color = vec4(bakedLight(), 1); }")));
 
     private static Mesh Square(Vector3 centre, float reach = 0.5f) => new(
-        [.. new Vector3[] { new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0) }.Select(corner => new Vertex(centre + (corner * reach), -Vector3.UnitZ))],
+        [.. new Vector3[] { new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0) }
+            .Select(corner => new Vertex(centre + (corner * reach), -Vector3.UnitZ))],
         [0, 1, 2, 0, 2, 3])
     { BindPoses = [Matrix4x4.CreateTranslation(-centre)] };
 

@@ -9,7 +9,8 @@ public sealed class PlayedWindowTests(VirtualDesktop desktop) : IClassFixture<Vi
     private const int Feet = 1001, Shins = 1002, FirstLevel = 50;
 
     // A last visit that seems still to come leaves no absence to be greeted for.
-    private readonly Player m_Player = new(new HeadlessOptions { LocalTime = DateTime.Now.AddMinutes(5), Zone = TimeZoneInfo.Local });
+    private readonly Player m_Player =
+        new(new HeadlessOptions { LocalTime = DateTime.Now.AddMinutes(5), Zone = TimeZoneInfo.Local });
 
     public void Dispose() => m_Player.Dispose();
 

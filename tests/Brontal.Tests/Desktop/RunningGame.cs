@@ -13,7 +13,8 @@ internal sealed class RunningGame : IDisposable
     private readonly Task<string> m_Output;
     private readonly Task<string> m_Errors;
 
-    public RunningGame(VirtualDesktop desktop, string dataFolder, string[]? more = null, params (string Name, string? Value)[] environment)
+    public RunningGame(
+        VirtualDesktop desktop, string dataFolder, string[]? more = null, params (string Name, string? Value)[] environment)
     {
         var start = desktop.Describe(Path.Combine(AppContext.BaseDirectory, App.Name), ["--data-dir", dataFolder, .. more ?? []]);
         foreach (var (name, value) in environment)
@@ -27,7 +28,8 @@ internal sealed class RunningGame : IDisposable
     /// <summary>The desktop's number for the game's window, once that shows.</summary>
     public string Window => field ??= FindWindow();
 
-    public static void Signal(Process process, string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+    public static void Signal(Process process, string name) =>
+        Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
 
     public void Signal(string name) => Signal(m_Process, name);
 

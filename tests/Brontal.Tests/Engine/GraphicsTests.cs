@@ -15,7 +15,8 @@ public sealed class GraphicsTests
         using var engine = new HeadlessEngine();
         var rest = new AnimatorState("Rest", new MotionClip(1, loops: true, []));
         BoneKey[] rise = [BoneKey.Rest, BoneKey.Rest with { Time = 1, Offset = Vector3.UnitY }];
-        rest.Transitions[3] = new AnimatorState("Rise", new MotionClip(1, loops: false, [new BoneTrack("Arm", rise)])) { Next = rest };
+        var clip = new MotionClip(1, loops: false, [new BoneTrack("Arm", rise)]);
+        rest.Transitions[3] = new AnimatorState("Rise", clip) { Next = rest };
         var model = new SceneObject("Model");
         model.AddChild("Arm").Transform.LocalPosition = new Vector3(0, 5, 0);
         model.Add(new Animator { Parameter = "Action", States = [rest, rest.Transitions[3]] });
@@ -57,7 +58,9 @@ public sealed class GraphicsTests
         static Collider Add(string name, float depth, string layer)
         {
             var box = Stage.Create(name);
-            (box.Layer, box.Transform.LocalPosition, box.Transform.LocalEulerAngles) = (layer, new Vector3(0, 0, depth), new Vector3(0, 30, 0));
+            box.Layer = layer;
+            box.Transform.LocalPosition = new Vector3(0, 0, depth);
+            box.Transform.LocalEulerAngles = new Vector3(0, 30, 0);
             return box.Add(new Collider { Box = new Bounds(-Vector3.One, Vector3.One) });
         }
     });

@@ -11,7 +11,7 @@ public sealed class PaintTests
     [InlineData("VesmoraShader/car/carNM_rfx", Paint, "specularParams", 0.5f, 10)]
     [InlineData("VesmoraShader/UNLIT/carglass_cube", "1,2,3,4^0,0,0,0^0,0,0,0^0.5,0.25,0,1^anything", "glassColor", 0.5f, 4)]
     [InlineData(RobotShaders.Grow, "anything", "DrawColor", 0, 0)]
-    public void EachFamilyTakesItsFieldsInAnyCulture(string shader, string text, string property, float red, int count) => Fresh.Run(() =>
+    public void FieldsReadAlikeInAnyCulture(string shader, string text, string name, float red, int count) => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();
         var material = new Material(new Shader(shader));
@@ -21,7 +21,7 @@ public sealed class PaintTests
         Utils.DeserializeCarPaintSetting(material, text);
         CultureInfo.CurrentCulture = culture;
 
-        Assert.Equal((red, count), (material.GetVector(property).X, material.Vectors.Count + material.Floats.Count));
+        Assert.Equal((red, count), (material.GetVector(name).X, material.Vectors.Count + material.Floats.Count));
     });
 
     [Fact]
@@ -30,7 +30,8 @@ public sealed class PaintTests
         using var engine = new HeadlessEngine();
         var material = new Material(new Shader(RobotShaders.Body));
 
-        foreach (var text in (string[])["", Paint[..^5], Paint.Replace("2.5", "many"), Paint.Replace("0.4,0.1", "0.4"), Paint.Replace("0.75", "NaN")])
+        string[] garbled = [Paint.Replace("2.5", "many"), Paint.Replace("0.4,0.1", "0.4"), Paint.Replace("0.75", "NaN")];
+        foreach (var text in (string[])["", Paint[..^5], .. garbled])
         {
             Utils.DeserializeCarPaintSetting(material, text);
             engine.ExpectError("格式错误");

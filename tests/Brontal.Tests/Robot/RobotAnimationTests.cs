@@ -9,7 +9,7 @@ public sealed class RobotAnimationTests
     [InlineData(100, "HandLeft", 0.1, "TapHand")]
     [InlineData(100, "Chest", 0.3, null)]
     [InlineData(80, "Chest", 0, null)]
-    public void OnlyAFinishedRobotAnswersAndOnlyAQuickTap(int percent, string bone, double held, string? answer) => GameDriver.Play(game =>
+    public void AFinishedOneAnswersAQuickTap(int percent, string bone, double held, string? answer) => GameDriver.Play(game =>
     {
         new RobotStand(game).Show(roleId: 1, percent);
         var target = RobotStand.Robot.Get<HumanBoneManager>()!.GetBoneByName(bone)!;

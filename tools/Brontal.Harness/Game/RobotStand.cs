@@ -1,6 +1,6 @@
 namespace Brontal.Harness;
 
-/// <summary>Puts any robot, at any stage of its building, on the turntable of a quiet hall, and holds the turntable still.</summary>
+/// <summary>Puts any robot, at any stage of its building, on the turntable of a quiet hall, and holds it still.</summary>
 public sealed class RobotStand
 {
     // How many levels each part lags behind the one before it, as in ordinary play.
@@ -32,7 +32,7 @@ public sealed class RobotStand
     /// <summary>The root of the robot that is shown.</summary>
     public static SceneObject Robot => Stage.FindAll<HumanAnimatorController>().Single().Object;
 
-    /// <summary>Buys the robot, raises it to that share of its levels and lets it settle. A finished one takes its reward.</summary>
+    /// <summary>Buys the robot, raises it to that share of its levels and lets it settle, taking any reward.</summary>
     public void Show(int roleId, int percent)
     {
         m_Game.BuildRobot(roleId, level: 0);
@@ -62,7 +62,8 @@ public sealed class RobotStand
     public void Use(int roleId)
     {
         var before = Robot;
-        m_Game.Model<AccountModel>().RefreshCurrentRole(m_Game.Model<RoleModel>().Get(roleId) ?? throw new ArgumentException($"No robot {roleId}."));
+        var role = m_Game.Model<RoleModel>().Get(roleId) ?? throw new ArgumentException($"There is no robot {roleId}.");
+        m_Game.Model<AccountModel>().RefreshCurrentRole(role);
         m_Game.Send(UIEvent.RefreshRole);
         m_Game.WaitUntil(() => before.IsDestroyed);
     }

@@ -25,7 +25,9 @@ internal sealed class BenchVerb : IVerb
 
     private static int Run(string pattern)
     {
-        var chosen = Discovery.All<IBenchmark>().Where(each => FileSystemName.MatchesSimpleExpression(pattern, each.GetType().Name)).ToArray();
+        var chosen = Discovery.All<IBenchmark>()
+            .Where(each => FileSystemName.MatchesSimpleExpression(pattern, each.GetType().Name))
+            .ToArray();
         if (chosen.Length == 0)
         {
             Console.Error.WriteLine($"No benchmark matches {pattern}.");

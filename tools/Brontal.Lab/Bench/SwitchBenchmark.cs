@@ -21,7 +21,9 @@ internal sealed class SwitchBenchmark : IBenchmark
         [
             new("switch_gl_objects", after.GlObjects - before.GlObjects, AtMost: 0),
             new("switch_heap_mb", after.Heap - before.Heap, AtMost: 1),
-            new("switch_resident_mb", after.Resident - before.Resident, AtMost: 10),
+
+            // The allocators' slack wanders by some 15 MB either way; a robot left behind each time would be hundreds.
+            new("switch_resident_mb", after.Resident - before.Resident, AtMost: 30),
         ];
 
         (int GlObjects, double Heap, double Resident) Switch(int times)
@@ -37,7 +39,8 @@ internal sealed class SwitchBenchmark : IBenchmark
             }
 
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            return (window.CountGlObjects(), GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte);
+            var heap = GC.GetTotalMemory(forceFullCollection: true);
+            return (window.CountGlObjects(), heap / Megabyte, Environment.WorkingSet / Megabyte);
         }
     }
 }

@@ -61,7 +61,8 @@ internal sealed class GalleryVerb : IVerb
         var chosen = Array.FindAll(all, shoot => FileSystemName.MatchesSimpleExpression(pattern, shoot.Name));
         if (chosen.Length == 0)
         {
-            Console.Error.WriteLine($"No shoot matches {pattern}. There are: {string.Join(", ", all.Select(shoot => shoot.Name))}.");
+            var known = string.Join(", ", all.Select(shoot => shoot.Name));
+            Console.Error.WriteLine($"No shoot matches {pattern}. There are: {known}.");
             return 1;
         }
 

@@ -2,7 +2,7 @@ using static VodoRizi.Runtime.ActionParamBehaviour;
 
 namespace Brontal.Content;
 
-/// <summary>What a robot does when: it mostly stands at ease, fidgets now and then, and after a spell on watch shows off.</summary>
+/// <summary>A robot mostly stands at ease, fidgets now and then, and after a spell on watch shows off.</summary>
 internal static class RobotAnimator
 {
     // Values of "Action" that only the animator's own states ask for.
@@ -22,7 +22,7 @@ internal static class RobotAnimator
         Dictionary<int, AnimatorState> byAction = new()
         {
             [(int)EHumanAnim.Default] = atEase,
-            [OnWatch] = State(nameof(OnWatch), stance, Picks(EActionType.RandomAction, new RandomAction((int)EHumanAnim.Idle, 1))),
+            [OnWatch] = State(nameof(OnWatch), stance, Picks(EActionType.RandomAction, [new((int)EHumanAnim.Idle, 1)])),
             [(int)EHumanAnim.Idle] = Once(RobotMotion.IdleA),
             [SecondIdle] = Once(RobotMotion.IdleB),
             [(int)EHumanAnim.Jump] = Once(RobotMotion.Jump, SoundDefine.RobotAction1),
@@ -39,14 +39,20 @@ internal static class RobotAnimator
         return new Animator { Parameter = HumanAnimatorController.ActionParameter, States = [.. byAction.Values] };
 
         AnimatorState Once(RobotMotion motion, SoundDefine sound = SoundDefine.None) =>
-            new(motion.ToString(), model.Animate(motion)) { Behaviour = new ActionParamBehaviour { m_SoundDefine = sound }, Next = atEase };
+            State(motion.ToString(), model.Animate(motion), new ActionParamBehaviour { m_SoundDefine = sound }, next: atEase);
     }
 
-    private static AnimatorState State(string name, MotionClip clip, ActionParamBehaviour behaviour) => new(name, clip) { Behaviour = behaviour };
+    private static AnimatorState State(string name, MotionClip clip, StateBehaviour behaviour, AnimatorState? next = null) =>
+        new(name, clip) { Behaviour = behaviour, Next = next };
 
     private static ActionParamBehaviour Picks(EActionType type, params RandomAction[] choices)
     {
-        var behaviour = new ActionParamBehaviour { m_ActionType = type, m_DelayTime = WatchMilliseconds, ArrRandomAction = choices };
+        var behaviour = new ActionParamBehaviour
+        {
+            m_ActionType = type,
+            m_DelayTime = WatchMilliseconds,
+            ArrRandomAction = choices,
+        };
         behaviour.CalculationWidget();
         return behaviour;
     }

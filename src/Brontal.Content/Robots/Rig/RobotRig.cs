@@ -21,9 +21,11 @@ internal sealed class RobotRig(RobotModel model, Bake bake)
             var holder = root.AddChild(part.Name);
             var shell = holder.AddChild("Shell");
             shell.Active = false;
-            var renderer = AddSkin(shell, part.Mesh, bones, ShaderRecipe.Material(bake, RobotShaders.Grow), Creases.Of(part.Mesh));
+            var blueprint = ShaderRecipe.Material(bake, RobotShaders.Grow);
+            var renderer = AddSkin(shell, part.Mesh, bones, blueprint, Creases.Of(part.Mesh));
             shell.Add(new ReplaceMaterils { m_NormalMateril = Finished() });
-            holder.Add(new HumanPartBehaviour { m_MeshData = [new HumanPartMeshData { m_MeshRenderer = renderer, m_EndValue = GrownBeforeFull }] });
+            var growth = new HumanPartMeshData { m_MeshRenderer = renderer, m_EndValue = GrownBeforeFull };
+            holder.Add(new HumanPartBehaviour { m_MeshData = [growth] });
         }
 
         AddTapTargets(bones);
@@ -69,7 +71,8 @@ internal sealed class RobotRig(RobotModel model, Bake bake)
     private SkinnedMeshRenderer AddSkin(SceneObject holder, Mesh drawn, Transform[] bones, Material material, int[]? edges = null)
     {
         var (mesh, carriers) = Bind(drawn, edges ?? []);
-        return holder.Add(new SkinnedMeshRenderer { Mesh = mesh, Material = material, Bones = [.. carriers.Select(bone => bones[bone.Index])] });
+        Transform?[] joints = [.. carriers.Select(bone => bones[bone.Index])];
+        return holder.Add(new SkinnedMeshRenderer { Mesh = mesh, Material = material, Bones = joints });
     }
 
     // A mesh lists only the bones that carry it, which spares posing the whole skeleton for every part.
@@ -83,14 +86,18 @@ internal sealed class RobotRig(RobotModel model, Bake bake)
 
     private void AddTapTargets(Transform[] bones)
     {
-        foreach (var carried in model.Parts.SelectMany(part => part.Mesh.Vertices).GroupBy(vertex => model.Skeleton.Bones[vertex.Bone]))
+        var vertices = model.Parts.SelectMany(part => part.Mesh.Vertices);
+        foreach (var carried in vertices.GroupBy(vertex => model.Skeleton.Bones[vertex.Bone]))
         {
             var (target, toBone) = (bones[carried.Key.Index].Object, BindPose(carried.Key));
             target.Layer = HumanAnimatorController.ActorLayer;
-            target.Add(new Collider { Box = Bounds.Around(carried.Select(vertex => Vector3.Transform(vertex.Position, toBone))) });
-            target.Add(new HumanColliderAction { humanAnim = IsInHand(carried.Key) ? EHumanAnim.ClickHand : EHumanAnim.ClickBody });
+            var box = Bounds.Around(carried.Select(vertex => Vector3.Transform(vertex.Position, toBone)));
+            target.Add(new Collider { Box = box });
+            var answer = IsInHand(carried.Key) ? EHumanAnim.ClickHand : EHumanAnim.ClickBody;
+            target.Add(new HumanColliderAction { humanAnim = answer });
         }
 
-        static bool IsInHand(Bone? bone) => bone is not null && (bone.Name.StartsWith("Hand", StringComparison.Ordinal) || IsInHand(bone.Parent));
+        static bool IsInHand(Bone? bone) =>
+            bone is not null && (bone.Name.StartsWith("Hand", StringComparison.Ordinal) || IsInHand(bone.Parent));
     }
 }

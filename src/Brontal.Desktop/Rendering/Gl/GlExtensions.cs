@@ -37,7 +37,8 @@ internal static class GlExtensions
             var texture = gl.GenTexture();
             gl.BindTexture(TextureTarget.Texture2D, texture);
             gl.TexImage2D(
-                TextureTarget.Texture2D, 0, depth ? InternalFormat.DepthComponent16 : InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                TextureTarget.Texture2D, 0, depth ? InternalFormat.DepthComponent16 : InternalFormat.Rgba8,
+                (uint)width, (uint)height, 0,
                 depth ? PixelFormat.DepthComponent : PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
             gl.SetSampling(TextureParameterName.TextureMinFilter, smooth ? GLEnum.Linear : GLEnum.Nearest);
             gl.SetSampling(TextureParameterName.TextureMagFilter, smooth ? GLEnum.Linear : GLEnum.Nearest);
@@ -46,7 +47,8 @@ internal static class GlExtensions
             return texture;
         }
 
-        public void SetSampling(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+        public void SetSampling(TextureParameterName name, GLEnum value) =>
+            gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
         /// <summary>Puts back what Skia, or a pass of our own, may have left changed.</summary>
         public void ResetState()

@@ -8,7 +8,8 @@ internal sealed class GpuInterfaceLayer(GL gl) : InterfaceLayer
 {
     // Under GLX the loader answers any name, and Skia would call the EGL functions that it then believes to exist.
     private readonly GRContext m_Context = GRContext.CreateGl(GRGlInterface.CreateOpenGl(
-            name => !name.StartsWith("egl", StringComparison.Ordinal) && gl.Context.TryGetProcAddress(name, out var found) ? found : 0))
+            name => !name.StartsWith("egl", StringComparison.Ordinal)
+                && gl.Context.TryGetProcAddress(name, out var found) ? found : 0))
         ?? throw new StartException(GameWindow.NoOpenGl);
 
     private SKSurface? m_Surface;

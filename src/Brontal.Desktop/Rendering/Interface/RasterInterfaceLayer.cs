@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Brontal.Desktop;
 
 /// <summary>Has Skia paint the interface in memory, and uploads what changed.</summary>
-/// <remarks>A software OpenGL would compile a shader for each new kind of shape, and stall whenever a window first opens.</remarks>
+/// <remarks>A software OpenGL would compile a shader for each new kind of shape, and stall as each window opens.</remarks>
 internal sealed class RasterInterfaceLayer(GL gl) : InterfaceLayer
 {
     private SKBitmap? m_Pixels;

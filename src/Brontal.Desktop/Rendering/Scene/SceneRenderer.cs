@@ -52,7 +52,9 @@ internal sealed class SceneRenderer
         }
 
         // A halo reaches beyond what casts it.
-        pictures.ActorReach = pictures.Bloom is null || m_Actors.Reach.IsEmpty ? m_Actors.Reach : new Bounds(-Vector3.One, Vector3.One);
+        pictures.ActorReach = pictures.Bloom is null || m_Actors.Reach.IsEmpty
+            ? m_Actors.Reach
+            : new Bounds(-Vector3.One, Vector3.One);
         if (pictures.Area.Covering(pictures.ActorReach) is { IsEmpty: false } area)
             PaintActors(pictures, area);
         return pictures;
@@ -105,7 +107,9 @@ internal sealed class SceneRenderer
             return m_Pictures;
 
         m_Pictures?.Dispose();
-        var bloom = withBloom ? new BloomPass(m_Gl, m_Blur ??= GlProgram.ForScreen(m_Gl, ShaderSource.Read("blur.frag")), m_Screen, area) : null;
+        var bloom = withBloom
+            ? new BloomPass(m_Gl, m_Blur ??= GlProgram.ForScreen(m_Gl, ShaderSource.Read("blur.frag")), m_Screen, area)
+            : null;
         return m_Pictures = new ScenePictures(m_Gl, area, bloom);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brontal.Engine;
 
-/// <summary>A bone's pose at a time, relative to its rest: the offset is added to the position, the turn follows the rotation.</summary>
+/// <summary>A bone's pose at a time: an offset from its position at rest, and a turn that follows its rotation.</summary>
 public readonly record struct BoneKey(float Time, Vector3 Offset, Quaternion Turn)
 {
     public static BoneKey Rest => new(0, Vector3.Zero, Quaternion.Identity);

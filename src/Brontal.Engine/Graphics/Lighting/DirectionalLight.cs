@@ -1,6 +1,6 @@
 namespace Brontal.Engine;
 
-/// <summary>A far lamp that shines along its object's z axis. The first three that run count, and the first casts the shadow.</summary>
+/// <summary>A far lamp that shines along its z axis. The first three count, and the first casts the shadow.</summary>
 public sealed class DirectionalLight : Component
 {
     private static readonly List<DirectionalLight> s_Running = [];

@@ -12,7 +12,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
-    public static Bounds Around(IEnumerable<Vector3> points) => points.Aggregate(Empty, (bounds, point) => bounds.Including(point));
+    public static Bounds Around(IEnumerable<Vector3> points) =>
+        points.Aggregate(Empty, (bounds, point) => bounds.Including(point));
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

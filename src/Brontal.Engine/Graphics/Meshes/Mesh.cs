@@ -38,7 +38,7 @@ public sealed class Mesh : Asset
         {
             triangles.AddRange(mesh.Triangles.Select(index => index + vertices.Count));
             edges.AddRange(mesh.Edges.Select(index => index + vertices.Count));
-            vertices.AddRange(mesh.Vertices.Select(vertex => vertex with { Bone = checked((byte)(vertex.Bone + bindPoses.Count)) }));
+            vertices.AddRange(mesh.Vertices.Select(each => each with { Bone = checked((byte)(each.Bone + bindPoses.Count)) }));
             bindPoses.AddRange(mesh.BindPoses);
         }
 

@@ -48,7 +48,10 @@ public sealed class HumanAnimatorController : Component
     private void CheckClickAnim()
     {
         if (!GameEntry.UI.IsShowPop() && Clock.RealTime - downTime <= LongestTapSeconds && Camera.Main is { } camera)
-            Collider.Cast(camera.RayThrough(Input.PointerPosition), TapReach, ActorLayer)?.Get<HumanColliderAction>()?.PlayHumanAnim();
+        {
+            var touched = Collider.Cast(camera.RayThrough(Input.PointerPosition), TapReach, ActorLayer);
+            touched?.Get<HumanColliderAction>()?.PlayHumanAnim();
+        }
     }
 
     private void OnPlayHumanAnim(object? sender, GameEventArgs args)

@@ -49,7 +49,8 @@ public static class Utils
     }
 
     /// <summary>Zero for anything but four numbers.</summary>
-    public static Vector4 StringToVector4(string? v4String) => Numbers(v4String, 4) is { } numbers ? new Vector4(numbers) : Vector4.Zero;
+    public static Vector4 StringToVector4(string? v4String) =>
+        Numbers(v4String, 4) is { } numbers ? new Vector4(numbers) : Vector4.Zero;
 
     /// <summary>Opaque black for anything but four numbers.</summary>
     public static Color StringToColor(string? colorString) =>

@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>One part of the robot shown: hidden while it is locked, growing with its level, and painted when it is full.</summary>
+/// <summary>One part of the robot shown: hidden while locked, growing with its level, and painted when full.</summary>
 public sealed partial class HumanPartBehaviour : Component
 {
     [Baked] internal List<HumanPartMeshData> m_MeshData = [];
@@ -23,7 +23,8 @@ public sealed partial class HumanPartBehaviour : Component
         ShowFittedRefits(partsData);
     }
 
-    public void SetPartActive(bool active) => m_MeshData.ForEach(mesh => mesh.SetActive(active, m_PartData?.IsFullLevel() == true));
+    public void SetPartActive(bool active) =>
+        m_MeshData.ForEach(mesh => mesh.SetActive(active, m_PartData?.IsFullLevel() == true));
 
     /// <summary>Shows or hides the part's own meshes, whatever its lock and its level.</summary>
     public void SetEquipActive(bool active) => m_MeshData.ForEach(mesh => mesh.SetActive(active, isFullLevel: false));

@@ -49,7 +49,8 @@ public sealed class HumanPartMeshData
     }
 
     /// <summary>The skeleton of a full part stays when the rest of it is switched off.</summary>
-    public void SetActive(bool active, bool isFullLevel) => Utility.EngineAPI.SetActive(m_MeshRenderer, active || (isFullLevel && m_IsHide));
+    public void SetActive(bool active, bool isFullLevel) =>
+        Utility.EngineAPI.SetActive(m_MeshRenderer, active || (isFullLevel && m_IsHide));
 
     public void UpdateProgress(float progress)
     {

@@ -48,7 +48,9 @@ public sealed class ReplaceMaterils : Component
             return;
 
         // Each growing mesh needs a progress of its own.
-        m_GrowMateril ??= meshRenderer.Material?.Shader.Name == RobotShaders.Grow ? meshRenderer.OwnMaterial() : meshRenderer.Material;
+        m_GrowMateril ??= meshRenderer.Material?.Shader.Name == RobotShaders.Grow
+            ? meshRenderer.OwnMaterial()
+            : meshRenderer.Material;
         isGrowShader = m_GrowMateril?.Shader.Name == RobotShaders.Grow;
         isLight = m_GrowMateril?.Shader.Name == RobotShaders.Glow;
     }

@@ -35,7 +35,8 @@ public sealed class RotationAnimation : Component
 
     /// <param name="speed">A share of the full speed; a negative one stands for the player's setting.</param>
     public void RefreshRotation(float speed) => m_AutoRotationSpeed =
-        m_DefaultRotationSpeed * (speed >= 0 ? speed : GameEntry.Setting.GetFloat(EGameConfig.AutoRotationSpeed, DefaultSpeedSetting));
+        m_DefaultRotationSpeed
+        * (speed >= 0 ? speed : GameEntry.Setting.GetFloat(EGameConfig.AutoRotationSpeed, DefaultSpeedSetting));
 
     protected override void OnEnable() => m_Events.Subscribe();
 
