@@ -4,7 +4,7 @@ using Brontal.Host;
 namespace Brontal.Desktop;
 
 /// <summary>One run of the game in its window, from the first frame to the exit code.</summary>
-internal sealed unsafe partial class DesktopGame
+internal sealed partial class DesktopGame
 {
     private const int InterruptSignal = 2;
 
@@ -74,7 +74,7 @@ internal sealed unsafe partial class DesktopGame
                 pacer.WaitForFrame(App.TargetFrameRate);
             }
 
-            m_Shell.ShowUnread(window.Handle);
+            m_Shell.ShowUnread();
         }
 
         App.Quit();
@@ -89,7 +89,7 @@ internal sealed unsafe partial class DesktopGame
             return;
 
         using var timeout = new Timer(_ => Environment.Exit(1), null, s_RefusalShownFor, Timeout.InfiniteTimeSpan);
-        m_Shell.ShowUnread(null);
+        m_Shell.ShowUnread();
     }
 
     private void OnSignal(PosixSignalContext signal)

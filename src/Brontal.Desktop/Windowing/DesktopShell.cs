@@ -21,13 +21,13 @@ internal sealed unsafe class DesktopShell : IShell
         m_Unread.Enqueue((message, fatal));
     }
 
-    public void ShowUnread(SDL_Window* parent)
+    public void ShowUnread()
     {
         while (m_Unread.TryDequeue(out var message))
         {
             var kind = message.Fatal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING;
             m_AwaitsPlayer = true;
-            SDL_ShowSimpleMessageBox(kind, App.Name, Wrap(message.Text), parent);
+            SDL_ShowSimpleMessageBox(kind, App.Name, Wrap(message.Text), window: null);
             m_AwaitsPlayer = false;
         }
     }
