@@ -20,9 +20,6 @@ internal sealed class HostContent : Asset
     [Baked]
     public Phrase Copied { get; init; } = null!;
 
-    [Baked]
-    public Phrase AlreadyPaid { get; init; } = null!;
-
     /// <exception cref="StartException">The built-in content is missing or damaged.</exception>
     public static T Load<T>(string key)
         where T : Asset => BuiltIn.Load<T>(key)

@@ -20,7 +20,6 @@ public sealed class HostRecipe : IRecipe
                 row => row.Id.ToString(CultureInfo.InvariantCulture), row => ProductOf(row, tables.Value, phrases)),
             Tips = [.. tables.Value.Information.Rows.Select(notice => phrases[notice.Name])],
             Copied = phrases[TextIds.HostCopied],
-            AlreadyPaid = phrases[TextIds.HostAlreadyPaid],
         });
 
         var sheets = new HostSheets(phrases);

@@ -7,6 +7,7 @@ internal sealed class PracticeStore(Ledger ledger, SheetPresenter sheets) : Host
 {
     private const string OrderKey = "cpOrderId";
     private const string ProductKey = "productId";
+    private const string UnconsumedPrefix = "unconsumed.";
 
     [HostMember("getCurrentChannel")]
     public int Channel => 215;
@@ -26,7 +27,7 @@ internal sealed class PracticeStore(Ledger ledger, SheetPresenter sheets) : Host
                 request.Answer(StoreResult.Success, Prices(request["pIdList"].Split(',')));
                 break;
             case StoreOperation.History:
-                request.Answer(StoreResult.Success, History());
+                request.Answer(StoreResult.Success, [.. History(), .. Unconsumed()]);
                 break;
             case StoreOperation.Pay:
                 Pay(request);
@@ -64,18 +65,17 @@ internal sealed class PracticeStore(Ledger ledger, SheetPresenter sheets) : Host
         .GroupBy(purchase => purchase.ProductId)
         .Select(same => (same.Last().Time.ToString(CultureInfo.InvariantCulture), same.Key));
 
+    /// <summary>The paid orders whose goods the game has not vouched for: it never heard of them, or died too soon.</summary>
+    private IEnumerable<(string, string)> Unconsumed() => ledger.Purchases
+        .Where(purchase => !purchase.IsConsumed)
+        .Select(purchase => (UnconsumedPrefix + purchase.OrderId, purchase.ProductId));
+
     private void Pay(StoreRequest request)
     {
         var (orderId, productId) = (request[OrderKey], request[ProductKey]);
         if (orderId.Length == 0 || !Products.TryGetValue(productId, out var product))
         {
             request.Answer(StoreResult.BadRequest);
-        }
-        else if (ledger.Purchases.FirstOrDefault(each => each.ProductId == productId && !each.IsConsumed) is { } undelivered)
-        {
-            // The game never heard of that payment, or died before it handed the goods over. Nobody pays twice.
-            sheets.ShowNotice(HostContent.Shipped.AlreadyPaid);
-            Settle(request, product, ledger.Write(undelivered with { OrderId = orderId }));
         }
         else if (sheets.Show<PaymentSheet>(PaymentSheet.Key, Decide) is { } sheet)
         {

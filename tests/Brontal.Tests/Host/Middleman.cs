@@ -14,9 +14,14 @@ internal sealed class Middleman : HostObject
 
     public List<HeldReply> Held { get; } = [];
 
+    public bool DropsRequests { get; set; }
+
     [HostMember]
-    public void StringCallbackMethod(string request, HostObject callback) =>
-        m_Store.Call(nameof(StringCallbackMethod), request, new HeldReply(Held, callback));
+    public void StringCallbackMethod(string request, HostObject callback)
+    {
+        if (!DropsRequests)
+            m_Store.Call(nameof(StringCallbackMethod), request, new HeldReply(Held, callback));
+    }
 
     internal sealed class HeldReply(List<HeldReply> held, HostObject callback) : HostObject
     {

@@ -98,7 +98,7 @@ public sealed class StoreScenarios
     [InlineData("<html>502</html>")]
     [InlineData("""{"msg_id":"500"}""")]
     [InlineData("""{"errorCode":["0"],"msg_id":{}}""")]
-    public void APaymentAnsweredWithGarbageIsDeliveredAtTheNextTryWithoutASecondCharge(string? garbage) => GameDriver.Play(game =>
+    public void APaymentAnsweredWithGarbageIsClaimedFromTheStore(string? garbage) => GameDriver.Play(game =>
     {
         game.SetDiamonds(0);
         var middleman = new Middleman();
@@ -107,32 +107,55 @@ public sealed class StoreScenarios
         game.ExpectError(PaymentFailed);
         AssertOver(game, diamonds: 0, charges: 1);
 
-        Order(game, SmallPack);
         middleman.Held.ForEach(reply => reply.PassOn());
-
-        Assert.Contains("already paid", game.Text("HostNotice/Message"));
         AssertOver(game, diamonds: 100, charges: 1);
     });
 
-    [Fact]
-    public void APaymentCutOffByACrashIsDeliveredAfterTheRestart()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void APaymentCutOffByAKillIsGrantedExactlyOnce(int framesAfterReply)
     {
         using var player = new Player();
         player.Play(game =>
         {
             game.SetDiamonds(0);
-            _ = new Middleman();
+            var middleman = new Middleman();
             Buy(game, SmallPack);
+            middleman.DropsRequests = true;
+            middleman.Held[^1].PassOn();
+            game.Step(framesAfterReply);
             game.Kill();
         });
 
+        player.Arrive(game =>
+        {
+            AssertOver(game, diamonds: 100, charges: 1);
+            Assert.Equal(framesAfterReply == 0, game.IsOpen(UIInfo.UIGetItemWindow));
+            game.TakeGreetings();
+            Buy(game, SmallPack);
+            AssertOver(game, diamonds: 200, charges: 2);
+
+            // A prestige forgets the purchase records, so by now the store must have been told.
+            game.StartOver(EBackupType.Prestige);
+            game.WaitForHall();
+            Assert.Equal(200ul, game.Model<AccountModel>().GetAccountData()!.DiamondFromShopProduceTotal);
+        });
+    }
+
+    [Fact]
+    public void ARefitThatWasPaidForArrivesAfterAKill()
+    {
+        using var player = new Player();
         player.Play(game =>
         {
-            Order(game, SmallPack);
-            AssertOver(game, diamonds: 100, charges: 1);
-            Order(game, SmallPack);
-            Assert.True(game.IsShown("PaymentSheet"));
+            _ = new Middleman();
+            game.Send(EventID.BuyRefitPart, Ids.MoneyRefit);
+            game.AnswerStore(buy: true);
+            game.Kill();
         });
+
+        Assert.NotEqual(ERefitStatus.Lock, player.Arrive(game => game.Model<RefitModel>().Get(Ids.MoneyRefit)!.RefitStatus));
     }
 
     [Fact]

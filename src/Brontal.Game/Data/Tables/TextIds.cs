@@ -194,7 +194,6 @@ public static class TextIds
     public const int HostStoreTitle = 800001;
     public const int HostNoCharge = 800002;
     public const int HostBuy = 800003;
-    public const int HostAlreadyPaid = 800004;
     public const int HostAdvertTitle = 800005;
     public const int HostRewardPending = 800006;
     public const int HostSkipReward = 800007;

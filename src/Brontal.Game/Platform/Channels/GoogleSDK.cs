@@ -3,6 +3,9 @@ namespace VesmoraPlatform;
 /// <summary>Channel 215, which sells the shop's real-money rows through the host's store.</summary>
 public sealed class GoogleSDK() : StoreSDK(EPlatformChannel.GOOGLE)
 {
+    /// <summary>In the purchase history, a key of this and an order id marks a paid order that has not been consumed.</summary>
+    private const string UnconsumedPrefix = "unconsumed.";
+
     private PlatformCallbackWithString? initCallback;
 
     public bool isInited { get; private set; }
@@ -58,6 +61,13 @@ public sealed class GoogleSDK() : StoreSDK(EPlatformChannel.GOOGLE)
     public void SDKQueryPurchaseHistory(PlatformCallbackWithString? callback) =>
         Send(new GoogleQueryPurchaseHistoryInfo(), callback);
 
+    /// <summary>Calls back with the order id and the product id of each payment that has not been consumed.</summary>
+    public void QueryUnconsumed(Action<string, string> found) => SDKQueryPurchaseHistory(result =>
+    {
+        foreach (var (key, productId) in new PlatformReply(result).Results.Where(IsUnconsumed))
+            found(key[UnconsumedPrefix.Length..], productId);
+    });
+
     public override void SDKConsumeProduct(string parameter)
     {
         var consumption = new GoogleConsumeProductInfo();
@@ -69,7 +79,11 @@ public sealed class GoogleSDK() : StoreSDK(EPlatformChannel.GOOGLE)
 
     protected override IEnumerable<KeyValuePair<string, string>> ReadPrices(PlatformReply reply) => reply.Results;
 
-    protected override IEnumerable<KeyValuePair<string, string>> ReadPurchases(PlatformReply reply) => reply.Results;
+    protected override IEnumerable<KeyValuePair<string, string>> ReadPurchases(PlatformReply reply) =>
+        reply.Results.Where(entry => !IsUnconsumed(entry));
+
+    private static bool IsUnconsumed(KeyValuePair<string, string> entry) =>
+        entry.Key.StartsWith(UnconsumedPrefix, StringComparison.Ordinal);
 
     private void Send(PlatformInfoBase request, PlatformCallbackWithString? callback)
     {

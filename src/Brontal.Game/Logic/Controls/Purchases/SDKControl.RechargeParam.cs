@@ -7,11 +7,15 @@ public sealed partial class SDKControl
     /// <summary>One order for real money; it comes back to its requester when the store has confirmed the payment.</summary>
     public sealed class RechargeParam
     {
-        public RechargeParam(Tab_Shop row, int otherId = 0)
+        public RechargeParam(Tab_Shop row, int otherId = 0) : this(row, otherId, GameEntry.Model.Get<ShopModel>().NewId())
+        {
+        }
+
+        internal RechargeParam(Tab_Shop row, int otherId, ulong id)
         {
             shopTable = row;
             otherTableId = otherId;
-            orderID = GameEntry.Model.Get<ShopModel>().NewId();
+            orderID = id;
             adjustOrderID = string.Create(CultureInfo.InvariantCulture, $"{Device.UniqueId}_{orderID}_{row.Id}_{row.Count}");
         }
 

@@ -38,6 +38,8 @@ public sealed partial class SDKControl : EventControl
             GameEntry.UI.CloseLoading();
             if (ReadPayment(text) is { } receipt)
                 Confirm(requester, order, receipt);
+            else
+                ClaimLostOrders();
         });
     }
 
