@@ -1,0 +1,16 @@
+namespace Brontal.Lab;
+
+/// <summary>What the victim says before each deed: what it has now, and what the tables say that it may have afterwards.</summary>
+/// <param name="Time">Seconds in the hall so far.</param>
+/// <param name="Outcomes">Left out for taps whose effects the victim does not work out; those must only take nothing away.</param>
+internal sealed record Intent(Deed Deed, double Time, Holdings Before, Holdings[]? Outcomes)
+{
+    public bool IsDone(Holdings found) => Outcomes?.Any(found.GrewFrom)
+        ?? (found.Levels >= Before.Levels && found.Grants >= Before.Grants && found.Played >= Before.Played);
+
+    public bool IsUndone(Holdings found) => found.GrewFrom(Before);
+
+    /// <summary>How much of the play up to that time the holdings lack. A new run has no count to hold it against.</summary>
+    public double SecondsLost(Holdings found, double time) =>
+        Deed is Deed.Prestige or Deed.Reset && !IsUndone(found) ? 0 : time - Time - (found.Played - Before.Played);
+}

@@ -1,0 +1,165 @@
+using System.Text.Json;
+
+namespace Brontal.Lab;
+
+/// <summary>Plays by pointer until it is killed, and prints each <see cref="Intent"/> and the time of each finished frame.</summary>
+/// <param name="favourite">The deed in which the kill is to come, and which it therefore does most.</param>
+internal sealed class Victim(GameDriver game, Deed favourite, Random random)
+{
+    private const int DiamondPack = 10004;
+    private const ulong PocketDiamonds = 50;
+
+    // In case its killer has gone first.
+    private const double LongestLifeSeconds = 3600;
+
+    // A time skip, coins and spins.
+    private static readonly int[] s_DiamondOffers = [10010, 10014, ShopIds.Spins];
+    private static readonly Deed[] s_Everyday = [Deed.Idling, Deed.Upgrade, Deed.Purchase, Deed.Payment, Deed.Spin];
+
+    private double m_Time;
+
+    private Holdings Now => Holdings.Of(game);
+
+    public void Play()
+    {
+        game.WaitForHall();
+        Beat();
+        Announce(Deed.Launch, null);
+        while (m_Time < LongestLifeSeconds)
+        {
+            if (game.TakeErrors().Concat(game.Shell.Messages).FirstOrDefault() is { } error)
+                throw new InvalidOperationException(error);
+
+            if (!game.Model<GuideModel>().IsFinish())
+                PlayTutorial();
+            Announce(Deed.Idling, null);
+            game.TakeGreetings();
+            Do(random.Next(2) == 0 ? favourite : s_Everyday[random.Next(s_Everyday.Length)]);
+        }
+    }
+
+    // Runs first in every frame, when the frame before it has been played to its end.
+    private void Beat()
+    {
+        Console.WriteLine(m_Time);
+        m_Time += game.IsInHall ? HeadlessEngine.FrameSeconds : 0;
+        App.Post(Beat);
+    }
+
+    private void Announce(Deed deed, Holdings[]? outcomes) =>
+        Console.WriteLine(JsonSerializer.Serialize(new Intent(deed, m_Time, Now, outcomes)));
+
+    /// <summary>Makes the one press that decides a deed, and waits until the deed is over.</summary>
+    private void Press(string path, Deed deed, Func<Holdings, IEnumerable<Holdings>> outcomes, Action? finish = null)
+    {
+        game.Wait(seconds: 0.5 + random.NextDouble());
+        var point = game.Reach(path);
+        Announce(deed, [.. outcomes(Now)]);
+        game.TapAt(point);
+        (finish ?? game.Settle)();
+        Announce(Deed.Idling, null);
+    }
+
+    private void Do(Deed deed)
+    {
+        switch (deed)
+        {
+            case Deed.Purchase or Deed.Spin when game.Diamonds < PocketDiamonds:
+            case Deed.Payment:
+                game.Tap("UIMainWindow/StoreBtn");
+                game.Tap($"Offer_{DiamondPack}/BtnBtn");
+                Press("PaymentSheet/BuyBtn", Deed.Payment, now => [With(now with { Payments = now.Payments + 1 }, DiamondPack)]);
+                break;
+            case Deed.Purchase:
+                Purchase(s_DiamondOffers[random.Next(s_DiamondOffers.Length)]);
+                break;
+            case Deed.Upgrade:
+                Upgrade();
+                break;
+            case Deed.Spin:
+                Spin();
+                break;
+            case Deed.Prestige:
+                game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 150, parts: 9);
+                game.ClosePopups();
+                game.Tap("UIMainWindow/PrestigeBtn");
+                game.Tap("UIPrestigeWindow/OkBtn");
+                StartOver("UIPrestigeWindow/LeftBtn", deed, Now.Prestiges + 1);
+                break;
+            case Deed.Reset or Deed.Tutorial:
+                game.Tap("UIMainWindow/SetBtn");
+                game.Tap("ResetBtn");
+                StartOver("UIDialogOkAndCancelWindow/RightBtn", Deed.Reset, prestiges: 0);
+                break;
+            default:
+                Announce(Deed.Idling, [Now]);
+                game.Wait(seconds: 10);
+                break;
+        }
+    }
+
+    private void PlayTutorial()
+    {
+        game.PlayTutorial(until: () =>
+        {
+            game.WaitUntil(() => game.IsHandShown || !game.IsHeldByTutorial);
+            Announce(game.IsHandShown ? Deed.Tutorial : Deed.Idling, null);
+            return false;
+        });
+
+        var skips = game.Model<ItemModel>().Records.Count(grant => grant.Source == EItemSource.Guide);
+        var boostUsed = GameEntry.Table.Define.GetInt(DefineRow.DoubleSpeedSeconds) - game.Model<AccountModel>().GetDoubleSpeedTime();
+        if (skips != 1 || boostUsed < 0 || boostUsed > Now.Played)
+            throw new InvalidOperationException($"The tutorial gave {skips} time skips, and its boost is {boostUsed} s short.");
+    }
+
+    private void Upgrade()
+    {
+        game.Tap("MainToggle");
+        var part = game.Model<PartsModel>().Records.First();
+        var step = (int)game.Model<GameModel>().GrowLevel;
+        var (price, levels) = (PartAttrControl.PriceFor(part, step), PartAttrControl.LevelsFor(part, step));
+        if (levels == 0)
+        {
+            Do(Deed.Prestige);
+            return;
+        }
+
+        game.Give(ItemIds.Coin, (ulong)price);
+        Press("Part_00/UpgradeBtn", Deed.Upgrade, now => [now with { Coins = now.Coins - price, Levels = now.Levels + levels }]);
+    }
+
+    private void Purchase(int rowId)
+    {
+        var price = (ulong)GameEntry.Table.Shop[rowId]!.Count;
+        game.Tap("UIMainWindow/StoreBtn");
+        game.Tap($"Offer_{rowId}/BtnBtn");
+        Press("UIDialogOkAndCancelWindow/RightBtn", Deed.Purchase, now => [With(now with { Diamonds = now.Diamonds - price }, rowId)]);
+    }
+
+    private void Spin()
+    {
+        var isFree = Now.Spins > 0;
+        var price = GameEntry.Table.Define.GetUInt64(DefineRow.SpinPrice);
+        var prizes = GameEntry.Table.Turntable.Rows.Select(row => GameEntry.Table.Turntable.GetReward(row.Id)!);
+        game.Tap("UIMainWindow/SpinBtn");
+        Press(
+            isFree ? "UISpinWindow/OpenBtn" : "UISpinWindow/RightBtn",
+            Deed.Spin,
+            now => prizes.Select((isFree ? now with { Spins = now.Spins - 1 } : now with { Diamonds = now.Diamonds - price }).Plus),
+            finish: () => game.WaitUntil(() => game.Model<SpinModel>().GetRewardId() == 0));
+    }
+
+    private void StartOver(string button, Deed deed, int prestiges)
+    {
+        var (define, account) = (GameEntry.Table.Define, game.Model<AccountModel>().GetAccountData()!);
+        var bought = account.DiamondFromShopProduceTotal - account.DiamondFromShopCostTotal;
+        var fresh = new Holdings(
+            define.GetUInt64(DefineRow.StartCoins), define.GetUInt64(DefineRow.StartDiamonds) + bought, Levels: 0,
+            define.GetInt(DefineRow.FreeSpinsPerDay), Grants: 0, Now.Payments, prestiges, Played: 0, Speed: 0);
+        Press(button, deed, _ => [fresh], finish: game.WaitForHall);
+    }
+
+    private static Holdings With(Holdings holdings, int shopRow) =>
+        GameEntry.Table.Shop[shopRow]!.Goods.ToItemList().Aggregate(holdings, (sum, item) => sum.Plus(item));
+}

@@ -1,0 +1,87 @@
+namespace Brontal.Lab;
+
+// What the monkey can do, and how often it does it.
+internal sealed partial class Monkey
+{
+    private readonly Dictionary<string, int> m_Presses = [];
+
+    private (string Kind, int Weight, Action Do)[] Repertoire => field ??=
+    [
+        ("presses", 640, PressSomething),
+        ("two presses in one frame", 40, PressTwoThings),
+        ("taps anywhere", 110, () => Click(AnyPoint())),
+        ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
+        ("wheel turns", 70, () => game.Point(PointerAction.Wheel, AnyPoint(), random.Next(-12, 9))),
+        ("stray downs, ups and moves", 20, () => game.Point(AnyOf([PointerAction.Press, PointerAction.Release, PointerAction.Move]), AnyPoint())),
+        ("waits", 25, () => game.Wait(random.NextDouble() * 20, frameSeconds: 0.25)),
+        ("resizes", 6, () => Display.Resize(random.Next(WindowSize.Smallest.Width, 2600), random.Next(WindowSize.Smallest.Height, 2200))),
+        ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.Offered)))),
+        ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
+        ("riches", 9, () => InHall(GetRich)),
+    ];
+
+    /// <summary>From a second to a month, forwards a little more often than backwards.</summary>
+    public static TimeSpan ClockJump(Random random) =>
+        TimeSpan.FromSeconds(Math.Round(Math.Pow(TimeSpan.SecondsPerDay * 30, Math.Sqrt(random.NextDouble())))) * (random.Next(5) < 2 ? -1 : 1);
+
+    private void Act()
+    {
+        var lot = random.Next(Repertoire.Sum(action => action.Weight));
+        var (kind, _, act) = Repertoire.First(action => (lot -= action.Weight) < 0);
+        m_Tally.Actions[kind] = m_Tally.Actions.GetValueOrDefault(kind) + 1;
+        Note(kind);
+        act();
+
+        // Sometimes faster than a window can open or close.
+        game.Step(random.Next(4) == 0 ? 1 : random.Next(2, 16));
+    }
+
+    private T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    private Vector2 AnyPoint() => Display.Canvas.Min + (Display.Canvas.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+
+    // Of two controls it takes the one that it knows less, which leads it into the corners of every window.
+    private void PressSomething()
+    {
+        if (Pressables() is not [_, ..] controls)
+            return;
+
+        var control = new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!;
+        m_Presses[$"{control}"] = m_Presses.GetValueOrDefault($"{control}") + 1;
+        Click(control);
+    }
+
+    private void PressTwoThings()
+    {
+        PressSomething();
+        PressSomething();
+    }
+
+    private void Click(SceneObject control)
+    {
+        Note($"  {control}");
+        Click(control.Rect.WorldBounds.Centre);
+    }
+
+    private static void Click(Vector2 point)
+    {
+        Input.Queue(PointerAction.Press, Display.ToPixels(point));
+        Input.Queue(PointerAction.Release, Display.ToPixels(point));
+    }
+
+    private void InHall(Action action)
+    {
+        if (game.IsInHall)
+            action();
+    }
+
+    private void GetRich()
+    {
+        game.SetCoins(Math.Pow(10, random.Next(25)));
+        game.SetDiamonds((ulong)Math.Pow(10, random.Next(6)));
+
+        // Nobody taps their way through thousands of levels by chance.
+        if (random.Next(3) == 0 && game.Model<GuideModel>().IsFinish())
+            game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: random.Next(100, 400));
+    }
+}

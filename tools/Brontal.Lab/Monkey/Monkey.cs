@@ -1,0 +1,98 @@
+namespace Brontal.Lab;
+
+/// <summary>One visit of random actions, and what must hold after each of them.</summary>
+internal sealed partial class Monkey(GameDriver game, Random random)
+{
+    private const int ActionsBetweenReturns = 150;
+    private const int LongestWayBack = 200;
+    private const int TrailLength = 25;
+
+    /// <summary>What the game logs when the player cancels on the payment sheet.</summary>
+    private const string PaymentCancelled = "支付失败！！";
+
+    private static readonly string[] s_WaysOut = ["CloseBtn", "BackBtn", "CancelBtn", "SkipBtn", "OkBtn"];
+
+    private readonly MonkeyTally m_Tally = new();
+    private readonly List<string> m_Trail = [];
+
+    private bool IsAtMainScreen => game.IsInHall && !GameEntry.UI.IsShowPop() && !game.IsHeldByTutorial
+        && Pressables().Any(control => control.Name == "SetBtn");
+
+    public MonkeyTally Play(int actions)
+    {
+        try
+        {
+            // Every other visit leaves the launch screen alone.
+            if (random.Next(2) == 0)
+                game.WaitForHall();
+            for (var done = 1; done <= actions; done++)
+            {
+                Act();
+                Check();
+                if (done % ActionsBetweenReturns == 0)
+                    ReturnToMainScreen();
+            }
+
+            if (random.Next(2) == 0)
+                game.Kill();
+            App.Quit();
+            Check();
+            m_Tally.End = Clock.Now;
+            return m_Tally;
+        }
+        catch (Exception fault)
+        {
+            throw new InvalidOperationException($"The monkey's last actions:\n{string.Join('\n', m_Trail.TakeLast(TrailLength))}", fault);
+        }
+    }
+
+    /// <summary>Every control that the pointer would touch at its centre.</summary>
+    private static SceneObject[] Pressables() =>
+    [
+        .. Stage.FindAll<Selectable>().Where(control => control.IsRunning).Select(control => control.Object)
+            .Where(control => HitTest.At(control.Rect.WorldBounds.Centre)?.IsWithin(control) == true),
+    ];
+
+    private void Note(string action) => m_Trail.Add($"  {Clock.RealTime,8:0.00} s  {action}");
+
+    private void Check()
+    {
+        List<string> faults = [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages];
+        if (App.IsRunning && game.IsInHall && game.Model<AccountModel>().GetAccountData() is { } account)
+        {
+            m_Tally.Windows.UnionWith(UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name));
+            var spins = game.Model<SpinModel>().GetSpinCount();
+            if (!double.IsFinite(game.Coins) || game.Coins < 0 || spins < 0 || account.DoubleSpeedTime < 0
+                || account.DiamondCostTotal > account.DiamondProduceTotal
+                || account.DiamondFromShopCostTotal > account.DiamondFromShopProduceTotal)
+            {
+                faults.Add($"A balance is negative: {spins} spins, {Utility.JsonUtils.ToJson(account)}");
+            }
+        }
+
+        if (faults.Count > 0)
+            throw new InvalidOperationException(string.Join('\n', faults));
+    }
+
+    // By pointer alone, as a lost player would: what looks like a way out, and where there is none, anything.
+    private void ReturnToMainScreen()
+    {
+        for (var presses = 0; !IsAtMainScreen; presses++)
+        {
+            var controls = Pressables();
+            if (presses == LongestWayBack)
+            {
+                var open = UIInfo.All.Where(GameEntry.UI.IsUIShow);
+                throw new InvalidOperationException($"There is no way back to the main screen from {string.Join(", ", open)}.");
+            }
+
+            var exits = Array.FindAll(controls, control => s_WaysOut.Contains(control.Name));
+            if (controls.Length > 0)
+                Click(AnyOf(exits.Length > 0 ? exits : controls));
+            game.Wait(seconds: 0.5);
+            Check();
+        }
+
+        m_Tally.Returns++;
+    }
+}

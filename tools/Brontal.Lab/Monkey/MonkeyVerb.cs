@@ -1,0 +1,72 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Brontal.Lab;
+
+/// <summary>./lab.sh monkey: random play over many visits, each in a new process. The same seed and N play the same again.</summary>
+internal sealed class MonkeyVerb : IVerb
+{
+    private const int LongestVisit = 2000;
+
+    private readonly Argument<int> m_Actions = new("N") { Description = "How many actions.", DefaultValueFactory = _ => 100_000 };
+    private readonly RandomSeedOption m_Seed = new();
+
+    // For the process that plays one visit: its data folder, and the date on which it begins.
+    private readonly Option<string> m_Visit = new("--visit") { Hidden = true };
+    private readonly Option<DateTime> m_Date = new("--date") { Hidden = true };
+
+    public Command Describe()
+    {
+        var command = new Command("monkey", "Plays at random, and fails on an error, a negative balance or a dead end.")
+        {
+            m_Actions, m_Seed, m_Visit, m_Date,
+        };
+        command.SetAction(given => given.GetValue(m_Visit) is { } folder ? Visit(folder, given) : Run(given));
+        return command;
+    }
+
+    private static List<MonkeyTally> PlayVisits(int actions, string folder, Random random)
+    {
+        List<MonkeyTally> visits = [];
+        for (var date = new HeadlessOptions().LocalTime; actions > 0; date = visits[^1].End + Monkey.ClockJump(random))
+        {
+            var share = Math.Min(actions, random.Next(1, LongestVisit));
+            actions -= share;
+            using var visit = LabProcess.Start("monkey", $"{share}", "--visit", folder, "--date", $"{date:s}", "--seed", $"{random.Next()}");
+            visits.Add(visit.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<MonkeyTally>(line) is { } tally
+                ? tally
+                : throw new InvalidOperationException($"Visit {visits.Count + 1} broke off."));
+            visit.WaitForExit();
+        }
+
+        return visits;
+    }
+
+    private int Visit(string folder, ParseResult given)
+    {
+        var world = new HeadlessOptions { DataFolder = folder, LocalTime = given.GetValue(m_Date), Seed = given.GetValue(m_Seed) };
+        var monkey = new Monkey(new GameDriver(world), new Random(world.Seed));
+        Console.WriteLine(JsonSerializer.Serialize(monkey.Play(given.GetValue(m_Actions))));
+        return 0;
+    }
+
+    private int Run(ParseResult given)
+    {
+        var (seed, actions, watch) = (given.GetValue(m_Seed), given.GetValue(m_Actions), Stopwatch.StartNew());
+        Console.WriteLine($"seed: {seed}");
+        var (players, failures) = Players.Play(seed, (player, folder, random) =>
+            PlayVisits((actions + player) / Players.Count, folder, random));
+
+        var visits = players.SelectMany(each => each).ToArray();
+        var done = visits.SelectMany(visit => visit.Actions).AggregateBy(each => each.Key, 0, (sum, each) => sum + each.Value).ToArray();
+        var unseen = UIInfo.All.Select(window => window.Name).Except(visits.SelectMany(visit => visit.Windows)).ToArray();
+        Console.WriteLine($"actions: {done.Sum(kind => kind.Value)} in {visits.Length} visits and {watch.Elapsed.TotalSeconds:0} s");
+        foreach (var (kind, count) in done.OrderByDescending(kind => kind.Value))
+            Console.WriteLine($"  {kind}: {count}");
+        Console.WriteLine($"ways_back_to_the_main_screen: {visits.Sum(visit => visit.Returns)}");
+        Console.WriteLine($"windows_seen: {UIInfo.All.Count - unseen.Length} of {UIInfo.All.Count}; not {string.Join(", ", unseen)}");
+        Console.WriteLine($"failures: {failures}");
+        return failures == 0 ? 0 : 1;
+    }
+}
