@@ -60,6 +60,8 @@ done
 
 check gallery lab gallery "$reports/gallery"
 check autoplay lab autoplay --days 1
+check crash lab crash 12 --seed 1
+check monkey lab monkey 4000 --seed 1
 
 echo "$passed passed, $failed failed"
 ((failed == 0))

@@ -46,10 +46,10 @@ internal sealed class CrashVerb : IVerb
             return killer;
         });
 
-        var kills = killers.SelectMany(killer => killer.Kills).ToLookup(kill => kill.Deed, kill => kill.IsDone);
+        var kills = killers.SelectMany(killer => killer.Kills).ToLookup(kill => kill.Deed, kill => kill.TookEffect);
         Console.WriteLine($"kills: {kills.Sum(same => same.Count())}");
         foreach (var same in kills.OrderBy(same => same.Key))
-            Console.WriteLine($"  in {same.Key}: {same.Count()}, of which {same.Count(isDone => !isDone)} found undone");
+            Console.WriteLine($"  in {same.Key}: {same.Count()}, {same.Count(tookEffect => tookEffect)} after it took effect");
         Console.WriteLine($"most_seconds_lost: {killers.Select(killer => killer.MostSecondsLost).DefaultIfEmpty().Max():0.##}");
 
         using var vandal = new Vandal(random);

@@ -8,7 +8,6 @@ internal sealed class Killer(string folder, Random random)
 {
     private const double ShortestDelayMilliseconds = 0.2;
     private const double LongestDelayMilliseconds = 200;
-    private const double LongestLaunchMilliseconds = 2000;
     private const int SecondsBetweenVisits = 5;
 
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(2);
@@ -16,9 +15,10 @@ internal sealed class Killer(string folder, Random random)
     private Intent? m_Intent;
     private double m_Time;
     private double m_Clock;
+    private double m_LaunchMilliseconds = 1000;
 
-    /// <summary>What each kill cut off, and whether the restart found that deed done.</summary>
-    public List<(Deed Deed, bool IsDone)> Kills { get; } = [];
+    /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
+    public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
 
     public double MostSecondsLost { get; private set; }
 
@@ -38,19 +38,19 @@ internal sealed class Killer(string folder, Random random)
         using var victim = LabProcess.Start(
             "crash", "--victim", folder, "--deed", $"{target ?? Deed.Idling}", "--clock", $"{m_Clock}", "--seed", $"{random.Next()}");
         using var watchdog = new Timer(_ => victim.Kill(), null, s_Patience, Timeout.InfiniteTimeSpan);
-        var hasArrived = false;
+        var (hasArrived, age) = (false, Stopwatch.StartNew());
         try
         {
             while (target != Deed.Launch)
             {
                 var line = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The game died or hung before {target}.");
-                if (Hear(line) is { } deed && (target is null || (deed == target && random.Next(3) == 0)))
+                if (Hear(line) is { } deed and not Deed.Launch && (target is null || (deed == target && random.Next(3) == 0)))
                     break;
             }
 
             // Evenly over the orders of magnitude: a commit takes a millisecond, and a spin some hundred frames.
             Pause(target == Deed.Launch
-                ? random.NextDouble() * LongestLaunchMilliseconds
+                ? random.NextDouble() * m_LaunchMilliseconds
                 : ShortestDelayMilliseconds * Math.Pow(LongestDelayMilliseconds / ShortestDelayMilliseconds, random.NextDouble()));
             if (victim.HasExited)
                 throw new InvalidOperationException("The game died.");
@@ -78,6 +78,8 @@ internal sealed class Killer(string folder, Random random)
             var next = JsonSerializer.Deserialize<Intent>(line)!;
             if (m_Intent is not null)
                 Judge(m_Intent, next.Before, wasKilled: !hasArrived);
+            if (m_Intent?.Deed == Deed.Launch && hasArrived)
+                m_LaunchMilliseconds = age.Elapsed.TotalMilliseconds;
             (m_Intent, m_Time, hasArrived) = (next, next.Time, true);
             return next.Deed;
         }
@@ -85,9 +87,8 @@ internal sealed class Killer(string folder, Random random)
 
     private void Judge(Intent intent, Holdings found, bool wasKilled)
     {
-        var isDone = intent.IsDone(found);
         var lost = wasKilled ? intent.SecondsLost(found, m_Time) : 0;
-        if (!(isDone || (wasKilled && intent.IsUndone(found))) || Math.Round(lost, 3) > 1)
+        if (!(intent.IsDone(found) || (wasKilled && intent.IsUndone(found))) || Math.Round(lost, 3) > 1)
         {
             throw new InvalidOperationException(
                 $"After {(wasKilled ? "a kill in " : "")}{intent.Deed}, {lost:0.##} s are lost.\n  before    {intent.Before}\n" +
@@ -96,7 +97,7 @@ internal sealed class Killer(string folder, Random random)
 
         MostSecondsLost = Math.Max(MostSecondsLost, lost);
         if (wasKilled)
-            Kills.Add((intent.Deed, isDone));
+            Kills.Add((intent.Deed, !intent.IsUndone(found)));
     }
 
     // Sleeping is too coarse for the short ones.

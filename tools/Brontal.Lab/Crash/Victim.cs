@@ -22,9 +22,12 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     public void Play()
     {
-        game.WaitForHall();
+        // Late enough for an owed prize or order to have come, and too early for a second of production to hide a loss.
+        game.WaitUntil(() => GameEntry.Procedure?.CurrentProcedure is ProcedureLogin && game.Speed > 0);
+        game.Wait(seconds: 0.1);
+        Announce(Deed.Launch, [Now]);
         Beat();
-        Announce(Deed.Launch, null);
+        game.WaitForHall();
         while (m_Time < LongestLifeSeconds)
         {
             if (game.TakeErrors().Concat(game.Shell.Messages).FirstOrDefault() is { } error)

@@ -3,6 +3,7 @@ namespace Brontal.Lab;
 /// <summary>One visit of random actions, and what must hold after each of them.</summary>
 internal sealed partial class Monkey(GameDriver game, Random random)
 {
+    private const int ActionsBetweenLooks = 20;
     private const int ActionsBetweenReturns = 150;
     private const int LongestWayBack = 200;
     private const int TrailLength = 25;
@@ -29,6 +30,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             {
                 Act();
                 Check();
+                if (done % ActionsBetweenLooks == 0)
+                    Look();
                 if (done % ActionsBetweenReturns == 0)
                     ReturnToMainScreen();
             }
@@ -46,10 +49,11 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         }
     }
 
-    /// <summary>Every control that the pointer would touch at its centre.</summary>
+    /// <summary>Every control that the pointer would touch at its centre, but for progress bars.</summary>
     private static SceneObject[] Pressables() =>
     [
-        .. Stage.FindAll<Selectable>().Where(control => control.IsRunning).Select(control => control.Object)
+        .. Stage.FindAll<Selectable>().Where(control => control is { IsRunning: true } and not Slider { Interactable: false })
+            .Select(control => control.Object)
             .Where(control => HitTest.At(control.Rect.WorldBounds.Centre)?.IsWithin(control) == true),
     ];
 
@@ -72,6 +76,16 @@ internal sealed partial class Monkey(GameDriver game, Random random)
 
         if (faults.Count > 0)
             throw new InvalidOperationException(string.Join('\n', faults));
+    }
+
+    // A picture is empty for the few frames in which its atlas loads.
+    private void Look()
+    {
+        if (game.IsInHall && game.ShownFaults().Length > 0)
+        {
+            game.Wait(seconds: 0.2);
+            game.CheckScreen();
+        }
     }
 
     // By pointer alone, as a lost player would: what looks like a way out, and where there is none, anything.
