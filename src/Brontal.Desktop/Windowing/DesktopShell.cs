@@ -26,8 +26,9 @@ internal sealed unsafe class DesktopShell : IShell
         while (m_Unread.TryDequeue(out var message))
         {
             var kind = message.Fatal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING;
+            var text = string.Join('\n', message.Text.Split('\n').Select(Wrap));
             m_AwaitsPlayer = true;
-            SDL_ShowSimpleMessageBox(kind, App.Name, Wrap(message.Text), window: null);
+            SDL_ShowSimpleMessageBox(kind, App.Name, text, window: null);
             m_AwaitsPlayer = false;
         }
     }

@@ -21,7 +21,8 @@ public static class Prefs
 
     public static bool Has(string key) => s_Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => s_Values.GetValueOrDefault(key) is long value ? (int)value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        s_Values.GetValueOrDefault(key) is long value ? (int)value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         s_Values.GetValueOrDefault(key) is double value ? (float)value : fallback;
@@ -55,7 +56,8 @@ public static class Prefs
     /// <summary>Says that the game has loaded well: a copy is kept after the next commit, and again at a clean exit.</summary>
     public static void KeepCopy() => s_LoadedWell = s_CopyIsDue = true;
 
-    /// <summary>Sets the store aside, goes back to its last good copy and tells the player. False without one, or a second time.</summary>
+    /// <summary>Sets the store aside, goes back to its last good copy and tells the player.</summary>
+    /// <returns>False without a good copy, or a second time.</returns>
     public static bool FallBackToCopy()
     {
         s_LoadedWell = s_CopyIsDue = false;
@@ -78,7 +80,7 @@ public static class Prefs
         catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
         {
             Abandon();
-            throw new StartException($"The data folder {folder} cannot be used: {fault.Message}", fault);
+            throw new StartException(SaveMessages.FolderUnusable(folder, fault.Message), fault);
         }
     }
 
@@ -101,7 +103,7 @@ public static class Prefs
         catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
         {
             if (s_RetryAt is null)
-                App.Notify($"The game cannot be saved in {App.DataFolder} ({fault.Message}). It will keep trying; is the disk full?");
+                App.Notify(SaveMessages.NotSaved(App.DataFolder, fault.Message));
             s_RetryAt = Clock.RealTime + RetrySeconds;
             s_Folder.Save.Dispose();
         }

@@ -22,7 +22,7 @@ internal sealed class SaveFolder : IDisposable
         }
         catch (IOException fault) when (IsSharingViolation(fault))
         {
-            throw new StartException($"{App.Name} is already running with the data folder {folder}. Close it first.", fault);
+            throw new StartException(SaveMessages.FolderInUse(folder), fault);
         }
     }
 
@@ -45,8 +45,7 @@ internal sealed class SaveFolder : IDisposable
         }
         else
         {
-            var kept = SetSaveAside();
-            App.Notify($"Your saved game is damaged and there is no good copy of it, so a new game begins. The file is kept as {kept}.");
+            App.Notify(SaveMessages.NewGameBegins(SetSaveAside()));
         }
 
         Save.Create();
@@ -68,7 +67,7 @@ internal sealed class SaveFolder : IDisposable
 
         var kept = SetSaveAside();
         copy.CopyTo(Save.Path);
-        App.Notify($"Your saved game was damaged, so its last good copy has been loaded. The damaged file is kept as {kept}.");
+        App.Notify(SaveMessages.CopyLoaded(kept));
         return values;
     }
 

@@ -48,6 +48,29 @@ public sealed class AbsenceTests
     }
 
     [Theory]
+    [InlineData(1.9, false)]
+    [InlineData(2, true)]
+    public void AnAbsenceIsOfferedFromTwoSecondsOnAndAShorterOneCountsAsClaimed(double seconds, bool isOffered) =>
+        DataRig.Play(game =>
+        {
+            var offline = game.Model<OffLineModel>();
+            offline.RefreshOffLineData(0, 0);
+            offline.SetOffLineTime(Clock.Now.AddSeconds(-seconds));
+
+            game.Control<OffLineControl>().Enter();
+
+            Assert.Equal(isOffered ? seconds : 0, offline.GetOffLineSpan().TotalSeconds);
+        });
+
+    [Fact]
+    public void LeavingAsksTheHostForThreeRemindersAndReturningWithdrawsThem() => GameDriver.Play(game =>
+    {
+        App.Pause(true);
+        App.Pause(false);
+        Assert.Fail(File.ReadAllText(Path.Combine(App.DataFolder, "journal.jsonl")));
+    });
+
+    [Theory]
     [InlineData("10:00", 2, "1.08:00:05", "18:00:05")]
     [InlineData("23:00", 2, "1.08:00:05", "1.18:00:05")]
     [InlineData("19:00", 1, "1.08:00:05", "1.18:00:05")]

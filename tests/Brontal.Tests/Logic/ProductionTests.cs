@@ -54,6 +54,11 @@ public sealed class ProductionTests
         Assert.Equal(ulong.MaxValue, game.Model<GameModel>().ClickCoinProduce);
         Assert.InRange(game.Model<AccountModel>().GetDoubleSpeedTime(), int.MaxValue - 1, int.MaxValue);
 
+        // Four levels at 2^62 each would wrap round to nothing.
+        GameEntry.Table.CultureCost.Clear();
+        GameEntry.Table.CultureCost.With($"1|{GameEntry.Table.Culture[Ids.Feet]!.Cost}|0|99|0|0|{1L << 62}");
+        Assert.Equal(ulong.MaxValue, PartAttrControl.PriceFor(game.Model<PartsModel>().Get(Ids.Feet)!, step: 4));
+
         game.Give(ItemIds.TimeTravel, 1ul << 62);
         Assert.Equal(ulong.MaxValue, game.Coins);
     });

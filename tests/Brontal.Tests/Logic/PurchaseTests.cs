@@ -103,6 +103,9 @@ public sealed class PurchaseTests
             return Statuses();
         }
 
+        // Robot 1100 with part 9 has the digits of the trigger, robot 1 with part 1009.
+        GameEntry.Event.FireNow(game, UIEvent.RefreshPartUnlock, 1100, 9);
+        game.ExpectError("部件Id: 9 无效");
         Assert.Equal("Close Close Close Close", Trigger(partId: Ids.Shins));
         game.Model<ShopModel>().Buy(1, ShopIds.EarlyGift, out _);
         Assert.Equal("Open Close Close Close", Trigger());

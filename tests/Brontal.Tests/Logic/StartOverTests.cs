@@ -64,6 +64,21 @@ public sealed class StartOverTests
         Assert.Equal(75, game.Coins);
     });
 
+    [Fact]
+    public void ClearingOnRequestStopsTheProductionAndDeletesTheSave() => DataRig.Play(game =>
+    {
+        game.Control<CoinProduceControl>().Enter();
+        game.Control<ClearGameDataControl>().Enter();
+        var ticks = game.Listen(UIEvent.OnlineTotalTime);
+        game.Wait(seconds: 1.5);
+
+        GameEntry.Event.Fire(game, EventID.ClearGameData);
+        game.Wait(seconds: 3);
+
+        Assert.Single(ticks);
+        Assert.DoesNotContain(Prefs.Keys, key => key.StartsWith("Brontal.ModuleData.", StringComparison.Ordinal));
+    });
+
     private static string Describe(GameDriver game) => string.Join(
         ", ",
         $"levels {game.Model<PartsModel>().GetTotalLevel()}",

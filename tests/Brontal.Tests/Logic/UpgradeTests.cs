@@ -31,16 +31,24 @@ public sealed class UpgradeTests
     });
 
     [Fact]
-    public void MilestonesHaveTheirSounds() => GameDriver.Play(game =>
+    public void MilestonesHaveTheirSoundsAndARobotIsCompleteWithoutItsSecondStage() => GameDriver.Play(game =>
     {
+        var lastSystem = GameEntry.Table.Define.GetInt(DefineRow.LastQualityOneSystem);
+        GameEntry.Table.Culture.With(Part(1, lastSystem - 1), Part(2, lastSystem - 1), Part(3, lastSystem), Part(4, lastSystem + 1));
+        GameEntry.Table.Role.With("9|9|600001|Head_1|Foreman|0|1|Foreman|600011|");
+        GameEntry.Control.GetControl<RoleCreateControl>().Create(9);
+        var role = game.Model<RoleModel>().Get(9)!;
+        Assert.Equal([900 + lastSystem - 1, 900 + lastSystem], role.SystemList);
+        Assert.Equal((300, EQualityLevel.Two), (role.MaxLevel, game.Model<PartsModel>().Get(9004)!.QualityLevel));
+
         List<string> sounds = [];
         Log.Written += (_, text, _) => sounds.AddRange(text.Split("PlaySouond : ")[1..].Select(rest => rest.Split('<')[0]));
-        foreach (var level in new[] { 99, 100, 110, 200 })
-            game.RaisePart(Ids.Feet, level);
-        Assert.Equal(["Part50Percent", "Part100Percent"], sounds);
+        foreach (var (part, level) in new[] { (9001, 49), (9001, 50), (9001, 60), (9001, 100), (9002, 100), (9003, 100) })
+            game.RaisePart(part, level);
+        Assert.Equal(["Part50Percent", "Part100Percent", "SystemComplete", "RoleComplete"], sounds);
+        Assert.True(role.IsRewardDue());
 
-        game.BuildRobot(Ids.Foreman);
-        Assert.Equal(["Part100Percent", "RoleComplete"], sounds[^2..]);
+        static string Part(int number, int system) => $"{9000 + number}|9|{system}|0|0|0|||{number}|0|611001||0|100|1|1001";
     });
 
     [Fact]

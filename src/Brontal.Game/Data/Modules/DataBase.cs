@@ -6,10 +6,12 @@ namespace VodoRizi.Runtime;
 /// <remarks>Every public property is written to the save, so a record answers computed values through methods.</remarks>
 public abstract class DataBase<T> : IReference where T : struct
 {
+    private bool m_IsUpdate;
+
     public T Id { get; protected set; }
 
     /// <summary>Whether the record holds saved data, which is what gets it listed in its module's index.</summary>
-    public bool IsUpdate { get; private set; }
+    public bool IsUpdate => m_IsUpdate;
 
     public void SetId(T id) => Id = id;
 
@@ -21,12 +23,12 @@ public abstract class DataBase<T> : IReference where T : struct
             InitTableData();
         }
 
-        IsUpdate = true;
+        m_IsUpdate = true;
     }
 
     public virtual void Clear()
     {
-        IsUpdate = false;
+        m_IsUpdate = false;
         ClearData();
     }
 
@@ -43,7 +45,7 @@ public abstract class DataBase<T> : IReference where T : struct
     internal void Bind()
     {
         InitTableData();
-        IsUpdate = true;
+        m_IsUpdate = true;
     }
 
     /// <summary>Reads the record's own keys; the id has been read already.</summary>

@@ -20,8 +20,7 @@ public sealed partial class ModelManager
 
             if (IsEssential(damage.Module))
             {
-                App.Fail($"Your saved game is damaged, and there is no good copy of it. It has been left in {App.DataFolder}; "
-                    + $"move it away to start a new game.\n\n{damage.Message}");
+                App.Fail($"{SaveMessages.Unreadable(App.DataFolder)}\n\n{damage.Message}");
                 return false;
             }
 
@@ -31,7 +30,7 @@ public sealed partial class ModelManager
         }
 
         if (hasSetAside)
-            App.Notify("Part of your saved game could not be read and has been set aside. Your coins and robots are safe.");
+            App.Notify(SaveMessages.PartSetAside);
         return true;
     }
 

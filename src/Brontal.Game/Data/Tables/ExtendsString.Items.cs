@@ -9,7 +9,7 @@ public static partial class ExtendsString
     /// <summary>Reads "id*count".</summary>
     public static ItemInfo ToItemInfo(this string text) =>
         text.Split('*') is [var id, var count, ..]
-            ? AcquireItem(id.ToInt32(), count.ToUInt64())
+            ? ItemInfo.Acquire(id.ToInt32(), count.ToUInt64())
             : throw new FormatException($"\"{text}\" is not an item id and a count joined by \"*\".");
 
     /// <summary>Reads "id*count;id*count", skipping entries without a count.</summary>
@@ -26,13 +26,11 @@ public static partial class ExtendsString
                 continue;
 
             var partId = GameEntry.Table.Culture.GetPartIdByRSP(roleId, system.ToInt32(), part.ToInt32());
-            items.Add(AcquireItem(partId, count.ToUInt64()));
+            items.Add(ItemInfo.Acquire(partId, count.ToUInt64()));
         }
 
         return items;
     }
-
-    internal static ItemInfo AcquireItem(int itemId, ulong count) => ReferencePool.Acquire<ItemInfo>().Init(itemId, count);
 
     private static string[] Entries(string? text) => text?.Split(';', StringSplitOptions.RemoveEmptyEntries) ?? [];
 }

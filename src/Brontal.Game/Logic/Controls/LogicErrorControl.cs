@@ -19,11 +19,8 @@ public sealed class LogicErrorControl : EventControl
 
     private static void OnPartUnlockMessage(int roleId, int partId)
     {
-        if (GameEntry.Model.Get<PartsModel>().Get(partId) is not { } part)
-        {
-            GameEntry.Logger.Error("部件Id: {0} 无效", partId);
+        if (PartAttrControl.Find(partId) is not { } part)
             return;
-        }
 
         var texts = GameEntry.Table.Language;
         GameEntry.UI.Toast(texts.GetString(TextIds.PartUnlocked, texts.GetString(part.GetPartName())));

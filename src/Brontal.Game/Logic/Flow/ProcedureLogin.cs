@@ -30,7 +30,7 @@ public sealed class ProcedureLogin : ProcedureBase
         if (m_IsSceneLoaded)
             StartPlay();
         else
-            App.Fail($"The scene \"{AssetDefine.GameScenePath}\" could not be loaded. Please install the game again.");
+            App.Fail(App.DamagedFileMessage(AssetDefine.GameScenePath));
     }
 
     private void StartPlay()
@@ -42,7 +42,7 @@ public sealed class ProcedureLogin : ProcedureBase
         if (GameEntry.Model.Get<RoleModel>().Get(roleId) is not { } role)
         {
             GameEntry.Logger.Error("当前角色信息为空 ... ");
-            App.Fail($"The saved game uses a robot ({roleId}) that this version does not have. The save was left as it is.");
+            App.Fail(App.DamagedFileMessage(GameEntry.Table.Role.GetTableName()));
             return;
         }
 

@@ -11,7 +11,7 @@ public sealed class ProcedureRegister : ProcedureBase
         if (GameEntry.Table.Role[roleId] is null)
         {
             GameEntry.Logger.Error("账号创建时，角色Id:{0}不存在", roleId);
-            Abandon(roleId);
+            Abandon();
             return;
         }
 
@@ -27,13 +27,13 @@ public sealed class ProcedureRegister : ProcedureBase
         }
 
         GameEntry.Logger.Error("角色创建失败.....");
-        Abandon(roleId);
+        Abandon();
     }
 
-    private static void Abandon(int roleId)
+    private static void Abandon()
     {
         // Half a game must not be saved: an account without its robot would stop every later launch too.
         Prefs.Hold();
-        App.Fail($"A new game could not be created: the first robot ({roleId}) is missing from the game's tables.");
+        App.Fail(App.DamagedFileMessage(GameEntry.Table.Role.GetTableName()));
     }
 }

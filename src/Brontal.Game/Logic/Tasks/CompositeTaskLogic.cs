@@ -15,6 +15,7 @@ public abstract class CompositeTaskLogic : TaskLogicData
     private int TaskId;
     private Action<int>? UpdateProgress;
     private Action<int>? Callback;
+    private bool IsFinsih;
 
     protected List<ItemInfo> NeedList { get; } = [];
 
@@ -28,7 +29,7 @@ public abstract class CompositeTaskLogic : TaskLogicData
     public override void Init(
         int taskId, List<ItemInfo> needList, List<int>? finishList, Action<int>? progress, Action<int>? callback)
     {
-        (TaskId, UpdateProgress, Callback, IsFinish) = (taskId, progress, callback, false);
+        (TaskId, UpdateProgress, Callback, IsFinsih) = (taskId, progress, callback, false);
         m_Model = GameEntry.Model.Get<TaskLogicModel>();
         NeedList.AddRange(needList);
         FinishList.AddRange(finishList ?? []);
@@ -49,7 +50,7 @@ public abstract class CompositeTaskLogic : TaskLogicData
         m_TaskList.Clear();
         NeedList.Clear();
         FinishList.Clear();
-        (TaskId, UpdateProgress, Callback, IsFinish) = (0, null, null, false);
+        (TaskId, UpdateProgress, Callback, IsFinsih) = (0, null, null, false);
     }
 
     private void Watch(ItemInfo need)
@@ -66,7 +67,7 @@ public abstract class CompositeTaskLogic : TaskLogicData
     {
         // A condition that is met releases itself, and may serve someone else afterwards.
         m_TaskList.RemoveAll(task => task.IsFinish);
-        if (IsFinish || FinishList.Contains(id))
+        if (IsFinsih || FinishList.Contains(id))
             return;
 
         FinishList.Add(id);
@@ -78,7 +79,7 @@ public abstract class CompositeTaskLogic : TaskLogicData
 
     private void Finish()
     {
-        IsFinish = true;
+        IsFinsih = true;
         Callback?.Invoke(TaskId);
         m_Model.Release(this);
     }

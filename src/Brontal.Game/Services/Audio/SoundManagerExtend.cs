@@ -24,6 +24,13 @@ public static class SoundManagerExtend
         /// <summary>Plays every time: the interval is not applied.</summary>
         public int PlaySound(SoundDefine soundDefine, int notRepeatInMs) => sounds.PlaySound(soundDefine);
 
+        /// <summary>Plays the sound of something completed, and notes it in the log.</summary>
+        public void PlayMilestone(SoundDefine soundDefine)
+        {
+            GameEntry.Logger.Info("<color=green>PlaySouond : {0}</color>", soundDefine);
+            sounds.PlaySound(soundDefine);
+        }
+
         public void SetMusicVolume(float volume) => sounds.SetVolume(SoundGroupName.Music, volume);
 
         public void SetSoundVolume(float volume)

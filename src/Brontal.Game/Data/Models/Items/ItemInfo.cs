@@ -8,6 +8,8 @@ public sealed class ItemInfo : IReference
 
     public ulong ItemCount { get; private set; }
 
+    public static ItemInfo Acquire(int itemId, ulong itemCount) => ReferencePool.Acquire<ItemInfo>().Init(itemId, itemCount);
+
     public ItemInfo Init(int itemId, ulong itemCount)
     {
         ItemId = itemId;

@@ -31,8 +31,7 @@ public sealed class SkillData : PartGatedData
             return;
 
         GameEntry.Event.Fire(this, EventID.SkillFullLevel, Id, count);
-        GameEntry.Logger.Info("<color=green>PlaySouond : {0}</color>", SoundDefine.SkillLevelFull);
-        GameEntry.Sound.PlaySound(SoundDefine.SkillLevelFull);
+        GameEntry.Sound.PlayMilestone(SoundDefine.SkillLevelFull);
     }
 
     /// <summary>The coin price of the next level; 0 when an advert pays for it.</summary>

@@ -3,6 +3,9 @@ namespace VodoRizi.Runtime;
 /// <summary>The common skills and those of the robots that the player owns.</summary>
 public sealed class SkillModel : ControlledModel<SkillData>
 {
+    private RoleModel m_RoleModel = null!;
+    private PartsModel m_PartModel = null!;
+
     public override EModuleType ModuleType => EModuleType.Skill;
 
     /// <summary>What the skill page lists: the common skills, and those of the robot that can be raised now.</summary>
@@ -18,13 +21,20 @@ public sealed class SkillModel : ControlledModel<SkillData>
         foreach (var skill in Records)
         {
             if (skill.PartId == partId && skill.GetRoleId() == roleId)
-                factor *= GameEntry.Table.SkillEffect.GetPartSkillBuffer(skill.Id, skill.CurrentLevel);
+                factor *= GameEntry.Table.SkillEffect.GetPartSkillBuffer(skill);
         }
 
         return factor;
     }
 
     protected override ControlBase GetControl() => GameEntry.Control.GetControl<SkillAttrControl>();
+
+    protected override void OnInit()
+    {
+        m_RoleModel = GameEntry.Model.Get<RoleModel>();
+        m_PartModel = GameEntry.Model.Get<PartsModel>();
+        base.OnInit();
+    }
 
     protected override void OnInitData(string? jsonStr)
     {
@@ -39,17 +49,17 @@ public sealed class SkillModel : ControlledModel<SkillData>
     }
 
     // Parts are loaded and created before their skills, so the factors they worked out then know nothing of these.
-    private static void BoostParts()
+    private void BoostParts()
     {
-        foreach (var part in GameEntry.Model.Get<PartsModel>().Records)
+        foreach (var part in m_PartModel.Records)
         {
             if (!part.IsLock)
                 part.CalculateSkillBuffer();
         }
     }
 
-    private static bool CanBeRaised(SkillData skill, int roleId) =>
+    private bool CanBeRaised(SkillData skill, int roleId) =>
         skill.GetRoleId() == roleId && !skill.IsLock && !skill.IsFullLevel()
-        && GameEntry.Model.Get<PartsModel>().Get(skill.PartId) is { } part
-        && part.QualityLevel == GameEntry.Model.Get<RoleModel>().Get(roleId)?.QualityLevel;
+        && m_PartModel.Get(skill.PartId) is { } part
+        && part.QualityLevel == m_RoleModel.Get(roleId)?.QualityLevel;
 }

@@ -45,7 +45,6 @@ public static class DefaultConfig
         if (!PlatformManager.GetInstance().GetLanguageString().StartsWith("zh", StringComparison.Ordinal))
             return LanguageType.English;
 
-        var isSimplified = Device.Culture.Name.Split('-') is ["zh"] or ["zh", "Hans" or "CN" or "SG", ..];
-        return isSimplified ? LanguageType.ChineseSimplified : LanguageType.ChineseTraditional;
+        return SystemLanguage.Tag == App.SimplifiedChinese ? LanguageType.ChineseSimplified : LanguageType.ChineseTraditional;
     }
 }

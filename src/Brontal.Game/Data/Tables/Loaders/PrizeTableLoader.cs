@@ -4,6 +4,8 @@ namespace VodoRizi.Runtime;
 public abstract class PrizeTableLoader<T> : TableLoader<T> where T : TableData, IPrizeRow
 {
     private Dictionary<int, ItemInfo?>? dic_reward;
+    private List<(T Row, int RunningTotal)>? arr_weight;
+    private int total_weight;
 
     /// <summary>A row's prize. It stays the loader's: read it, and never release it.</summary>
     public ItemInfo? GetReward(int id)
@@ -15,15 +17,8 @@ public abstract class PrizeTableLoader<T> : TableLoader<T> where T : TableData, 
     /// <summary>Draws a row with a chance in proportion to its weight; the first row when none has any.</summary>
     public T? Random()
     {
-        var totalWeight = Rows.Sum(row => row.Weight);
-        var draw = totalWeight > 0 ? Chance.Range(0, totalWeight) : 0;
-        foreach (var row in Rows)
-        {
-            draw -= row.Weight;
-            if (draw < 0)
-                return row;
-        }
-
-        return Rows.FirstOrDefault();
+        arr_weight ??= [.. Rows.Select(row => (row, total_weight += row.Weight))];
+        var draw = total_weight > 0 ? Chance.Range(0, total_weight) : 0;
+        return arr_weight.Find(entry => draw < entry.RunningTotal).Row ?? Rows.FirstOrDefault();
     }
 }

@@ -15,12 +15,12 @@ public sealed class SkillEffect_TableLoader : TableLoader<Tab_SkillEffect>
     }
 
     /// <summary>The factor by which a skill multiplies its part's production: every level reached compounds.</summary>
-    public double GetPartSkillBuffer(int skillId, int level)
+    public double GetPartSkillBuffer(SkillData skillData)
     {
         var factor = 1.0;
         foreach (var row in Rows)
         {
-            if (row.Type == skillId && row.Level <= level)
+            if (row.Type == skillData.Id && row.Level <= skillData.CurrentLevel)
                 factor *= row.Effect / Constant.SkillBufferRatio + 1;
         }
 

@@ -21,6 +21,6 @@ public sealed class Task_TableLoader : TableLoader<Tab_Task>
             return null;
 
         var (itemId, count) = (fields[0].ToInt32(), fields[1].ToUInt64());
-        return itemId > 0 && count != 0 ? ExtendsString.AcquireItem(itemId, count) : null;
+        return itemId > 0 && count != 0 ? ItemInfo.Acquire(itemId, count) : null;
     }
 }

@@ -65,8 +65,7 @@ public sealed class MainUIClickControl : EventControl
 
     private void OnGuideClickTimeTravel()
     {
-        var gift = ReferencePool.Acquire<ItemInfo>();
-        gift.Init(ItemIds.TimeTravel, GameEntry.Table.Define.GetUInt64(DefineRow.GuideTimeTravelSeconds));
+        var gift = ItemInfo.Acquire(ItemIds.TimeTravel, GameEntry.Table.Define.GetUInt64(DefineRow.GuideTimeTravelSeconds));
         GameEntry.Event.Fire(this, EventID.AddItem, gift, EItemSource.Guide);
     }
 

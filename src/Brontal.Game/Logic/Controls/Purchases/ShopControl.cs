@@ -133,10 +133,6 @@ public sealed class ShopControl : EventControl
 
     private void RefreshShop() => GameEntry.Event.Fire(this, UIEvent.RefreshShop);
 
-    private static ItemInfo Times(ItemInfo item, ulong factor)
-    {
-        var product = ReferencePool.Acquire<ItemInfo>();
-        product.Init(item.ItemId, Saturating.Multiply(item.ItemCount, factor));
-        return product;
-    }
+    private static ItemInfo Times(ItemInfo item, ulong factor) =>
+        ItemInfo.Acquire(item.ItemId, Saturating.Multiply(item.ItemCount, factor));
 }

@@ -13,6 +13,15 @@ public sealed class PartAttrControl : EventControl
     public static double PriceFor(PartsData part, int step) =>
         Saturating.Multiply(ulong.CreateSaturating(part.GetUpgradeCost()), (ulong)LevelsFor(part, step));
 
+    /// <summary>The part's record, or null after logging that there is none.</summary>
+    internal static PartsData? Find(int partId)
+    {
+        var part = GameEntry.Model.Get<PartsModel>().Get(partId);
+        if (part is null)
+            GameEntry.Logger.Error("部件Id: {0} 无效", partId);
+        return part;
+    }
+
     protected override void OnInit()
     {
         m_PartsModel = GameEntry.Model.Get<PartsModel>();
@@ -41,11 +50,8 @@ public sealed class PartAttrControl : EventControl
         part.AddLevel(levels);
         m_AccountModel.AddCoinCost(price);
         GameEntry.Event.Fire(this, EventID.UpdateRoleLevel, part.RoleId, levels);
-        if (MilestoneSound(part, levels) is not { } sound)
-            return;
-
-        GameEntry.Logger.Info("<color=green>PlaySouond : {0}</color>", sound);
-        GameEntry.Sound.PlaySound(sound);
+        if (MilestoneSound(part, levels) is { } sound)
+            GameEntry.Sound.PlayMilestone(sound);
     }
 
     private SoundDefine? MilestoneSound(PartsData part, int levelsAdded)
@@ -65,11 +71,8 @@ public sealed class PartAttrControl : EventControl
 
     private void OnRefreshPartSkillLevel(int roleId, int partId)
     {
-        if (m_PartsModel.Get(partId) is not { } part)
-        {
-            GameEntry.Logger.Error("部件Id: {0} 无效", partId);
+        if (Find(partId) is not { } part)
             return;
-        }
 
         part.CalculateSkillBuffer();
         GameEntry.Event.Fire(this, UIEvent.RefreshPartProduce, part.RoleId, partId);

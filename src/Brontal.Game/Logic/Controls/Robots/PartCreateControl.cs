@@ -30,7 +30,7 @@ public sealed class PartCreateControl : ControlBase
         part.SetSystemId(SystemId(row.Role, row.System));
         part.SetCurrentLevel(0);
         part.SetQualityLevel(QualityOf(row.System));
-        part.SetIsLock(row.PartUnlock is not ("" or "0"));
+        part.SetIsLock(!row.PartUnlock.IsNone());
         GameEntry.Model.Get<PartsModel>().Store(part);
     }
 

@@ -70,6 +70,23 @@ public sealed class DamagedSaveTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("zh-CN", "存档已损坏")]
+    [InlineData("zh-HK", "存檔已損壞")]
+    [InlineData("de-DE", "Your saved game")]
+    public void ThePlayerIsToldInTheSystemsLanguageBeforeAnyTableHasLoaded(string culture, string opening)
+    {
+        File.WriteAllText(m_Folder["save.db"], "This is no database.");
+        var path = m_Folder.Path;
+        Fresh.Run(() =>
+        {
+            using var engine = new HeadlessEngine(new() { DataFolder = path, Culture = culture });
+            var message = Assert.Single(engine.Shell.Messages);
+            Assert.StartsWith(opening, message);
+            Assert.Contains("a new game begins", message);
+        });
+    }
+
     /// <summary>Leaves a save with one damaged value, beside a good copy of it.</summary>
     private void Damage(string key, string kind, string value) => DataRig.Play(m_Folder.Path, game =>
     {

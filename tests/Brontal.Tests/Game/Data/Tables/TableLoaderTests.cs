@@ -53,7 +53,10 @@ public sealed class TableLoaderTests
     {
         var effects = new SkillEffect_TableLoader()
             .With("1|0|0|7|1|2|500|0", "2|0|0|7|2|2|1000|0", "3|0|0|7|3|2|2000|0", "4|0|0|8|1|2|9000|0");
-        Assert.Equal(factor, effects.GetPartSkillBuffer(7, level), precision: 12);
+        var skill = new SkillData();
+        skill.SetId(7);
+        skill.SetCurrentLevel(level);
+        Assert.Equal(factor, effects.GetPartSkillBuffer(skill), precision: 12);
     }
 
     [Fact]
