@@ -65,9 +65,18 @@ public sealed class AbsenceTests
     [Fact]
     public void LeavingAsksTheHostForThreeRemindersAndReturningWithdrawsThem() => GameDriver.Play(game =>
     {
+        game.SetClock(Clock.Now.Date.AddHours(11));
+        var left = Clock.Now;
         App.Pause(true);
         App.Pause(false);
-        Assert.Fail(File.ReadAllText(Path.Combine(App.DataFolder, "journal.jsonl")));
+
+        var lines = File.ReadAllLines(Path.Combine(App.DataFolder, "journal.jsonl"));
+        var full = left.AddSeconds(game.Model<OffLineModel>().GetMax_OffLineTime());
+        Assert.Equal(
+            [$"0 {full:HH:mm:ss} False", "1 08:00:05 True", "2 18:00:05 True", "notificationsCleared"],
+            lines[^4..].Select(line => new PlatformReply(line)).Select(entry => entry["kind"] == "notification"
+                ? $"{entry["type"]} {left.AddMilliseconds(entry["delayMs"].ToInt32()):HH:mm:ss} {entry["repeats"]}"
+                : entry["kind"]));
     });
 
     [Theory]

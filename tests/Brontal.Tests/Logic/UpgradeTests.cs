@@ -33,12 +33,12 @@ public sealed class UpgradeTests
     [Fact]
     public void MilestonesHaveTheirSoundsAndARobotIsCompleteWithoutItsSecondStage() => GameDriver.Play(game =>
     {
-        var lastSystem = GameEntry.Table.Define.GetInt(DefineRow.LastQualityOneSystem);
-        GameEntry.Table.Culture.With(Part(1, lastSystem - 1), Part(2, lastSystem - 1), Part(3, lastSystem), Part(4, lastSystem + 1));
+        var last = GameEntry.Table.Define.GetInt(DefineRow.LastQualityOneSystem);
+        GameEntry.Table.Culture.With(Part(1, last - 1), Part(2, last - 1), Part(3, last), Part(4, last + 1));
         GameEntry.Table.Role.With("9|9|600001|Head_1|Foreman|0|1|Foreman|600011|");
         GameEntry.Control.GetControl<RoleCreateControl>().Create(9);
         var role = game.Model<RoleModel>().Get(9)!;
-        Assert.Equal([900 + lastSystem - 1, 900 + lastSystem], role.SystemList);
+        Assert.Equal([900 + last - 1, 900 + last], role.SystemList);
         Assert.Equal((300, EQualityLevel.Two), (role.MaxLevel, game.Model<PartsModel>().Get(9004)!.QualityLevel));
 
         List<string> sounds = [];
