@@ -6,7 +6,8 @@ public sealed class LaunchWindow : WindowRecipe<UILaunchWindow>
     private const float FeetBelowMiddle = 520;
 
     /// <summary>The logotype in its place; the first scene shows it there too, so that this screen appears around it.</summary>
-    internal static SceneObject Title() => Painting.Of("Logotype", Logotype.Width, Logotype.Height, 1, Logotype.Draw)
+    internal static SceneObject Title() => Group("Logotype")
+        .Carrying(new TexturePicture { Texture = Bake.Current.Get<Texture>(LogotypeRecipe.Key) })
         .At(Align.Centre, 0, -730, Logotype.Width, Logotype.Height);
 
     protected override SceneObject Build() => Group(

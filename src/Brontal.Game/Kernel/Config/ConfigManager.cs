@@ -21,6 +21,11 @@ public sealed class ConfigManager : GameModule
 
     public VersionInfo? NetVersion { get; set; }
 
+    /// <summary>Has nothing to prepare: the device's row arrives with the launch.</summary>
+    public void Initialize()
+    {
+    }
+
     public void SetMobileType(Tab_MobileType row) => m_MobileData = row;
 
     public bool IsOpen(EQualityParam param) => param == EQualityParam.Bloom && m_MobileData is { Bloom: true };

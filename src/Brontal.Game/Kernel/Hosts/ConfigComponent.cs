@@ -14,10 +14,14 @@ public sealed class ConfigComponent : Component
     [Baked] internal bool m_GuideIsEnabled = false;
     private readonly EventSubscriptions m_Events = new();
 
-    protected override void OnCreate() => m_Events
-        .On(ApplicationEvent.DeviceConfig, OnDeviceConfig)
-        .On(ApplicationEvent.ScreenResolution, OnScreenResolution)
-        .On(ApplicationEvent.CameraBloom, OnCameraBloom);
+    protected override void OnCreate()
+    {
+        GameEntry.Config.Initialize();
+        m_Events
+            .On(ApplicationEvent.DeviceConfig, OnDeviceConfig)
+            .On(ApplicationEvent.ScreenResolution, OnScreenResolution)
+            .On(ApplicationEvent.CameraBloom, OnCameraBloom);
+    }
 
     protected override void OnEnable() => m_Events.Subscribe();
 

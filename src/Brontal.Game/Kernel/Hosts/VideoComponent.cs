@@ -8,7 +8,7 @@ public sealed class VideoComponent : Component
     [Baked] internal TweenAnimation? m_VideoPlayer;
 
     /// <summary>Ends the logo when its animation has been played to the end.</summary>
-    public void OnFinish()
+    public void OnFinish(TweenAnimation video)
     {
         GameEntry.Event.Subscribe(EventID.LogoVideoFinish, OnDestroyLogoVideo);
         FireLogoFinish();

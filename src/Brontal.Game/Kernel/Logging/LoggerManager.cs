@@ -47,9 +47,12 @@ public sealed class LoggerManager : GameModule
     public void Fatal(string format, params object?[] args) => Print(LoggerLevel.Fatal, format, args);
 
     /// <summary>Queues a line from any thread; the next frame prints it.</summary>
+    public void ThreadDebug(string message) => Queue(LoggerLevel.Debug, message, null);
+
+    /// <inheritdoc cref="ThreadDebug"/>
     public void ThreadInfo(string message, string? stackTrace) => Queue(LoggerLevel.Info, message, stackTrace);
 
-    /// <inheritdoc cref="ThreadInfo"/>
+    /// <inheritdoc cref="ThreadDebug"/>
     public void ThreadError(string message, string? stackTrace) => Queue(LoggerLevel.Error, message, stackTrace);
 
     public void PrintLog(LoggerLevel level, string log)

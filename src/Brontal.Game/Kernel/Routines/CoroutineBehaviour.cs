@@ -6,7 +6,7 @@ public sealed class CoroutineBehaviour : Component
     private object? worker;
 
     /// <summary>The class of the user that holds the host; empty when there is none.</summary>
-    public string Worker => worker?.GetType().FullName ?? "";
+    public string m_Worker => worker?.GetType().FullName ?? "";
 
     public void SetWorker(object? user) => worker = user;
 }

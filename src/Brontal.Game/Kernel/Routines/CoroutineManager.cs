@@ -7,16 +7,18 @@ public sealed class CoroutineManager : GameModule
 
     private readonly Queue<CoroutineBehaviour> freeQueue = new();
     private Transform? transform;
+    private int m_Index;
+    private int m_Used;
 
-    public int MaxCount { get; private set; }
+    public int MaxCount => m_Index;
 
-    public int UsedCount { get; private set; }
+    public int UsedCount => m_Used;
 
     public int FreeCount => freeQueue.Count;
 
     public void Initialize(Transform parent)
     {
-        MaxCount = 0;
+        m_Index = 0;
         transform = parent;
         freeQueue.Clear();
         for (var i = 0; i < InitialHosts; i++)
@@ -25,7 +27,7 @@ public sealed class CoroutineManager : GameModule
 
     public CoroutineBehaviour GetCoroutine(object? user)
     {
-        UsedCount++;
+        m_Used++;
         var behaviour = freeQueue.TryDequeue(out var idle) ? idle : CreateMember();
         behaviour.SetWorker(user);
         return behaviour;
@@ -37,13 +39,13 @@ public sealed class CoroutineManager : GameModule
         if (behaviour is null || freeQueue.Contains(behaviour))
             return;
 
-        UsedCount--;
+        m_Used--;
         behaviour.StopRoutines();
         behaviour.SetWorker(null);
         freeQueue.Enqueue(behaviour);
     }
 
     private CoroutineBehaviour CreateMember() =>
-        (transform?.Object ?? Stage.Current).AddChild(Utility.TextAPI.Format("work{0:000}", ++MaxCount))
+        (transform?.Object ?? Stage.Current).AddChild(Utility.TextAPI.Format("work{0:000}", ++m_Index))
             .Add<CoroutineBehaviour>();
 }

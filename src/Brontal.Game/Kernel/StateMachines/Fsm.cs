@@ -3,13 +3,16 @@ namespace VodoRizi.Runtime;
 /// <summary>A fixed set of states by id, of which exactly one is current while the machine runs.</summary>
 public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 {
+    private readonly T m_Owner;
     private readonly Dictionary<int, FsmState<T>> m_States = [];
+    private FsmState<T>? m_CurrentState;
+    private FsmState<T>? m_LastState;
     private float m_CurrentStateTime;
     private bool m_IsDestroyed;
 
     public Fsm(string? name, T owner, params FsmState<T>?[] states) : base(typeof(T), name)
     {
-        Owner = owner ?? throw new GameException("FSM owner is invalid.");
+        m_Owner = owner ?? throw new GameException("FSM owner is invalid.");
         if (states is null or [])
             throw new GameException("FSM states is invalid.");
 
@@ -23,21 +26,21 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
         }
     }
 
-    public T Owner { get; }
+    public T Owner => m_Owner;
 
-    public FsmState<T>? CurrentState { get; private set; }
+    public FsmState<T>? CurrentState => m_CurrentState;
 
-    public FsmState<T>? LastState { get; private set; }
+    public FsmState<T>? LastState => m_LastState;
 
     public override int FsmStateCount => m_States.Count;
 
-    public override bool IsRunning => CurrentState is not null;
+    public override bool IsRunning => m_CurrentState is not null;
 
     public override bool IsDestroyed => m_IsDestroyed;
 
-    public override int CurrentStateId => CurrentState?.Id ?? 0;
+    public override int CurrentStateId => m_CurrentState?.Id ?? 0;
 
-    public override string CurrentStateName => CurrentState?.Name ?? "";
+    public override string CurrentStateName => m_CurrentState?.Name ?? "";
 
     public override float CurrentStateTime => m_CurrentStateTime;
 
@@ -64,30 +67,30 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     public void Change(int stateId, object? userData)
     {
-        if (CurrentState is null)
+        if (m_CurrentState is null)
             throw new GameException("FSM is not start.");
-        if (CurrentState.Id == stateId)
+        if (m_CurrentState.Id == stateId)
             throw new GameException(Utility.TextAPI.Format("FSM target state {0} equals current state.", stateId));
 
         var target = RequireState(stateId);
-        LastState = CurrentState;
-        CurrentState.Exit();
+        m_LastState = m_CurrentState;
+        m_CurrentState.Exit();
         Enter(target, userData);
     }
 
     public override void Update(float elapseSeconds, float realElapseSeconds)
     {
-        if (CurrentState is null)
+        if (m_CurrentState is null)
             return;
 
         m_CurrentStateTime += elapseSeconds;
-        CurrentState.Execute(elapseSeconds, realElapseSeconds);
+        m_CurrentState.Execute(elapseSeconds, realElapseSeconds);
     }
 
     public override void Shutdown()
     {
-        CurrentState?.Exit();
-        CurrentState = null;
+        m_CurrentState?.Exit();
+        m_CurrentState = null;
         m_CurrentStateTime = 0;
         foreach (var state in m_States.Values)
             state.Destory();
@@ -101,7 +104,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     private void Enter(FsmState<T> state, object? userData)
     {
-        CurrentState = state;
+        m_CurrentState = state;
         m_CurrentStateTime = 0;
         state.Enter(userData);
     }

@@ -37,8 +37,9 @@ public static class ExtendJsonData
     public static List<T> GetList<T>(this JsonObject json, string key) =>
         json[key]?.Deserialize<List<T>>(Utility.JsonUtils.Options) ?? [];
 
+    /// <summary>A value by its number or by its name.</summary>
     public static T GetEnum<T>(this JsonObject json, string key) where T : struct, Enum =>
-        (T)Enum.ToObject(typeof(T), json.GetInt(key));
+        Enum.TryParse(json.GetString(key), out T value) ? value : (T)Enum.ToObject(typeof(T), json.GetInt(key));
 
     private static T Read<T>(JsonObject json, string key, T fallback) where T : struct => json[key] switch
     {

@@ -27,10 +27,9 @@ public static partial class Utility
             return text;
         }
 
-        public static string Format(string format, object?[] args) =>
-            format is not null && args is null
-                ? throw new Exception("Args is invalid.")
-                : Format(format!, new ReadOnlySpan<object?>(args));
+        public static string Format(string format, object?[] args) => Format(
+            format ?? throw new Exception("Format is invalid."),
+            new ReadOnlySpan<object?>(args ?? throw new Exception("Args is invalid.")));
 
         public static string GetFullName<T>(string? name) => GetFullName(typeof(T), name);
 

@@ -1,14 +1,11 @@
 namespace VodoRizi.Runtime;
 
 /// <summary>Plays one sound at a time on its own source, and releases the sound when it has ended.</summary>
-public sealed class SoundAgentHelper : Component
+public sealed partial class SoundAgentHelper : Component
 {
     private SoundGroup m_SoundGroup = new();
     private LoadSoundAsset? m_LoadSoundAsset;
     private float m_SelfVolume = 1;
-
-    // A fade is a factor of its own, so that it never undoes a volume that was set while it ran or while the sound was paused.
-    private float m_Fade = 1;
     private bool m_IsStopping;
 
     public SoundSource Source => field ??= this.GetOrAddComponent<SoundSource>();
@@ -16,46 +13,49 @@ public sealed class SoundAgentHelper : Component
     /// <summary>The agent holds a sound, which may be paused or fading.</summary>
     public bool IsPlaying => m_LoadSoundAsset is not null;
 
+    // A sound that is fading out for good cannot be paused or brought back.
+    private PlaySoundParams? Steerable => m_IsStopping ? null : m_LoadSoundAsset?.SoundParams;
+
     public void Init(SoundGroup group, MixerGroup? output) => (m_SoundGroup, Source.Output) = (group, output);
 
     public void PlaySound(SoundClip clip, LoadSoundAsset sound)
     {
         var param = sound.SoundParams;
-        (m_LoadSoundAsset, m_IsStopping, m_Fade) = (sound, false, 0);
+        (m_LoadSoundAsset, m_IsStopping) = (sound, false);
         (Source.Clip, Source.StartTime, Source.Loop) = (clip, param.Time, param.Loop);
         Source.Mute = m_SoundGroup.m_Mute || param.MuteInSoundGroup;
         (Source.Pitch, Source.Pan) = (param.Pitch, param.PanStereo);
         (Source.SpatialBlend, Source.MaxDistance, Source.DopplerLevel) =
             (param.SpatialBlend, param.MaxDistance, param.DopplerLevel);
 
-        Fade(sound.IsPause ? 0 : 1, sound.IsPause ? 0 : param.FadeInSeconds);
+        if (!sound.IsPause)
+        {
+            Play(param.FadeInSeconds);
+            return;
+        }
+
+        // Silenced first: the mix runs on its own thread, and could catch the sound between the two calls.
+        SetFade(0);
         Source.Play();
-        if (sound.IsPause)
-            Source.Pause();
+        Source.Pause();
     }
 
     public void StopSound()
     {
-        if (m_LoadSoundAsset is not { } sound || m_IsStopping)
-            return;
-
-        m_IsStopping = true;
-        Fade(0, sound.SoundParams.FadeOutSeconds, Source.Stop);
+        if (Steerable is { } param)
+            Stop(param.FadeOutSeconds);
     }
 
     public void PauseSound()
     {
-        if (m_LoadSoundAsset is { } sound && !m_IsStopping)
-            Fade(0, sound.SoundParams.FadeOutSeconds, Source.Pause);
+        if (Steerable is { } param)
+            Pause(param.FadeOutSeconds);
     }
 
     public void ResumeSound()
     {
-        if (m_LoadSoundAsset is not { } sound || m_IsStopping)
-            return;
-
-        Fade(1, sound.SoundParams.FadeInSeconds);
-        Source.Resume();
+        if (Steerable is { } param)
+            Resume(param.FadeInSeconds);
     }
 
     /// <summary>Sets the player's volume for this agent's group.</summary>
@@ -79,37 +79,5 @@ public sealed class SoundAgentHelper : Component
     {
         if (m_LoadSoundAsset is { } sound && !Source.IsPlaying && !Source.IsPaused)
             GameEntry.Sound.Release(sound.SoundId);
-    }
-
-    private void Fade(float target, float seconds, Action? then = null)
-    {
-        StopRoutines();
-        if (seconds > 0 && Object.ActiveInScene)
-        {
-            StartRoutine(FadeToVolume(target, seconds, then));
-            return;
-        }
-
-        SetFade(target);
-        then?.Invoke();
-    }
-
-    private IEnumerator<Wait> FadeToVolume(float target, float duration, Action? then)
-    {
-        var start = m_Fade;
-        for (var elapsed = 0f; elapsed < duration; elapsed += Clock.DeltaTime)
-        {
-            SetFade(float.Lerp(start, target, elapsed / duration));
-            yield return Wait.EndOfFrame;
-        }
-        SetFade(target);
-        then?.Invoke();
-    }
-
-    private void SetFade(float fade)
-    {
-        m_Fade = fade;
-        if (m_LoadSoundAsset is { } sound)
-            Source.Volume = m_SelfVolume * m_SoundGroup.m_Volume * sound.SoundParams.VolumeInSoundGroup * fade;
     }
 }

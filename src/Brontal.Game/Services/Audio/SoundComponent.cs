@@ -22,7 +22,7 @@ public sealed class SoundComponent : Component, ISoundManager
             return null;
         }
 
-        if (group.IsMusic)
+        if (group.m_IsMusic)
             group.StopPlay();
         m_SoundAgent[assetParam.SoundId] = agent;
         agent.PlaySound(clip, assetParam);

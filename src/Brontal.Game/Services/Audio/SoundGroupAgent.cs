@@ -6,7 +6,7 @@ public sealed class SoundGroupAgent : Component
     private readonly List<SoundAgentHelper> m_SoundAgents = [];
 
     /// <summary>In the music group a new piece replaces the one that is playing.</summary>
-    public bool IsMusic { get; private set; }
+    public bool m_IsMusic { get; private set; }
 
     public void Init(SoundMixer? mixer, SoundGroup group)
     {
@@ -17,7 +17,7 @@ public sealed class SoundGroupAgent : Component
             agent.Init(group, mixer?.FindGroup(Utility.TextAPI.Format("Master/{0}/{1}", group.m_Name, i)) ?? groupOutput);
             m_SoundAgents.Add(agent);
         }
-        IsMusic = group.m_Name == SoundGroupName.Music;
+        m_IsMusic = group.m_Name == SoundGroupName.Music;
     }
 
     /// <summary>The first free agent; a busy group interrupts nothing to make room.</summary>

@@ -18,7 +18,7 @@ public static class SoundManagerExtend
             param.SetLoop(row.Loop);
             param.SetVolume(row.Volume);
             param.SetCallback(callback);
-            return sounds.PlaySound(row.AssetPath, row.GroupName, param, null);
+            return GameEntry.Sound.PlaySound(row.AssetPath, row.GroupName, param, null);
         }
 
         /// <summary>Plays every time: the interval is not applied.</summary>

@@ -35,10 +35,11 @@ public sealed class DownloadInfo : IReference
 
     public void Reset() => Current = 0;
 
+    /// <summary>Answers everyone with their own user data; a callback's fault is logged, and the rest still run.</summary>
     public void Finish(bool success)
     {
         foreach (var (callback, userData) in CallbackList)
-            callback(success, userData);
+            App.Guard(() => callback(success, userData));
         CallbackList.Clear();
     }
 

@@ -6,12 +6,14 @@ namespace VodoRizi.Runtime;
 public sealed class DownloadTask : IReference
 {
     private const int BufferSize = 64 * 1024;
-    private static readonly TimeSpan s_Patience = TimeSpan.FromMilliseconds(20000);
 
     private CancellationTokenSource? m_Abort;
 
     // The transfer knows nothing of this record, so one that ends late cannot disturb the record's next use.
     private Task<(string Message, string StackTrace)?>? m_Transfer;
+
+    /// <summary>How long a server may stay silent.</summary>
+    internal static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
 
     public DownloadInfo DownloadData { get; private set; } = null!;
 
@@ -27,8 +29,7 @@ public sealed class DownloadTask : IReference
 
     private (string Message, string StackTrace)? Failure => m_Transfer is { IsCompleted: true } ? m_Transfer.Result : null;
 
-    public static bool IsErrorCode(HttpStatusCode statusCode) =>
-        statusCode is not (HttpStatusCode.OK or HttpStatusCode.PartialContent);
+    public static bool IsErrorCode(HttpStatusCode statusCode) => HttpTransfer.IsError(statusCode);
 
     public void Download(DownloadInfo info)
     {
@@ -55,19 +56,19 @@ public sealed class DownloadTask : IReference
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort);
         try
         {
-            limit.CancelAfter(s_Patience);
+            limit.CancelAfter(Patience);
             using var request = HttpTransfer.NewRequest(HttpMethod.Get, url, []);
             using var response =
                 await HttpTransfer.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             if (IsErrorCode(response.StatusCode))
-                return (Utility.TextAPI.Format("StatusCode:{0}", (int)response.StatusCode), "");
+                return (HttpTransfer.Describe(response.StatusCode), "");
 
             await Save(await response.Content.ReadAsStreamAsync(limit.Token), path, limit);
             return null;
         }
         catch (Exception e)
         {
-            return (e.Message, e.StackTrace ?? "");
+            return (HttpTransfer.Describe(e), e.StackTrace ?? "");
         }
     }
 
@@ -84,7 +85,7 @@ public sealed class DownloadTask : IReference
                 while (await body.ReadAsync(buffer, limit.Token) is > 0 and var count)
                 {
                     await part.WriteAsync(buffer.AsMemory(0, count), limit.Token);
-                    limit.CancelAfter(s_Patience);
+                    limit.CancelAfter(Patience);
                 }
             }
             limit.Token.ThrowIfCancellationRequested();

@@ -22,11 +22,7 @@ public sealed class FileCache
 
     /// <summary>Hands over the file as a texture; each load that gets one needs a <see cref="ReleaseFile"/>.</summary>
     public void LoadFile(string fileUrl, object? userData, Action<Texture?, object?>? callback) =>
-        DownloadFile(fileUrl, userData, (success, _) =>
-        {
-            var texture = success ? TakeTexture(LocalPathOf(fileUrl)) : null;
-            callback?.Invoke(texture, userData);
-        });
+        DownloadFile(fileUrl, new DownloadData(userData, LocalPathOf(fileUrl), callback), DownloadFinish);
 
     public void DownloadFile(string fileUrl, object? userData, Action<bool, object?>? callback)
     {
@@ -65,7 +61,8 @@ public sealed class FileCache
         FileInfo[] cacheFiles = [];
         if (Directory.Exists(FileDir))
             Attempt(() => cacheFiles = new DirectoryInfo(FileDir).GetFiles("*", SearchOption.AllDirectories));
-        if (cacheFiles.Sum(file => file.Length) < cacheLimitSize)
+        var cacheTotalSize = cacheFiles.Sum(file => file.Length);
+        if (cacheTotalSize < cacheLimitSize)
             return false;
 
         foreach (var file in cacheFiles.Where(file => Clock.UtcNow - file.LastWriteTimeUtc > deleteCacheTime))
@@ -81,6 +78,15 @@ public sealed class FileCache
     }
 
     private string LocalPathOf(string fileUrl) => FileDir + Utility.FileAPI.GetMD5WithString(fileUrl);
+
+    private void DownloadFinish(bool success, object? userData)
+    {
+        if (userData is not DownloadData load)
+            return;
+
+        var texture = success ? TakeTexture(load.LocalPath) : null;
+        load.Callback?.Invoke(texture, load.UserData);
+    }
 
     private Texture? TakeTexture(string localPath)
     {
@@ -108,4 +114,6 @@ public sealed class FileCache
             GameEntry.Logger.Warning("The cache {0} cannot be used: {1}", FileDir, fault.Message);
         }
     }
+
+    private sealed record DownloadData(object? UserData, string LocalPath, Action<Texture?, object?>? Callback);
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 
 namespace VodoRizi.Runtime;
@@ -13,6 +14,15 @@ internal static class HttpTransfer
 
     // Each caller sets its own time limit, so the client has none.
     public static HttpClient Client { get; } = new(s_Connections) { Timeout = Timeout.InfiniteTimeSpan };
+
+    public static bool IsError(HttpStatusCode statusCode) =>
+        statusCode is not (HttpStatusCode.OK or HttpStatusCode.PartialContent);
+
+    public static string Describe(HttpStatusCode statusCode) => Utility.TextAPI.Format("StatusCode:{0}", (int)statusCode);
+
+    /// <summary>What the log says about a failed transfer; the client calls a time limit that ran out a cancellation.</summary>
+    public static string Describe(Exception error) =>
+        error is OperationCanceledException ? "The server did not answer in time." : error.Message;
 
     public static HttpRequestMessage NewRequest(HttpMethod method, string url, byte[] body) => new(method, url)
     {

@@ -19,10 +19,45 @@ public sealed class HostTests
 
         engine.WaitUntil(() => logoEnds.Count > 0);
         Assert.Equal(1.02, logoEnds[0], 0.001);
-        Assert.NotEmpty(Stage.FindAll<SplashComponent>());
+        var logotype = Assert.Single(Stage.FindAll<SplashComponent>()).Object.GetInChildren<TexturePicture>()?.Texture;
         engine.WaitUntil(() => GameEntry.UI.IsUIShow(UIInfo.UILaunchWindow));
         engine.Step();
         Assert.Empty(Stage.FindAll<SplashComponent>());
+        Assert.Contains(Stage.FindAll<TexturePicture>(), picture => picture.Texture == logotype);
+    });
+
+    [Fact]
+    public void ALogoThatPlaysToItsEndIsAnnouncedAndClearedAway() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        var logo = Stage.Create("Logo");
+        var video = logo.AddChild("Video").Add(new TweenAnimation { AutoPlay = false });
+        var camera = logo.Add(new Camera { BackgroundColor = Color.White });
+
+        logo.Add<VideoComponent>().OnFinish(video);
+        GameEntry.Update(0, 0);
+
+        Assert.Equal((true, Color.Black), (video.IsDestroyed, camera.BackgroundColor));
+        Assert.Equal(0, GameEntry.Event.Count(EventID.LogoVideoFinish));
+    });
+
+    [Fact]
+    public void TheEditorModeGivesWayOnTheHostsButKeepsItsBackEnd() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        GameEntry.Scene.Initialize(new EmptyLaunch());
+        var root = new SceneObject("Game");
+        var manager = root.Add(new GameManager { m_NeverSleep = false, m_GameSpeed = 2 });
+        var (resources, localization) = (root.Add<ResourceComponent>(), root.Add<LocalizationComponent>());
+        root.SetParent(Stage.Current);
+        engine.Step();
+        manager.Language = LanguageType.Korean;
+
+        Assert.Equal(
+            (EResourceMode.StreamingPackage, EResourceMode.StreamingPackage, LanguageType.Korean),
+            (resources.m_ResourceMode, localization.GetResourceMode(), localization.GetLanguage()));
+        Assert.IsType<EditorRescouceManager>(GameEntry.Resource.AssetLoader);
+        Assert.Equal((-2, 2), (App.SleepTimeout, Clock.TimeScale));
     });
 
     [Fact]
@@ -85,4 +120,29 @@ public sealed class HostTests
         Assert.Equal((false, true), (found.IsMissing, lost.IsMissing));
         host.ExpectError("Load atlas failed, path:Atlas/Nowhere.atlas");
     });
+
+    [Fact]
+    public void APopUpClosesTheUnlockTipAndTheTutorialWaitsForTheLastOne() => GameDriver.Play(game =>
+    {
+        var starts = 0;
+        new EventSubscriptions().On(UIEvent.GuideStart, () => starts++).Subscribe();
+        GameEntry.UI.OpenWindow(UIInfo.UIPartUnlockTipWindow, game.Find("UpgradeBtn").Transform);
+        game.Settle();
+        Assert.True(game.IsOpen(UIInfo.UIPartUnlockTipWindow));
+
+        GameEntry.UI.OpenWindow(UIInfo.UISettingWindow);
+        game.Settle();
+        Assert.False(game.IsOpen(UIInfo.UIPartUnlockTipWindow));
+
+        starts = 0;
+        Assert.Single(Stage.FindAll<UIComponent>()).CloseWindow();
+        Assert.Equal(0, starts);
+        GameEntry.UI.CloseWindow(UIInfo.UISettingWindow);
+        Assert.Equal(1, starts);
+    });
+
+    private sealed class EmptyLaunch : SceneBase
+    {
+        public override int Id => SceneDefine.Launch;
+    }
 }

@@ -68,13 +68,14 @@ public sealed class UtilityTests
     public void JsonGettersConvertWhatIsThereAndFallBackOnWhatIsNot()
     {
         var json = Assert.IsType<JsonObject>(
-            JsonNode.Parse("""{"n":18446744073709551615,"s":"2","list":[1,2],"word":"x","none":null}"""));
+            JsonNode.Parse("""{"n":18446744073709551615,"s":"2","list":[1,2],"word":"Video","none":null}"""));
 
         Assert.Equal(
             (ulong.MaxValue, 2, EMoneyType.Diamond),
             (json.GetULong("n"), json.GetInt("s"), json.GetEnum<EMoneyType>("s")));
         Assert.Equal(("", 7, "18446744073709551615"), (json.GetString("S"), json.GetInt("none", 7), json.GetString("n")));
         Assert.Equal([1, 2], json.GetList<int>("list").Concat(json.GetList<int>("absent")));
+        Assert.Equal((EMoneyType.Video, EMoneyType.None), (json.GetEnum<EMoneyType>("word"), json.GetEnum<EMoneyType>("none")));
         Assert.Equal((true, false), (json.Contains("word"), json.Contains("Word")));
         Assert.Throws<JsonException>(() => json.GetInt("word"));
         Assert.Throws<JsonException>(() => json.GetInt("n"));

@@ -3,6 +3,8 @@ namespace VodoRizi.Runtime;
 /// <summary>One requested asset. For as long as it exists, it holds one reference to each package that it needs.</summary>
 internal sealed class AssetInfo : IReference
 {
+    public string AssetPath { get; private set; } = "";
+
     /// <summary>The key of the package that holds the asset.</summary>
     public string BundlePath { get; private set; } = "";
 
@@ -14,9 +16,9 @@ internal sealed class AssetInfo : IReference
     /// <summary>Null while it loads, after a failure, and for a scene.</summary>
     public Asset? Asset { get; set; }
 
-    public AssetInfo Init(string bundlePath, string[] refList)
+    public AssetInfo Init(string assetPath, string bundlePath, string[] refList)
     {
-        (BundlePath, RefList) = (bundlePath, refList);
+        (AssetPath, BundlePath, RefList) = (assetPath, bundlePath, refList);
         return this;
     }
 
@@ -24,5 +26,5 @@ internal sealed class AssetInfo : IReference
 
     public void RemoveRef() => RefCount = Math.Max(RefCount - 1, 0);
 
-    public void Clear() => (BundlePath, RefList, RefCount, Asset) = ("", [], 0, null);
+    public void Clear() => (AssetPath, BundlePath, RefList, RefCount, Asset) = ("", "", [], 0, null);
 }

@@ -3,12 +3,15 @@ namespace VodoRizi.Runtime;
 /// <summary>Reads, unscrambles and opens one package file, off the main thread.</summary>
 internal sealed class BundleLoadTask : IReference
 {
-    private string m_LoadPath = "";
     private Operation<Package>? m_Load;
 
     public string BundlePath { get; private set; } = "";
 
+    public string LoadPath { get; private set; } = "";
+
     public int Priority { get; private set; }
+
+    public bool IsWorking => m_Load is not null;
 
     public bool IsFinish => m_Load is { IsDone: true };
 
@@ -17,17 +20,18 @@ internal sealed class BundleLoadTask : IReference
 
     public BundleLoadTask Init(string bundlePath, string loadPath, int priority)
     {
-        (BundlePath, m_LoadPath, Priority) = (bundlePath, loadPath, priority);
+        (BundlePath, LoadPath, Priority) = (bundlePath, loadPath, priority);
         return this;
     }
 
     public void Start()
     {
-        var file = m_LoadPath;
-        m_Load ??= Operation.InBackground(() => Open(file));
+        var file = LoadPath;
+        if (!IsWorking)
+            m_Load = Operation.InBackground(() => Open(file));
     }
 
-    public void Clear() => (BundlePath, m_LoadPath, Priority, m_Load) = ("", "", 0, null);
+    public void Clear() => (BundlePath, LoadPath, Priority, m_Load) = ("", "", 0, null);
 
     private static Package? Open(string file)
     {

@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>The load of one asset or scene from its package, with every request that has joined it.</summary>
+/// <summary>The load of one asset or scene from its package.</summary>
 internal sealed class BundleParseTask : IReference
 {
     private Operation? m_Load;
@@ -11,7 +11,7 @@ internal sealed class BundleParseTask : IReference
 
     public int Priority { get; private set; }
 
-    public List<AssetRequest> Requests { get; } = [];
+    public bool IsScene => AssetType == typeof(SceneAsset);
 
     public bool IsFinish { get; private set; }
 
@@ -29,7 +29,7 @@ internal sealed class BundleParseTask : IReference
     /// <summary>Takes the load as far as it can go in this frame.</summary>
     public void Execute(BundleResourceManager manager)
     {
-        var info = manager.Assets.GetAssetInfo(AssetPath);
+        var info = manager.assetCache.GetAssetInfo(AssetPath);
         switch (m_Load)
         {
             case null when info is { Asset: null }:
@@ -43,26 +43,23 @@ internal sealed class BundleParseTask : IReference
                 Finish(null);
                 break;
             case { IsDone: true }:
-                Finish(m_Load is Operation<Asset> load ? Keep(load.Result, info) : Name);
+                Finish(m_Load is Operation<Asset> load ? Keep(load.Result, manager.assetCache) : Name);
                 break;
         }
     }
 
-    public void Clear()
-    {
-        (AssetPath, AssetType, Priority, IsFinish, BundleData, m_Load) = ("", null, 0, false, null, null);
-        Requests.Clear();
-    }
+    public void Clear() => (AssetPath, AssetType, Priority, IsFinish, BundleData, m_Load) = ("", null, 0, false, null, null);
 
     private void ParseAssetPackage(BundleResourceManager manager, AssetInfo info)
     {
-        var needed = info.RefList.Prepend(info.BundlePath).Select(manager.Bundles.GetBundleInfo).OfType<BundleInfo>().ToList();
+        var keys = info.RefList.Prepend(info.BundlePath);
+        var needed = keys.Select(manager.bundleCache.GetBundleInfo).OfType<BundleInfo>().ToList();
         if (needed.Exists(bundle => !bundle.LoadFinish))
             return;
 
         if (needed.Find(bundle => bundle.Package is null) is { } failed)
             manager.ReportFailure(failed.BundlePath, AssetType);
-        else if (AssetType == typeof(SceneAsset))
+        else if (IsScene)
             m_Load = Stage.LoadAsync(Name, additive: true);
         else
             m_Load = needed[0].Package?.LoadAsync(Name, AssetType);
@@ -71,14 +68,14 @@ internal sealed class BundleParseTask : IReference
             Finish(null);
     }
 
-    private Asset? Keep(Asset? asset, AssetInfo? info)
+    private Asset? Keep(Asset? asset, AssetManager assets)
     {
-        if (info is null)
+        if (assets.GetAssetInfo(AssetPath) is not { } info)
             GameEntry.Logger.Error("AssetInfo is empty !");
         else if (info.Asset is not null)
             GameEntry.Logger.Error("AssetPath {0} is load finish ", AssetPath);
         else
-            info.Asset = asset;
+            assets.SetAsset(AssetPath, asset);
         return asset;
     }
 

@@ -3,7 +3,8 @@ namespace VodoRizi.Runtime;
 /// <summary>Shows pooled effects, and the bursts of coins and diamonds.</summary>
 public sealed class EffectManager : GameModule
 {
-    public void PlayEffect(Transform parent, string assetPath) => GameEntry.Pool.LoadInstance(assetPath, parent, LoadAssetFinish);
+    public void PlayEffect(Transform parent, string assetPath) =>
+        GameEntry.Pool.LoadInstance(assetPath, new EffectParam(parent, assetPath), LoadAssetFinish);
 
     public void PlayCoinEffect(Transform parent, Template template, int coinCount, Vector3 fromPos, Vector3 toPos)
     {
@@ -18,10 +19,19 @@ public sealed class EffectManager : GameModule
 
     private static void LoadAssetFinish(SceneObject? instance, object? userData)
     {
-        if (instance is null || userData is not Transform parent)
+        if (instance is null || userData is not EffectParam param)
             return;
 
-        Utility.EngineAPI.SetParent(parent, instance.Transform);
+        // The parent may have gone while the template was loading.
+        if (param.Parent.Object.IsDestroyed)
+        {
+            GameEntry.Pool.Release(param.AssetPath, instance);
+            return;
+        }
+
+        Utility.EngineAPI.SetParent(param.Parent, instance.Transform);
         instance.Active = true;
     }
+
+    private sealed record EffectParam(Transform Parent, string AssetPath);
 }

@@ -5,7 +5,7 @@ internal sealed class EditorRescouceManager() : UnpackagedResourceManager(Root)
 {
     private const string Root = "assets/";
 
-    private readonly Queue<AssetRequest> m_LoadAssetInfos = new();
+    private readonly Queue<LoadAssetInfo> m_LoadAssetInfos = new();
 
     public override void LoadAsset(
         string assetPath, Type? assetType, int priority, object? userData, Action<object?, object?>? callback)
@@ -13,7 +13,7 @@ internal sealed class EditorRescouceManager() : UnpackagedResourceManager(Root)
         var mapped = GameEntry.Localization.GetAssetPath(assetPath);
         if (RequestChecks.Require(mapped.StartsWith(Root, StringComparison.Ordinal), "Asset path '{0}' is invalid.", mapped)
             && RequestChecks.HasAssetCallback(callback))
-            m_LoadAssetInfos.Enqueue(new AssetRequest(callback, userData));
+            m_LoadAssetInfos.Enqueue(AssetRequest.Create<LoadAssetInfo>(mapped, userData, callback));
     }
 
     public override bool HasAsset(string assetPath) => false;
@@ -24,7 +24,7 @@ internal sealed class EditorRescouceManager() : UnpackagedResourceManager(Root)
         m_LoadAssetInfos.Clear();
     }
 
-    protected override void UpdateAssets()
+    protected override void OnLoadResource()
     {
         if (m_LoadAssetInfos.TryDequeue(out var request))
             request.Answer(null);

@@ -1,14 +1,11 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>The load of one built-in resource, with every request that has joined it.</summary>
-internal sealed class LoadResourceAssetInfo : IReference
+/// <summary>A request for a built-in resource; the first one of a key does the loading for all.</summary>
+internal sealed class LoadResourceAssetInfo : AssetRequest
 {
-    private Type? m_AssetType;
     private Operation<Asset>? m_Load;
 
-    public string AssetPath { get; private set; } = "";
-
-    public List<AssetRequest> Requests { get; } = [];
+    public Type? AssetType { get; set; }
 
     public bool IsLoading => m_Load is not null;
 
@@ -16,17 +13,11 @@ internal sealed class LoadResourceAssetInfo : IReference
 
     public Asset? Asset => m_Load?.Result;
 
-    public LoadResourceAssetInfo Init(string assetPath, Type? assetType)
-    {
-        (AssetPath, m_AssetType) = (assetPath, assetType);
-        return this;
-    }
+    public void LoadAsync() => m_Load = BuiltIn.LoadAsync(AssetPath, AssetType);
 
-    public void LoadAsync() => m_Load = BuiltIn.LoadAsync(AssetPath, m_AssetType);
-
-    public void Clear()
+    public override void Clear()
     {
-        (AssetPath, m_AssetType, m_Load) = ("", null, null);
-        Requests.Clear();
+        base.Clear();
+        (AssetType, m_Load) = (null, null);
     }
 }

@@ -3,9 +3,10 @@ namespace VodoRizi.Runtime;
 /// <summary>The back-end for built-in resources: five loads at a time in request order, with no cache of its own.</summary>
 internal sealed class ResourceLoadManager() : UnpackagedResourceManager("")
 {
-    private const int LoadsAtOnce = 5;
+    private const int m_LoadAssetCountPerFrame = 5;
 
-    private readonly OrderedDictionary<string, LoadResourceAssetInfo> m_LoadAssetInfos = [];
+    private readonly List<LoadResourceAssetInfo> m_LoadAssetInfos = [];
+    private readonly Dictionary<string, List<LoadResourceAssetInfo>> m_LoadTaskMap = [];
 
     public override void LoadAsset(
         string assetPath, Type? assetType, int priority, object? userData, Action<object?, object?>? callback)
@@ -13,10 +14,9 @@ internal sealed class ResourceLoadManager() : UnpackagedResourceManager("")
         if (!RequestChecks.HasAssetCallback(callback))
             return;
 
-        var key = KeyOf(assetPath);
-        if (!m_LoadAssetInfos.TryGetValue(key, out var load))
-            m_LoadAssetInfos.Add(key, load = ReferencePool.Acquire<LoadResourceAssetInfo>().Init(key, assetType));
-        load.Requests.Add(new AssetRequest(callback, userData));
+        var request = AssetRequest.Create<LoadResourceAssetInfo>(KeyOf(assetPath), userData, callback);
+        request.AssetType = assetType;
+        LoadResourceStart(request);
     }
 
     public override bool HasAsset(string assetPath) => BuiltIn.Load(KeyOf(assetPath)) is not null;
@@ -25,17 +25,19 @@ internal sealed class ResourceLoadManager() : UnpackagedResourceManager("")
     {
         base.Shutdown();
         m_LoadAssetInfos.Clear();
+        m_LoadTaskMap.Clear();
     }
 
-    protected override void UpdateAssets()
+    protected override void OnLoadResource()
     {
         // A finished load leaves the list, so the index is also the number of loads under way.
-        for (var index = 0; index < Math.Min(m_LoadAssetInfos.Count, LoadsAtOnce);)
+        for (var index = 0; index < Math.Min(m_LoadAssetInfos.Count, m_LoadAssetCountPerFrame);)
         {
-            var load = m_LoadAssetInfos.GetAt(index).Value;
+            var load = m_LoadAssetInfos[index];
             if (load.IsFinish)
             {
-                LoadResourceFinish(load);
+                m_LoadAssetInfos.RemoveAt(index);
+                LoadResourceFinish(load.AssetPath, load.Asset);
                 continue;
             }
 
@@ -48,11 +50,21 @@ internal sealed class ResourceLoadManager() : UnpackagedResourceManager("")
     private static string KeyOf(string assetPath) =>
         Utility.FileAPI.GetFilePathWithoutExtension(GameEntry.Localization.GetAssetPath(assetPath));
 
-    private void LoadResourceFinish(LoadResourceAssetInfo load)
+    private void LoadResourceStart(LoadResourceAssetInfo request)
     {
-        m_LoadAssetInfos.Remove(load.AssetPath);
-        foreach (var request in load.Requests)
-            request.Answer(load.Asset);
-        ReferencePool.Release(load);
+        if (!m_LoadTaskMap.TryGetValue(request.AssetPath, out var requests))
+        {
+            m_LoadTaskMap.Add(request.AssetPath, requests = []);
+            m_LoadAssetInfos.Add(request);
+        }
+
+        requests.Add(request);
+    }
+
+    private void LoadResourceFinish(string key, Asset? asset)
+    {
+        m_LoadTaskMap.Remove(key, out var requests);
+        foreach (var request in requests ?? [])
+            request.Answer(asset);
     }
 }

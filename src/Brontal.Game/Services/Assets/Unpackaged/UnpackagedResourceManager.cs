@@ -1,11 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace VodoRizi.Runtime;
 
 /// <summary>A back-end without packages: no manifest, no references, and scenes that replace the open ones.</summary>
 /// <param name="sceneRoot">What the mapped path of a scene must begin with.</param>
 internal abstract class UnpackagedResourceManager(string sceneRoot) : IResourceManager
 {
-    private readonly SceneOperations m_LoadSceneInfos = new();
-    private readonly SceneOperations m_UnLoadSceneInfos = new();
+    private readonly List<LoadSceneInfo> m_LoadSceneInfos = [];
+    private readonly List<UnLoadSceneInfo> m_UnLoadSceneInfos = [];
 
     public void Initialize(EResourceMode mode) => Shutdown();
 
@@ -19,9 +21,11 @@ internal abstract class UnpackagedResourceManager(string sceneRoot) : IResourceM
 
     public void Update(float elapseSeconds, float realElapseSeconds)
     {
-        UpdateAssets();
-        m_LoadSceneInfos.Update();
-        m_UnLoadSceneInfos.Update();
+        OnLoadResource();
+        while (SceneRequest.TakeDone(m_LoadSceneInfos) is { } loaded)
+            loaded.Callback(loaded.SceneAssetName, loaded.UserData);
+        while (SceneRequest.TakeDone(m_UnLoadSceneInfos) is { } unloaded)
+            unloaded.Callback(unloaded.UserData);
     }
 
     public abstract void LoadAsset(
@@ -31,14 +35,14 @@ internal abstract class UnpackagedResourceManager(string sceneRoot) : IResourceM
 
     public void LoadScene(string scenePath, int priority, object? userData, Action<object?, object?>? callback)
     {
-        if (CheckedSceneName(scenePath, callback) is { } name)
-            m_LoadSceneInfos.Add(Stage.LoadAsync(name, additive: false), () => callback?.Invoke(name, userData));
+        if (IsSceneRequest(scenePath, callback, out var name) && Stage.LoadAsync(name, additive: false) is { } loading)
+            m_LoadSceneInfos.Add(new LoadSceneInfo(name, loading, userData, callback));
     }
 
     public void UnloadScene(string scenePath, object? userData, Action<object?>? callback)
     {
-        if (CheckedSceneName(scenePath, callback) is { } name)
-            m_UnLoadSceneInfos.Add(Stage.UnloadAsync(name), () => callback?.Invoke(userData));
+        if (IsSceneRequest(scenePath, callback, out var name) && Stage.UnloadAsync(name) is { } unloading)
+            m_UnLoadSceneInfos.Add(new UnLoadSceneInfo(scenePath, unloading, userData, callback));
     }
 
     public void UnloadAsset(string assetPath)
@@ -49,13 +53,12 @@ internal abstract class UnpackagedResourceManager(string sceneRoot) : IResourceM
     {
     }
 
-    protected abstract void UpdateAssets();
+    protected abstract void OnLoadResource();
 
-    private string? CheckedSceneName(string scenePath, Delegate? callback)
+    private bool IsSceneRequest(string scenePath, [NotNullWhen(true)] Delegate? callback, out string sceneName)
     {
         var mapped = string.IsNullOrEmpty(scenePath) ? "" : GameEntry.Localization.GetAssetPath(scenePath);
-        return RequestChecks.IsSceneRequest(mapped, callback, sceneRoot)
-            ? Utility.FileAPI.GetFileNameWithoutExtension(mapped)
-            : null;
+        sceneName = Utility.FileAPI.GetFileNameWithoutExtension(mapped);
+        return RequestChecks.IsSceneRequest(mapped, callback, sceneRoot);
     }
 }

@@ -12,7 +12,9 @@ public static class Crypt
 
     private static readonly Lock s_Gate = new();
     private static readonly char[] __PROTOCOL_KEY__ = [.. BuildSettings.Get("ProtocolKey")];
+    private static readonly int __PROTOCOL_KEY_LEN__ = __PROTOCOL_KEY__.Length;
     private static readonly char[] keySrc = [.. BuildSettings.Get("ProtocolKeySource")];
+    private static readonly int origKeyLength = keySrc.Length;
     private static char[] m_protocolKey = new char[KEY_MAX_LENGTH];
     private static char[] m_newProtocolKey = new char[KEY_MAX_LENGTH];
     private static int m_protocolKeyLen;
@@ -24,8 +26,8 @@ public static class Crypt
     {
         lock (s_Gate)
         {
-            var derived = CryptProtocolKey(ref m_protocolKey, KEY_MAX_LENGTH, keySrc, keySrc.Length) != Failed;
-            m_protocolKeyLen = derived ? keySrc.Length : KEY_MAX_LENGTH;
+            var derived = CryptProtocolKey(ref m_protocolKey, KEY_MAX_LENGTH, keySrc, origKeyLength) != Failed;
+            m_protocolKeyLen = derived ? origKeyLength : KEY_MAX_LENGTH;
             SwitchKey(m_protocolKey.AsSpan(0, m_protocolKeyLen), 0, 0);
         }
     }
@@ -59,7 +61,7 @@ public static class Crypt
             return Failed;
 
         for (var i = 0; i < origLen; i++)
-            key[i] = (char)(origKey[i] ^ __PROTOCOL_KEY__[(i + 1) % __PROTOCOL_KEY__.Length]);
+            key[i] = (char)(origKey[i] ^ __PROTOCOL_KEY__[(i + 1) % __PROTOCOL_KEY_LEN__]);
         return 0;
     }
 

@@ -33,7 +33,7 @@ public sealed class SocketClient
     public void SendPacket(Tcp.Packet packet) => m_Link.Send(packet);
 
     /// <summary>Takes the oldest packet that has arrived.</summary>
-    public bool TryReceive([NotNullWhen(true)] out Tcp.Packet? packet) => m_Link.Received.TryDequeue(out packet);
+    public bool TryReceive([NotNullWhen(true)] out Tcp.Packet? packet) => m_Link.TryReceive(out packet);
 
     /// <summary>Sets the status, unless the client has been closed.</summary>
     public void SetNetStatus(NetStatus status) => m_Link.Status = status;

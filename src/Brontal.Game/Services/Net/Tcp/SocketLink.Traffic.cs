@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Sockets;
 
 namespace VodoRizi.Runtime;
@@ -6,11 +7,15 @@ namespace VodoRizi.Runtime;
 // The traffic: one receive and at most one send are in flight at a time.
 internal sealed partial class SocketLink
 {
+    private readonly byte[] m_RecvBuffer = new byte[TcpConfig.RECV_BUFFER_SIZE];
+    private readonly List<Tcp.Packet> m_RecvCache = [];
+    private readonly ConcurrentQueue<Tcp.Packet> m_RecvPacket = new();
     private readonly Queue<Tcp.Packet> m_SendPackets = new();
     private readonly RingOutputStream m_SendStream = new();
+    private byte[] m_SendBuffer = new byte[TcpConfig.PACKET_MAX_LENGTH];
     private bool IsSendPacket;
 
-    public ConcurrentQueue<Tcp.Packet> Received { get; } = new();
+    public bool TryReceive([NotNullWhen(true)] out Tcp.Packet? packet) => m_RecvPacket.TryDequeue(out packet);
 
     public void StartTraffic()
     {
@@ -32,11 +37,9 @@ internal sealed partial class SocketLink
 
     private async Task ReceiveAll(Socket socket)
     {
-        var buffer = new byte[TcpConfig.RECV_BUFFER_SIZE];
         var reader = new FrameReader(TcpConfig.g_PacketFactoryManager, LogBadPacket);
-        var packets = new List<Tcp.Packet>();
         var receiving = Task.FromResult(0);
-        Task Receive() => receiving = socket.ReceiveAsync(buffer);
+        Task Receive() => receiving = socket.ReceiveAsync(m_RecvBuffer);
         while (await Attempt(ErrorCode.BeginReceiveError, ErrorCode.EndReceiveError, Receive))
         {
             var count = await receiving;
@@ -46,9 +49,9 @@ internal sealed partial class SocketLink
                 return;
             }
 
-            var inStep = reader.Feed(buffer.AsSpan(0, count), packets);
-            packets.ForEach(Received.Enqueue);
-            packets.Clear();
+            var inStep = reader.Feed(m_RecvBuffer.AsSpan(0, count), m_RecvCache);
+            m_RecvCache.ForEach(m_RecvPacket.Enqueue);
+            m_RecvCache.Clear();
             if (!inStep)
             {
                 Fail(ErrorCode.ParseMsgError, "The peer announced a packet of an impossible length.", "");
@@ -74,7 +77,7 @@ internal sealed partial class SocketLink
 
     private async Task SendAll(Socket socket)
     {
-        while (NextBatch() is { Length: > 0 } batch)
+        while (NextBatch() is { Count: > 0 } batch)
         {
             var sent = Attempt(ErrorCode.BeginSendError, ErrorCode.EndSendError, () => socket.SendAsync(batch));
             if (!await sent.ConfigureAwait(false))
@@ -83,7 +86,7 @@ internal sealed partial class SocketLink
     }
 
     /// <summary>The frames of as many waiting packets as fill a batch. An empty one ends the sending.</summary>
-    private byte[] NextBatch()
+    private ArraySegment<byte> NextBatch()
     {
         lock (m_SendPackets)
         {
@@ -99,10 +102,12 @@ internal sealed partial class SocketLink
                 }
             }
 
-            var batch = new byte[m_SendStream.ValidLength];
-            m_SendStream.Delete(m_SendStream.Read(batch, batch.Length));
-            IsSendPacket = batch.Length > 0;
-            return batch;
+            var size = m_SendStream.ValidLength;
+            if (m_SendBuffer.Length < size)
+                m_SendBuffer = new byte[size];
+            m_SendStream.Delete(m_SendStream.Read(m_SendBuffer, size));
+            IsSendPacket = size > 0;
+            return new ArraySegment<byte>(m_SendBuffer, 0, size);
         }
     }
 }

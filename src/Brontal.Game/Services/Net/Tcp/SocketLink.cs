@@ -42,7 +42,7 @@ internal sealed partial class SocketLink : IDisposable
             }
 
             var isV6 = address.AddressFamily == AddressFamily.InterNetworkV6;
-            GameEntry.Logger.ThreadInfo(isV6 ? "Connect InterNetworkV6" : "Connect InterNetworkV4", "");
+            GameEntry.Logger.ThreadDebug(isV6 ? "Connect InterNetworkV6" : "Connect InterNetworkV4");
             m_RemoteEP = new IPEndPoint(address, port);
             Status = NetStatus.Connect;
         }

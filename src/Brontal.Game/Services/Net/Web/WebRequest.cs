@@ -26,7 +26,7 @@ public sealed class WebRequest : IReference
 
     private Outcome? Result => m_Attempt is { IsCompleted: true } ? m_Attempt.Result : null;
 
-    public static bool IsError(HttpStatusCode statusCode) => DownloadTask.IsErrorCode(statusCode);
+    public static bool IsError(HttpStatusCode statusCode) => HttpTransfer.IsError(statusCode);
 
     public void Send(Web.Packet packet)
     {
@@ -58,25 +58,25 @@ public sealed class WebRequest : IReference
                 throw new UriFormatException($"The scheme {address.Scheme} is not HTTP.");
 
             step = EErrorCode.BeginGetResponse;
-            using var request = Describe(packet);
+            using var request = RequestOf(packet);
 
             step = packet is { Method: "POST", SendMsg.Length: > 0 } ? EErrorCode.EndGetRequestStream : EErrorCode.EndGetResponse;
             silence.CancelAfter(patience);
             using var response = await HttpTransfer.Client
                 .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token).ConfigureAwait(false);
             if (IsError(response.StatusCode))
-                return new(EErrorCode.HTTPError, Message: $"StatusCode:{response.StatusCode}");
+                return new(EErrorCode.HTTPError, Message: HttpTransfer.Describe(response.StatusCode));
 
             step = EErrorCode.GetResponseStream;
             return new(EErrorCode.Success, await ReadText(response.Content, silence, patience).ConfigureAwait(false));
         }
         catch (Exception error)
         {
-            return new(step, Message: error.Message, StackTrace: error.StackTrace ?? "");
+            return new(step, Message: HttpTransfer.Describe(error), StackTrace: error.StackTrace ?? "");
         }
     }
 
-    private static HttpRequestMessage Describe(Web.Packet packet) => packet.Method switch
+    private static HttpRequestMessage RequestOf(Web.Packet packet) => packet.Method switch
     {
         "GET" => HttpTransfer.NewRequest(HttpMethod.Get, packet.WebUrl, []),
         "POST" => HttpTransfer.NewRequest(HttpMethod.Post, packet.WebUrl, Encoding.UTF8.GetBytes(packet.SendMsg)),

@@ -8,7 +8,7 @@ public sealed class PackageBackEndTests
     private const string Holder = "Holder.template";
     private const string Scene = "Scene/Yard.scene";
 
-    private static BundleManager Bundles => Assert.IsType<BundleResourceManager>(GameEntry.Resource.AssetLoader).Bundles;
+    private static BundleManager Bundles => Assert.IsType<BundleResourceManager>(GameEntry.Resource.AssetLoader).bundleCache;
 
     [Fact]
     public void JoinedRequestsAreAnsweredInOrderAndTheirReferencesBalance() => Fresh.Run(() =>

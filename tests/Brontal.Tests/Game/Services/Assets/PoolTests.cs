@@ -49,6 +49,18 @@ public sealed class PoolTests
         Assert.Equal((host.Root.Find("Spark"), false), (effect.Parent, effect.Active));
     });
 
+    [Fact]
+    public void AnEffectWhoseParentWentWhileItLoadedStaysInThePool() => Fresh.Run(() =>
+    {
+        using var host = new ServiceHost(bake => Declare(bake, seconds: 1)).Prepared();
+        var parent = Stage.Create("Robot");
+        GameEntry.Effect.PlayEffect(parent.Transform, Spark);
+        parent.Destroy();
+        host.Step(3);
+
+        Assert.False(Assert.Single(host.Root.Find("Spark")?.Children ?? []).Active);
+    });
+
     private static void Declare(Bake bake, float seconds) =>
         bake.Add(Spark, () => new Template(new SceneObject("Spark").Add(new NormalEffect { m_Duration = seconds }).Object));
 }

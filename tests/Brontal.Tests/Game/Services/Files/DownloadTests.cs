@@ -8,10 +8,11 @@ public sealed class DownloadTests
     public void JoinedRequestsShareOneFetchAndKeepTheirOwnUserData() => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();
-        using var server = new LoopbackServer(_ => Reply("body"));
+        using var server = new LoopbackServer(_ => Reply("body")) { Trickles = true };
         var file = FilePath.ReadWirtePath + "file";
         var answers = new List<(bool, object?)>();
 
+        GameEntry.Download.AddDownload(server.Url("/a"), file, null, (_, _) => throw new InvalidOperationException("faulty"));
         GameEntry.Download.AddDownload(server.Url("/a"), file, "first", (success, data) => answers.Add((success, data)));
         GameEntry.Download.AddDownload(server.Url("/a"), file, "second", (success, data) =>
         {
@@ -21,6 +22,7 @@ public sealed class DownloadTests
         RunUntil(() => answers.Count == 3);
 
         Assert.Equal([(true, "first"), (true, "second"), (true, "again")], answers);
+        engine.ExpectError("faulty");
         Assert.Equal("body", File.ReadAllText(file));
         Assert.Equal(2, server.Requests.Count);
         Assert.All(server.Requests, request => Assert.Equal(
@@ -77,6 +79,22 @@ public sealed class DownloadTests
         Assert.Equal(["high"], answered);
         Assert.Equal([folder["high"]], Directory.GetFiles(folder.Path));
         Assert.DoesNotContain(server.Requests, request => request.Path == "/low");
+    });
+
+    [Fact]
+    public void AServerThatStaysSilentIsGivenUp() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        var never = new TaskCompletionSource();
+        using var server = new LoopbackServer(_ => never.Task.Wait(20_000) ? [] : Reply("late"));
+        DownloadTask.Patience = TimeSpan.FromMilliseconds(100);
+        bool? outcome = null;
+
+        GameEntry.Download.AddDownload(server.Url("/"), FilePath.ReadWirtePath + "file", null, (success, _) => outcome = success);
+        RunUntil(() => outcome is not null);
+
+        Assert.False(outcome);
+        engine.ExpectError("did not answer in time");
     });
 
     [Fact]

@@ -52,9 +52,9 @@ public sealed class WebQueueTests
     });
 
     [Theory]
-    [InlineData("GET", "/404", "StatusCode:NotFound")]
+    [InlineData("GET", "/404", "StatusCode:404")]
     [InlineData("GET", "/cut", "ended prematurely")]
-    [InlineData("GET", "/silent", "canceled")]
+    [InlineData("GET", "/silent", "did not answer in time")]
     [InlineData("PUT", "/", "neither GET nor POST")]
     [InlineData("GET", "ftp://127.0.0.1/", "not HTTP")]
     public void AFailureIsLoggedOnceAndEndsWithoutAReply(string method, string path, string reason) => Fresh.Run(() =>
