@@ -126,19 +126,31 @@ public sealed class HostTests
     {
         var starts = 0;
         new EventSubscriptions().On(UIEvent.GuideStart, () => starts++).Subscribe();
-        GameEntry.UI.OpenWindow(UIInfo.UIPartUnlockTipWindow, game.Find("UpgradeBtn").Transform);
+        GameEntry.UI.OpenWindow(UIInfo.UIPartUnlockTipWindow, game.Find("ProduceBtn").Transform);
         game.Settle();
         Assert.True(game.IsOpen(UIInfo.UIPartUnlockTipWindow));
 
-        GameEntry.UI.OpenWindow(UIInfo.UISettingWindow);
+        GameEntry.UI.OpenWindow(UIInfo.UIShopWindow);
         game.Settle();
         Assert.False(game.IsOpen(UIInfo.UIPartUnlockTipWindow));
 
         starts = 0;
         Assert.Single(Stage.FindAll<UIComponent>()).CloseWindow();
         Assert.Equal(0, starts);
-        GameEntry.UI.CloseWindow(UIInfo.UISettingWindow);
+        GameEntry.UI.CloseWindow(UIInfo.UIShopWindow);
         Assert.Equal(1, starts);
+    });
+
+    [Fact]
+    public void ClearingTheDataEmptiesTheAccountAndItsRobots() => GameDriver.Play(game =>
+    {
+        ModelBase[] cleared = [game.Model<PartsModel>(), game.Model<RoleModel>(), game.Model<AccountModel>()];
+        Assert.All(cleared, model => Assert.True(model.IsLoadData));
+
+        GameManager.gameManager?.ClearData();
+
+        Assert.All(cleared, model => Assert.False(model.IsLoadData));
+        Assert.True(game.Model<GuideModel>().IsLoadData);
     });
 
     private sealed class EmptyLaunch : SceneBase

@@ -82,6 +82,14 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void AClassIsFoundInTheGameOrInAnyOtherLoadedModule()
+    {
+        Assert.Equal(typeof(HallScene), Utility.Assembly.GetType("VodoRizi.Runtime.HallScene"));
+        Assert.Equal(typeof(UtilityTests), Utility.Assembly.GetType("Brontal.Tests.UtilityTests"));
+        Assert.Null(Utility.Assembly.GetType("HallScene"));
+    }
+
+    [Fact]
     public void TheScrambleIsTheBuildKeyRepeatedAndTheQuickFormStopsAfter512Bytes()
     {
         var key = BuildSettings.Get("BuildKey").Select(letter => (byte)letter).ToArray();

@@ -1,7 +1,7 @@
 namespace VodoRizi.Runtime;
 
 /// <summary>Applies its scene's lighting when it is created, and can put back the lighting that it found.</summary>
-public sealed class LightmapConfig : Component
+public class LightmapConfig : Component
 {
     [Baked]
     public Lightmap.SettingProperty? Setting { get; set; }
@@ -14,7 +14,7 @@ public sealed class LightmapConfig : Component
             ApplyConfig(OriginalSetting);
     }
 
-    public void ApplyConfig(Lightmap.SettingProperty setting)
+    public virtual void ApplyConfig(Lightmap.SettingProperty setting)
     {
         (Lighting.Skybox, Lighting.AmbientMode, Lighting.AmbientColor) =
             (setting.Skybox, setting.AmbientMode, setting.AmbientColor);
@@ -34,8 +34,11 @@ public sealed class LightmapConfig : Component
         Place(Active<Terrain>().FirstOrDefault(), setting.TerrainRendererInfo);
     }
 
-    public Lightmap.SettingProperty ReadSettings() => new()
+    /// <summary>Records the present lighting; what the scene has no say in is carried over from the setting given.</summary>
+    public virtual void ReadSettings(ref Lightmap.SettingProperty setting) => setting = new()
     {
+        Mode = setting.Mode,
+        Probes = setting.Probes,
         Skybox = Lighting.Skybox,
         AmbientColor = Lighting.AmbientColor,
         AmbientMode = Lighting.AmbientMode,
@@ -52,7 +55,9 @@ public sealed class LightmapConfig : Component
         LightmapsDir = [.. Lighting.Lightmaps.Select(lightmap => lightmap.Direction)],
         ShadowMask = [.. Lighting.Lightmaps.Select(lightmap => lightmap.ShadowMask)],
         RendererInfos = [.. Active<MeshRenderer>().Where(each => each.LightmapIndex != Renderer.NoLightmap).Select(PlaceOf)],
-        TerrainRendererInfo = Active<Terrain>().Select(PlaceOf).FirstOrDefault() with { renderer = null },
+        TerrainRendererInfo = Active<Terrain>().FirstOrDefault() is { } terrain
+            ? PlaceOf(terrain) with { renderer = null }
+            : setting.TerrainRendererInfo,
     };
 
     protected override void OnCreate() => SwichLightmapConfig();
@@ -74,7 +79,9 @@ public sealed class LightmapConfig : Component
         if (Setting is null)
             return;
 
-        OriginalSetting = ReadSettings();
+        var original = new Lightmap.SettingProperty();
+        ReadSettings(ref original);
+        OriginalSetting = original;
         ApplyConfig(Setting);
     }
 }

@@ -8,6 +8,7 @@ internal sealed partial class BundleResourceManager
     private readonly LinkedList<BundleParseTask> parseTaskList = new();
     private readonly Dictionary<string, List<TaskParseData>> taskMap = [];
     private readonly Queue<string> m_UnloadAsset = new();
+    private int CurrentParseTask;
 
     private AssetInfo AddAsset(string path, string key, string fileName, int priority)
     {
@@ -44,7 +45,7 @@ internal sealed partial class BundleResourceManager
     private void ExecuteParseTask()
     {
         var node = parseTaskList.First;
-        for (var visited = 0; node is not null && visited < ParsesPerFrame; visited++)
+        for (CurrentParseTask = 0; node is not null && CurrentParseTask < ParsesPerFrame; CurrentParseTask++)
         {
             var task = node.Value;
             node = node.Next;
