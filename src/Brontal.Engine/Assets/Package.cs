@@ -32,8 +32,6 @@ public sealed class Package
         return package;
     }
 
-    public static Operation<Package> OpenAsync(byte[] bytes) => Operation.InBackground(() => Open(bytes));
-
     /// <summary>The asset of that name, in any case; null when there is none of that type.</summary>
     /// <exception cref="InvalidDataException">It needs a package that is not open, or was baked for other code.</exception>
     public Asset? Load(string name, Type? type = null)

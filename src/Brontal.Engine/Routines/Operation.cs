@@ -28,19 +28,6 @@ public abstract class Operation
         return null;
     });
 
-    /// <summary>Reads a whole file; one that cannot be read gives no result.</summary>
-    public static Operation<byte[]> ReadFile(string path) => InBackground(() =>
-    {
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    });
-
     internal static void Settle()
     {
         for (int i = 0, count = s_Pending.Count; i < count; i++)

@@ -100,7 +100,7 @@ public sealed class SceneTests
 
         IEnumerator<Wait> Steps()
         {
-            foreach (var wait in new Func<Wait>[] { () => Wait.NextFrame, () => Wait.Seconds(0.5f), () => Operation.ReadFile("none"), () => Wait.Seconds(2) })
+            foreach (var wait in new Func<Wait>[] { () => Wait.NextFrame, () => Wait.Seconds(0.5f), () => Operation.InBackground(() => ""), () => Wait.Seconds(2) })
             {
                 frames.Add(Clock.FrameCount);
                 yield return wait();
