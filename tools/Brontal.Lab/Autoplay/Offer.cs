@@ -16,7 +16,8 @@ internal sealed record Offer(double Price, int Name, string Tab, string Page, st
         foreach (var skill in game.Model<SkillModel>().GetSkillsByRoleId(robot.Id).Where(skill => !skill.IsFullLevel()))
             yield return new(skill.GetUpgradeCost(), skill.GetName2(), "UpgradeToggle", nameof(UIUpgradeListBehaviour), "UseBtn");
 
-        if (robot.IsFullLevel() && game.Model<RoleModel>().Get(robot.Id + 1) is { } next && next.PriceIn(ItemIds.Coin) is { } coins)
+        if (robot.IsFullLevel() && game.Model<RoleModel>().Get(robot.Id + 1) is { } next
+            && next.PriceIn(ItemIds.Coin) is { } coins)
             yield return new(coins, next.GetRoleName(), "CarToggle", nameof(UICarListBehaviour), "UnlockBtn");
     }
 
