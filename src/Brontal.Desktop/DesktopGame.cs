@@ -4,20 +4,15 @@ using Brontal.Host;
 namespace Brontal.Desktop;
 
 /// <summary>One run of the game in its window, from the first frame to the exit code.</summary>
-internal sealed partial class DesktopGame
+internal sealed class DesktopGame
 {
-    private const int InterruptSignal = 2;
-
     private static readonly TimeSpan s_RefusalShownFor = TimeSpan.FromSeconds(5);
 
     private readonly DesktopShell m_Shell = new();
 
     public int Run(string dataFolder, WindowSize? size, bool debugger)
     {
-        // A script's background job starts with SIGINT ignored, and the runtime would leave it so.
-        if (!OperatingSystem.IsWindows())
-            SetSignalAction(InterruptSignal, action: 0);
-
+        Libc.HearInterrupts();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
@@ -34,9 +29,6 @@ internal sealed partial class DesktopGame
             return 1;
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "signal")]
-    private static partial nint SetSignalAction(int signal, nint action);
 
     private static void PrintFault(LogLevel level, string text, string trace)
     {

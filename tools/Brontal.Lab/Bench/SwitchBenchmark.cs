@@ -22,8 +22,8 @@ internal sealed class SwitchBenchmark : IBenchmark
             new("switch_gl_objects", after.GlObjects - before.GlObjects, AtMost: 0),
             new("switch_heap_mb", after.Heap - before.Heap, AtMost: 1),
 
-            // The allocators' slack wanders by some 15 MB either way; a robot left behind each time would be hundreds.
-            new("switch_resident_mb", after.Resident - before.Resident, AtMost: 30),
+            // The allocators' slack wanders by some megabytes either way; a robot left behind each time would be hundreds.
+            new("switch_resident_mb", after.Resident - before.Resident, AtMost: 20),
         ];
 
         (int GlObjects, double Heap, double Resident) Switch(int times)

@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Brontal.Desktop;
+
+/// <summary>The two things that the game asks of the C library itself.</summary>
+internal static partial class Libc
+{
+    private const int InterruptSignal = 2;
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>A script's background job starts with SIGINT ignored, and the runtime would leave it so.</summary>
+    public static void HearInterrupts()
+    {
+        if (!OperatingSystem.IsWindows())
+            SetSignalAction(InterruptSignal, action: 0);
+    }
+
+    /// <summary>Left to itself, Linux's allocator takes to carving pictures from its heap, and then keeps their memory.</summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        TuneAllocator(MapThreshold, Megabyte);
+        TuneAllocator(TrimThreshold, 4 * Megabyte);
+    }
+
+    [LibraryImport("libc", EntryPoint = "signal")]
+    private static partial nint SetSignalAction(int signal, nint action);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int TuneAllocator(int parameter, int value);
+}
