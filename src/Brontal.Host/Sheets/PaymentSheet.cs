@@ -39,6 +39,6 @@ internal sealed class PaymentSheet : Sheet
     private void Buy()
     {
         if (Clock.RealTime - m_OfferedAt >= GuardSeconds)
-            Close(accepted: true);
+            Choose(accepted: true);
     }
 }

@@ -11,7 +11,14 @@ internal abstract class Sheet : Component
     protected override void OnCreate()
     {
         foreach (var button in DeclineButtons)
-            button.Clicked += () => Close(accepted: false);
+            button.Clicked += () => Choose(accepted: false);
+    }
+
+    /// <summary>Closes on a press of the player's.</summary>
+    protected void Choose(bool accepted)
+    {
+        HostBridge.ReportButtonPress();
+        Close(accepted);
     }
 
     protected void Close(bool accepted)

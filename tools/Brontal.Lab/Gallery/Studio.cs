@@ -25,9 +25,7 @@ internal sealed class Studio(OffscreenWindow window, string folder, string name)
 
     private void Write(SKBitmap picture, string pictureName)
     {
-        var path = Path.Combine(folder, $"{pictureName}.png");
-        using var file = File.Create(path);
+        using var file = File.Create(Path.Combine(folder, $"{pictureName}.png"));
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-        Console.WriteLine(path);
     }
 }

@@ -11,6 +11,12 @@ internal static class WindowShoot
     /// <summary>Waits so many seconds, then saves the screen as Window.Language.png or Window.state.Language.png.</summary>
     public delegate void Snap(string? state = null, double after = SettleSeconds);
 
+    public static IEnumerable<LanguageType> Languages => s_Languages.Select(each => each.Language);
+
+    /// <summary>The files that a whole gallery must hold.</summary>
+    public static IEnumerable<string> RequiredPictures =>
+        UIInfo.All.SelectMany(window => Languages.Select(language => $"{window.Name}.{language}.png"));
+
     /// <summary>One picture of a window, which is simply opened unless <paramref name="open"/> does it.</summary>
     public static IEnumerable<Shoot> Of(UIPathData window, Action<GameDriver>? open = null, string? state = null) =>
         Series(window, (game, snap) =>

@@ -9,10 +9,10 @@ public sealed partial class AdMediationManager
     private const string InterstitialPlacement = "is";
 
     private static void InitRewardedVideoCallback(IAdvertService service) => service.RewardedEvents = new(
-        AvailabilityChanged: available => Note("RewardedVideoAvailabilityChangedEvent :available:" + available),
-        Opened: () => Note("RewardedVideoAdOpenedEvent"),
-        Started: () => Note("RewardedVideoAdStartedEvent"),
-        Ended: () => Note("RewardedVideoAdEndedEvent"),
+        AvailabilityChanged: RewardedVideoAvailabilityChangedEvent,
+        Opened: RewardedVideoAdOpenedEvent,
+        Started: RewardedVideoAdStartedEvent,
+        Ended: RewardedVideoAdEndedEvent,
         Clicked: RewardedVideoAdClickedEvent,
         Rewarded: RewardedVideoAdRewardedEvent,
         Closed: RewardedVideoAdClosedEvent,
@@ -20,20 +20,20 @@ public sealed partial class AdMediationManager
 
     private static void InitInterstitialAdCallback(IAdvertService service) => service.InterstitialEvents = new(
         Ready: () => InterstitialAdReadyEvent(service),
-        LoadFailed: _ => Note("InterstitialAdLoadFailedEvent"),
+        LoadFailed: InterstitialAdLoadFailedEvent,
         Opened: InterstitialAdOpenedEvent,
-        Shown: () => Note("InterstitialAdShowSucceededEvent"),
-        ShowFailed: _ => Note("InterstitialAdShowFailedEvent"),
+        Shown: InterstitialAdShowSucceededEvent,
+        ShowFailed: InterstitialAdShowFailedEvent,
         Clicked: InterstitialAdClickedEvent,
-        Closed: () => Note("InterstitialAdClosedEvent"));
+        Closed: InterstitialAdClosedEvent);
 
     private static void InitBannerAdCallback(IAdvertService service) => service.BannerEvents = new(
-        Loaded: () => Note("BannerAdLoadedEvent"),
-        LoadFailed: _ => Note("BannerAdLoadFailedEvent"),
-        Clicked: () => Note("BannerAdClickedEvent"),
-        ScreenPresented: () => Note("BannerAdScreenPresentedEvent"),
-        ScreenDismissed: () => Note("BannerAdScreenDismissedEvent"),
-        LeftApplication: () => Note("BannerAdLeftApplicationEvent"));
+        Loaded: BannerAdLoadedEvent,
+        LoadFailed: BannerAdLoadFailedEvent,
+        Clicked: BannerAdClickedEvent,
+        ScreenPresented: BannerAdScreenPresentedEvent,
+        ScreenDismissed: BannerAdScreenDismissedEvent,
+        LeftApplication: BannerAdLeftApplicationEvent);
 
     private static void RewardedVideoAdClickedEvent(AdvertPlacement placement)
     {
@@ -84,6 +84,35 @@ public sealed partial class AdMediationManager
         Note();
         Platform.LogEventInterstitialTap(InterstitialPlacement);
     }
+
+    private static void RewardedVideoAvailabilityChangedEvent(bool available) =>
+        Note($"{nameof(RewardedVideoAvailabilityChangedEvent)} :available:{available}");
+
+    private static void RewardedVideoAdOpenedEvent() => Note();
+
+    private static void RewardedVideoAdStartedEvent() => Note();
+
+    private static void RewardedVideoAdEndedEvent() => Note();
+
+    private static void InterstitialAdLoadFailedEvent(string error) => Note();
+
+    private static void InterstitialAdShowSucceededEvent() => Note();
+
+    private static void InterstitialAdShowFailedEvent(string error) => Note();
+
+    private static void InterstitialAdClosedEvent() => Note();
+
+    private static void BannerAdLoadedEvent() => Note();
+
+    private static void BannerAdLoadFailedEvent(string error) => Note();
+
+    private static void BannerAdClickedEvent() => Note();
+
+    private static void BannerAdScreenPresentedEvent() => Note();
+
+    private static void BannerAdScreenDismissedEvent() => Note();
+
+    private static void BannerAdLeftApplicationEvent() => Note();
 
     private static void Note([CallerMemberName] string advertEvent = "") => GameEntry.Logger.Info("===> " + advertEvent);
 }

@@ -8,6 +8,7 @@ public sealed partial class AdMediationManager
 
     /// <summary>The service, once it has been started.</summary>
     private IAdvertService? m_Service;
+    private RewardRequest? m_LatestRequest;
 
     public bool bisInit => m_Service is not null;
 
@@ -46,7 +47,7 @@ public sealed partial class AdMediationManager
             return false;
         }
 
-        var request = new RewardRequest(userData, callback);
+        var request = m_LatestRequest = new RewardRequest(userData, callback);
         if (m_Service.IsRewardedAvailable)
         {
             Platform.LogEventAdPlay(userData);
@@ -60,6 +61,9 @@ public sealed partial class AdMediationManager
         request.ClearData();
         return true;
     }
+
+    /// <summary>Drops the callback and the user data of the latest request, whose requester then hears no more.</summary>
+    public void ClearData() => m_LatestRequest?.ClearData();
 
     /// <summary>Asks for an interstitial, which is shown as soon as the service has it ready.</summary>
     public bool PlayInterstitialAd(string cpCustomId)

@@ -13,7 +13,7 @@ internal readonly record struct AdvertSource(string Text, int Number)
         { Sender: ShopControl, DataId: ShopIds.FreeTimeTravel } => new("时间旅行", 2),
         { Sender: DoubleSpeedControl } => new("2倍速", 3),
         { Sender: SpinControl } => new("抽奖转盘", 4),
-        { Sender: UIWindow window } when window.GetType().Name == UIInfo.UIBoxWindow.Name => new("飞行奖励", 5),
+        { Sender: UIBoxWindow } => new("飞行奖励", 5),
         { Sender: ShopControl, DataId: ShopIds.FreeDiamonds } => new("商店免费钻石", 6),
         { Sender: MainUIClickControl } => new("升级页产生的激励视频", 7),
         _ => Unknown,

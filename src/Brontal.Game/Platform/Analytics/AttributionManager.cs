@@ -1,10 +1,8 @@
 namespace VesmoraPlatform;
 
 /// <summary>Starts the host's attribution service and reports adverts and purchases to it. No token is ever logged.</summary>
-public sealed class AttributionManager
+public sealed partial class AttributionManager
 {
-    private const string Purchase = "iap_success";
-
     private static readonly Lock AttributionManager_Lock = new();
     private static AttributionManager? s_Instance;
 
@@ -35,30 +33,30 @@ public sealed class AttributionManager
             BuffersEvents = eventBuffering,
             OpensDeferredLinks = launchDeferredDeeplink,
             Logged = GameEntry.Logger.Info,
-            OriginChanged = AttributionLog.AttributionChangedCallback,
-            EventTracked = AttributionLog.EventSuccessCallback,
-            EventFailed = AttributionLog.EventFailureCallback,
-            SessionTracked = AttributionLog.SessionSuccessCallback,
-            SessionFailed = AttributionLog.SessionFailureCallback,
+            OriginChanged = AttributionChangedCallback,
+            EventTracked = EventSuccessCallback,
+            EventFailed = EventFailureCallback,
+            SessionTracked = SessionSuccessCallback,
+            SessionFailed = SessionFailureCallback,
         });
     }
 
-    public void TrackBannerShow() => Track("banner_show");
+    public void TrackBannerShow() => Track(banner_show_event_name, banner_show_event_token);
 
-    public void TrackBannerTap() => Track("banner_tap");
+    public void TrackBannerTap() => Track(banner_tap_event_name, banner_tap_event_token);
 
-    public void TrackInterstitialShow() => Track("interstitial_show");
+    public void TrackInterstitialShow() => Track(interstitial_show_event_name, interstitial_show_event_token);
 
-    public void TrackInterstitialTap() => Track("interstitial_tap");
+    public void TrackInterstitialTap() => Track(interstitial_tap_event_name, interstitial_tap_event_token);
 
-    public void TrackVideoShow() => Track("video_show");
+    public void TrackVideoShow() => Track(video_show_event_name, video_show_event_token);
 
-    public void TrackVideoTap() => Track("video_tap");
+    public void TrackVideoTap() => Track(video_tap_event_name, video_tap_event_token);
 
     public void TrackIapSuccess(float price, string currency, string orderId)
     {
         GameEntry.Logger.Info("Attribution purchase: order {0}, {1} {2}", orderId, currency, price);
-        Service?.Track(new AttributionEvent(Purchase, TokenOf(Purchase))
+        Service?.Track(new AttributionEvent(iap_success_event_name, iap_success_event_token)
         {
             Revenue = price,
             Currency = currency,
@@ -77,11 +75,9 @@ public sealed class AttributionManager
     {
     }
 
-    private static string TokenOf(string eventName) => BuildSettings.Get(eventName + "_event_token");
-
-    private static void Track(string eventName)
+    private static void Track(string eventName, string token)
     {
         GameEntry.Logger.Info("Attribution event: " + eventName);
-        Service?.Track(new AttributionEvent(eventName, TokenOf(eventName)));
+        Service?.Track(new AttributionEvent(eventName, token));
     }
 }

@@ -9,6 +9,11 @@ public sealed class AppleStoreSDK() : StoreSDK(EPlatformChannel.APPLESTORE)
 
     public override void SDKPay(PlatformCallbackWithString? callback, SDKPayInfoBase? payInfo) => NotSupportError(callback);
 
+    /// <summary>Does nothing: no host takes this channel's queries.</summary>
+    public void SDKQueryPurchaseHistory()
+    {
+    }
+
     protected override IEnumerable<KeyValuePair<string, string>> ReadPrices(PlatformReply reply) =>
         from row in GameEntry.Table.Shop.Rows
         join price in reply.Results on row.IOSID equals price.Key

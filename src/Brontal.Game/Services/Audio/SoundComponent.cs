@@ -48,6 +48,7 @@ public sealed class SoundComponent : Component, ISoundManager
         this.GetOrAddComponent<SoundListener>();
         Stage.SceneLoaded += RefreshListener;
         Stage.SceneUnloaded += RefreshListener;
+        HostBridge.ButtonPressed += PlayClick;
         foreach (var group in m_SoundGroups)
         {
             var agent = Object.AddChild(group.m_Name + " - Group").Add<SoundGroupAgent>();
@@ -70,7 +71,10 @@ public sealed class SoundComponent : Component, ISoundManager
     {
         Stage.SceneLoaded -= RefreshListener;
         Stage.SceneUnloaded -= RefreshListener;
+        HostBridge.ButtonPressed -= PlayClick;
     }
+
+    private static void PlayClick() => GameEntry.Sound.PlaySound(SoundDefine.ButtonClick);
 
     // This listener stands in only while no scene brings one of its own.
     private void RefreshListener(SceneObject scene) => Get<SoundListener>()?.Enabled = Stage.FindAll<SoundListener>().Count() < 2;

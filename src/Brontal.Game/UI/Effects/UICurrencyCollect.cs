@@ -16,12 +16,13 @@ public sealed class UICurrencyCollect : Component
 
     private Routine? ani;
     private SceneObject? parentOfCurrency;
+    private Vector3 _startPos;
 
     public bool isPlaying => ani is not null;
 
     public Sprite? sprite { get => iconTemplate.Sprite; set => iconTemplate.Sprite = value; }
 
-    public Vector3 startPos { get; set; }
+    public Vector3 startPos { get => _startPos; set => _startPos = value; }
 
     public void BoombToCollectCurrency(int count, Vector3 to)
     {

@@ -5,7 +5,7 @@ public static partial class Utility
     // Touches, the platform, and the logic behind interface objects.
     public static partial class EngineAPI
     {
-        public static string PlatformFolderName => OperatingSystem.IsIOS() ? "ios" : "android";
+        public static string PlatformFolderName => Device.Platform == DevicePlatform.IPhone ? "ios" : "android";
 
         public static bool GetMouseButtonDown(int id) => TouchOf(id)?.Phase == TouchPhase.Began;
 

@@ -5,9 +5,6 @@ internal sealed class HostSheet : ISheet
 {
     private const int Bundle = 10002;
 
-    private static readonly LanguageType[] s_Languages =
-        [LanguageType.English, LanguageType.ChineseSimplified, LanguageType.ChineseTraditional];
-
     public IEnumerable<Shoot> Shoots =>
     [
         Shots("HostPayment", game => game.Send(UIEvent.ClickBuyInShop, Bundle), "CancelBtn"),
@@ -22,13 +19,13 @@ internal sealed class HostSheet : ISheet
         game.WaitForHall();
         game.SkipTutorial();
         game.TakeGreetings();
-        foreach (var language in s_Languages)
+        foreach (var language in WindowShoot.Languages)
         {
             GameEntry.Localization.SetLanguageType(language);
             game.Send(BaseEvent.Language);
             open(game);
             game.Wait(seconds: 2.2);
-            studio.Snap(language == LanguageType.English ? null : $"{language}");
+            studio.Snap($"{language}");
             if (wayOut is not null)
                 game.Tap(wayOut);
             game.Settle();

@@ -28,7 +28,7 @@ public abstract class UIWindow : UILogic
     }
 
     /// <summary>The manager's notice that this copy is closing; to close a window, call <see cref="CloseSelf"/>.</summary>
-    internal void Close()
+    public void Close()
     {
         IsOpen = false;
         OnClose();

@@ -1,7 +1,7 @@
 namespace VesmoraPlatform;
 
-/// <summary>Writes what the attribution service reports to the log, a line for each value that it gives.</summary>
-internal static class AttributionLog
+// What the service reports back goes to the log, a line for each value that it gives.
+public sealed partial class AttributionManager
 {
     public static void AttributionChangedCallback(PlayerOrigin origin) => Write(
         "Attribution changed!",
