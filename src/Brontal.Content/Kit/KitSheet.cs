@@ -51,7 +51,7 @@ public sealed class KitSheet : IRecipe
 
     private static SceneObject[] Icons() =>
     [
-        Sprites("Common", cell: 196, Color.White).Band(Margin, 1280),
+        Sprites("Common", cell: 160, Color.White).Band(Margin, 1280),
         Sprites("Icons", cell: 92, Palette.Ice).Band(1330, 480),
         Sprites("Main", cell: 120, Color.White).Band(1830, 140),
     ];

@@ -29,4 +29,17 @@ public sealed class SheetTests
         foreach (var tip in content.Tips)
             Inspect<AdvertCard>(AdvertCard.RewardedKey, card => card.Play(tip));
     });
+
+    [Theory]
+    [InlineData(ShopIds.AdvertRemoval, "PaymentSheet/BuyBtn")]
+    [InlineData(ShopIds.FreeDiamonds, "RewardedAdvert/SkipBtn")]
+    public void AButtonOfASheetClicksLikeTheGamesOwn(int offer, string button) => GameDriver.Play(game =>
+    {
+        game.Send(UIEvent.ClickBuyInShop, offer);
+        game.Wait(seconds: 1);
+
+        game.Tap(button);
+
+        Assert.Single(GameEntry.Sound.Sounds, sound => sound.AssetPath.Contains(nameof(SoundDefine.ButtonClick)));
+    });
 }

@@ -22,6 +22,8 @@ public sealed class AdvertServiceTests
         events.Rewarded(host.Showings[0]);
         events.Closed(host.Showings[0]);
         events.ShowFailed(host.Showings[1], "no video");
+        AdMediationManager.GetInstance().ClearData();
+        events.Closed(host.Showings[1]);
 
         Assert.Equal(["impatient eADR_LoadFailure", "first eADR_Close", "first eADR_Given", "next eADR_Abandon"], heard);
         Assert.Equal(["3", "7", "3", "6", "", "5"], host.Reports.Select(report => new PlatformReply(report)["eventType"]));

@@ -25,10 +25,13 @@ public sealed class ChannelTests
         Assert.Equal(pay == "5" ? ["Google支付，参数构造错误！！！"] : [], engine.TakeErrors());
     });
 
-    [Fact]
-    public void WithoutAHostEverythingIsNeutralAndEveryPaymentIsConfirmed() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(DevicePlatform.Desktop)]
+    [InlineData(DevicePlatform.IPhone)]
+    public void WithoutAHostEverythingIsNeutralAndEveryPaymentIsConfirmed(DevicePlatform device) => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();
+        Device.Platform = device;
         var platform = PlatformManager.GetInstance();
         platform.SDKLogin(null, _ => Assert.Fail("There is no channel before the start."));
         AD.InitAD();

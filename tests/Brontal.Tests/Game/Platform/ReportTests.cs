@@ -44,6 +44,30 @@ public sealed class ReportTests
     });
 
     [Theory]
+    [InlineData(nameof(OffLineControl), 0, "离线收益", 1)]
+    [InlineData(nameof(ShopControl), 10009, "时间旅行", 2)]
+    [InlineData(nameof(DoubleSpeedControl), 0, "2倍速", 3)]
+    [InlineData(nameof(SpinControl), 0, "抽奖转盘", 4)]
+    [InlineData(nameof(UIBoxWindow), 0, "飞行奖励", 5)]
+    [InlineData(nameof(ShopControl), 10001, "商店免费钻石", 6)]
+    [InlineData(nameof(MainUIClickControl), 0, "升级页产生的激励视频", 7)]
+    [InlineData(nameof(ShopControl), 10002, "unknown", 0)]
+    public void AnAdvertIsCountedForThePlaceThatAskedForIt(string sender, int dataId, string text, int number) => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        var host = new ScriptedHost();
+        var platform = host.Launch();
+        var type = typeof(ShopControl).Assembly.GetTypes().Single(each => each.Name == sender);
+        var request = new AdvertControl.AdvertParam { Sender = Activator.CreateInstance(type), DataId = dataId };
+
+        platform.LogEventAdPlay(request);
+        platform.LogEventAdFrom(request);
+
+        Assert.Equal(text, new PlatformReply(host.Reports[0])["adFrom"]);
+        Assert.Equal($"{number}", new PlatformReply(host.Reports[1])["source"]);
+    });
+
+    [Theory]
     [InlineData(0, "", "cannot be uploaded")]
     [InlineData(215, "getFirebaseManager", "no analytics manager")]
     [InlineData(215, "!getFirebaseManager", "AndroidInit error:boom")]

@@ -9,6 +9,9 @@ internal sealed class ScriptedHost : HostObject, IHostApplication, IAdvertServic
     [HostMember("getCurrentChannel")]
     public int Channel { get; init; } = 215;
 
+    [HostMember("isNotchScreen")]
+    public bool HasNotch { get; init; }
+
     public Dictionary<string, object> BuildValues { get; } =
         new() { ["CUSTOM_ENABLE_FIREBASE"] = true, ["CUSTOM_ENABLE_ADJUST"] = true };
 

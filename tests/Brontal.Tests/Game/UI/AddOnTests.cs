@@ -43,6 +43,22 @@ public sealed class AddOnTests
         Assert.Equal(20, owner.Heard.Count);
     });
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void APressClicksAndVibratesUnlessVibrationIsOff(bool vibrates, int vibrations) => GameDriver.Play(game =>
+    {
+        var journal = Path.Combine(App.DataFolder, Brontal.Host.Journal.FileName);
+        File.WriteAllText(journal, "");
+        GameEntry.Setting.SetBool(EGameConfig.Vibra, vibrates);
+        game.Wait(seconds: 1);
+
+        game.Tap("GrowLevelBtn");
+
+        Assert.Single(GameEntry.Sound.Sounds, sound => sound.AssetPath.Contains(nameof(SoundDefine.ButtonClick)));
+        Assert.Equal(vibrations, File.ReadLines(journal).Count(line => line.Contains("\"milliseconds\":100,\"amplitude\":255")));
+    });
+
     [Fact]
     public void AGroupReportsOnlyItsNewChoiceAndALoneToggleBothWays() => WindowBench.Run(bench =>
     {

@@ -183,6 +183,19 @@ public sealed class CommonWindowTests
         Assert.False(UI.IsUIShow(UIInfo.UIBGWindow));
     });
 
+    [Fact]
+    public void TheWaitForAnAdvertGivesUpAfterTenSeconds() => GameDriver.Play(game =>
+    {
+        var host = new ScriptedHost { IsRewardedAvailable = false };
+        HostBridge.Attach(host);
+        AD.InitAD();
+        var wait = UILaunchWindow.DelayADLoad();
+
+        var steps = Enumerable.Range(0, 20).TakeWhile(_ => wait.MoveNext() && !wait.Current.Equals(Wait.EndOfFrame));
+
+        Assert.Equal(10, steps.Count());
+    });
+
     private static ItemInfo Item(int id, ulong count) => new ItemInfo().Init(id, count);
 
     private static void Announce(GameDriver game, ItemInfo item, Action onOk)

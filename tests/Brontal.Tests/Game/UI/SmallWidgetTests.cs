@@ -38,6 +38,63 @@ public sealed class SmallWidgetTests
         Assert.Equal((26, 0), (MathF.Round(needle.Transform.LocalEulerAngles.Z, 2), flash.Get<Picture>()!.Color.A));
     });
 
+    [Theory]
+    [InlineData(true, 80)]
+    [InlineData(false, 0)]
+    public void OnlyANotchMovesTheEdges(bool notch, float inset) => WindowBench.Run(bench =>
+    {
+        HostBridge.Attach(new ScriptedHost { HasNotch = notch });
+        PlatformManager.GetInstance().InitActivity();
+        AnchoredRect Placed(Component addOn) => bench.Show(Kit.Group("Bar").Carrying(addOn)).Rect;
+
+        Assert.Equal(new(0, -inset), Placed(new ParentEdgeExtend { edge = ParentEdgeExtend.Edge.Top, size = 80 }).OffsetMax);
+        Assert.Equal(new(-inset, 0), Placed(new ParentEdgeExtend { edge = ParentEdgeExtend.Edge.Right, size = 80 }).OffsetMax);
+        Assert.Equal(new(inset, 0), Placed(new PositionExtend { anchoredPosition = new(80, 0) }).Offset);
+    });
+
+    [Fact]
+    public void AGradientShadesFromTheLowestCornerToTheHighest() => WindowBench.Run(bench =>
+    {
+        var gradient = new UIGradient();
+        bench.Show(Kit.Group("Shade").Carrying(gradient));
+        List<GraphicVertex> mesh = [.. new[] { 0, 30, -10 }.Select(y => new GraphicVertex(new(0, y), Color.White))];
+
+        gradient.ModifyMesh(mesh);
+
+        Assert.Equal([0.25f, 1, 0], mesh.Select(corner => corner.Color.R));
+    });
+
+    [Fact]
+    public void ASliderReportsWhereItWasTakenAndWhereItWasLetGo() => WindowBench.Run(bench =>
+    {
+        var slider = new CustomSlider();
+        List<string> heard = [];
+        slider.onPointerDown += value => heard.Add($"down {value * 100:F0}");
+        slider.onPointerUp += value => heard.Add($"up {value * 100:F0}");
+        bench.Show(Kit.Group("Volume").Sized(400, 100).Carrying(slider));
+
+        bench.Drag("Volume", by: new Vector2(100, 0));
+
+        Assert.Equal(["down 50", "up 75"], heard);
+    });
+
+    [Fact]
+    public void AnEffectGetsTheBuiltInShaderOfTheSameNameOrKeepsItsOwn() => WindowBench.Run(bench =>
+    {
+        var builtIn = BuiltIn.Load<Shader>($"shader/{RobotShaders.Glow}")!;
+        Material[] materials = [new(new Shader(builtIn.Name)), new(new Shader("Unknown"))];
+        var reset = new ResetShader();
+        var sparks = materials.Select(material => Kit.Group("Spark").Carrying(new MeshRenderer { Material = material }).Hidden());
+        var effect = Kit.Group("Effect", sparks).Carrying(reset);
+        reset.LoadRender();
+
+        bench.Show(effect);
+
+        Assert.Same(builtIn, materials[0].Shader);
+        Assert.Equal("Unknown", materials[1].Shader.Name);
+        bench.ExpectError("Shader Unknown 文件加载失败");
+    });
+
     [Fact]
     public void ACircleRunsClockwiseFromTheTopAndStartsOver()
     {

@@ -37,7 +37,7 @@ internal sealed class ShopSheet : ISheet
     {
         var gifts = game.Model<GiftModel>();
         gifts.Get(ShopIds.EarlyGift)?.Unlock();
-        snap("coins");
+        snap();
 
         gifts.Get(ShopIds.EarlyGift)?.Reset();
         game.BuildRobot(1, level: 60, parts: 8);

@@ -13,7 +13,7 @@ internal sealed class TutorialSheet : ISheet
         {
             game.PlayTutorial(until: () => game.IsHeldByTutorial);
             game.WaitUntil(() => game.IsHandShown);
-            snap($"{step.Id}", ReadingSeconds);
+            snap(step == GameEntry.Table.Guide.Rows.First() ? null : $"{step.Id}", ReadingSeconds);
             game.FollowHand();
         }
 
