@@ -6,7 +6,7 @@ namespace Brontal.Content;
 /// <summary>Every text that the code reads exists in each offered language, with the same places to fill.</summary>
 internal static partial class TextRules
 {
-    public static IReadOnlyList<LanguageType> Languages => LanguageChoice.Offered;
+    public static IReadOnlyList<LanguageType> Languages => LanguageChoice.languageTypes;
 
     public static void Check(TableAudit audit)
     {

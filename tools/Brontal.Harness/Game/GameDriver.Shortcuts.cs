@@ -80,11 +80,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Begins a prestige or a reset, as its window's last button does.</summary>
-    public void StartOver(EBackupType type)
-    {
-        GameEntry.Model.Backup(type);
-        GameEntry.Procedure.Change(ProcedureDefine.ClearGameData);
-    }
+    public void StartOver(EBackupType type) => ProcedureClearGameData.Begin(type);
 
     private void Answer<T>(EventKey id, T value)
     {

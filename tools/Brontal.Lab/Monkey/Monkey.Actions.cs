@@ -15,7 +15,7 @@ internal sealed partial class Monkey
         ("stray downs, ups and moves", 20, () => game.Point(AnyOf([PointerAction.Press, PointerAction.Release, PointerAction.Move]), AnyPoint())),
         ("waits", 25, () => game.Wait(random.NextDouble() * 20, frameSeconds: 0.25)),
         ("resizes", 6, () => Display.Resize(random.Next(WindowSize.Smallest.Width, 2600), random.Next(WindowSize.Smallest.Height, 2200))),
-        ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.Offered)))),
+        ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
         ("riches", 9, () => InHall(GetRich)),
     ];

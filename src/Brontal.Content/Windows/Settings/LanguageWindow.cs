@@ -9,7 +9,7 @@ public sealed class LanguageWindow : WindowRecipe<UILanguageWindow>
 
     protected override SceneObject Build()
     {
-        var listHeight = (LanguageChoice.Offered.Count * (RowHeight + Gap)) - Gap;
+        var listHeight = (LanguageChoice.languageTypes.Count * (RowHeight + Gap)) - Gap;
         var grid = new GridLayout { CellSize = new(PopupWidth - (2 * PopupMargin), RowHeight), Spacing = new(Gap) };
         var rows = Group("Content", Row()).Carrying(new ToggleGroup(), grid, new SizeFitter { Vertical = true });
         return Popup(

@@ -14,12 +14,7 @@ public abstract class EventControl : ControlBase
 
     protected void Refuse(LogicError error) => GameEntry.Event.Fire(this, UIEvent.LogicError, error);
 
-    /// <summary>Refuses for want of coins, and lets the main screen point at a way to get some.</summary>
-    protected void RefuseForCoins()
-    {
-        GameEntry.Event.Fire(this, UIEvent.CoinNotEnoughEvent);
-        Refuse(LogicError.CoinNotEnough);
-    }
+    protected void RefuseForCoins() => CoinShortage.Report(this);
 
     /// <summary>Calls <paramref name="pay"/> with the data id of each watched advert that this control asked for.</summary>
     /// <remarks>The answers are heard until the game is reset, so an advert pays even if its window closed meanwhile.</remarks>

@@ -5,6 +5,13 @@ public sealed class ProcedureClearGameData : ProcedureBase
 {
     public override int Id => ProcedureDefine.ClearGameData;
 
+    /// <summary>Sets aside what outlives that kind of new start, and then ends the run.</summary>
+    public static void Begin(EBackupType type)
+    {
+        GameEntry.Model.Backup(type);
+        GameEntry.Procedure.Change(ProcedureDefine.ClearGameData);
+    }
+
     protected override void OnEnter(object? userData)
     {
         GameEntry.Model.Clear();

@@ -67,7 +67,7 @@ public sealed class ProcedureLaunch : ProcedureBase
     private static LanguageType ChooseLanguage()
     {
         var language = GameEntry.Setting.GetInt(EGameConfig.Language, NoLanguage);
-        if (!LanguageChoice.Offered.Contains((LanguageType)language))
+        if (!LanguageChoice.languageTypes.Contains((LanguageType)language))
         {
             language = (int)DefaultConfig.GetLanguageTypeBySystem();
             GameEntry.Setting.SetInt(EGameConfig.Language, language);

@@ -12,6 +12,10 @@ public static class ItemText
 
     public static string Amount(ItemInfo item) => Amount(item.ItemId, item.ItemCount);
 
+    /// <summary>The same on a gift pack, whose counts follow a letter in every language.</summary>
+    public static string Amount(ItemInfo item, char times) =>
+        IsTime(item.ItemId) ? Amount(item) : times + Utility.Common.FormatNumber((double)item.ItemCount);
+
     /// <summary>The coins that a time skip of so many seconds would pay now.</summary>
     public static string Worth(ulong seconds) =>
         Utility.Common.FormatNumber((double)GameEntry.Model.Get<GameModel>().CoinProduceSpeed * seconds);

@@ -1,20 +1,9 @@
 namespace VodoRizi.Runtime.UI;
 
-/// <summary>Announces one granted item; OK is the only way out.</summary>
-public sealed class UIGetItemWindow : UIWindow<UIGetItemWindow.ShowParam>
+/// <summary>Announces one granted item.</summary>
+public sealed class UIGetItemWindow : UIAnnouncementWindow<UIGetItemWindow.ShowParam>
 {
-    [Widget(0)] internal Label m_CountText = null!;
-    [Widget(1)] internal Label m_DesText = null!;
-    [Widget(2)] internal Label m_OkText = null!;
-    [Widget(0)] internal Picture m_IconImage = null!;
-    [Widget(0)] internal Button m_MaskBtn = null!;
-    [Widget(1)] internal Button m_CloseBtn = null!;
-    [Widget(2)] internal Button m_OkBtn = null!;
-
-    private Action? onOk;
     private ItemInfo? itemInfo;
-
-    protected override void OnInit() => WhenClicked(m_OkBtn, OnClickOkBtn);
 
     protected override void OnOpen(ShowParam param)
     {
@@ -40,9 +29,9 @@ public sealed class UIGetItemWindow : UIWindow<UIGetItemWindow.ShowParam>
         (onOk, itemInfo) = (null, null);
     }
 
-    private void OnClickOkBtn()
+    protected override void OnClickOkBtn()
     {
-        CloseAfter(onOk);
+        base.OnClickOkBtn();
         GameEntry.Event.Fire(this, UIEvent.CloseUIGetItemWindow);
     }
 

@@ -59,13 +59,7 @@ public sealed partial class UIMainWindow
 
     private void RefreshSystemShow() => GoToPage(PartPage);
 
-    private void RefreshSkillSystem(object? sender, GameEventArgs e)
-    {
-        if (e is EventData)
-            GameEntry.Logger.Error("{0} 事件参数为空", UIEvent.ShowSkillSystem);
-        else
-            GoToPage(SkillPage);
-    }
+    private void RefreshSkillSystem() => GoToPage(SkillPage);
 
     private void OnResetGame()
     {

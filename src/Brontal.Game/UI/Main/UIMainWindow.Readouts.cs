@@ -94,20 +94,24 @@ public sealed partial class UIMainWindow
     private void ShowDayTaskCompleteCount() =>
         ShowBadge(m_DayTaskCountText, GameEntry.Model.Get<DayTaskModel>().GetTaskCountCanReward(), bTheFirstTimeOpen);
 
-    /// <summary>The gift and the advert doublings share one place, and the gift comes first.</summary>
     private void OnRefreshLimitGift()
     {
-        var hasGift = GameEntry.Model.Get<GiftModel>().IsShowLimitGift();
-        var doublings = GameEntry.Model.Get<DoubleFromADModel>().GetDoubleCount();
-        SetActive(m_GiftBtn, hasGift);
-        SetActive(m_VideoBtn, !hasGift && doublings > 0 && GameEntry.Model.Get<ShopModel>().IsCanPlayAdvert());
-        SetText(m_DoubleCountText, doublings);
+        SetActive(m_GiftBtn, Gifts.IsShowLimitGift());
         OnRefreshLimitGiftTime();
+        OnRefreshDouble();
+    }
+
+    /// <summary>The gift and the advert doublings share one place, and the gift comes first.</summary>
+    private void OnRefreshDouble()
+    {
+        var doublings = GameEntry.Model.Get<DoubleFromADModel>().GetDoubleCount();
+        SetActive(m_VideoBtn, !Gifts.IsShowLimitGift() && doublings > 0 && GameEntry.Model.Get<ShopModel>().IsCanPlayAdvert());
+        SetText(m_DoubleCountText, doublings);
     }
 
     private void OnRefreshLimitGiftTime()
     {
-        if (GameEntry.Model.Get<GiftModel>().GetLimitTimeGift() is [var gift, ..])
+        if (Gifts.GetLimitTimeGift() is [var gift, ..])
             SetText(m_GiftTimeText, gift.GetTimeLimitStr());
     }
 

@@ -8,11 +8,11 @@ public sealed partial class UIMainWindow : UIWindow
 
     private static bool bTheFirstTimeOpen = true;
 
-    private MainUIClickControl? m_Clicks;
-
     private static AccountModel Account => GameEntry.Model.Get<AccountModel>();
 
     private static GameModel Game => GameEntry.Model.Get<GameModel>();
+
+    private static GiftModel Gifts => GameEntry.Model.Get<GiftModel>();
 
     private static GuideModel Guide => GameEntry.Model.Get<GuideModel>();
 
@@ -44,7 +44,7 @@ public sealed partial class UIMainWindow : UIWindow
             .On(UIEvent.RefreshPartUnlock, ShowPrestige)
             .On(UIEvent.RefreshSpinCount, ShowSpinCount)
             .On(UIEvent.GuideFinish, OnGuideFinish)
-            .On(UIEvent.RefreshDoubleAD, OnRefreshLimitGift)
+            .On(UIEvent.RefreshDoubleAD, OnRefreshDouble)
             .On(UIEvent.RefreshDayTaskCompleteCount, ShowDayTaskCompleteCount)
             .On(UIEvent.RefreshLimitGift, OnRefreshLimitGift)
             .On(UIEvent.CoinNotEnoughEvent, OnRefreshCoinNotEnough)
@@ -55,14 +55,9 @@ public sealed partial class UIMainWindow : UIWindow
             .On(UIEvent.ResetGame, OnResetGame);
     }
 
-    protected override void OnEnable()
-    {
-        m_Clicks = GameEntry.Control.GetControl<MainUIClickControl>();
-        m_Clicks.Enter();
-        Every(NoticeMilliseconds, RefreshNoticeInfo);
-    }
+    protected override ControlBase GetControl() => GameEntry.Control.GetControl<MainUIClickControl>();
 
-    protected override void OnDisable() => m_Clicks?.Exit();
+    protected override void OnEnable() => Every(NoticeMilliseconds, RefreshNoticeInfo);
 
     protected override void OnOpen(object? context)
     {

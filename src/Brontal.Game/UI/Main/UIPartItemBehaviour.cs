@@ -36,7 +36,7 @@ public sealed class UIPartItemBehaviour : UIUpgradeRow<PartsData>
     {
         m_ArrayText = [m_UnlockDes1Text, m_UnlockDes2Text, m_UnlockDes3Text, m_UnlockDes4Text];
         WhenClicked(m_UpgradeBtn, OnClickUpgradeBtn);
-        WhenClicked(m_NoUsedBtn, RefuseForCoins);
+        WhenClicked(m_NoUsedBtn, OnClickNoUsedBtn);
         Watched
             .On(UIEvent.RefreshCoinProduce, OnRefreshCoin)
             .On<int, int>(UIEvent.RefreshPartLevel, OnLevelsAdded)
@@ -117,9 +117,7 @@ public sealed class UIPartItemBehaviour : UIUpgradeRow<PartsData>
     private void OnRefreshCoin()
     {
         var isForSale = Data is { IsLock: false } part && !part.IsFullLevel();
-        var isAffordable = upgradeCost <= Account.GetCurrentCoin();
-        SetActive(m_UpgradeBtn, isForSale && isAffordable);
-        SetActive(m_NoUsedBtn, isForSale && !isAffordable);
+        ShowBuyButton(m_UpgradeBtn, m_NoUsedBtn, isForSale, upgradeCost <= Account.GetCurrentCoin());
     }
 
     private void OnClickUpgradeBtn(PartsData part)
@@ -131,4 +129,6 @@ public sealed class UIPartItemBehaviour : UIUpgradeRow<PartsData>
         GameEntry.UI.OpenWindow(UIInfo.UIClickFXWindow, m_UpgradeBtn.Transform);
         GameEntry.Event.FireNow(this, UIEvent.ClickPartButton, part.Id);
     }
+
+    private void OnClickNoUsedBtn() => CoinShortage.Report(this);
 }

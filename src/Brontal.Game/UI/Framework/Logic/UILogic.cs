@@ -27,13 +27,13 @@ public abstract class UILogic : IPointClick, IPointSelect
         OnDestroy();
     }
 
-    internal void Enable()
+    internal virtual void Enable()
     {
         Events.Subscribe();
         OnEnable();
     }
 
-    internal void Disable()
+    internal virtual void Disable()
     {
         Events.Unsubscribe();
         foreach (var timer in m_Timers)

@@ -4,6 +4,7 @@ namespace VodoRizi.Runtime.UI;
 public abstract class UIWindow : UILogic
 {
     private int m_Openings;
+    private ControlBase? m_Control;
 
     public CanvasWindow baseWindow { get; private set; } = null!;
 
@@ -34,9 +35,31 @@ public abstract class UIWindow : UILogic
         OnClose();
     }
 
+    internal override void Enable()
+    {
+        m_Control = GetControl();
+        m_Control?.Enter();
+        base.Enable();
+    }
+
+    internal override void Disable()
+    {
+        base.Disable();
+        m_Control?.Exit();
+        m_Control = null;
+    }
+
+    /// <summary>The rules behind the window's buttons, which are in force exactly while it is enabled.</summary>
+    protected virtual ControlBase? GetControl() => null;
+
     protected virtual void OnOpen(object? context) { }
 
     protected virtual void OnClose() { }
+
+    protected virtual void OnClickCloseBtn() => CloseSelf();
+
+    /// <summary>The backdrop of a pop-up that can be clicked away.</summary>
+    protected void OnClickBackBtn() => OnClickCloseBtn();
 
     protected void CloseSelf() => GameEntry.UI.CloseWindowInstance(this);
 

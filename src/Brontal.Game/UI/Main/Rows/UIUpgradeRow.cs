@@ -15,12 +15,12 @@ public abstract class UIUpgradeRow<TData> : UIIconRow<TData>
     protected static void SetPairActive(Component live, Component greyed, bool value) =>
         live.Object.Active = greyed.Object.Active = value;
 
-    protected override AtlasIcon CreateIcon() => new(m_ItemImage);
-
-    /// <summary>Answers a press of the greyed button as the rules answer a purchase that the coins do not cover.</summary>
-    protected void RefuseForCoins()
+    /// <summary>Shows the live button or the greyed one, or neither when nothing is for sale.</summary>
+    protected static void ShowBuyButton(Button live, Button greyed, bool isForSale, bool isAffordable)
     {
-        GameEntry.Event.Fire(this, UIEvent.CoinNotEnoughEvent);
-        GameEntry.Event.Fire(this, UIEvent.LogicError, LogicError.CoinNotEnough);
+        SetActive(live, isForSale && isAffordable);
+        SetActive(greyed, isForSale && !isAffordable);
     }
+
+    protected override AtlasIcon CreateIcon() => new(m_ItemImage);
 }

@@ -46,7 +46,7 @@ public sealed class UIDayTaskItemBehaviour : UIBehaviour
     protected override void OnInit()
     {
         WhenClicked(m_GetBtn, OnClickGetBtn);
-        WhenClicked(m_GotoBtn, () => GameEntry.Event.Fire(this, EventID.PlayAdvertStart, AdvertDataId));
+        WhenClicked(m_GotoBtn, OnClickGotoBtn);
         Events.On(UIEvent.RefreshDayTask, OnRefresh);
     }
 
@@ -55,6 +55,8 @@ public sealed class UIDayTaskItemBehaviour : UIBehaviour
         if (data is not null)
             GameEntry.Event.Fire(this, UIEvent.ClickGetDayTaskReward, data);
     }
+
+    private void OnClickGotoBtn() => GameEntry.Event.Fire(this, EventID.PlayAdvertStart, AdvertDataId);
 
     private void OnRefresh(object? sender, GameEventArgs e)
     {

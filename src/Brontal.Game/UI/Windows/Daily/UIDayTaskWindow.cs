@@ -17,7 +17,7 @@ public sealed class UIDayTaskWindow : UIWindow
     protected override void OnInit()
     {
         dayTaskModel = GameEntry.Model.Get<DayTaskModel>();
-        WhenClicked(m_CloseBtn, CloseSelf);
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
     }
 
     protected override void OnOpen(object? context)

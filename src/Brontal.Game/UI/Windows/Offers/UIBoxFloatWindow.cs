@@ -46,8 +46,10 @@ public sealed class UIBoxFloatWindow : UIWindow
         SetActive(m_BoxBtn, true);
         ShowOverMainScreen();
         m_Lookout = Every(LookoutMilliseconds, ShowOverMainScreen);
-        tween = Tween.Path(m_RootAlpha.Transform, RandomWPS(), FlightSeconds).Eased(Ease.InOutSine).OnComplete(Begin);
+        tween = Tween.Path(m_RootAlpha.Transform, RandomWPS(), FlightSeconds).Eased(Ease.InOutSine).OnComplete(OnComplete);
     }
+
+    private void OnComplete() => Begin();
 
     private Vector3[] RandomWPS() => [RandomPoint(), RandomPoint()];
 

@@ -26,8 +26,8 @@ public sealed class UIBoxWindow : UIWindow
 
     protected override void OnInit()
     {
-        WhenClicked(m_CloseBtn, CloseSelf);
-        WhenClicked(m_OkBtn, CloseSelf);
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
+        WhenClicked(m_OkBtn, OnClickOkBtn);
         WhenClicked(m_OpenBtn, OnClickOpenBtn);
         Events.OnAdvertWatched(OnPlayAdFinish);
     }
@@ -58,6 +58,8 @@ public sealed class UIBoxWindow : UIWindow
         GetPrize();
         GameEntry.UI.OpenUnlessShown(UIInfo.UIBoxFloatWindow);
     }
+
+    private void OnClickOkBtn() => CloseSelf();
 
     private void OnClickOpenBtn()
     {

@@ -25,7 +25,6 @@ public sealed class UIDoubleWindow : UIWindow
 
     private AccountModel m_AccountModel = null!;
     private GuideModel m_GuideModel = null!;
-    private DoubleSpeedControl? m_Rule;
     private int costDiamond;
     private int doubleSpeedTime;
     private int m_ClickCost;
@@ -38,20 +37,14 @@ public sealed class UIDoubleWindow : UIWindow
         costDiamond = GameEntry.Table.Define.GetInt(DefineRow.DoubleSpeedPrice);
         doubleSpeedTime = GameEntry.Table.Define.GetInt(DefineRow.DoubleSpeedSeconds);
         m_GuideModel.RegisterGuide(this, m_DiamondBtn.Object);
-        WhenClicked(m_BackBtn, CloseSelf);
-        WhenClicked(m_CloseBtn, CloseSelf);
-        WhenClicked(m_VideoBtn, () => GameEntry.Event.Fire(this, UIEvent.ClickDoubleSpeedVideo));
+        WhenClicked(m_BackBtn, OnClickBackBtn);
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
+        WhenClicked(m_VideoBtn, OnClickVideoBtn);
         WhenClicked(m_DiamondBtn, OnClickDiamondBtn);
         Events.On(UIEvent.DoubleValidTime, OnRefreshDoubleTime);
     }
 
-    protected override void OnEnable()
-    {
-        m_Rule = GameEntry.Control.GetControl<DoubleSpeedControl>();
-        m_Rule.Enter();
-    }
-
-    protected override void OnDisable() => m_Rule?.Exit();
+    protected override ControlBase GetControl() => GameEntry.Control.GetControl<DoubleSpeedControl>();
 
     protected override void OnOpen(object? context)
     {
@@ -79,6 +72,8 @@ public sealed class UIDoubleWindow : UIWindow
         SetActive(m_DiamondImage, !isGift);
         SetLanguage(m_DiamondText, isGift ? TextIds.Free : TextIds.Price, costDiamond);
     }
+
+    private void OnClickVideoBtn() => GameEntry.Event.Fire(this, UIEvent.ClickDoubleSpeedVideo);
 
     private void OnClickDiamondBtn()
     {

@@ -26,8 +26,8 @@ public sealed class UIGiftShowWindow : UIWindow
 
     protected override void OnInit()
     {
-        WhenClicked(m_BackBtn, CloseSelf);
-        WhenClicked(m_CloseBtn, CloseSelf);
+        WhenClicked(m_BackBtn, OnClickBackBtn);
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
         WhenClicked(m_BuyBtn, OnClickBuyBtn);
 
         // The shop marks a gift as bought when it grants the goods, and then tells of it.
@@ -63,7 +63,7 @@ public sealed class UIGiftShowWindow : UIWindow
             return;
 
         LoadImageInAtlas(isTime ? m_TimeImage : m_CoinImage, image);
-        SetText(m_CoinText, isTime ? ItemText.Amount(reward) : "x" + Utility.Common.FormatNumber((double)reward.ItemCount));
+        SetText(m_CoinText, ItemText.Amount(reward, 'x'));
         if (isTime)
             SetLanguage(m_DescText, TextIds.GiftTimeTravelDescription, ItemText.Worth(reward.ItemCount));
         else

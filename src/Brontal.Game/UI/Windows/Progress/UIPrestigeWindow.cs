@@ -24,9 +24,9 @@ public sealed class UIPrestigeWindow : UIWindow
     protected override void OnInit()
     {
         prestigeModel = GameEntry.Model.Get<PrestigeModel>();
-        WhenClicked(m_CloseBtn, CloseSelf);
-        WhenClicked(m_RightBtn, CloseSelf);
-        WhenClicked(m_OkBtn, () => ShowConfirmation(true));
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
+        WhenClicked(m_RightBtn, OnClickRightBtn);
+        WhenClicked(m_OkBtn, OnClickOkBtn);
         WhenClicked(m_LeftBtn, OnClickLeftBtn);
     }
 
@@ -46,10 +46,13 @@ public sealed class UIPrestigeWindow : UIWindow
         SetActive(m_ConfirmObj, shown);
     }
 
+    private void OnClickOkBtn() => ShowConfirmation(true);
+
     private void OnClickLeftBtn()
     {
         CloseSelf();
-        GameEntry.Model.Backup(EBackupType.Prestige);
-        GameEntry.Procedure.Change(ProcedureDefine.ClearGameData);
+        ProcedureClearGameData.Begin(EBackupType.Prestige);
     }
+
+    private void OnClickRightBtn() => CloseSelf();
 }

@@ -12,8 +12,8 @@ public sealed class UITimeTravelWindow : UIWindow
     protected override void OnInit()
     {
         GameEntry.Model.Get<GuideModel>().RegisterGuide(this, m_FreeBtn.Object);
-        WhenClicked(m_BackBtn, CloseSelf);
-        WhenClicked(m_CloseBtn, CloseSelf);
+        WhenClicked(m_BackBtn, OnClickBackBtn);
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
         WhenClicked(m_FreeBtn, OnClickFreeBtn);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class UIWelcomBackWindow : UIWindow
         gameModel = GameEntry.Model.Get<GameModel>();
         WhenClicked(m_CloseBtn, OnClickCloseBtn);
         WhenClicked(m_OkBtn, OnClickOkBtn);
-        WhenClicked(m_LeftBtn, OnClickVideoBtn);
+        WhenClicked(m_LeftBtn, OnClickLeftBtn);
         WhenClicked(m_VideoBtn, OnClickVideoBtn);
         WhenClicked(m_RightBtn, OnClickRightBtn);
         Events.OnAdvertWatched(OnPlayAdFinish);
@@ -63,7 +63,7 @@ public sealed partial class UIWelcomBackWindow : UIWindow
     private void ShowReward(Label label, OffLineModel.RewardType choice) =>
         SetText(label, GetFormatNum(offLineModel.GetRewardNum(gameModel.CoinProduceSpeed, choice)));
 
-    private void OnClickCloseBtn()
+    protected override void OnClickCloseBtn()
     {
         Choose(OffLineModel.RewardType.Default);
         CloseSelf();
@@ -75,7 +75,9 @@ public sealed partial class UIWelcomBackWindow : UIWindow
         FlyCoinsFrom(m_OkBtn);
     }
 
-    private void OnClickVideoBtn() => Choose(OffLineModel.RewardType.Video);
+    private void OnClickLeftBtn() => Choose(OffLineModel.RewardType.Video);
+
+    private void OnClickVideoBtn() => OnClickLeftBtn();
 
     private void OnClickRightBtn()
     {

@@ -61,15 +61,21 @@ public sealed class UIRoleItemBehaviour : UIRow<RoleData>
         if (StatusOf(role) != lockType)
             ShowStatus(role);
 
-        var isInUse = lockType == ELockType.UnLock && role.Id == GameEntry.Model.Get<GameModel>().CurrentRole?.Id;
-        SetActive(m_WorkObj, isInUse);
-        SetActive(m_UseBtn, lockType == ELockType.UnLock && !isInUse);
+        if (lockType == ELockType.UnLock)
+            SetUnlockActive(isInUse: role.Id == GameEntry.Model.Get<GameModel>().CurrentRole?.Id);
+        else
+            SetLockActive();
     }
+
+    private void SetUnlockActive(bool isInUse) =>
+        (m_WorkObj.Active, m_UseBtn.Object.Active, m_UnlockBtn.Object.Active) = (isInUse, !isInUse, false);
+
+    private void SetLockActive() =>
+        (m_WorkObj.Active, m_UseBtn.Object.Active, m_UnlockBtn.Object.Active) = (false, false, IsForSale);
 
     private void ShowStatus(RoleData role)
     {
         lockType = StatusOf(role);
-        SetActive(m_UnlockBtn, IsForSale);
         SetActive(m_RedDotImage, lockType == ELockType.Lock);
         SetActive(m_WaitText, lockType == ELockType.NoUsed);
         ShowPrice(m_CoinPriceText, role.PriceIn(ItemIds.Coin));

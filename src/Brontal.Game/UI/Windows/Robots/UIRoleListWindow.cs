@@ -14,8 +14,8 @@ public sealed class UIRoleListWindow : UIWindow
     protected override void OnInit()
     {
         roleScriptList = new(m_ContentObj, m_RoleItemObj, GameEntry.Table.Role.GetCount(), "Role_");
-        WhenClicked(m_CloseBtn, CloseSelf);
-        WhenClicked(m_BackBtn, CloseSelf);
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
+        WhenClicked(m_BackBtn, OnClickBackBtn);
         Events.On(UIEvent.RoleUnlockSuccess, OnRoleUnlockSuccess);
     }
 

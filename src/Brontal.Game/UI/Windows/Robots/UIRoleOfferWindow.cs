@@ -16,9 +16,9 @@ public abstract class UIRoleOfferWindow : UIWindow
 
     protected override void OnInit()
     {
-        WhenClicked(m_BackBtn, CloseSelf);
-        WhenClicked(m_CloseBtn, CloseSelf);
-        Events.On(UIEvent.RoleUnlockSuccess, CloseSelf);
+        WhenClicked(m_BackBtn, OnClickBackBtn);
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
+        Events.On(UIEvent.RoleUnlockSuccess, OnRoleUnlockSuccess);
     }
 
     protected sealed override void OnOpen(object? context)
@@ -39,18 +39,21 @@ public abstract class UIRoleOfferWindow : UIWindow
 
     protected abstract void ShowOffer(RoleData role);
 
-    /// <summary>Makes a button buy the robot, and keeps its look in step with both balances.</summary>
+    /// <summary>Puts a price on a button, whose look then follows both balances.</summary>
     protected RolePriceButton AddPrice(Button button, Picture icon, Label label)
     {
         var price = new RolePriceButton(button, icon, label, m_MainAtlas);
         Events.On(UIEvent.RefreshCoinProduce, price.RefreshLook).On(UIEvent.RefreshDiamondProduce, price.RefreshLook);
-        WhenClicked(button, () =>
-        {
-            if (m_RoleData is null)
-                GameEntry.Logger.Error("UIRoleUnlockWindow has no robot to sell.");
-            else
-                price.Buy(m_RoleData);
-        });
         return price;
     }
+
+    protected void Buy(RolePriceButton price)
+    {
+        if (m_RoleData is null)
+            GameEntry.Logger.Error("UIRoleUnlockWindow has no robot to sell.");
+        else
+            price.Buy(m_RoleData);
+    }
+
+    private void OnRoleUnlockSuccess() => CloseSelf();
 }

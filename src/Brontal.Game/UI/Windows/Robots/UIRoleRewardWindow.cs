@@ -15,7 +15,6 @@ public sealed class UIRoleRewardWindow : UIWindow
     [Widget(0)] internal Picture m_MoneyImage = null!;
     [Widget(0)] internal Button m_RewardBtn = null!;
 
-    private RoleFinishRewardControl? m_Rule;
     private RoleData? m_RoleData;
     private int m_RoleFinishReward;
     private bool m_ExecuteLogic;
@@ -26,17 +25,9 @@ public sealed class UIRoleRewardWindow : UIWindow
         Events.On(EventID.RoleAdvancedFinsih, OnRoleAdvancedFinish);
     }
 
-    protected override void OnEnable()
-    {
-        m_Rule = GameEntry.Control.GetControl<RoleFinishRewardControl>();
-        m_Rule.Enter();
-    }
+    protected override ControlBase GetControl() => GameEntry.Control.GetControl<RoleFinishRewardControl>();
 
-    protected override void OnDisable()
-    {
-        m_ExecuteLogic = false;
-        m_Rule?.Exit();
-    }
+    protected override void OnDisable() => m_ExecuteLogic = false;
 
     protected override void OnOpen(object? context)
     {

@@ -19,6 +19,8 @@ public sealed class UIRoleUnlock2Window : UIRoleOfferWindow
         base.OnInit();
         m_CoinPrice = AddPrice(m_CoinBtn, m_CoinImage, m_CoinText);
         m_DiamondPrice = AddPrice(m_DiamondBtn, m_DiamondImage, m_DiamondText);
+        WhenClicked(m_CoinBtn, OnClickCoinBtn);
+        WhenClicked(m_DiamondBtn, OnClickDiamondBtn);
     }
 
     protected override void ShowOffer(RoleData role)
@@ -27,4 +29,8 @@ public sealed class UIRoleUnlock2Window : UIRoleOfferWindow
         m_CoinPrice.Show(role, EMoneyType.Coin);
         m_DiamondPrice.Show(role, EMoneyType.Diamond);
     }
+
+    private void OnClickCoinBtn() => Buy(m_CoinPrice);
+
+    private void OnClickDiamondBtn() => Buy(m_DiamondPrice);
 }

@@ -14,6 +14,7 @@ public sealed class UIRoleUnlockWindow : UIRoleOfferWindow
     {
         base.OnInit();
         m_Price = AddPrice(m_CoinBtn, m_CoinImage, m_CoinText);
+        WhenClicked(m_CoinBtn, OnClickCoinBtn);
     }
 
     protected override void ShowOffer(RoleData role)
@@ -21,4 +22,6 @@ public sealed class UIRoleUnlockWindow : UIRoleOfferWindow
         SetLanguage(m_NameSText, role.GetRoleName2());
         m_Price.Show(role, role.GetUnlockItems() is [var price, ..] ? (EMoneyType)price.ItemId : EMoneyType.None);
     }
+
+    private void OnClickCoinBtn() => Buy(m_Price);
 }

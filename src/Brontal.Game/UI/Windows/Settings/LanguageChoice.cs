@@ -4,7 +4,7 @@ namespace VodoRizi.Runtime.UI;
 public static class LanguageChoice
 {
     /// <summary>In the order in which they are listed.</summary>
-    public static IReadOnlyList<LanguageType> Offered { get; } =
+    public static IReadOnlyList<LanguageType> languageTypes { get; } =
         [LanguageType.ChineseSimplified, LanguageType.ChineseTraditional, LanguageType.English];
 
     public static void Change(object sender, LanguageType language)

@@ -15,8 +15,8 @@ public sealed class UILanguageWindow : UIWindow
 
     protected override void OnInit()
     {
-        WhenClicked(m_CloseBtn, CloseSelf);
-        foreach (var language in LanguageChoice.Offered)
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
+        foreach (var language in LanguageChoice.languageTypes)
             AddRow(language);
         SetActive(m_Lan00Obj, false);
     }

@@ -10,7 +10,7 @@ public sealed class UIQualityTestWindow : UIWindow
     /// <summary>The width of each option in pixels; 0 is the screen's own.</summary>
     public static IReadOnlyList<int> Widths { get; } = [0, 640, 720, 840, 960, 1080];
 
-    protected override void OnInit() => WhenClicked(m_CloseBtn, CloseSelf);
+    protected override void OnInit() => WhenClicked(m_CloseBtn, OnClickCloseBtn);
 
     protected override void OnOpen(object? context)
     {

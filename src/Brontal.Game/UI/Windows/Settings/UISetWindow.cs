@@ -1,7 +1,7 @@
 namespace VodoRizi.Runtime.UI;
 
 /// <summary>The settings: sound, the turntable's speed, the language, links, and the reset of the whole game.</summary>
-public sealed class UISetWindow : UIWindow
+public sealed partial class UISetWindow : UIWindow
 {
     [Widget(0)] internal Button m_MaskBtn = null!;
     [Widget(1)] internal Button m_CloseBtn = null!;
@@ -25,20 +25,12 @@ public sealed class UISetWindow : UIWindow
 
     protected override void OnInit()
     {
-        WhenClicked(m_CloseBtn, SaveOnClose);
-        WhenClicked(m_OkBtn, SaveOnClose);
-        WhenClicked(m_ShareBtn, () => Outreach.Share(this));
-        WhenClicked(m_ScoreBtn, () => Outreach.OpenPage(this, UIEvent.ClickSettingScore, TextIds.RatingLink));
-        WhenClicked(m_PrivateBtn, () => Outreach.OpenPage(this, UIEvent.ClickSettingPrivate, TextIds.PrivacyLink));
-        WhenClicked(m_HelpBtn, () => Outreach.OpenPage(this, UIEvent.ClickSettingHelp, TextIds.HelpLink));
-        WhenClicked(m_SupportBtn, () => Outreach.WriteToSupport(this));
-        WhenClicked(m_ResetBtn, OnClickResetBtn);
-        WhenClicked(m_LanguageBtn, () => GameEntry.UI.OpenWindow(UIInfo.UILanguageWindow));
+        InitButtons();
         WhenSelected(m_MusicToggle, OnMusicToggle);
         WhenSelected(m_SfxToggle, OnSfxToggle);
         WhenSelected(m_VibraToggle, OnVibraToggle);
-        WhenChosen(m_EnglishToggle, () => ChangeLanguage(LanguageType.English));
-        WhenChosen(m_ChineseToggle, () => ChangeLanguage(LanguageType.ChineseSimplified));
+        WhenChosen(m_EnglishToggle, OnEnglishToggle);
+        WhenChosen(m_ChineseToggle, OnChineseToggle);
         m_RotateSpeedSlider.ValueChanged += OnRotateSpeedChange;
         Events.On(BaseEvent.Language, ShowLanguage);
     }
@@ -55,6 +47,10 @@ public sealed class UISetWindow : UIWindow
     }
 
     private void ShowLanguage() => (IsChinese ? m_ChineseToggle : m_EnglishToggle).IsOn = true;
+
+    private void OnEnglishToggle() => ChangeLanguage(LanguageType.English);
+
+    private void OnChineseToggle() => ChangeLanguage(LanguageType.ChineseSimplified);
 
     // The Chinese toggle stands for both scripts: when it merely catches up with the language, it must not choose one.
     private void ChangeLanguage(LanguageType language)
@@ -84,21 +80,4 @@ public sealed class UISetWindow : UIWindow
     }
 
     private void OnRotateSpeedChange(float value) => GameEntry.Event.Fire(this, UIEvent.RefreshRotationSpeed, value);
-
-    private void SaveOnClose()
-    {
-        GameEntry.Setting.SetFloat(EGameConfig.AutoRotationSpeed, m_RotateSpeedSlider.Value);
-        CloseSelf();
-    }
-
-    private void OnClickResetBtn()
-    {
-        GameEntry.Event.Fire(this, UIEvent.ClickSettingReset);
-        GameEntry.UI.WarnWithOkAndCancel(TextIds.ResetTitle, TextIds.ResetQuestion, () =>
-        {
-            CloseSelf();
-            GameEntry.Model.Backup(EBackupType.Reset);
-            GameEntry.Procedure.Change(ProcedureDefine.ClearGameData);
-        });
-    }
 }

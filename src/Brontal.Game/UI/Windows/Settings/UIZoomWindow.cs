@@ -14,8 +14,8 @@ public sealed class UIZoomWindow : UIWindow
 
     protected override void OnInit()
     {
-        WhenClicked(m_ZoomBtn, () => GameEntry.UI.OpenWindow(UIInfo.UIMainWindow));
-        WhenClicked(m_ShareBtn, () => Outreach.Share(this));
+        WhenClicked(m_ZoomBtn, OnClickZoomBtn);
+        WhenClicked(m_ShareBtn, OnClickShareBtn);
     }
 
     protected override void OnOpen(object? context)
@@ -37,4 +37,8 @@ public sealed class UIZoomWindow : UIWindow
         Constant.IsVerticalScreen = true;
         GameEntry.Event.FireNow(this, UIEvent.CameraScreen, HumanManager.NormalScreen);
     }
+
+    private static void OnClickZoomBtn() => GameEntry.UI.OpenWindow(UIInfo.UIMainWindow);
+
+    private void OnClickShareBtn() => Outreach.Share(this);
 }

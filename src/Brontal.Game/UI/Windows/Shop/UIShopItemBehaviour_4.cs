@@ -21,15 +21,13 @@ public sealed class UIShopItemBehaviour_4 : UIShopItemBehaviour
 
     private void RefreshReward(ItemInfo reward, int limit)
     {
+        if (reward.ItemId is not (ItemIds.TimeTravel or ItemIds.Coin))
+            return;
+
+        SetText(m_NumText, ItemText.Amount(reward, 'X'));
         if (reward.ItemId == ItemIds.TimeTravel)
-        {
-            SetText(m_NumText, Amount(reward));
             SetLanguage(m_DescText, TextIds.ShopGiftTimeTravelDescription, ItemText.Worth(reward.ItemCount), limit);
-        }
-        else if (reward.ItemId == ItemIds.Coin)
-        {
-            SetText(m_NumText, "X" + Utility.Common.FormatNumber((double)reward.ItemCount));
+        else
             SetLanguage(m_DescText, TextIds.ShopGiftCoinsDescription);
-        }
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class UIShopWindow : UIWindow
         list_tables = GameEntry.Table.Shop.GetAllShop();
         showGiftLimit = GameEntry.Table.Define.GetUInt64(DefineRow.GiftProduceThreshold);
 
-        WhenClicked(m_CloseBtn, CloseSelf);
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
         WhenClicked(m_RevertBtn, OnClickRevertBtn);
         Events.On(UIEvent.RefreshShop, OnRefreshStore).On(UIEvent.ScrollShop, OnScrollHandler);
     }

@@ -47,6 +47,8 @@ public sealed class UIGuideHandBehaviour : UIBehaviour
         m_GuideData = null;
     }
 
+    public void SetLocalPosition(float x, float y, float z) => transform.LocalPosition = new Vector3(x, y, z);
+
     /// <summary>Puts the fingertip on the target's edge, and the hint clear of both and within the screen.</summary>
     public void PointAt(Rect target)
     {

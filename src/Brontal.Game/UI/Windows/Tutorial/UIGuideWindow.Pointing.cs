@@ -24,6 +24,10 @@ public sealed partial class UIGuideWindow
 
     private bool IsTargetShown => m_Target is { ActiveInScene: true } && m_Lift is not { IsHomeShown: false };
 
+    private static ButtonExtend? GuideButton(SceneObject? target) => target?.Get<ButtonExtend>();
+
+    private static ToggleExtend? GuideToggle(SceneObject? target) => target?.Get<ToggleExtend>();
+
     private void InitHands() => m_MapHandRight = new Dictionary<EGuideHandPosition, SceneObject>
     {
         [EGuideHandPosition.Left] = m_GuideRightObj,
@@ -36,14 +40,16 @@ public sealed partial class UIGuideWindow
         [EGuideHandPosition.BottomHalf] = m_GuideBottomHalfObj,
     }.ToDictionary(hand => hand.Key, hand => GetBehaviour<UIGuideHandBehaviour>(hand.Value));
 
+    private UIGuideHandBehaviour? GetHandObject(GuideData step) => m_MapHandRight.GetValueOrDefault(step.GetGuideHandPosition());
+
     /// <summary>Finds what to lift, what to point at and what to press; false when there is nothing to press.</summary>
     private bool GetGuideById(GuideData step)
     {
         m_Target = m_GuideScoureObj = step.GetGuideTarget();
         m_GuideCallback = step.GetUINormal() switch
         {
-            EGuideUINormal.Button => m_Target?.Get<ButtonExtend>(),
-            EGuideUINormal.Toggle => m_Target?.Get<ToggleExtend>(),
+            EGuideUINormal.Button => GuideButton(m_Target),
+            EGuideUINormal.Toggle => GuideToggle(m_Target),
             EGuideUINormal.Behaviour => GuideBehaviour(GetBehaviour<UIBehaviour>(m_Target)),
             _ => null,
         };
@@ -68,7 +74,7 @@ public sealed partial class UIGuideWindow
 
         SetActive(m_MaskObj, true);
         SetActive(m_GuideBtn, true);
-        m_CurrentHand = m_MapHandRight.GetValueOrDefault(step.GetGuideHandPosition());
+        m_CurrentHand = GetHandObject(step);
         m_CurrentHand?.SetGuideData(step);
         m_CurrentHand?.ShowUI();
         GameEntry.Event.FireNow(this, UIEvent.GuideMaskStart);
@@ -92,7 +98,7 @@ public sealed partial class UIGuideWindow
         var place = m_Target.Rect.WorldBounds;
         if (place == m_LastPosition)
         {
-            m_Lift = new GuideLift(m_GuideScoureObj, m_RootObj);
+            MoveGuideObj(m_GuideScoureObj);
             return;
         }
 
@@ -100,6 +106,8 @@ public sealed partial class UIGuideWindow
         (m_GuideBtn.Rect.Size, m_GuideBtn.Transform.Position) = (place.Size, new Vector3(place.Centre, 0));
         m_CurrentHand?.PointAt(place);
     }
+
+    private void MoveGuideObj(SceneObject source) => m_Lift = new GuideLift(source, m_RootObj);
 
     private void PutBack()
     {

@@ -16,12 +16,15 @@ public sealed partial class UIGuideWindow : UIWindow
 
     private static GuideModel Guide => GameEntry.Model.Get<GuideModel>();
 
+    /// <summary>Whether a step is shown, or waits for its delay.</summary>
+    private bool m_IsGuiding => m_CurrentGuideData is not null;
+
     protected override void OnInit()
     {
         InitHands();
         WhenClicked(m_GuideBtn, OnClickGuideBtn);
         Events
-            .On(UIEvent.GuideStart, StartGuide)
+            .On(UIEvent.GuideStart, ShowGuideEvent)
             .On(UIEvent.GuideCloseUI, OnGuideCloseUI)
             .On(UIEvent.RefreshCoinProduce, Retry)
             .On(UIEvent.RefreshRoleGrowLevel, Retry);
@@ -54,9 +57,11 @@ public sealed partial class UIGuideWindow : UIWindow
         return Guide.GetGuideData();
     }
 
+    private void ShowGuideEvent() => StartGuide();
+
     private void StartGuide()
     {
-        if (m_CurrentGuideData is not null || DueStep() is not { } step || !IsAtHand(step))
+        if (m_IsGuiding || DueStep() is not { } step || !IsAtHand(step))
             return;
 
         m_CurrentGuideData = step;
@@ -106,7 +111,7 @@ public sealed partial class UIGuideWindow : UIWindow
     // A waiting step's button may have become affordable. Queued, so that the rows hear of the change first.
     private void Retry()
     {
-        if (m_CurrentGuideData is null && Guide.GetGuideData() is not null)
+        if (!m_IsGuiding && Guide.GetGuideData() is not null)
             GameEntry.Event.Fire(this, UIEvent.GuideStart);
     }
 

@@ -1,23 +1,16 @@
 namespace VodoRizi.Runtime.UI;
 
 /// <summary>The page of the parts of the robot in use.</summary>
-public sealed class UIPartListBehaviour : UIListPage<UIPartItemBehaviour, PartsData>
+public sealed class UIPartListBehaviour : UIGuidedListPage<UIPartItemBehaviour, PartsData>
 {
     private const int RowCount = 30;
 
     [Widget(0)] internal Template m_UiPartItemBehaviourObj = null!;
 
-    public override void ShowUI()
-    {
-        base.ShowUI();
-        GameEntry.Event.FireNow(this, UIEvent.GuideStart);
-    }
-
     protected override void OnInit()
     {
         BuildRows(m_UiPartItemBehaviourObj, RowCount);
         m_PartItemList[0].RegisterGuide();
-        Events.On(UIEvent.GuideMaskStart, ResetPosition);
     }
 
     protected override IEnumerable<PartsData> GetRecords(RoleData roleData) =>

@@ -89,8 +89,7 @@ public sealed class UIRefitItemBehaviour : UIUpgradeRow<RefitData>
     private void RefreshPartStatus()
     {
         var status = Data?.RefitStatus;
-        SetActive(m_UpgradeBtn, status == ERefitStatus.Lock && IsMoneyEnough());
-        SetActive(m_NoUsedBtn, status == ERefitStatus.Lock && !IsMoneyEnough());
+        ShowBuyButton(m_UpgradeBtn, m_NoUsedBtn, isForSale: status == ERefitStatus.Lock, IsMoneyEnough());
         SetActive(m_InstallBtn, status == ERefitStatus.Unload);
         SetActive(m_UnloadBtn, status == ERefitStatus.Equip);
     }
@@ -108,7 +107,7 @@ public sealed class UIRefitItemBehaviour : UIUpgradeRow<RefitData>
     private void OnClickNoUsedBtn()
     {
         if (MoneyType == EMoneyType.Coin)
-            RefuseForCoins();
+            CoinShortage.Report(this);
         else if (MoneyType == EMoneyType.Diamond)
             GameEntry.Event.Fire(this, UIEvent.LogicError, LogicError.DiamondNotEnough);
     }

@@ -33,7 +33,7 @@ public sealed class UISkillItemBehaviour : UIUpgradeRow<SkillData>
     {
         m_ArrSlider = [m_Bar1Slider, m_Bar2Slider, m_Bar3Slider, m_Bar4Slider, m_Bar5Slider];
         WhenClicked(m_UseBtn, OnClickUseBtn);
-        WhenClicked(m_NoUseBtn, RefuseForCoins);
+        WhenClicked(m_NoUseBtn, OnClickNoUseBtn);
         Watched
             .On(UIEvent.RefreshCoinProduce, OnRefreshCoin)
             .On<int, int>(UIEvent.RefreshSkillLevel, OnRefreshSkillLevel)
@@ -117,9 +117,7 @@ public sealed class UISkillItemBehaviour : UIUpgradeRow<SkillData>
     private void OnRefreshCoin()
     {
         var isForSale = Data is { } skill && !skill.IsFullLevel();
-        var isAffordable = upgradeCost <= Account.GetCurrentCoin();
-        SetActive(m_UseBtn, isForSale && isAffordable);
-        SetActive(m_NoUseBtn, isForSale && !isAffordable);
+        ShowBuyButton(m_UseBtn, m_NoUseBtn, isForSale, upgradeCost <= Account.GetCurrentCoin());
     }
 
     private void OnClickUseBtn(SkillData skill)
@@ -127,4 +125,6 @@ public sealed class UISkillItemBehaviour : UIUpgradeRow<SkillData>
         GameEntry.UI.OpenWindow(UIInfo.UIClickSkillWindow, m_UseBtn.Transform);
         GameEntry.Event.Fire(this, UIEvent.ClickSkillButton, skill.Id);
     }
+
+    private void OnClickNoUseBtn() => CoinShortage.Report(this);
 }

@@ -1,7 +1,7 @@
 namespace VodoRizi.Runtime.UI;
 
 /// <summary>The page of the skills that can be raised now.</summary>
-public sealed class UIUpgradeListBehaviour : UIListPage<UISkillItemBehaviour, SkillData>
+public sealed class UIUpgradeListBehaviour : UIGuidedListPage<UISkillItemBehaviour, SkillData>
 {
     /// <summary>The row at which the tutorial points.</summary>
     public const int TapSkillRow = 2;
@@ -10,17 +10,10 @@ public sealed class UIUpgradeListBehaviour : UIListPage<UISkillItemBehaviour, Sk
 
     [Widget(0)] internal Template m_UiSkillItemBehaviourObj = null!;
 
-    public override void ShowUI()
-    {
-        base.ShowUI();
-        GameEntry.Event.FireNow(this, UIEvent.GuideStart);
-    }
-
     protected override void OnInit()
     {
         BuildRows(m_UiSkillItemBehaviourObj, RowCount);
         m_PartItemList[TapSkillRow].RegisterGuide();
-        Events.On(UIEvent.GuideMaskStart, ResetPosition);
     }
 
     protected override IEnumerable<SkillData> GetRecords(RoleData roleData) =>

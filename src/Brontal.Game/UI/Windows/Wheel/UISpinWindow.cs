@@ -19,7 +19,7 @@ public sealed partial class UISpinWindow : UIWindow
             items[i] = AddBehaviour<UISpineItemBehaviour>(m_CircleLayoutObj, m_SpinItemObj, $"Slot_{i:00}");
         m_CircleLayoutObj.Get<CircleLayoutGroup>()?.ResetChildPosition();
 
-        WhenClicked(m_CloseBtn, CloseSelf);
+        WhenClicked(m_CloseBtn, OnClickCloseBtn);
         WhenClicked(m_LeftBtn, () => AskForSpin(SpinPayment.Advert));
         WhenClicked(m_RightBtn, () => AskForSpin(SpinPayment.Diamond));
         WhenClicked(m_DiamondBtn, () => AskForSpin(SpinPayment.Diamond));
