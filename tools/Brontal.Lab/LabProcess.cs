@@ -5,7 +5,8 @@ namespace Brontal.Lab;
 /// <summary>Runs the lab again in a process of its own.</summary>
 internal static class LabProcess
 {
-    private static readonly string s_Program = Path.Combine(AppContext.BaseDirectory, typeof(LabProcess).Assembly.GetName().Name!);
+    private static readonly string s_Program =
+        Path.Combine(AppContext.BaseDirectory, typeof(LabProcess).Assembly.GetName().Name!);
 
     /// <summary>Waits for it to end, and says whether it succeeded.</summary>
     public static bool TryRun(params string[] arguments)

@@ -14,7 +14,12 @@ public sealed class KitSheet : IRecipe
 
     private static SceneObject[] Pieces() =>
     [
-        Plate("Coins", Line("Line", 12, Drawing("Coin").Sized(64), Reading(Figure("Coins", 52), "1.28M"), Reading(Figure("Speed", 32, Palette.Amber), "+18.4K/s"))
+        Plate("Coins", Line(
+                "Line",
+                12,
+                Drawing("Coin").Sized(64),
+                Reading(Figure("Coins", 52), "1.28M"),
+                Reading(Figure("Speed", 32, Palette.Amber), "+18.4K/s"))
             .Aligned(Align.Left).Fill(22, 0, 12, 0)).At(Margin, Margin, 520, 104),
         Plate("Diamonds", Line("Line", 12, Drawing("Diamond").Sized(60), Reading(Figure("Diamonds", 52), "145"))
             .Aligned(Align.Left).Fill(22, 0, 12, 0)).At(564, Margin, 400, 104),
@@ -25,7 +30,10 @@ public sealed class KitSheet : IRecipe
             TileButton("Wheel", Icon("Wheel"), Reading(Text("Label", 26), "Wheel")),
             Reading(PriceButton("Price", Look.Action, Drawing("Diamond"), "Price"), "20"),
             Reading(PriceButton("Dear", Look.Unavailable, Drawing("Coin"), "Price"), "1.41M")).Band(152, 136, Margin),
-        Plate("Controls", Switch("Off").At(Align.Left, 20, 0, 150, 96), Switch("On").At(Align.Left, 190, 0, 150, 96).Tuned<Toggle>(toggle => toggle.IsOn = true),
+        Plate(
+            "Controls",
+            Switch("Off").At(Align.Left, 20, 0, 150, 96),
+            Switch("On").At(Align.Left, 190, 0, 150, 96).Tuned<Toggle>(toggle => toggle.IsOn = true),
             Fader("Fader").At(Align.Left, 370, 0, 330, 96).Tuned<Slider>(slider => slider.Value = 0.6f),
             Bar("Bar").At(Align.Right, 36, 0, 300, 14).Tuned<Slider>(slider => slider.Value = 0.64f)).Band(312, 130, Margin),
         Group("Sample", Reading(SamplePopup(), "Welcome back")).Fill(0, 466, 0, 0),
@@ -33,16 +41,23 @@ public sealed class KitSheet : IRecipe
 
     private static SceneObject SamplePopup() => Popup(
         1260,
-        Reading(Text("Note", 36, Palette.Quiet), "Your robots worked for <b><color=#00D8FF>3 h 12 min</color></b>. 欢迎回来").Band(36, 60, PopupMargin),
+        Reading(Text("Note", 36, Palette.Quiet), "Your robots worked for <b><color=#00D8FF>3 h 12 min</color></b>. 欢迎回来")
+            .Band(36, 60, PopupMargin),
         Showcase(Drawing("Coins3"), Palette.Amber, 260).At(Align.Top, 0, 150, 260, 260),
         Reading(Figure("Amount", 96, Palette.Amber), "4.31M").Band(440, 120),
         ScrollList("List", Pile("Rows", 14, Enumerable.Range(1, 3).Select(SampleRow))).Band(590, 330, PopupMargin - Margin),
         Columns(
             "Choices",
-            LineButton("Advert", Look.Action, Icon("Advert", Palette.Dark).Sized(56), Reading(Figure("Amount", 42, Palette.Dark), "8.62M")),
+            LineButton(
+                "Advert",
+                Look.Action,
+                Icon("Advert", Palette.Dark).Sized(56),
+                Reading(Figure("Amount", 42, Palette.Dark), "8.62M")),
             Reading(LineButton("Raised", Look.Raised, Lettering("Text", Look.Raised)), "Later"),
-            Reading(LineButton("Danger", Look.Danger, Lettering("Text", Look.Danger)), "Reset")).Band(946, ButtonHeight, PopupMargin),
-        Reading(LineButton("Main", Look.Main, Lettering("Text", Look.Main, 46)), "Collect").Band(1090, ButtonHeight, PopupMargin));
+            Reading(LineButton("Danger", Look.Danger, Lettering("Text", Look.Danger)), "Reset"))
+            .Band(946, ButtonHeight, PopupMargin),
+        Reading(LineButton("Main", Look.Main, Lettering("Text", Look.Main, 46)), "Collect")
+            .Band(1090, ButtonHeight, PopupMargin));
 
     private static SceneObject SampleRow(int number) => Card(
         "Row",

@@ -12,7 +12,10 @@ public sealed class MemoryCensus
 
     private readonly HashSet<object> m_Seen = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, FieldInfo[]> m_Fields = [];
-    private readonly Queue<object> m_Waiting = [];
+    private readonly Queue<(object Item, string Name)> m_Waiting = [];
+
+    // The name of what is being measured. Meshes, materials and clips without one of their own go by it.
+    private string m_Holder = "";
 
     private MemoryCensus()
     {
@@ -22,19 +25,25 @@ public sealed class MemoryCensus
     public static List<(Type Type, string Name, long Bytes)> Take<T>()
     {
         var census = new MemoryCensus();
-        var found = new List<(Type, string, long)>();
-        foreach (var root in Stage.Roots.Concat<object>(Package.LoadedAssets()))
-            census.Held(root);
 
-        while (census.m_Waiting.TryDequeue(out var next))
+        // The scenes come first, so that an asset in use is found through the object that uses it.
+        return [.. census.Measure<T>(Stage.Roots), .. census.Measure<T>(Package.LoadedAssets())];
+    }
+
+    private IEnumerable<(Type, string, long)> Measure<T>(IEnumerable<object> roots)
+    {
+        m_Holder = "";
+        foreach (var root in roots)
+            Held(root);
+
+        while (m_Waiting.TryDequeue(out var next))
         {
-            var pixels = next is Texture { IsDecoded: true } image ? image.Width * image.Height : 0;
-            var bytes = census.SizeOf(next) + (pixels * BytesPerPixel);
-            if (next is T)
-                found.Add((next.GetType(), NameOf(next), bytes));
+            m_Holder = next.Name;
+            var pixels = next.Item is Texture { IsDecoded: true } image ? image.Width * image.Height : 0;
+            var bytes = SizeOf(next.Item) + (pixels * BytesPerPixel);
+            if (next.Item is T)
+                yield return (next.Item.GetType(), next.Name, bytes);
         }
-
-        return found;
     }
 
     private static string NameOf(object item) => item switch
@@ -56,7 +65,7 @@ public sealed class MemoryCensus
 
         if (value is SceneObject or Component or Asset)
         {
-            m_Waiting.Enqueue(value);
+            m_Waiting.Enqueue((value, NameOf(value) is { Length: > 0 } name ? name : m_Holder));
             return 0;
         }
 
@@ -72,13 +81,22 @@ public sealed class MemoryCensus
         if (value is Array array && array.GetType().GetElementType() is { } element)
         {
             var slots = HeaderBytes + (array.LongLength * SlotOf(element));
-            return element.IsValueType ? slots : slots + array.Cast<object?>().Sum(Held);
+            return slots + (HasReferences(element) ? array.Cast<object?>().Sum(item => Behind(element, item)) : 0);
         }
 
         var contents = value is IDictionary map ? map.Values.Cast<object?>().Sum(Held) : 0;
         return HeaderBytes + contents + FieldsOf(value.GetType())
-            .Sum(each => SlotOf(each.FieldType) + (each.FieldType.IsValueType ? 0 : Held(each.GetValue(value))));
+            .Sum(each => SlotOf(each.FieldType) + Behind(each.FieldType, each.GetValue(value)));
     }
+
+    /// <summary>What a slot of that type leads to: its reference, or those inside its struct.</summary>
+    private long Behind(Type slot, object? value) =>
+        !slot.IsValueType ? Held(value)
+        : value is null || !HasReferences(slot) ? 0
+        : FieldsOf(value.GetType()).Sum(each => Behind(each.FieldType, each.GetValue(value)));
+
+    private bool HasReferences(Type type) =>
+        !type.IsValueType || (!type.IsPrimitive && FieldsOf(type).Any(each => HasReferences(each.FieldType)));
 
     private static int SlotOf(Type type) => RuntimeHelpers.SizeOf(type.TypeHandle);
 

@@ -28,7 +28,7 @@ public sealed partial class DebuggerManager
             DrawItem("Unscaled Delta Time", Clock.UnscaledDeltaTime);
             DrawItem("Fixed Unscaled Delta Time", Clock.TimeScale > 0 ? Clock.FixedStepSeconds / Clock.TimeScale : null);
             DrawUnreported("Smooth Delta Time");
-            DrawItem("Maximum Delta Time", Clock.LongestStepSeconds);
+            DrawItem("Maximum Delta Time", (float)Clock.LongestStepSeconds);
             DrawUnreported("Maximum Particle Delta Time");
             DrawItem("Frame Count", Clock.FrameCount);
             DrawItem("Rendered Frame Count", Device.Machine?.FramesDrawn);

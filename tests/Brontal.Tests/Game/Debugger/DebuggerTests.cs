@@ -157,6 +157,15 @@ public sealed class DebuggerTests
     });
 
     [Fact]
+    public void ARobotsClipsAreSampledWithTheirKeysAndUnderItsName() => GameDriver.Play(_ =>
+    {
+        var clips = MemoryCensus.Take<MotionClip>();
+
+        Assert.Contains(clips, clip => clip.Bytes > 10_000);
+        Assert.All(clips, clip => Assert.Equal("Foreman", clip.Name));
+    });
+
+    [Fact]
     public void PagesShowLiveValuesAndLeaveTheUnknownEmpty() => Fresh.Run(() =>
     {
         using var debugger = new DebuggerDriver();
