@@ -39,10 +39,18 @@ public static class Dressing
             return self;
         }
 
+        /// <summary>Changes the first piece of that name.</summary>
+        public SceneObject Altering(string name, Action<SceneObject> change)
+        {
+            change(self.SelfAndDescendants().First(piece => piece.Name == name));
+            return self;
+        }
+
         public SceneObject Tinted(Color colour) => self.Tuned<Graphic>(graphic => graphic.Color = colour);
 
         /// <summary>Makes a label show a row of the language table, in whatever language is chosen.</summary>
-        public SceneObject Says(int textId) => self.Tuned<Label>(label => label.Object.Add(new TextExtend { m_DefaultKey = textId }));
+        public SceneObject Says(int textId) =>
+            self.Tuned<Label>(label => label.Object.Add(new TextExtend { m_DefaultKey = textId }));
 
         public SceneObject Bold() => self.Tuned<Label>(label => label.Bold = true);
 

@@ -22,27 +22,41 @@ public static partial class Kit
         });
 
     /// <summary>The lettering of a button, for a text that the game supplies or that <c>Says</c> gives it.</summary>
-    public static SceneObject Lettering(string name, Look look, int size = 40) => Text(name, size, look.Ink).Bold().Capitals().OneLine();
+    public static SceneObject Lettering(string name, Look look, int size = 40) =>
+        Text(name, size, look.Ink).Bold().Capitals().OneLine();
 
     /// <summary>A button with labels and icons in one centred line.</summary>
     public static SceneObject LineButton(string name, Look look, params IEnumerable<SceneObject> items) =>
-        FaceButton(name, look, Line("Line", 14, items).Fill(18, 4, 18, 10));
+        FaceButton(name, look, ButtonLine("Line", items));
+
+    /// <summary>The line of such a button, for one that has several and shows them in turn.</summary>
+    public static SceneObject ButtonLine(string name, params IEnumerable<SceneObject> items) =>
+        Line(name, 14, items).Fill(18, 4, 18, 10);
 
     public static SceneObject TextButton(string name, Look look, int textId, int size = 40) =>
         LineButton(name, look, Lettering("Lettering", look, size).Says(textId));
 
-    /// <summary>A button with a currency and its price, under a small caption if there is one.</summary>
-    public static SceneObject PriceButton(string name, Look look, SceneObject currency, string priceName, int captionId = 0)
-    {
-        if (captionId == 0)
-            return LineButton(name, look, currency.Sized(52), Figure(priceName, 42, look.Ink));
+    /// <summary>The button "OkBtn" with the lettering "OkText", for the name "Ok": its logic binds both.</summary>
+    public static SceneObject Answer(string name, Look look, int textId = 0, int size = 40) =>
+        LineButton($"{name}Btn", look, Lettering($"{name}Text", look, size).Says(textId));
 
-        return FaceButton(
+    public static SceneObject IconTextButton(string name, Look look, string icon, int textId, int size = 40) =>
+        LineButton(name, look, Icon(icon, look.Ink).Sized(size + 14), Lettering("Lettering", look, size).Says(textId));
+
+    /// <summary>The sign of something that is paid for by watching an advert.</summary>
+    public static SceneObject AdvertMark(Look look, float side = 54) => Icon("Advert", look.Ink).Sized(side);
+
+    /// <summary>A button with a currency and its price.</summary>
+    public static SceneObject PriceButton(string name, Look look, SceneObject currency, string priceName) =>
+        LineButton(name, look, currency.Sized(52), Figure(priceName, 42, look.Ink));
+
+    /// <summary>A button with a small caption over a line that gives its price; 124 to 144 high suits it.</summary>
+    public static SceneObject OfferButton(string name, Look look, int captionId, params IEnumerable<SceneObject> price) =>
+        FaceButton(
             name,
             look,
             Lettering("Caption", look, 28).Says(captionId).At(Align.Centre, 0, -28, 0, 40).Across(sides: 12),
-            Line("Price", 8, currency.Sized(40), Figure(priceName, 38, look.Ink)).At(Align.Centre, 0, 16, 0, 50).Across(sides: 12));
-    }
+            Line("Price", 8, price).At(Align.Centre, 0, 18, 0, 52).Across(sides: 12));
 
     public static SceneObject IconButton(string name, string icon, Look? look = null) =>
         FaceButton(name, look ?? Look.Plain, Icon(icon, look?.Ink).Sized(58));

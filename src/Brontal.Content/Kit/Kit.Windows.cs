@@ -18,7 +18,7 @@ public static partial class Kit
     public static SceneObject Popup(int titleId, float bodyHeight, params IEnumerable<SceneObject> body) =>
         Popup(bodyHeight, body).Tuned<Label>(title => title.Object.Says(titleId));
 
-    /// <summary>The whole of a pop-up window: "MaskBtn", and a "Panel" that scales in with "TitleText", "CloseBtn" and "Body".</summary>
+    /// <summary>A whole pop-up: "MaskBtn", and a "Panel" that scales in with "TitleText", "CloseBtn" and "Body".</summary>
     public static SceneObject Popup(float bodyHeight, params IEnumerable<SceneObject> body)
     {
         var header = Group("Header").Band(0, TitleHeight).Carrying(new Panel

@@ -15,7 +15,8 @@ public static partial class Kit
 
     /// <summary>A lighter plate, for a row or a card that lies on another.</summary>
     public static SceneObject Card(string name, params IEnumerable<SceneObject> children) =>
-        Plate(name, children).Tuned<Panel>(panel => (panel.Fill, panel.Highlight) = (Palette.RaisedPlate, new(Look.Raised.Highlight, 2)));
+        Plate(name, children)
+            .Tuned<Panel>(panel => (panel.Fill, panel.Highlight) = (Palette.RaisedPlate, new(Look.Raised.Highlight, 2)));
 
     /// <summary>A dark well in a panel, for an icon or a figure.</summary>
     public static SceneObject Well(string name, params IEnumerable<SceneObject> children) =>
@@ -31,17 +32,20 @@ public static partial class Kit
     public static SceneObject Outline(string name, Color colour, float width = 4, float cut = 20) =>
         Shape(name, Color.Clear, cut).Tuned<Panel>(panel => panel.Border = new(colour, width)).Untouchable();
 
-    public static SceneObject Halo(Color colour, float alpha = 0.35f) => Group("Halo").Carrying(new Glow { Color = colour.WithAlpha(alpha) });
+    public static SceneObject Halo(Color colour, float alpha = 0.35f) =>
+        Group("Halo").Carrying(new Glow { Color = colour.WithAlpha(alpha) });
 
     /// <summary>A line icon of Icons.svg.</summary>
-    public static SceneObject Icon(string sprite, Color? colour = null) => Image(sprite, "Icons", sprite).Tinted(colour ?? Palette.Ice);
+    public static SceneObject Icon(string sprite, Color? colour = null) =>
+        Image(sprite, "Icons", sprite).Tinted(colour ?? Palette.Ice);
 
     /// <summary>A shaded drawing of Common.svg.</summary>
     public static SceneObject Drawing(string sprite) => Image(sprite, "Common", sprite);
 
     public static SceneObject Image(string name, string atlas, string sprite) => Group(name).Carrying(new Picture
     {
-        Sprite = Atlas(atlas).GetSprite(sprite) ?? throw new ContentException(IconAtlases.PathOf(atlas), $"it has no sprite {sprite}"),
+        Sprite = Atlas(atlas).GetSprite(sprite)
+            ?? throw new ContentException(IconAtlases.PathOf(atlas), $"it has no sprite {sprite}"),
     });
 
     /// <summary>A picture whose sprite the game supplies.</summary>
@@ -77,9 +81,10 @@ public static partial class Kit
         Line(name, Gap, children).Tuned<HorizontalLayout>(layout => layout.ShareEvenly = true);
 
     /// <summary>Its children one under the other and as wide as itself; it takes the height that they need.</summary>
-    public static SceneObject Pile(string name, float spacing, params IEnumerable<SceneObject> children) => Group(name, children).Carrying(
-        new VerticalLayout { Spacing = spacing, Stretch = true, Alignment = Align.Top },
-        new SizeFitter { Vertical = true });
+    public static SceneObject Pile(string name, float spacing, params IEnumerable<SceneObject> children) =>
+        Group(name, children).Carrying(
+            new VerticalLayout { Spacing = spacing, Stretch = true, Alignment = Align.Top },
+            new SizeFitter { Vertical = true });
 
     /// <summary>A well with a caption over a figure; 120 high suits it.</summary>
     public static SceneObject Stat(int captionId, SceneObject figure) =>

@@ -51,7 +51,7 @@ public sealed class KitSheet : IRecipe
             LineButton(
                 "Advert",
                 Look.Action,
-                Icon("Advert", Palette.Dark).Sized(56),
+                AdvertMark(Look.Action),
                 Reading(Figure("Amount", 42, Palette.Dark), "8.62M")),
             Reading(LineButton("Raised", Look.Raised, Lettering("Text", Look.Raised)), "Later"),
             Reading(LineButton("Danger", Look.Danger, Lettering("Text", Look.Danger)), "Reset"))

@@ -24,10 +24,13 @@ public static class Liveliness
         public SceneObject FadingIn(float alpha = 1) =>
             self.Carrying(new TweenAnimation { Kind = TweenKind.Fade, To = new Vector3(alpha), Duration = OpeningSeconds });
 
-        /// <summary>Fades the object and all in it away, and then tells its window. It never takes the pointer.</summary>
-        public SceneObject Vanishing(float delay, float seconds) => self.Carrying(
+        /// <summary>Fades the object and all in it away. It never takes the pointer.</summary>
+        public SceneObject FadingOut(float delay, float seconds, string id = "") => self.Carrying(
             new AlphaGroup { BlocksRaycasts = false },
-            new TweenAnimation { Id = ClosingTween, Kind = TweenKind.Fade, From = Vector3.One, Duration = seconds, Delay = delay });
+            new TweenAnimation { Id = id, Kind = TweenKind.Fade, From = Vector3.One, Duration = seconds, Delay = delay });
+
+        /// <summary>Fades the object out, and then tells its window.</summary>
+        public SceneObject Vanishing(float delay, float seconds) => self.FadingOut(delay, seconds, ClosingTween);
 
         public SceneObject Rising(float height, float seconds, Ease ease = Ease.OutQuad) => self.Carrying(
             new TweenAnimation { Kind = TweenKind.Move, To = new Vector3(0, height, 0), Duration = seconds, Ease = ease });

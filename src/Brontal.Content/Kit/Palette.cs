@@ -1,6 +1,6 @@
 namespace Brontal.Content;
 
-/// <summary>The colours of the night hangar: amber for coins and the main action, cyan for all else that can be pressed.</summary>
+/// <summary>The colours of the night hangar: amber for coins and the main action, cyan for other things to press.</summary>
 public static class Palette
 {
     public static readonly Color Backdrop = Color.Hex(0x0A1020);
@@ -11,6 +11,7 @@ public static class Palette
     public static readonly Color Cyan = Color.Hex(0x00D8FF);
     public static readonly Color Ice = Color.Hex(0xA6EEFF);
     public static readonly Color Text = Color.Hex(0xEAF2FF);
+    public static readonly Color Soft = Color.Hex(0xB4C6E2);
     public static readonly Color Quiet = Color.Hex(0x8FA3C2);
     public static readonly Color Dark = Color.Hex(0x101522);
     public static readonly Color Unavailable = Color.Hex(0x7485A3);

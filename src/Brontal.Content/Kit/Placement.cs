@@ -1,6 +1,6 @@
 namespace Brontal.Content;
 
-/// <summary>Places interface objects in their parents, in canvas units and from the top down. Pivots stay at the centre.</summary>
+/// <summary>Places objects in their parents, in canvas units and from the top down. Pivots stay at the centre.</summary>
 public static class Placement
 {
     extension(SceneObject self)
@@ -50,6 +50,13 @@ public static class Placement
         public SceneObject Turned(float degrees)
         {
             self.Transform.LocalEulerAngles = new Vector3(0, 0, -degrees);
+            return self;
+        }
+
+        /// <summary>Draws at another size a picture that the game gives the size of its sprite.</summary>
+        public SceneObject Zoomed(float scale)
+        {
+            self.Transform.LocalScale = new Vector3(scale, scale, 1);
             return self;
         }
 

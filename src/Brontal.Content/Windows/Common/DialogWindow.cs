@@ -7,7 +7,5 @@ public sealed class DialogWindow : WindowRecipe<UIDialogOkAndCancelWindow>
         bodyHeight: 500,
         Text("ContentText", 40).Tuned<Label>(label => label.LineSpacing = 1.12f).Band(32, 270, sides: PopupMargin),
         Columns("Buttons", Answer("Left", Look.Raised), Answer("Right", Look.Main), Answer("Ok", Look.Main).Hidden())
-            .BottomBand(48, ButtonHeight, sides: PopupMargin));
-
-    private static SceneObject Answer(string name, Look look) => LineButton($"{name}Btn", look, Lettering($"{name}Text", look));
+            .AtFoot());
 }

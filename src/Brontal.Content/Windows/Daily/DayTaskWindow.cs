@@ -13,7 +13,7 @@ public sealed class DayTaskWindow : WindowRecipe<UIDayTaskWindow>
         bodyHeight: 1364,
         Line("Note", 14, Icon("Clock", Palette.Quiet).Sized(40), Caption(TextIds.DayTaskNote, 32)).Band(24, 64, PopupMargin),
         ScrollList("Sv", Pile("ContentVLayout", 16)).Fill(8, 108, 8, 32))
-        .Altering("MaskBtn", dimmer => dimmer.Named("BackBtn"));
+        .WithBackButton();
 
     private static SceneObject Row() => Card(
         "Task",
@@ -30,9 +30,6 @@ public sealed class DayTaskWindow : WindowRecipe<UIDayTaskWindow>
             TextButton("GetBtn", Look.Main, TextIds.CollectBonus, 36),
             TextButton("UnComplicatedBtn", Look.Unavailable, TextIds.CollectBonus, 36)
                 .Tuned<Button>(button => button.Interactable = false),
-            LineButton(
-                "GotoBtn",
-                Look.Action,
-                Icon("Advert", Palette.Dark).Sized(48),
-                Lettering("Lettering", Look.Action, 34).Says(TextIds.TaskWatch))).At(Align.Right, 22, 0, 240, 108)).Sized(0, 190);
+            IconTextButton("GotoBtn", Look.Action, "Advert", TextIds.TaskWatch, 34))
+            .At(Align.Right, 22, 0, 240, 108)).Sized(0, 190);
 }

@@ -18,8 +18,8 @@ public sealed class SignInWindow : WindowRecipe<UIEveryDayWindow>
             bodyHeight: 1040,
             Caption(TextIds.SignInNote, 34).Band(32, 72, PopupMargin),
             ScrollList("Sr", days).Band(124, 704),
-            TextButton("OkBtn", Look.Main, TextIds.CollectBonus, 46).BottomBand(48, ButtonHeight, PopupMargin))
-            .Altering("CloseBtn", close => close.Hidden());
+            TextButton("OkBtn", Look.Main, TextIds.CollectBonus, 46).AtFoot())
+            .WithoutCloseButton();
     }
 
     private static SceneObject Day() => Card(
@@ -32,7 +32,7 @@ public sealed class SignInWindow : WindowRecipe<UIEveryDayWindow>
             Outline("Rim", Palette.Amber)),
         Image("IconImage").At(Align.Top, 0, 14, 256, 256).Zoomed(0.52f),
         Figure("RewardText", 44).Band(218, 56, sides: 8),
-        Text("NameText", 28, Color.Hex(0xB4C6E2)).Band(272, 44, sides: 8),
+        Text("NameText", 28, Palette.Soft).Band(272, 44, sides: 8),
         Shape("Past", Palette.Inset.WithAlpha(0.55f), cut: 20).With(
             Disc("Seal", Palette.Good).At(Align.TopRight, 14, 152, 64, 64).With(Icon("Check", Palette.Dark).Sized(44))));
 

@@ -40,7 +40,7 @@ public sealed partial class MainWindow
             Group("ProduceFleet").At(Align.Top, 130, -90, 0, 0)).Fill(2 * (SmallAction + Gap), 0, SmallAction + Gap, 0));
 
     private static SceneObject BurstRing() =>
-        Fading(Outline("Ring", Palette.Amber, width: 5).Scaling(1, 1.14f, BurstSeconds), delay: 0);
+        Outline("Ring", Palette.Amber, width: 5).Scaling(1, 1.14f, BurstSeconds).FadingOut(delay: 0, BurstSeconds);
 
     /// <summary>One of the coins that fan out from behind the produce button.</summary>
     private static SceneObject BurstCoin(int index)
@@ -54,12 +54,9 @@ public sealed partial class MainWindow
             Duration = BurstSeconds,
             Ease = Ease.OutCubic,
         };
-        return Fading(Drawing("Coin").At(Align.Top, side * 44, 0, size, size).Carrying(flight), delay: BurstSeconds / 2);
+        return Drawing("Coin").At(Align.Top, side * 44, 0, size, size).Carrying(flight)
+            .FadingOut(delay: BurstSeconds / 2, BurstSeconds / 2);
     }
-
-    private static SceneObject Fading(SceneObject piece, float delay) => piece.Carrying(
-        new AlphaGroup { BlocksRaycasts = false },
-        new TweenAnimation { Kind = TweenKind.Fade, From = Vector3.One, Delay = delay, Duration = BurstSeconds - delay });
 
     private static SceneObject Tabs()
     {

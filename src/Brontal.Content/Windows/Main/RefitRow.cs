@@ -10,8 +10,8 @@ internal static class RefitRow
         [Names(), .. Progress()],
         Price("UpgradeBtn", Look.Action, "", "CoinBtnImage"),
         Price("NoUsedBtn", Look.Unavailable, "D", "CoinDImage"),
-        LineButton("InstallBtn", Look.Main, Lettering("InstallText", Look.Main, 36).Says(TextIds.FitRefit)),
-        LineButton("UnloadBtn", Look.Raised, Lettering("UnloadText", Look.Raised, 36).Says(TextIds.RemoveRefit)))));
+        Answer("Install", Look.Main, TextIds.FitRefit, 36),
+        Answer("Unload", Look.Raised, TextIds.RemoveRefit, 36))));
 
     private static SceneObject Price(string name, Look look, string twin, string coinName) =>
         Offer(
@@ -21,6 +21,6 @@ internal static class RefitRow
             $"Cost{twin}Text",
             Currency("Coin", coinName),
             Currency("Diamond", $"Diamond{twin}Image"),
-            AdvertMark($"Video{twin}Image", look))
+            AdvertMark(look, 52).Named($"Video{twin}Image"))
         .Tuned<HorizontalLayout>(price => price.Object.Named($"Sort{twin}"));
 }

@@ -43,15 +43,9 @@ internal static class RowPieces
 
     /// <summary>A button with a caption over a price and the currencies in which it may be asked.</summary>
     public static SceneObject Offer(string name, Look look, int captionId, string priceName, params SceneObject[] currencies) =>
-        FaceButton(
-            name,
-            look,
-            Lettering("Caption", look, 28).Says(captionId).Band(14, 40, sides: 12),
-            Line("Price", 8, [.. currencies, Figure(priceName, 38, look.Ink)]).Band(54, 52, sides: 12));
+        OfferButton(name, look, captionId, [.. currencies, Figure(priceName, 38, look.Ink)]);
 
     public static SceneObject Currency(string sprite, string name) => Drawing(sprite).Named(name).Sized(40);
-
-    public static SceneObject AdvertMark(string name, Look look) => Icon("Advert", look.Ink).Named(name).Sized(52);
 
     /// <summary>What stands in the button's place when there is nothing to press.</summary>
     public static SceneObject Mark(string name, string icon, int textId, Color colour) =>

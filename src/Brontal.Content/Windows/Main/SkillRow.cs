@@ -27,6 +27,6 @@ internal static class SkillRow
         look,
         TextIds.Upgrade,
         $"Cost{twin}Text",
-        AdvertMark($"Video{twin}Image", look),
+        AdvertMark(look, 52).Named($"Video{twin}Image"),
         Currency("Coin", $"Money{twin}Image"));
 }

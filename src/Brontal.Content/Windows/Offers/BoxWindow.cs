@@ -10,24 +10,19 @@ public sealed class BoxWindow : WindowRecipe<UIBoxWindow>
 
     private static readonly Vector3 s_Crouched = new(1.1f, 0.84f, 1);
 
-    protected override SceneObject Build()
-    {
-        var popup = Popup(
-            bodyHeight: 1040,
-            Text("NameDownText", 36, Palette.Quiet).Band(28, 60, PopupMargin),
-            Halo(Palette.Cyan, 0.3f).At(Align.Top, 0, BoxTop - 60, 760, 560),
-            Box().At(Align.Top, 0, BoxTop, BoxSide, BoxSide).Bobbing(height: 8),
-            Well("Reward", Text("AddText", 54).Bold().OneLine().Fill(16, 4, 16, 4)).Band(730, 112, PopupMargin),
-            OpenButton().Fill(PopupMargin, BoxTop, PopupMargin, 48),
-            TextButton("OkBtn", Look.Main, TextIds.CollectBonus).BottomBand(48, ButtonHeight, PopupMargin));
-        return popup.Tuned<Label>(title => title.Object.Named("NameUpText"));
-    }
+    protected override SceneObject Build() => Popup(
+        bodyHeight: 1040,
+        Text("NameDownText", 36, Palette.Quiet).Band(28, 60, PopupMargin),
+        Halo(Palette.Cyan, 0.3f).At(Align.Top, 0, BoxTop - 60, 760, 560),
+        Box().At(Align.Top, 0, BoxTop, BoxSide, BoxSide).Bobbing(height: 8),
+        Well("Reward", Text("AddText", 54).Bold().OneLine().Fill(16, 4, 16, 4)).Band(730, 112, PopupMargin),
+        OpenButton().Fill(PopupMargin, BoxTop, PopupMargin, FootMargin),
+        TextButton("OkBtn", Look.Main, TextIds.CollectBonus).AtFoot()).WithTitleNamed("NameUpText");
 
     /// <summary>Reaches up over the box, which a player will want to tap.</summary>
     private static SceneObject OpenButton()
     {
-        var lettering = Lettering("Lettering", Look.Main).Says(TextIds.OpenBox);
-        var line = Line("Line", 14, Icon("Advert", Palette.Dark).Sized(56), lettering).Fill(18, 4, 18, 10);
+        var line = ButtonLine("Line", AdvertMark(Look.Main), Lettering("Lettering", Look.Main).Says(TextIds.OpenBox));
         return Pressable("OpenBtn", Face("Face", Look.Main, line).BottomBand(0, ButtonHeight));
     }
 

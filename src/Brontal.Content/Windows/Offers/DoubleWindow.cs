@@ -13,9 +13,9 @@ public sealed class DoubleWindow : WindowRecipe<UIDoubleWindow>
         Tank().Band(500, 290, PopupMargin),
         Columns(
             "Bottom",
-            Purchase("Video", Look.Action, Icon("Advert", Palette.Dark), Price("VideoText").Says(TextIds.WatchForMore)),
+            Purchase("Video", Look.Action, AdvertMark(Look.Action), Price("VideoText").Says(TextIds.WatchForMore)),
             Purchase("Diamond", Look.Main, Drawing("Diamond"), Price("DiamondText")))
-            .BottomBand(48, 144, PopupMargin)).ClosingOnBackdrop();
+            .AtFoot(144)).WithBackButton();
 
     private static SceneObject Tank() => Well(
         "Tank",
@@ -30,9 +30,6 @@ public sealed class DoubleWindow : WindowRecipe<UIDoubleWindow>
 
     private static SceneObject Price(string name) => Lettering(name, Look.Main, 42);
 
-    private static SceneObject Purchase(string name, Look look, SceneObject icon, SceneObject price) => FaceButton(
-        $"{name}Btn",
-        look,
-        Lettering("Caption", look, 28).Says(TextIds.AddBoost).Band(18, 40, sides: 12),
-        Line("Price", 12, icon.Named($"{name}Image").Sized(52), price).Band(60, 62, sides: 12));
+    private static SceneObject Purchase(string name, Look look, SceneObject icon, SceneObject price) =>
+        OfferButton($"{name}Btn", look, TextIds.AddBoost, icon.Named($"{name}Image").Sized(52), price);
 }

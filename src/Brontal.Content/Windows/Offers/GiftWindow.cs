@@ -10,8 +10,7 @@ public sealed class GiftWindow : WindowRecipe<UIGiftShowWindow>
         Showcase(Group("Goods", Image("CoinImage"), Image("TimeImage")), Palette.Amber, 320).At(Align.Top, 0, 150, 320, 320),
         Drawing("Gift").At(Align.Top, -290, 290, 190, 190).Turned(-10),
         Drawing("GiftOpen").At(Align.Top, 290, 270, 210, 210).Turned(10),
-        Shape("Ribbon", Palette.AlertFace).Tuned<Panel>(panel => panel.Corners = new Corners(0, 0, 18, 18))
-            .With(Lettering("Lettering", Look.Danger, 32).Says(TextIds.LimitedOffer)).At(Align.Top, 0, 0, 420, 64),
+        Ribbon("Lettering", TextIds.LimitedOffer, 32).At(Align.Top, 0, 0, 420, 64),
         Line(
             "Amount",
             Gap,
@@ -24,7 +23,7 @@ public sealed class GiftWindow : WindowRecipe<UIGiftShowWindow>
             Well("Countdown", Line("Line", 14, Icon("Clock", Palette.Alert).Sized(44), Figure("TimeText", 36)))
                 .At(Align.Top, 0, 0, 500, 80),
             LineButton("BuyBtn", Look.Main, Image("MoneyImage").Sized(56).Hidden(), Figure("MoneyText", 52, Color.Black))
-                .BottomBand(0, ButtonHeight)).BottomBand(48, 230, PopupMargin))
-        .Altering("TitleText", title => title.Named("RatioText"))
-        .Altering("MaskBtn", dimmer => dimmer.Named("BackBtn"));
+                .BottomBand(0, ButtonHeight)).AtFoot(230))
+        .WithTitleNamed("RatioText")
+        .WithBackButton();
 }

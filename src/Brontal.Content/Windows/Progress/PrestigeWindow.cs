@@ -10,7 +10,7 @@ public sealed class PrestigeWindow : WindowRecipe<UIPrestigeWindow>
         bodyHeight: 1290,
         Information(),
         Confirmation().Hidden(),
-        Answer("Ok", Look.Main, TextIds.PrestigeTitle).BottomBand(48, ButtonHeight, PopupMargin));
+        Answer("Ok", Look.Main, TextIds.PrestigeTitle).AtFoot());
 
     private static SceneObject Information() => Group(
         "Info",
@@ -28,8 +28,8 @@ public sealed class PrestigeWindow : WindowRecipe<UIPrestigeWindow>
         Text("ContentText", 48).Bold().Says(TextIds.PrestigeQuestion).Band(340, 90, PopupMargin),
         Caption(TextIds.PrestigeIsFinal, 36).Band(430, 56, PopupMargin),
         Pile("Ledger", Gap, Keeps(), Losses()).Band(556, (2 * EntryHeight) + Gap, PopupMargin),
-        Answer("Left", Look.Danger, TextIds.StartOver).BottomBand(48 + ButtonHeight + Margin, ButtonHeight, PopupMargin),
-        Answer("Right", Look.Raised, TextIds.KeepBuilding).BottomBand(48, ButtonHeight, PopupMargin));
+        Answer("Left", Look.Danger, TextIds.StartOver).BottomBand(FootMargin + ButtonHeight + Margin, ButtonHeight, PopupMargin),
+        Answer("Right", Look.Raised, TextIds.KeepBuilding).AtFoot());
 
     private static SceneObject Gains() => Entry("Prestige", Palette.Amber, TextIds.PrestigeGains, TextIds.PrestigeGainsList);
 
@@ -42,7 +42,4 @@ public sealed class PrestigeWindow : WindowRecipe<UIPrestigeWindow>
         Icon(icon, colour).At(Align.Left, 34, 0, 72, 72),
         Caption(headingId, 30, colour).Bold().Capitals().Aligned(Align.Left).Band(16, 44).Across(138, Margin),
         Caption(listId, 31, Palette.Text).Aligned(Align.TopLeft).Fill(138, 64, Margin, 10)).Sized(0, EntryHeight);
-
-    private static SceneObject Answer(string name, Look look, int textId) =>
-        LineButton($"{name}Btn", look, Lettering($"{name}Text", look).Says(textId));
 }

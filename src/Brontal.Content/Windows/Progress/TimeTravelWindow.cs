@@ -10,5 +10,5 @@ public sealed class TimeTravelWindow : WindowRecipe<UITimeTravelWindow>
         Text("DescText", 42).Band(420, 120, sides: 110),
         Caption(TextIds.FirstSkipIsFree).Band(552, 60, PopupMargin),
         Group("Bottom", TextButton("FreeBtn", Look.Main, TextIds.Free, size: 46).Sized(520, ButtonHeight))
-            .BottomBand(48, ButtonHeight, PopupMargin)).ClosingOnBackdrop();
+            .AtFoot()).WithBackButton();
 }

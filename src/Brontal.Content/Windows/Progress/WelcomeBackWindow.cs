@@ -17,7 +17,7 @@ public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
             "Offers",
             Offer(Pressable("LeftBtn", Amount("Left", "Coins3")), AdvertButton()),
             Offer(Group("Right", Amount("Right", "Coins4")), DiamondButton())).Band(700, 294, PopupMargin),
-        TextButton("OkBtn", Look.Main, TextIds.CollectBonus, size: 46).BottomBand(48, ButtonHeight, PopupMargin));
+        TextButton("OkBtn", Look.Main, TextIds.CollectBonus, size: 46).AtFoot());
 
     private static SceneObject Offer(SceneObject amount, SceneObject button) =>
         Card("Offer", amount.Band(0, 164), button.BottomBand(18, 112, sides: 18));
@@ -34,8 +34,7 @@ public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
     private static SceneObject AdvertButton() => FaceButton(
         "VideoBtn",
         Look.Action,
-        Line("Price", 14, Icon("Advert", Palette.Dark).Sized(56), Lettering("Lettering", Look.Action).Says(TextIds.WatchForMore))
-            .Fill(18, 4, 18, 10),
-        Line("Loading", 14, Icon("Clock", Palette.Unavailable).Sized(52), Figure("CountdownText", 42, Palette.Unavailable))
-            .Fill(18, 4, 18, 10).Hidden());
+        ButtonLine("Price", AdvertMark(Look.Action), Lettering("Lettering", Look.Action).Says(TextIds.WatchForMore)),
+        ButtonLine("Loading", Icon("Clock", Palette.Unavailable).Sized(52), Figure("CountdownText", 42, Palette.Unavailable))
+            .Hidden());
 }

@@ -8,8 +8,7 @@ public sealed class RobotListWindow : WindowRecipe<UIRoleListWindow>
     protected override SceneObject Build()
     {
         var list = Shape("Floor", Palette.Backdrop).With(Lists.Of("Scroll", "Content").Fill(0, Margin, 0, Margin));
-        var popup = Popup(TextIds.RobotsTab, bodyHeight: 1210, list.Fill(0, 0, 0, 36)).ClosingOnBackdrop();
-        popup.Find("Panel")?.Across(Margin);
-        return popup;
+        return Popup(TextIds.RobotsTab, bodyHeight: 1210, list.Fill(0, 0, 0, 36)).WithBackButton()
+            .Altering("Panel", panel => panel.Across(Margin));
     }
 }

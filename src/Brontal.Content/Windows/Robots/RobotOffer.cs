@@ -12,14 +12,10 @@ internal static class RobotOffer
         Text("NameText", 72).Bold().Capitals().OneLine().Band(456, 92, PopupMargin),
         Text("NameSText", 34, Palette.Cyan).OneLine().Band(546, 48, PopupMargin),
         Caption(TextIds.NewRobotPitch, 32).Named("DescText").Band(618, 130, sides: 110),
-        Columns("Prices", prices).BottomBand(48, 132, PopupMargin)).ClosingOnBackdrop();
+        Columns("Prices", prices).AtFoot(132)).WithBackButton();
 
-    public static SceneObject Price(string currency, Look look) =>
-        PriceButton($"{currency}Btn", look, Drawing(currency).Named($"{currency}Image"), $"{currency}Text", TextIds.UnlockRobot);
-
-    /// <summary>Turns a pop-up's dimmed backdrop into its back button.</summary>
-    public static SceneObject ClosingOnBackdrop(this SceneObject popup) =>
-        popup.Tuned<Button>(mask => mask.Object.Named("BackBtn"));
+    public static SceneObject Price(string currency, Look look) => RowPieces.Offer(
+        $"{currency}Btn", look, TextIds.UnlockRobot, $"{currency}Text", RowPieces.Currency(currency, $"{currency}Image"));
 
     private static SceneObject Portrait() => Shape("Portrait", new Gradient(Palette.BackdropLit, Palette.Inset), cut: 24)
         .With(Image("RoleImage").Fill(14), Outline("Frame", Palette.Cyan, width: 4, cut: 24));

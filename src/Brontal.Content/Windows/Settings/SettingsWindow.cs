@@ -25,8 +25,8 @@ public sealed class SettingsWindow : WindowRecipe<UISetWindow>
             Link("ScoreBtn", "Star", TextIds.Rate),
             Link("ShareBtn", "Share", TextIds.Share)).Band(LinksTop, 152, PopupMargin),
         Shape("Rule", Palette.Edge.WithAlpha(0.5f)).Band(LinksTop + 190, 2, PopupMargin),
-        Reset().At(Align.BottomLeft, PopupMargin, 48, 372, ButtonHeight),
-        TextButton("OkBtn", Look.Main, TextIds.Ok, 46).At(Align.BottomRight, PopupMargin, 48, 440, ButtonHeight));
+        Reset().At(Align.BottomLeft, PopupMargin, FootMargin, 372, ButtonHeight),
+        TextButton("OkBtn", Look.Main, TextIds.Ok, 46).At(Align.BottomRight, PopupMargin, FootMargin, 440, ButtonHeight));
 
     private static SceneObject Languages()
     {
@@ -54,10 +54,6 @@ public sealed class SettingsWindow : WindowRecipe<UISetWindow>
         Icon(icon, Palette.Cyan).At(Align.Top, 0, 22, 62, 62),
         Caption(textId, 30, Palette.Text).OneLine().BottomBand(18, 44, sides: 6));
 
-    private static SceneObject Reset()
-    {
-        var look = Look.Raised with { Ink = Palette.Alert };
-        return LineButton(
-            "ResetBtn", look, Icon("Reset", look.Ink).Sized(48), Lettering("Text", look, 34).Says(TextIds.ResetGame));
-    }
+    private static SceneObject Reset() =>
+        IconTextButton("ResetBtn", Look.Raised with { Ink = Palette.Alert }, "Reset", TextIds.ResetGame, 34);
 }

@@ -22,14 +22,11 @@ public sealed class ZoomWindow : WindowRecipe<UIZoomWindow>
             Hint(Icon("Zoom"), TextIds.ZoomHint).Fill(560, 0, 0, 0)),
         Columns(
             "Buttons",
-            Action("ZoomBtn", Look.Raised, "Back", TextIds.Back),
-            Action("ShareBtn", Look.Action, "Share", TextIds.Share)).BottomBand(32, ButtonHeight, Sides));
+            IconTextButton("ZoomBtn", Look.Raised, "Back", TextIds.Back),
+            IconTextButton("ShareBtn", Look.Action, "Share", TextIds.Share)).BottomBand(32, ButtonHeight, Sides));
 
     private static SceneObject Veil(Color top, Color bottom) => Shape("Veil", new Gradient(top, bottom)).Untouchable();
 
     private static SceneObject Hint(SceneObject icon, int textId) =>
         Line("Hint", 14, Group("Icon", icon.Sized(52)).Sized(52), Caption(textId, 34, Palette.Text).OneLine());
-
-    private static SceneObject Action(string name, Look look, string icon, int textId) =>
-        LineButton(name, look, Icon(icon, look.Ink).Sized(52), Lettering("Text", look).Says(textId));
 }

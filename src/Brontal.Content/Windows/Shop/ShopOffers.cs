@@ -23,7 +23,7 @@ internal static class ShopOffers
             Figure("OldText", 40, Palette.Quiet).With(Shape("Stroke", Palette.Alert).Sized(0, 4).Across(sides: -5)))
             .Aligned(Align.Left).Band(30, 80).Across(TextLeft, TextRight),
         Pitch("DescText").Aligned(Align.TopLeft).Fill(TextLeft, 116, TextRight, 12),
-        Buy(Look.Action, Icon("Advert", Palette.Dark).Named("VideoImage").Sized(54)).AtRight(),
+        Buy(Look.Action, AdvertMark(Look.Action).Named("VideoImage")).AtRight(),
         Cover(TextIds.BackTomorrow, "Clock", stamp => stamp.AtRight())).Sized(0, 224);
 
     public static SceneObject Gift() => Special(
@@ -62,11 +62,7 @@ internal static class ShopOffers
     private static SceneObject Goods(string name, Color light, float scale) =>
         Group("Goods", Halo(light, 0.28f).Fill(0, 16, 0, 16), Image(name).Sized(GoodsSize).Zoomed(scale));
 
-    private static SceneObject Pitch(string name) => Text(name, 30, Color.Hex(0xB4C6E2));
-
-    private static SceneObject Ribbon(string name, int textId) =>
-        Shape("Ribbon", Palette.AlertFace).Tuned<Panel>(panel => panel.Corners = new Corners(0, 0, 14, 14))
-            .With(Lettering(name, Look.Danger, 28).Says(textId).Fill(12, 0, 12, 0));
+    private static SceneObject Pitch(string name) => Text(name, 30, Palette.Soft);
 
     private static SceneObject Buy(Look look, params SceneObject[] marks) =>
         LineButton("BtnBtn", look, [.. marks, Image("EcoImage").Sized(52).Hidden(), Figure("EcoText", 42, look.Ink)]);
