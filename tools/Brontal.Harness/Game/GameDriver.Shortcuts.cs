@@ -3,6 +3,14 @@ namespace Brontal.Harness;
 // Ways to reach a state without playing up to it. They go through the rules, so that all that follows from it follows.
 public sealed partial class GameDriver
 {
+    /// <summary>Waits for the hall, and gets the tutorial and the greetings out of the way.</summary>
+    public void WaitForQuietHall()
+    {
+        WaitForHall();
+        SkipTutorial();
+        TakeGreetings();
+    }
+
     /// <summary>Marks the tutorial as done, without its gifts. Its repeating hints stay away too, unless asked for.</summary>
     public void SkipTutorial(bool keepHints = false)
     {

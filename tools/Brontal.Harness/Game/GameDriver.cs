@@ -32,6 +32,13 @@ public sealed partial class GameDriver : HeadlessEngine
         player.Play(visit);
     }
 
+    /// <summary>Plays one visit of a new player, from the moment at which the hall opens and the tutorial begins.</summary>
+    public static void Arrive(Action<GameDriver> visit)
+    {
+        using var player = new Player();
+        player.Arrive(visit);
+    }
+
     public T Model<T>() where T : ModelBase => GameEntry.Model.Get<T>();
 
     /// <summary>Whether the window is open, or on its way.</summary>

@@ -14,10 +14,9 @@ public sealed class Player(HeadlessOptions? options = null) : IDisposable
     public void StayAway(TimeSpan span) => Options = Options with { LocalTime = Options.LocalTime + span };
 
     /// <summary>A visit that begins in a quiet hall: the tutorial is skipped and the greetings are taken.</summary>
-    public T Play<T>(Func<GameDriver, T> visit) => Arrive(game =>
+    public T Play<T>(Func<GameDriver, T> visit) => Launch(game =>
     {
-        game.SkipTutorial();
-        game.TakeGreetings();
+        game.WaitForQuietHall();
         return visit(game);
     });
 

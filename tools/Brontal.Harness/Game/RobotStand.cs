@@ -13,9 +13,7 @@ public sealed class RobotStand
     public RobotStand(GameDriver game, bool closeUp = false)
     {
         m_Game = game;
-        game.WaitForHall();
-        game.SkipTutorial();
-        game.TakeGreetings();
+        game.WaitForQuietHall();
         game.Send(UIEvent.RefreshRotationSpeed, 0f);
         if (!closeUp)
             return;

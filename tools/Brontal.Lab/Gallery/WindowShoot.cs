@@ -30,12 +30,10 @@ internal static class WindowShoot
         s_Languages.Select(each => new Shoot($"{window.Name}.{each.Language}", studio =>
         {
             using var game = new GameDriver(new HeadlessOptions { Culture = each.Culture });
-            game.WaitForHall();
             if (quietHall)
-            {
-                game.SkipTutorial();
-                game.TakeGreetings();
-            }
+                game.WaitForQuietHall();
+            else
+                game.WaitForHall();
 
             List<string> faults = [];
             play(game, (state, after) =>

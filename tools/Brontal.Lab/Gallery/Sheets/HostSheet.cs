@@ -16,9 +16,7 @@ internal sealed class HostSheet : ISheet
     private static Shoot Shots(string name, Action<GameDriver> open, string? wayOut) => new(name, studio =>
     {
         using var game = new GameDriver();
-        game.WaitForHall();
-        game.SkipTutorial();
-        game.TakeGreetings();
+        game.WaitForQuietHall();
         foreach (var language in WindowShoot.Languages)
         {
             GameEntry.Localization.SetLanguageType(language);

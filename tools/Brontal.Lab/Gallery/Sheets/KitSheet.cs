@@ -10,9 +10,7 @@ internal sealed class KitSheet : ISheet
     private static Shoot Shots(string name) => new(name, studio =>
     {
         using var game = new GameDriver();
-        game.WaitForHall();
-        game.SkipTutorial();
-        game.TakeGreetings();
+        game.WaitForQuietHall();
         GameEntry.UI.CloseAllUI();
 
         Template? template = null;

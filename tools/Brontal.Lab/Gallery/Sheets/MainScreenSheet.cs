@@ -82,9 +82,7 @@ internal sealed class MainScreenSheet : ISheet
     private static void Shapes(Studio studio)
     {
         using var game = new GameDriver();
-        game.WaitForHall();
-        game.SkipTutorial();
-        game.TakeGreetings();
+        game.WaitForQuietHall();
         Advance(game);
         foreach (var (name, width, height) in new[] { ("small", 405, 720), ("tall", 540, 1260), ("wide", 1280, 720) })
         {

@@ -40,6 +40,9 @@ internal sealed class OffersSheet : ISheet
         {
             game.BuildRobot(roleId: 1, level: 80, parts: 7);
             game.Wait(seconds: 4);
+
+            // So much progress may have brought a gift offer.
+            game.ClosePopups();
             game.Tap("PrestigeBtn");
             snap();
             game.Tap("UIPrestigeWindow/OkBtn");

@@ -18,6 +18,23 @@ public sealed class MainScreenTests
     });
 
     [Fact]
+    public void EveryWayOutOfTheMainScreenLeadsToItsWindowAndBack() => GameDriver.Play(game =>
+    {
+        (string Button, UIPathData Window)[] ways =
+        [
+            ("StoreBtn", UIInfo.UIShopWindow), ("VideoBtn", UIInfo.UIShopWindow), ("CoinBtn", UIInfo.UIShopWindow),
+            ("DiamondBtn", UIInfo.UIShopWindow), ("EngineBtn", UIInfo.UIShopWindow), ("SetBtn", UIInfo.UISetWindow),
+            ("N2OBtn", UIInfo.UIDoubleWindow), ("SpinBtn", UIInfo.UISpinWindow), ("DayTaskBtn", UIInfo.UIDayTaskWindow),
+        ];
+        foreach (var (button, window) in ways)
+        {
+            game.Tap(button);
+            game.Tap($"{window.Name}/CloseBtn");
+            Assert.False(GameEntry.UI.IsShowPop(), button);
+        }
+    });
+
+    [Fact]
     public void TheRefitTabSaysThatItIsClosedAndGivesThePageBack() => GameDriver.Play(game =>
     {
         game.Tap("UpgradeToggle");
@@ -67,17 +84,13 @@ public sealed class MainScreenTests
     });
 
     [Fact]
-    public void AnotherStepOfTheTutorialDoesNotOpenTheFreeTimeTravel()
+    public void AnotherStepOfTheTutorialDoesNotOpenTheFreeTimeTravel() => GameDriver.Arrive(game =>
     {
-        using var player = new Player();
-        player.Arrive(game =>
-        {
-            // The button is pressed past the overlay, as it can be in the moment before that is up.
-            game.Find("EngineBtn").Get<ButtonExtend>()!.OnClick();
+        // The button is pressed past the overlay, as it can be in the moment before that is up.
+        game.Find("EngineBtn").Get<ButtonExtend>()!.OnClick();
 
-            Assert.Equal((false, true), (game.IsOpen(UIInfo.UITimeTravelWindow), game.IsOpen(UIInfo.UIShopWindow)));
-        });
-    }
+        Assert.Equal((false, true), (game.IsOpen(UIInfo.UITimeTravelWindow), game.IsOpen(UIInfo.UIShopWindow)));
+    });
 
     [Fact]
     public void TheStageBelongsToTheRobotAndTheRestToTheInterface() => GameDriver.Play(game =>

@@ -3,35 +3,31 @@ namespace Brontal.Tests;
 public sealed class RobotWindowTests
 {
     [Fact]
-    public void ANewPlayerReachesASecondRobotByPointerAlone()
+    public void ANewPlayerReachesASecondRobotByPointerAlone() => GameDriver.Arrive(game =>
     {
-        using var player = new Player();
-        player.Arrive(game =>
-        {
-            game.PlayTutorial();
-            for (var round = 0; round < 2000 && !game.IsShown("RewardBtn"); round++)
-                PlayARound(game);
+        game.PlayTutorial();
+        for (var round = 0; round < 2000 && !game.IsShown("RewardBtn"); round++)
+            PlayARound(game);
 
-            var diamonds = game.Diamonds;
-            game.Wait(seconds: 1);
-            game.Tap("RewardBtn");
-            Assert.Equal(($"{diamonds + 50}", "100%"), (game.Text("DiamondText"), game.Text("CarProgressText")));
+        var diamonds = game.Diamonds;
+        game.Wait(seconds: 1);
+        game.Tap("RewardBtn");
+        Assert.Equal(($"{diamonds + 50}", "100%"), (game.Text("DiamondText"), game.Text("CarProgressText")));
 
-            while (game.Coins < 2e9)
-                game.Idle(TimeSpan.FromMinutes(1));
-            Dismiss(game);
-            game.WaitUntil(() => game.IsHandShown);
-            game.FollowHand();
-            game.Tap("Part_01/UnlockBtn");
-            game.Tap("UIRoleUnlock2Window/CoinBtn");
-            Assert.Equal(("Strider", "Talons"), (game.Text("CarNameText"), game.Text("Part_00/NameText")));
-            Assert.False(game.IsOpen(UIInfo.UIRoleUnlock2Window));
+        while (game.Coins < 2e9)
+            game.Idle(TimeSpan.FromMinutes(1));
+        Dismiss(game);
+        game.WaitUntil(() => game.IsHandShown);
+        game.FollowHand();
+        game.Tap("Part_01/UnlockBtn");
+        game.Tap("UIRoleUnlock2Window/CoinBtn");
+        Assert.Equal(("Strider", "Talons"), (game.Text("CarNameText"), game.Text("Part_00/NameText")));
+        Assert.False(game.IsOpen(UIInfo.UIRoleUnlock2Window));
 
-            game.Tap("CarToggle");
-            game.Tap("Part_00/UseBtn");
-            Assert.Equal(("Foreman", "Feet"), (game.Text("CarNameText"), game.Text("Part_00/NameText")));
-        });
-    }
+        game.Tap("CarToggle");
+        game.Tap("Part_00/UseBtn");
+        Assert.Equal(("Foreman", "Feet"), (game.Text("CarNameText"), game.Text("Part_00/NameText")));
+    });
 
     [Fact]
     public void AnOfferFollowsBothBalancesUpAndDownAndAShortfallLeadsToTheShop() => GameDriver.Play(game =>
@@ -54,6 +50,19 @@ public sealed class RobotWindowTests
         Assert.True(game.Reads(TextIds.RoleNeedsCoins));
         game.Tap("RightBtn");
         Assert.True(game.IsOpen(UIInfo.UIShopWindow));
+    });
+
+    [Fact]
+    public void ARobotWithOnePriceIsBoughtFromTheListWindowAndBothClose() => GameDriver.Play(game =>
+    {
+        var robot = game.Model<RoleModel>().Get(Ids.Brontal)!;
+        game.SetCoins(robot.PriceIn(ItemIds.Coin)!.Value);
+        GameEntry.UI.OpenWindow(UIInfo.UIRoleListWindow);
+        game.Tap("Role_05/UnlockBtn");
+        game.Tap("UIRoleUnlockWindow/CoinBtn");
+
+        Assert.Equal((true, "Brontal"), (robot.IsOwned(), game.Text("CarNameText")));
+        Assert.False(game.IsOpen(UIInfo.UIRoleUnlockWindow) || game.IsOpen(UIInfo.UIRoleListWindow));
     });
 
     [Fact]

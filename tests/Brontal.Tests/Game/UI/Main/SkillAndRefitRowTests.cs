@@ -56,16 +56,34 @@ public sealed class SkillAndRefitRowTests
     });
 
     [Fact]
+    public void TheSkillTabBringsUpTheSkillPage() => GameDriver.Play(game =>
+    {
+        SystemTab.Add<UISkillSystemBehaviour>(game);
+        game.Tap("SelectToggle");
+        Assert.True(game.IsShown("UIUpgradeListBehaviour") && game.IsShown("UpgradeToggle/Lit"));
+    });
+
+    [Fact]
+    public void TheSkillListWindowFollowsTheRobotInUse() => GameDriver.Play(game =>
+    {
+        game.RaisePart(Ids.Feet, 50);
+        GameEntry.UI.OpenWindow(UIInfo.UIMainSkillListWindow);
+        game.Settle();
+        Assert.Equal("Feet", game.Text("SkillItem_03/NameText"));
+
+        game.BuildRobot(Ids.Strider, level: 0);
+        game.Send(UIEvent.RefreshRole);
+        Assert.Equal((true, false), (game.IsShown("SkillItem_02"), game.IsShown("SkillItem_03")));
+    });
+
+    [Fact]
     public void ASystemTabAsksForThePartsOfItsSystem() => GameDriver.Play(game =>
     {
         var system = game.Model<SystemModel>().Records.First();
         List<(int, int)> asked = [];
         new EventSubscriptions().On<int, int>(UIEvent.ShowSystemParts, (id, index) => asked.Add((id, index))).Subscribe();
-        UISystemItemBehaviour? tab = null;
-        GameEntry.Resource.LoadAsset(Content.SystemTabs.PathOf<UISystemItemBehaviour>(), null, (asset, _) =>
-            tab = Utility.EngineAPI.AddBehaviour<UISystemItemBehaviour>(game.Find("UIMainWindow"), (Template)asset!));
-        game.WaitUntil(() => tab is not null);
-        tab!.ShowUI(system);
+        var tab = SystemTab.Add<UISystemItemBehaviour>(game);
+        tab.ShowUI(system);
         game.Step();
 
         game.Tap("SelectToggle");

@@ -1,6 +1,6 @@
 namespace Brontal.Tests;
 
-public sealed class BoxScenarios
+public sealed class BoxWindowTests
 {
     private const int TenDiamonds = 2;
     private const int FiveMinutes = 3;

@@ -1,6 +1,6 @@
 namespace Brontal.Tests;
 
-public sealed class PrestigeScenarios
+public sealed class PrestigeWindowTests
 {
     [Fact]
     public void APrestigeNeedsItsConfirmationAndBringsTheMultiplierThatItPromised()
@@ -34,6 +34,7 @@ public sealed class PrestigeScenarios
     private static void OpenPrestige(GameDriver game)
     {
         game.Wait(seconds: 4);
+        game.ClosePopups();
         game.Tap("PrestigeBtn");
         game.Settle();
         game.Wait(seconds: 0.3);

@@ -22,11 +22,13 @@ public sealed class SettingsTests
         });
         player.Play(game =>
         {
-            Assert.False(IsHeard(game) || IsTurning(game));
-            game.Tap("SetBtn");
+            Assert.False(IsHeard(game) || IsTurning(game) || Vibrates(game, "SetBtn"));
             Assert.Equal([false, false, false], Switches(game));
             game.Tap("MusicToggle");
             Assert.True(IsHeard(game));
+
+            game.Tap("VibraToggle");
+            Assert.True(Vibrates(game, "OkBtn"));
         });
 
         static bool[] Switches(GameDriver game) =>
@@ -94,6 +96,15 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void OnlyWebAndMailAddressesAreOpened() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        foreach (var address in new[] { "file:///bin/sh", "/bin/sh", "javascript:quit()", "", "http://example.com/a b" })
+            App.OpenLink(address);
+        Assert.Equal(["http://example.com/a%20b"], engine.Shell.Links);
+    });
+
+    [Fact]
     public void NeitherFieldOfAMailCanAddAnother() => Assert.Equal(
         "mailto:a%3Fcc%3Db@c%2Cd%40e?subject=Hi%26attach%3Dsave.db", Outreach.MailLink("a?cc=b@c,d@e", "Hi&attach=save.db"));
 
@@ -103,7 +114,7 @@ public sealed class SettingsTests
         using var player = new Player();
         player.Play(game =>
         {
-            game.RaisePart(1001, 40);
+            game.RaisePart(Ids.Feet, 40);
             game.Tap("SetBtn");
             game.Tap("MusicToggle");
             game.Tap("ResetBtn");
@@ -174,6 +185,16 @@ public sealed class SettingsTests
         }
 
         return [.. texts.Order(StringComparer.Ordinal)];
+    }
+
+    private static bool Vibrates(GameDriver game, string button)
+    {
+        var before = Vibrations();
+        game.Tap(button);
+        return Vibrations() > before;
+
+        static int Vibrations() => File.ReadLines(Path.Combine(App.DataFolder, Host.Journal.FileName))
+            .Count(line => line.Contains("vibration", StringComparison.Ordinal));
     }
 
     private static bool IsTurning(GameDriver game)

@@ -1,6 +1,6 @@
 namespace Brontal.Tests;
 
-public sealed class WelcomeBackScenarios
+public sealed class WelcomeBackWindowTests
 {
     /// <summary>Four hours of 40 coins a second, at a quarter.</summary>
     private const double PlainReward = 144_000;

@@ -3,7 +3,6 @@ namespace Brontal.Tests;
 public sealed class TutorialTests
 {
     private const int LastStep = 8;
-    private const int TapSkill = 100003;
 
     [Fact]
     public void AStrangerIsLedToTheFreeTimeSkipInUnderThreeMinutesAndAgainAfterAReset()
@@ -35,7 +34,7 @@ public sealed class TutorialTests
                 }
 
                 Assert.InRange(Clock.RealTime - start, 30, 180);
-                Assert.Equal(1, game.Model<SkillModel>().Get(TapSkill)?.CurrentLevel);
+                Assert.Equal(1, game.Model<SkillModel>().Get(Ids.TapSkill)?.CurrentLevel);
                 AssertOverWithEachGiftOnce(game);
             }
         });
@@ -72,7 +71,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AStepWaitsWithoutHoldingTheGameWhileItsButtonIsTooDearOrOutOfSight() => Begin(game =>
+    public void AStepWaitsWithoutHoldingTheGameWhileItsButtonIsTooDearOrOutOfSight() => GameDriver.Arrive(game =>
     {
         game.FollowHand();
         game.Tap("GrowLevelBtn");
@@ -99,7 +98,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void AStepThatFallsDueInTheCloseUpWaitsForTheMainScreen() => Begin(game =>
+    public void AStepThatFallsDueInTheCloseUpWaitsForTheMainScreen() => GameDriver.Arrive(game =>
     {
         PlayUpTo(game, step: 4);
         game.FollowHand();
@@ -112,7 +111,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void OnlyAPressThatWasAcceptedFinishesAStepAndOneWithoutAHandCanBeTapped() => Begin(game =>
+    public void OnlyAPressThatWasAcceptedFinishesAStepAndOneWithoutAHandCanBeTapped() => GameDriver.Arrive(game =>
     {
         game.FollowHand();
         var step = game.Model<GuideModel>().Get(2)!;
@@ -133,7 +132,29 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void ALiftedTabLeavesItsNeighboursInPlaceAndIsFollowedWhenTheWindowChangesShape() => Begin(game =>
+    public void AStepOnAWidgetLiftsAllOfItAndOneWithoutAPauseKeepsTheHint() => GameDriver.Arrive(game =>
+    {
+        var tab = SystemTab.Add<UISkillSystemBehaviour>(game);
+        var rows = new Guide_TableLoader().With(
+            "1|1|1|1|1|2|UIMainWindow_ProduceBtn|2|1|0|1|0|2|1|680001", "2|1|1|0|2|1|UIMainWindow_Tab|2|1|0|1|0|2|1|680002");
+        foreach (var row in rows.Rows)
+            game.Model<GuideModel>().Get(row.Id)!.InitTable(row);
+        var step = game.Model<GuideModel>().Get(2)!;
+        step.RegisterGuideObject(tab.gameObject);
+        step.SetIsOpen(true, isFinish: false);
+        game.Wait(seconds: 1);
+        var hint = game.Text("GuideText");
+
+        game.FollowHand();
+        Assert.Equal((true, hint), (game.IsHandShown, game.Text("GuideText")));
+        game.Wait(seconds: 0.3);
+        AssertPointsAt(game, "UISkillSystemBehaviour/SelectToggle");
+        game.FollowHand();
+        Assert.True(step.IsFinish && game.IsShown(nameof(UIUpgradeListBehaviour)));
+    });
+
+    [Fact]
+    public void ALiftedTabLeavesItsNeighboursInPlaceAndIsFollowedWhenTheWindowChangesShape() => GameDriver.Arrive(game =>
     {
         var before = Tabs();
         PlayUpTo(game, step: 3);
@@ -152,7 +173,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void TheRobotTabIsPointedOutOnceForEachRobotThatCanBeBoughtAndHoldsNothing() => Begin(game =>
+    public void TheRobotTabIsPointedOutOnceForEachRobotThatCanBeBoughtAndHoldsNothing() => GameDriver.Arrive(game =>
     {
         game.SkipTutorial(keepHints: true);
         game.TakeGreetings();
@@ -187,12 +208,6 @@ public sealed class TutorialTests
             AssertPointsAt(game, "CarToggle");
         }
     });
-
-    private static void Begin(Action<GameDriver> visit)
-    {
-        using var player = new Player();
-        player.Arrive(visit);
-    }
 
     private static void PlayUpTo(GameDriver game, int step)
     {

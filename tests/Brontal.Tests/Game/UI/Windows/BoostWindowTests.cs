@@ -1,6 +1,6 @@
 namespace Brontal.Tests;
 
-public sealed class BoostScenarios
+public sealed class BoostWindowTests
 {
     private const int Period = 600;
 
@@ -48,29 +48,25 @@ public sealed class BoostScenarios
     });
 
     [Fact]
-    public void TheTutorialGivesOneBoostHoweverOftenItsButtonIsPressed()
+    public void TheTutorialGivesOneBoostHoweverOftenItsButtonIsPressed() => GameDriver.Arrive(game =>
     {
-        using var player = new Player();
-        player.Arrive(game =>
-        {
-            var steps = game.Model<GuideModel>().GetAll().ToList();
-            var gift = steps.Single(step => step.GetUIName() == nameof(UIDoubleWindow));
-            foreach (var step in steps.Where(step => step.Id < gift.Id))
-                step.SetIsOpen(true, isFinish: true);
-            GameEntry.UI.OpenWindow(UIInfo.UIDoubleWindow);
-            game.Settle();
-            game.Step(2);
-            Assert.Equal("Free", game.Text("UIDoubleWindow/DiamondText"));
+        var steps = game.Model<GuideModel>().GetAll().ToList();
+        var gift = steps.Single(step => step.GetUIName() == nameof(UIDoubleWindow));
+        foreach (var step in steps.Where(step => step.Id < gift.Id))
+            step.SetIsOpen(true, isFinish: true);
+        GameEntry.UI.OpenWindow(UIInfo.UIDoubleWindow);
+        game.Settle();
+        game.Step(2);
+        Assert.Equal("Free", game.Text("UIDoubleWindow/DiamondText"));
 
-            var diamonds = game.Diamonds;
-            PressDiamond(game);
-            PressDiamond(game);
-            gift.FinishGuide();
-            game.Step(3);
-            Assert.InRange(game.Model<AccountModel>().GetDoubleSpeedTime(), Period - 1, Period);
-            Assert.Equal((diamonds, "4"), (game.Diamonds, game.Text("UIDoubleWindow/DiamondText")));
-        });
-    }
+        var diamonds = game.Diamonds;
+        PressDiamond(game);
+        PressDiamond(game);
+        gift.FinishGuide();
+        game.Step(3);
+        Assert.InRange(game.Model<AccountModel>().GetDoubleSpeedTime(), Period - 1, Period);
+        Assert.Equal((diamonds, "4"), (game.Diamonds, game.Text("UIDoubleWindow/DiamondText")));
+    });
 
     private static double Fullness(GameDriver game, int bar) => Math.Round(game.Find($"Bar{bar}").Get<Slider>()!.Value, 1);
 
