@@ -33,7 +33,8 @@ public static class IconSheet
         using var svg = new SKSvg();
         var picture = svg.FromSvg(document.ToString()) ?? throw new ContentException(PathOf(sheet), "it cannot be drawn");
 
-        return [.. symbols.Select((symbol, index) => new SpriteSource(symbol.Name, Cut(picture, index * pitch, symbol.Pixels), PixelsPerUnit))];
+        return [.. symbols.Select((symbol, index) =>
+            new SpriteSource(symbol.Name, Cut(picture, index * pitch, symbol.Pixels), PixelsPerUnit))];
     }
 
     private static string PathOf(string sheet) => Bake.Current.Source($"icons/{sheet}.svg");

@@ -9,7 +9,7 @@ public sealed class Bake(string sourceFolder)
 
     private readonly SortedDictionary<string, BakeEntry> m_Entries = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>The bake for which this thread is making an asset, so that the kit can find sprites without being handed it.</summary>
+    /// <summary>The bake for which this thread is making an asset, so that the kit can find its sprites.</summary>
     public static Bake Current => s_Current ?? throw new InvalidOperationException("No asset is being made on this thread.");
 
     public IReadOnlyCollection<BakeEntry> Entries => m_Entries.Values;
@@ -31,7 +31,7 @@ public sealed class Bake(string sourceFolder)
     /// <summary>The full path of a hand-edited file, such as "tables/Define.txt".</summary>
     public string Source(string relativePath) => Path.Combine(sourceFolder, relativePath);
 
-    /// <summary>Declares an asset in a package of its own, named after its path, or in the shared package that is given.</summary>
+    /// <summary>Declares an asset in a package of its own, named after its path, or in the given shared one.</summary>
     public void Add(string path, Func<Asset> make, string? package = null)
     {
         var name = (package ?? Path.ChangeExtension(path, null)).ToLowerInvariant() + AssetExtension.Package;
@@ -47,7 +47,8 @@ public sealed class Bake(string sourceFolder)
     /// <summary>The asset of another declaration. What refers to it is stored with a link to it, not with a copy.</summary>
     public T Get<T>(string path)
         where T : Asset =>
-        m_Entries.GetValueOrDefault(path)?.Asset as T ?? throw new ContentException(path, $"no recipe makes this {typeof(T).Name}");
+        m_Entries.GetValueOrDefault(path)?.Asset as T
+        ?? throw new ContentException(path, $"no recipe makes this {typeof(T).Name}");
 
     /// <exception cref="AggregateException">Holds the fault of each asset that could not be made.</exception>
     public void MakeAll()

@@ -1,6 +1,6 @@
 namespace Brontal.Content;
 
-/// <summary>One declared asset: the path by which the game asks for it, where it is stored, and the asset, made on first use.</summary>
+/// <summary>One declared asset: its path in the game, where it is stored, and the asset itself, made on first use.</summary>
 public sealed class BakeEntry(string path, AssetAddress address, Func<Asset> make)
 {
     private readonly Lazy<Asset> m_Asset = new(() =>

@@ -49,7 +49,8 @@ public static class BakeOutput
     {
         var found = new List<string> { name };
         for (var i = 0; i < found.Count; i++)
-            found.AddRange([.. packages[found[i]].References.Where(packages.ContainsKey).Except(found).Order(StringComparer.Ordinal)]);
+            found.AddRange(
+                [.. packages[found[i]].References.Where(packages.ContainsKey).Except(found).Order(StringComparer.Ordinal)]);
         return [.. found.Skip(1)];
     }
 

@@ -20,7 +20,8 @@ internal sealed class TableAudit
 
     public List<ContentFault> Faults { get; } = [];
 
-    public static TableAudit Of(Bake bake) => new(path => bake.Get<TextAsset>(path).Text, path => TablesRecipe.SourceOf(bake, path));
+    public static TableAudit Of(Bake bake) =>
+        new(path => bake.Get<TextAsset>(path).Text, path => TablesRecipe.SourceOf(bake, path));
 
     /// <summary>The numbers that a class of constants or an enumeration names.</summary>
     public static IEnumerable<(string Name, int Id)> Named(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Static)

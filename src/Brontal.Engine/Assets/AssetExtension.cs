@@ -8,6 +8,4 @@ public static class AssetExtension
     public const string Template = ".template";
     public const string Atlas = ".atlas";
     public const string Clip = ".clip";
-    public const string Font = ".font";
-    public const string Texture = ".texture";
 }

@@ -43,7 +43,8 @@ internal sealed class GraphReader(ObjectGraph graph)
         var array = Array.CreateInstance(element, m_Input.Read7BitEncodedInt());
         if (TypeShape.Of(element) is { IsPlainBytes: true, ByteSize: var size })
         {
-            m_Input.BaseStream.ReadExactly(MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(array), array.Length * size));
+            m_Input.BaseStream.ReadExactly(
+                MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(array), array.Length * size));
             return array;
         }
 

@@ -116,5 +116,6 @@ internal sealed class GraphWriter(BinaryWriter output, Func<object, bool> staysO
     }
 
     private void WritePlainBytes(Array values, TypeShape element) =>
-        output.Write(MemoryMarshal.CreateReadOnlySpan(ref MemoryMarshal.GetArrayDataReference(values), values.Length * element.ByteSize));
+        output.Write(
+            MemoryMarshal.CreateReadOnlySpan(ref MemoryMarshal.GetArrayDataReference(values), values.Length * element.ByteSize));
 }

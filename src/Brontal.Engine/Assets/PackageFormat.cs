@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Brontal.Engine;
 
-/// <summary>The envelope of a package file: a zip archive whose comment is a digest of the rest, with a scrambled start.</summary>
+/// <summary>A package file: a zip archive whose comment is a digest of the rest, with a scrambled start.</summary>
 public static class PackageFormat
 {
     /// <summary>The entry that holds the package's own name.</summary>

@@ -19,7 +19,8 @@ public sealed class PackageWriter(string name, Func<Asset, AssetAddress?> addres
         output.Write(graph.Links.Length);
         foreach (var link in graph.Links)
         {
-            var address = Locate(link as Asset ?? throw new InvalidDataException($"{asset} refers to {link}, which is not part of it."));
+            var address = Locate(
+                link as Asset ?? throw new InvalidDataException($"{asset} refers to {link}, which is not part of it."));
             output.Write(address.Package);
             output.Write(address.Entry);
         }
@@ -33,8 +34,9 @@ public sealed class PackageWriter(string name, Func<Asset, AssetAddress?> addres
     public byte[] ToFile()
     {
         using var bytes = new MemoryStream();
-        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create) { Comment = new string('0', PackageFormat.DigestLength) })
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
+            archive.Comment = new string('0', PackageFormat.DigestLength);
             Create(archive, PackageFormat.NameEntry).Comment = name;
             foreach (var (entry, content) in m_Entries)
             {

@@ -24,7 +24,8 @@ internal sealed class TypeShape
         Fields = type.IsPrimitive || type.IsEnum ? [] : type.IsValueType ? type.GetFields(OwnMembers) : BakedFields(type);
         IsPlainBytes = type.IsValueType && Fields.All(each => each.FieldType.IsValueType && Of(each.FieldType).IsPlainBytes);
         ByteSize = IsPlainBytes ? RuntimeHelpers.SizeOf(type.TypeHandle) : 0;
-        Signature = string.Concat(Fields.Select(each => each.Name + each.FieldType.Name)).Aggregate(17, (sum, c) => (sum * 31) + c);
+        Signature = string.Concat(Fields.Select(each => each.Name + each.FieldType.Name))
+            .Aggregate(17, (sum, c) => (sum * 31) + c);
         if (Nullable.GetUnderlyingType(type) is not null || type.IsSubclassOf(typeof(Delegate)))
             throw new NotSupportedException($"A {type} cannot be baked.");
     }

@@ -98,7 +98,7 @@ public sealed class SoundSource : Component
     }
 
     private float DistanceToListener() =>
-        SpatialBlend > 0 && SoundListener.Current is { } listener
+        SpatialBlend > 0 && SoundListener.Latest is { } listener
             ? Vector3.Distance(listener.Transform.Position, Transform.Position)
             : 0;
 

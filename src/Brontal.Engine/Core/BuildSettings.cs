@@ -6,5 +6,6 @@ namespace Brontal.Engine;
 public static class BuildSettings
 {
     public static string Get(string name) =>
-        typeof(BuildSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == name).Value ?? "";
+        typeof(BuildSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(each => each.Key == name).Value ?? "";
 }

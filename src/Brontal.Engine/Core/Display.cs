@@ -10,8 +10,6 @@ public static class Display
 
     static Display() => Fit(540, 960);
 
-    public static event Action? Resized;
-
     /// <summary>The game's width in pixels; a wide window has margins beside it.</summary>
     public static int Width { get; private set; }
 
@@ -44,13 +42,14 @@ public static class Display
         Fit(Math.Max(windowWidth, 9), Math.Max(windowHeight, 16));
         Stage.InvalidateTransforms();
         Layouts.InvalidateAll();
-        App.Guard(Resized);
     }
 
     /// <summary>From window pixels, counted from the top left, to interface space.</summary>
-    public static Vector2 ToCanvas(Vector2 pixel) => new(((pixel.X - Left) / Scale) + Canvas.Left, Canvas.Top - (pixel.Y / Scale));
+    public static Vector2 ToCanvas(Vector2 pixel) =>
+        new(((pixel.X - Left) / Scale) + Canvas.Left, Canvas.Top - (pixel.Y / Scale));
 
-    public static Vector2 ToPixels(Vector2 point) => new(((point.X - Canvas.Left) * Scale) + Left, (Canvas.Top - point.Y) * Scale);
+    public static Vector2 ToPixels(Vector2 point) =>
+        new(((point.X - Canvas.Left) * Scale) + Left, (Canvas.Top - point.Y) * Scale);
 
     private static void Fit(int windowWidth, int windowHeight)
     {

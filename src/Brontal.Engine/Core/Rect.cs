@@ -26,8 +26,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public static Rect Centred(Vector2 centre, Vector2 size) => new(centre - (size / 2), size);
 
-    public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(a - b));
-
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
     public bool Overlaps(Rect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;

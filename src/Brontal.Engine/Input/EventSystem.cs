@@ -1,18 +1,17 @@
 namespace Brontal.Engine;
 
 /// <summary>Hands the pointer's events to the widgets. While none is enabled, the interface takes no input.</summary>
-public sealed class EventSystem : Component
+public sealed class EventSystem : ListedComponent<EventSystem>
 {
     // Windows come and go under a resting pointer, so what it hovers over is looked up again now and then.
     private const double HoverInterval = 0.1;
 
-    private static readonly List<EventSystem> s_Enabled = [];
     private static readonly PointerGesture s_Gesture = new();
     private static Selectable? s_Hovered;
     private static double s_NextHoverCheck;
 
     /// <summary>The one enabled last. A sheet that brings its own takes input even while the game's is off.</summary>
-    public static EventSystem? Current => s_Enabled is [.., var latest] ? latest : null;
+    public static EventSystem? Current => Latest;
 
     /// <summary>Whether the pointer is on an object of the interface.</summary>
     public static bool IsPointerOverInterface => Current is not null && PointerNow().Target is not null;
@@ -61,10 +60,6 @@ public sealed class EventSystem : Component
         s_Hovered = hovered;
         s_Hovered?.SetHovered(true);
     }
-
-    protected override void OnEnable() => s_Enabled.Add(this);
-
-    protected override void OnDisable() => s_Enabled.Remove(this);
 
     private static void Route(PointerEvent happened, PointerData pointer)
     {

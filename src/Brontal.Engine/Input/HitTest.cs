@@ -27,7 +27,7 @@ public static class HitTest
         {
             switch (component)
             {
-                case Canvas canvas when canvas != layer && (!canvas.Enabled || canvas.IsLayer):
+                case Canvas canvas when canvas.IsApartFrom(layer):
                 case AlphaGroup { Enabled: true, BlocksRaycasts: false }:
                     return null;
                 case ClipArea { Enabled: true }:

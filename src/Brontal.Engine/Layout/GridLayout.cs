@@ -9,15 +9,12 @@ public sealed class GridLayout : LayoutGroup
 
     [Baked] public Vector2 Spacing { get; set => Set(ref field, value); }
 
-    /// <summary>The cells in a row; 0 for as many as fit.</summary>
-    [Baked] public int Columns { get; set => Set(ref field, value); }
-
     /// <summary>Aligns a last row that is not full by itself, rather than under the first cells of the row above.</summary>
     [Baked] public bool AlignLastRow { get; set => Set(ref field, value); }
 
     private Vector2 Pitch => CellSize + Spacing;
 
-    private int CellsInRow => Columns > 0 ? Columns : Math.Max((int)((Inner.Width + Spacing.X + 0.01f) / Pitch.X), 1);
+    private int CellsInRow => Math.Max((int)((Inner.Width + Spacing.X + 0.01f) / Pitch.X), 1);
 
     private protected override float Measure(List<AnchoredRect> items, int axis) => BlockOf(items.Count)[axis];
 

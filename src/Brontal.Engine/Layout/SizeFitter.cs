@@ -7,10 +7,6 @@ public sealed class SizeFitter : Arranger
 
     [Baked] public bool Vertical { get; set => Set(ref field, value); }
 
-    [Baked] public Vector2 MinSize { get; set => Set(ref field, value); }
-
-    [Baked] public Vector2 MaxSize { get; set => Set(ref field, value); } = new(float.MaxValue);
-
     internal override void Arrange()
     {
         if (Get<IPreferredSize>() is not { } content)
@@ -23,9 +19,5 @@ public sealed class SizeFitter : Arranger
             Fit(axis: 1, content.PreferredHeight);
     }
 
-    private void Fit(int axis, float preferred)
-    {
-        var length = Math.Max(Math.Min(preferred, MaxSize[axis]), MinSize[axis]);
-        Rect.Resize(Rect.Bounds.Size.WithElement(axis, length));
-    }
+    private void Fit(int axis, float length) => Rect.Resize(Rect.Bounds.Size.WithElement(axis, length));
 }

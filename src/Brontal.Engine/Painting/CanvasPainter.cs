@@ -3,12 +3,9 @@ using SkiaSharp;
 
 namespace Brontal.Engine;
 
-/// <summary>Draws the canvases within a range of sorting orders onto a surface as large as the window.</summary>
-/// <remarks>
-/// Either call <see cref="Paint"/> for every picture, or keep a transparent surface for the interface and call
-/// <see cref="Repaint"/> on it whenever <see cref="Refresh"/> reports a change, which redraws only what changed.
-/// </remarks>
-public sealed class CanvasPainter(int lowestOrder = int.MinValue, int highestOrder = int.MaxValue)
+/// <summary>Draws the canvases onto a transparent surface as large as the window, which is kept from frame to frame.</summary>
+/// <remarks>Call <see cref="Repaint"/> whenever <see cref="Refresh"/> reports a change: it redraws only what changed.</remarks>
+public sealed class CanvasPainter : IDisposable
 {
     private readonly Damage m_Damage = new();
     private readonly StampCache m_Stamps = new();
@@ -22,21 +19,13 @@ public sealed class CanvasPainter(int lowestOrder = int.MinValue, int highestOrd
     public bool Refresh()
     {
         (m_Current, m_Previous) = (m_Previous, m_Current);
-        m_Current.Collect(lowestOrder, highestOrder);
+        m_Current.Collect();
         m_Damage.AddDifference(CollectionsMarshal.AsSpan(m_Previous.Items), CollectionsMarshal.AsSpan(m_Current.Items));
         if (m_Damage.Areas.IsEmpty)
             return false;
 
         m_Stamps.KeepOnly(m_Current.Items);
         return true;
-    }
-
-    /// <summary>Draws the whole interface, as it is now, over what the surface holds.</summary>
-    public void Paint(SKCanvas canvas)
-    {
-        Refresh();
-        Draw(canvas, SKRectI.Create(Display.Left, 0, Display.Width, Display.Height));
-        m_Damage.Clear();
     }
 
     /// <summary>Brings a surface that holds the last painting, and nothing else, up to the last <see cref="Refresh"/>.</summary>
@@ -53,6 +42,8 @@ public sealed class CanvasPainter(int lowestOrder = int.MinValue, int highestOrd
 
         m_Damage.Clear();
     }
+
+    public void Dispose() => m_Stamps.KeepOnly([]);
 
     private void Draw(SKCanvas canvas, SKRectI area)
     {

@@ -14,16 +14,13 @@ internal sealed class DrawList
 
     public List<DrawItem> Items { get; } = [];
 
-    public void Collect(int lowestOrder, int highestOrder)
+    public void Collect()
     {
         Items.Clear();
         var corner = Display.ToPixels(Vector2.Zero);
         m_ToPixels = new Matrix3x2(Display.Scale, 0, 0, -Display.Scale, corner.X, corner.Y);
         foreach (var layer in Canvas.Layers())
-        {
-            if (layer.SortingOrder >= lowestOrder && layer.SortingOrder <= highestOrder)
-                Visit(layer.Object, layer, Shade.None, sunk: 0, SKRectI.Create(Display.Left, 0, Display.Width, Display.Height));
-        }
+            Visit(layer.Object, layer, Shade.None, sunk: 0, SKRectI.Create(Display.Left, 0, Display.Width, Display.Height));
     }
 
     private void Visit(SceneObject node, Canvas layer, Shade shade, float sunk, SKRectI clip)
@@ -36,7 +33,7 @@ internal sealed class DrawList
                 case Graphic:
                     draws = true;
                     break;
-                case Canvas canvas when canvas != layer && (!canvas.Enabled || canvas.IsLayer):
+                case Canvas canvas when canvas.IsApartFrom(layer):
                     return;
                 case AlphaGroup { Enabled: true } group:
                     shade = shade with { Alpha = shade.Alpha * Math.Min(group.Alpha, 1) };

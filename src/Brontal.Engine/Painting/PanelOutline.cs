@@ -13,7 +13,6 @@ internal readonly record struct PanelOutline(PanelShape Shape, Corners Corners, 
     {
         var box = SKRect.Inflate(SKRect.Create(Size.X, Size.Y), -inset, -inset);
         var largest = Math.Max(Math.Min(box.Width, box.Height) / 2, 0);
-        var shrink = Shape == PanelShape.Cut ? inset * CutShrink : inset;
         var (topLeft, topRight) = (Fit(Corners.TopLeft), Fit(Corners.TopRight));
         var (bottomRight, bottomLeft) = (Fit(Corners.BottomRight), Fit(Corners.BottomLeft));
 
@@ -21,12 +20,6 @@ internal readonly record struct PanelOutline(PanelShape Shape, Corners Corners, 
         if (Shape == PanelShape.Ellipse)
         {
             path.AddOval(box);
-        }
-        else if (Shape == PanelShape.Round)
-        {
-            using var rounded = new SKRoundRect();
-            rounded.SetRectRadii(box, [Radius(topLeft), Radius(topRight), Radius(bottomRight), Radius(bottomLeft)]);
-            path.AddRoundRect(rounded);
         }
         else
         {
@@ -43,9 +36,7 @@ internal readonly record struct PanelOutline(PanelShape Shape, Corners Corners, 
 
         return path.Detach();
 
-        float Fit(float corner) => Math.Clamp(corner - shrink, 0, largest);
-
-        static SKPoint Radius(float size) => new(size, size);
+        float Fit(float corner) => Math.Clamp(corner - inset * CutShrink, 0, largest);
     }
 
     /// <summary>The part of the panel between two heights.</summary>

@@ -1,6 +1,6 @@
 namespace Brontal.Engine;
 
-/// <summary>What a routine yields to say when it wants to go on. An operation or another routine can be yielded as it is.</summary>
+/// <summary>What a routine yields to say when it wants to go on. An operation or a routine can be yielded too.</summary>
 public readonly struct Wait
 {
     public static Wait NextFrame => default;

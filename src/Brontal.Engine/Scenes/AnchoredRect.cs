@@ -1,6 +1,6 @@
 namespace Brontal.Engine;
 
-/// <summary>The transform of an interface object: a rectangle hung between two anchors in its parent's, or the screen's.</summary>
+/// <summary>An interface object's transform: a rectangle hung between two anchors in its parent or the screen.</summary>
 /// <remarks>Anchors and the pivot run from (0, 0) at the bottom left to (1, 1) at the top right.</remarks>
 public sealed class AnchoredRect : Transform
 {

@@ -67,7 +67,8 @@ public static class Stage
             : null;
 
     /// <summary>Closes the scene of that name; null when none is open.</summary>
-    public static Operation? UnloadAsync(string name) => FindScene(name) is { } scene ? Operation.NextFrame(() => Unload(scene)) : null;
+    public static Operation? UnloadAsync(string name) =>
+        FindScene(name) is { } scene ? Operation.NextFrame(() => Unload(scene)) : null;
 
     internal static void Enlist(Component component, bool running, bool started)
     {

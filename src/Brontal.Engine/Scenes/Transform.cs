@@ -38,11 +38,7 @@ public class Transform : Component
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
-    public Quaternion Rotation
-    {
-        get => Parent is { } parent ? parent.Rotation * LocalRotation : LocalRotation;
-        set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
-    }
+    public Quaternion Rotation => Parent is { } parent ? parent.Rotation * LocalRotation : LocalRotation;
 
     public Transform? Parent => Object.Parent?.Transform;
 

@@ -25,8 +25,6 @@ public sealed class Font : Asset
     /// <summary>Built-in paths of the bold faces, in the order they are tried.</summary>
     [Baked] public string[] BoldFaces { get; set; } = [];
 
-    public bool Has(int character) => Find(character, bold: false, fixedDigits: false).Glyph != 0;
-
     /// <summary>The face and glyph of a character; glyph 0 of the first face when none has it.</summary>
     internal (Typeface Face, ushort Glyph) Find(int character, bool bold, bool fixedDigits)
     {

@@ -6,10 +6,8 @@ public enum Ease
     Linear,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
-    InOutCubic,
     InOutSine,
 
     /// <summary>Overshoots a little and comes back.</summary>

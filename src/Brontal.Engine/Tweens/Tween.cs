@@ -11,8 +11,6 @@ public sealed partial class Tween
     private float m_Delay;
     private float m_Time;
     private Ease m_Ease;
-    private bool m_HasStarted;
-    private Action? m_OnStart;
     private Action? m_OnComplete;
     private Action? m_OnKill;
 
@@ -43,9 +41,6 @@ public sealed partial class Tween
     public Tween After(float delay) => With(ref m_Delay, delay);
 
     public Tween Eased(Ease ease) => With(ref m_Ease, ease);
-
-    /// <summary>Sets what is called when the delay is over.</summary>
-    public Tween OnStart(Action callback) => With(ref m_OnStart, callback);
 
     public Tween OnComplete(Action callback) => With(ref m_OnComplete, callback);
 
@@ -93,15 +88,9 @@ public sealed partial class Tween
             Kill();
 
         m_Time += Clock.DeltaTime;
-        if (IsPlaying && !m_HasStarted && m_Time >= m_Delay)
-        {
-            m_HasStarted = true;
-            m_OnStart?.Invoke();
-        }
-
         if (m_Time >= m_Delay + m_Duration)
             Complete();
-        else if (IsPlaying && m_HasStarted)
+        else if (IsPlaying && m_Time >= m_Delay)
             m_Apply(m_Ease.At((m_Time - m_Delay) / m_Duration));
     }
 

@@ -35,8 +35,6 @@ public sealed class TweenAnimation : Component
 
     [Baked] public ITweenListener? CompletionTarget { get; set; }
 
-    public bool IsPlaying => m_Tween is { IsPlaying: true };
-
     public void Restart()
     {
         Rewind();

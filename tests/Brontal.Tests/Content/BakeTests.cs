@@ -25,7 +25,9 @@ public sealed class BakeTests
         var notes = Open("notes/hello.pak");
         var inList = Held(list.Load("List"));
         var inRow = Held(inList[0]);
-        Assert.Equal(["embedded", "你好", "built in"], new[] { inList[1], inRow[0], inRow[1] }.Select(text => ((TextAsset)text).Text));
+        Assert.Equal(
+            ["embedded", "你好", "built in"],
+            new[] { inList[1], inRow[0], inRow[1] }.Select(text => ((TextAsset)text).Text));
         Assert.Same(notes.Load("hello"), inRow[0]);
         Assert.Null(notes.Load("hello", typeof(Template)));
 

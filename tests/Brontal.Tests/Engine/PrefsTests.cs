@@ -104,7 +104,8 @@ public sealed class PrefsTests : IDisposable
     {
         Play(engine =>
         {
-            Execute("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'goods' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+            Execute("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'goods' "
+                + "BEGIN SELECT RAISE(FAIL, 'disk full'); END");
             Prefs.SetInt("price", 1);
             Prefs.SetInt("goods", 1);
             engine.Wait(10);

@@ -100,7 +100,9 @@ public sealed class SceneTests
 
         IEnumerator<Wait> Steps()
         {
-            foreach (var wait in new Func<Wait>[] { () => Wait.NextFrame, () => Wait.Seconds(0.5f), () => Operation.InBackground(() => ""), () => Wait.Seconds(2) })
+            Func<Wait>[] waits =
+                [() => Wait.NextFrame, () => Wait.Seconds(0.5f), () => Operation.InBackground(() => ""), () => Wait.Seconds(2)];
+            foreach (var wait in waits)
             {
                 frames.Add(Clock.FrameCount);
                 yield return wait();
@@ -141,7 +143,8 @@ public sealed class SceneTests
 
         public Action? NextUpdate { get; set; }
 
-        public static Probe On(string name, SceneObject? parent = null) => (parent?.AddChild(name) ?? new SceneObject(name)).Add<Probe>();
+        public static Probe On(string name, SceneObject? parent = null) =>
+            (parent?.AddChild(name) ?? new SceneObject(name)).Add<Probe>();
 
         public static string Take()
         {

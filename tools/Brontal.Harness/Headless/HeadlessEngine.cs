@@ -49,12 +49,14 @@ public class HeadlessEngine : IDisposable
         Step((int)Math.Ceiling((seconds / frameSeconds) - 1e-6), frameSeconds);
 
     /// <summary>Steps until the condition holds, and fails if it has not within that many seconds of game time.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var due = Clock.RealTime + seconds; !condition(); Step())
         {
             if (Clock.RealTime > due)
-                throw new TimeoutException($"Waited {seconds} s for {what}.\n{string.Join('\n', m_Errors.Concat(Shell.Messages))}");
+                throw new TimeoutException(
+                    $"Waited {seconds} s for {what}.\n{string.Join('\n', m_Errors.Concat(Shell.Messages))}");
         }
     }
 
@@ -83,7 +85,8 @@ public class HeadlessEngine : IDisposable
         App.Quit();
         m_OwnFolder?.Dispose();
         if (TakeErrors() is [_, ..] errors)
-            throw new InvalidOperationException($"The log holds unexpected errors:\n{string.Join('\n', errors.Distinct().Take(10))}");
+            throw new InvalidOperationException(
+                $"The log holds unexpected errors:\n{string.Join('\n', errors.Distinct().Take(10))}");
     }
 
     private void Record(LogLevel level, string text, string trace)

@@ -21,7 +21,8 @@ public static class Fresh
         var context = new FreshContext();
         using var scope = context.EnterContextualReflection();
         var twin = (Delegate)new Crossing(context).Copy(code)!;
-        var result = twin.GetType().GetMethod(nameof(code.Invoke))!.Invoke(twin, BindingFlags.DoNotWrapExceptions, null, null, null);
+        var result = twin.GetType().GetMethod(nameof(code.Invoke))!
+            .Invoke(twin, BindingFlags.DoNotWrapExceptions, null, null, null);
         return (T)new Crossing(AssemblyLoadContext.GetLoadContext(typeof(Fresh).Assembly)!).Copy(result)!;
     }
 }

@@ -36,14 +36,16 @@ internal sealed class Killer(string folder, Random random)
         // Midnight, with its free spins, never comes.
         m_Clock = (m_Clock + m_Time + SecondsBetweenVisits) % (TimeSpan.SecondsPerDay / 2);
         using var victim = LabProcess.Start(
-            "crash", "--victim", folder, "--deed", $"{target ?? Deed.Idling}", "--clock", $"{m_Clock}", "--seed", $"{random.Next()}");
+            "crash", "--victim", folder, "--deed", $"{target ?? Deed.Idling}",
+            "--clock", $"{m_Clock}", "--seed", $"{random.Next()}");
         using var watchdog = new Timer(_ => victim.Kill(), null, s_Patience, Timeout.InfiniteTimeSpan);
         var (hasArrived, age) = (false, Stopwatch.StartNew());
         try
         {
             while (target != Deed.Launch)
             {
-                var line = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The game died or hung before {target}.");
+                var line = victim.StandardOutput.ReadLine()
+                    ?? throw new InvalidOperationException($"The game died or hung before {target}.");
                 if (Hear(line) is { } deed and not Deed.Launch && (target is null || (deed == target && random.Next(3) == 0)))
                     break;
             }
@@ -51,7 +53,8 @@ internal sealed class Killer(string folder, Random random)
             // Evenly over the orders of magnitude: a commit takes a millisecond, and a spin some hundred frames.
             Pause(target == Deed.Launch
                 ? random.NextDouble() * m_LaunchMilliseconds
-                : ShortestDelayMilliseconds * Math.Pow(LongestDelayMilliseconds / ShortestDelayMilliseconds, random.NextDouble()));
+                : ShortestDelayMilliseconds
+                    * Math.Pow(LongestDelayMilliseconds / ShortestDelayMilliseconds, random.NextDouble()));
             if (victim.HasExited)
                 throw new InvalidOperationException("The game died.");
         }

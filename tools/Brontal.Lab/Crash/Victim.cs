@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Brontal.Lab;
 
-/// <summary>Plays by pointer until it is killed, and prints each <see cref="Intent"/> and the time of each finished frame.</summary>
+/// <summary>Plays by pointer until it is killed, and prints each <see cref="Intent"/> and when each frame ended.</summary>
 /// <param name="favourite">The deed in which the kill is to come, and which it therefore does most.</param>
 internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 {
@@ -111,7 +111,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         });
 
         var skips = game.Model<ItemModel>().Records.Count(grant => grant.Source == EItemSource.Guide);
-        var boostUsed = GameEntry.Table.Define.GetInt(DefineRow.DoubleSpeedSeconds) - game.Model<AccountModel>().GetDoubleSpeedTime();
+        var boostUsed =
+            GameEntry.Table.Define.GetInt(DefineRow.DoubleSpeedSeconds) - game.Model<AccountModel>().GetDoubleSpeedTime();
         if (skips != 1 || boostUsed < 0 || boostUsed > Now.Played)
             throw new InvalidOperationException($"The tutorial gave {skips} time skips, and its boost is {boostUsed} s short.");
     }
@@ -137,7 +138,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         var price = (ulong)GameEntry.Table.Shop[rowId]!.Count;
         game.Tap("UIMainWindow/StoreBtn");
         game.Tap($"Offer_{rowId}/BtnBtn");
-        Press("UIDialogOkAndCancelWindow/RightBtn", Deed.Purchase, now => [With(now with { Diamonds = now.Diamonds - price }, rowId)]);
+        Press(
+            "UIDialogOkAndCancelWindow/RightBtn", Deed.Purchase,
+            now => [With(now with { Diamonds = now.Diamonds - price }, rowId)]);
     }
 
     private void Spin()
@@ -149,7 +152,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         Press(
             isFree ? "UISpinWindow/OpenBtn" : "UISpinWindow/RightBtn",
             Deed.Spin,
-            now => prizes.Select((isFree ? now with { Spins = now.Spins - 1 } : now with { Diamonds = now.Diamonds - price }).Plus),
+            now => prizes.Select(
+                (isFree ? now with { Spins = now.Spins - 1 } : now with { Diamonds = now.Diamonds - price }).Plus),
             finish: () => game.WaitUntil(() => game.Model<SpinModel>().GetRewardId() == 0));
     }
 

@@ -12,9 +12,11 @@ internal sealed partial class Monkey
         ("taps anywhere", 110, () => Click(AnyPoint())),
         ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
         ("wheel turns", 70, () => game.Point(PointerAction.Wheel, AnyPoint(), random.Next(-12, 9))),
-        ("stray downs, ups and moves", 20, () => game.Point(AnyOf([PointerAction.Press, PointerAction.Release, PointerAction.Move]), AnyPoint())),
+        ("stray downs, ups and moves", 20, () =>
+            game.Point(AnyOf([PointerAction.Press, PointerAction.Release, PointerAction.Move]), AnyPoint())),
         ("waits", 25, () => game.Wait(random.NextDouble() * 20, frameSeconds: 0.25)),
-        ("resizes", 6, () => Display.Resize(random.Next(WindowSize.Smallest.Width, 2600), random.Next(WindowSize.Smallest.Height, 2200))),
+        ("resizes", 6, () =>
+            Display.Resize(random.Next(WindowSize.Smallest.Width, 2600), random.Next(WindowSize.Smallest.Height, 2200))),
         ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
         ("riches", 9, () => InHall(GetRich)),
@@ -22,7 +24,8 @@ internal sealed partial class Monkey
 
     /// <summary>From a second to a month, forwards a little more often than backwards.</summary>
     public static TimeSpan ClockJump(Random random) =>
-        TimeSpan.FromSeconds(Math.Round(Math.Pow(TimeSpan.SecondsPerDay * 30, Math.Sqrt(random.NextDouble())))) * (random.Next(5) < 2 ? -1 : 1);
+        TimeSpan.FromSeconds(Math.Round(Math.Pow(TimeSpan.SecondsPerDay * 30, Math.Sqrt(random.NextDouble()))))
+        * (random.Next(5) < 2 ? -1 : 1);
 
     private void Act()
     {
@@ -38,7 +41,8 @@ internal sealed partial class Monkey
 
     private T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    private Vector2 AnyPoint() => Display.Canvas.Min + (Display.Canvas.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+    private Vector2 AnyPoint() =>
+        Display.Canvas.Min + (Display.Canvas.Size * new Vector2(random.NextSingle(), random.NextSingle()));
 
     // Of two controls it takes the one that it knows less, which leads it into the corners of every window.
     private void PressSomething()

@@ -45,7 +45,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         }
         catch (Exception fault)
         {
-            throw new InvalidOperationException($"The monkey's last actions:\n{string.Join('\n', m_Trail.TakeLast(TrailLength))}", fault);
+            throw new InvalidOperationException(
+                $"The monkey's last actions:\n{string.Join('\n', m_Trail.TakeLast(TrailLength))}", fault);
         }
     }
 

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Brontal.Lab;
 
-/// <summary>./lab.sh monkey: random play over many visits, each in a new process. The same seed and N play the same again.</summary>
+/// <summary>./lab.sh monkey: random play over many visits, each in a new process. The same seed and N replay it.</summary>
 internal sealed class MonkeyVerb : IVerb
 {
     private const int LongestVisit = 2000;
@@ -33,7 +33,8 @@ internal sealed class MonkeyVerb : IVerb
         {
             var share = Math.Min(actions, random.Next(1, LongestVisit));
             actions -= share;
-            using var visit = LabProcess.Start("monkey", $"{share}", "--visit", folder, "--date", $"{date:s}", "--seed", $"{random.Next()}");
+            using var visit = LabProcess.Start(
+                "monkey", $"{share}", "--visit", folder, "--date", $"{date:s}", "--seed", $"{random.Next()}");
             visits.Add(visit.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<MonkeyTally>(line) is { } tally
                 ? tally
                 : throw new InvalidOperationException($"Visit {visits.Count + 1} broke off."));
@@ -45,7 +46,8 @@ internal sealed class MonkeyVerb : IVerb
 
     private int Visit(string folder, ParseResult given)
     {
-        var world = new HeadlessOptions { DataFolder = folder, LocalTime = given.GetValue(m_Date), Seed = given.GetValue(m_Seed) };
+        var world =
+            new HeadlessOptions { DataFolder = folder, LocalTime = given.GetValue(m_Date), Seed = given.GetValue(m_Seed) };
         var monkey = new Monkey(new GameDriver(world), new Random(world.Seed));
         Console.WriteLine(JsonSerializer.Serialize(monkey.Play(given.GetValue(m_Actions))));
         return 0;
@@ -59,13 +61,16 @@ internal sealed class MonkeyVerb : IVerb
             PlayVisits((actions + player) / Players.Count, folder, random));
 
         var visits = players.SelectMany(each => each).ToArray();
-        var done = visits.SelectMany(visit => visit.Actions).AggregateBy(each => each.Key, 0, (sum, each) => sum + each.Value).ToArray();
+        var done = visits.SelectMany(visit => visit.Actions)
+            .AggregateBy(each => each.Key, 0, (sum, each) => sum + each.Value).ToArray();
         var unseen = UIInfo.All.Select(window => window.Name).Except(visits.SelectMany(visit => visit.Windows)).ToArray();
-        Console.WriteLine($"actions: {done.Sum(kind => kind.Value)} in {visits.Length} visits and {watch.Elapsed.TotalSeconds:0} s");
+        Console.WriteLine(
+            $"actions: {done.Sum(kind => kind.Value)} in {visits.Length} visits and {watch.Elapsed.TotalSeconds:0} s");
         foreach (var (kind, count) in done.OrderByDescending(kind => kind.Value))
             Console.WriteLine($"  {kind}: {count}");
         Console.WriteLine($"ways_back_to_the_main_screen: {visits.Sum(visit => visit.Returns)}");
-        Console.WriteLine($"windows_seen: {UIInfo.All.Count - unseen.Length} of {UIInfo.All.Count}; not {string.Join(", ", unseen)}");
+        Console.WriteLine(
+            $"windows_seen: {UIInfo.All.Count - unseen.Length} of {UIInfo.All.Count}; not {string.Join(", ", unseen)}");
         Console.WriteLine($"failures: {failures}");
         return failures == 0 ? 0 : 1;
     }

@@ -17,6 +17,7 @@ internal abstract class InterfaceLayer : IDisposable
         if (place != m_Place)
         {
             m_Place = place;
+            m_Painter.Dispose();
             m_Painter = new CanvasPainter();
             Begin(place);
         }

@@ -18,8 +18,6 @@ public sealed class Animator : Component
 
     public AnimatorState? State { get; private set; }
 
-    public int GetInteger(string name) => name == Parameter ? m_Value : 0;
-
     public void SetInteger(string name, int value)
     {
         if (name == Parameter)

@@ -5,17 +5,15 @@ namespace Brontal.Engine;
 /// The field of view spans the shortest screen, 9:16, hung from the top edge: a taller window shows more below, so that
 /// the picture keeps its place among the widgets.
 /// </remarks>
-public sealed class Camera : Component
+public sealed class Camera : ListedComponent<Camera>
 {
     private const float Near = 1;
     private const float Far = 100;
 
-    private static readonly List<Camera> s_Running = [];
-
     private float m_RestingFieldOfView;
 
     /// <summary>The camera that is drawn: the one enabled last.</summary>
-    public static Camera? Main => s_Running is [.., var last] ? last : null;
+    public static Camera? Main => Latest;
 
     /// <summary>In degrees, from bottom to top.</summary>
     [Baked]
@@ -58,10 +56,6 @@ public sealed class Camera : Component
     public Vector2 ToScreen(Vector3 point) => (Project(point, ViewProjection).AsVector2() + Vector2.One) * HalfScreen;
 
     protected override void OnCreate() => m_RestingFieldOfView = FieldOfView;
-
-    protected override void OnEnable() => s_Running.Add(this);
-
-    protected override void OnDisable() => s_Running.Remove(this);
 
     private static Matrix4x4 Lens(float degrees) => Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
         float.DegreesToRadians(Math.Clamp(degrees, 1, 179)), Display.CanvasWidth / Display.MinCanvasHeight, Near, Far);

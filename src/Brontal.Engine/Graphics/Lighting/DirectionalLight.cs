@@ -1,12 +1,8 @@
 namespace Brontal.Engine;
 
 /// <summary>A far lamp that shines along its z axis. The first three count, and the first casts the shadow.</summary>
-public sealed class DirectionalLight : Component
+public sealed class DirectionalLight : ListedComponent<DirectionalLight>
 {
-    private static readonly List<DirectionalLight> s_Running = [];
-
-    public static IReadOnlyList<DirectionalLight> Running => s_Running;
-
     [Baked]
     public Color Color { get; set; } = Color.White;
 
@@ -18,8 +14,4 @@ public sealed class DirectionalLight : Component
     public float ShadowRadius { get; set; } = 3;
 
     public Vector3 Direction => Vector3.Transform(Vector3.UnitZ, Transform.Rotation);
-
-    protected override void OnEnable() => s_Running.Add(this);
-
-    protected override void OnDisable() => s_Running.Remove(this);
 }

@@ -1,14 +1,9 @@
 namespace Brontal.Engine;
 
 /// <summary>Shows a mesh in a material.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : ListedComponent<Renderer>
 {
     public const int NoLightmap = -1;
-
-    private static readonly List<Renderer> s_Running = [];
-
-    /// <summary>What is to be drawn, in the order in which it was enabled.</summary>
-    public static IReadOnlyList<Renderer> Running => s_Running;
 
     [Baked]
     public Mesh? Mesh { get; set; }
@@ -34,8 +29,4 @@ public abstract class Renderer : Component
 
     /// <summary>The matrix that takes the vertices of that bone into the world.</summary>
     public virtual Matrix4x4 BoneToWorld(int bone) => Transform.LocalToWorld;
-
-    protected override void OnEnable() => s_Running.Add(this);
-
-    protected override void OnDisable() => s_Running.Remove(this);
 }

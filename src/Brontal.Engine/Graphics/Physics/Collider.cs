@@ -1,10 +1,8 @@
 namespace Brontal.Engine;
 
 /// <summary>A box that rays can hit, which moves with its object.</summary>
-public sealed class Collider : Component
+public sealed class Collider : ListedComponent<Collider>
 {
-    private static readonly List<Collider> s_Running = [];
-
     /// <summary>In the object's own space.</summary>
     [Baked]
     public Bounds Box { get; set; }
@@ -21,10 +19,6 @@ public sealed class Collider : Component
 
         return nearest;
     }
-
-    protected override void OnEnable() => s_Running.Add(this);
-
-    protected override void OnDisable() => s_Running.Remove(this);
 
     private float? DistanceAlong(Ray ray)
     {

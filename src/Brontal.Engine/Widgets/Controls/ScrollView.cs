@@ -1,6 +1,6 @@
 namespace Brontal.Engine;
 
-/// <summary>Moves its content along one axis: by drag, with inertia and elastic ends, and by the wheel.</summary>
+/// <summary>Moves its content up and down: by drag, with inertia and elastic ends, and by the wheel.</summary>
 public sealed class ScrollView : Component, IDragHandler
 {
     private const float UnitsPerNotch = 190;
@@ -15,8 +15,6 @@ public sealed class ScrollView : Component, IDragHandler
     /// <summary>A child of the viewport.</summary>
     [Baked] public AnchoredRect Content { get; set; } = null!;
 
-    [Baked] public bool Horizontal { get; set; }
-
     [Baked] public Scrollbar? Scrollbar { get; set; }
 
     /// <summary>The content's parent, which should carry a <see cref="ClipArea"/>.</summary>
@@ -25,13 +23,11 @@ public sealed class ScrollView : Component, IDragHandler
     /// <summary>How far the content has moved from its start, in canvas units.</summary>
     public float Offset
     {
-        get => Horizontal
-            ? Viewport.Bounds.Min.X - (Content.LocalPosition.X + Content.Bounds.Min.X)
-            : Content.LocalPosition.Y + Content.Bounds.Max.Y - Viewport.Bounds.Max.Y;
-        set => Content.Offset += Forward * (value - Offset);
+        get => Content.LocalPosition.Y + Content.Bounds.Max.Y - Viewport.Bounds.Max.Y;
+        set => Content.Offset += new Vector2(0, value - Offset);
     }
 
-    public float MaxOffset => Math.Max(Content.Bounds.Size[Axis] - Viewport.Bounds.Size[Axis], 0);
+    public float MaxOffset => Math.Max(Content.Bounds.Height - Viewport.Bounds.Height, 0);
 
     /// <summary>From 0 at the start of the content to 1 at its end.</summary>
     public float Progress => MaxOffset > 0 ? Offset / MaxOffset : 0;
@@ -40,19 +36,15 @@ public sealed class ScrollView : Component, IDragHandler
 
     public bool IsRacing => m_Motion.IsRacing;
 
-    private int Axis => Horizontal ? 0 : 1;
-
-    private Vector2 Forward => Horizontal ? -Vector2.UnitX : Vector2.UnitY;
-
     /// <summary>Scrolls just far enough to bring a rectangle into view; false when it did not have to.</summary>
     public bool Reveal(AnchoredRect target)
     {
         var (view, bounds) = (Viewport.WorldBounds, target.WorldBounds);
-        var excess = Math.Min(bounds.Min[Axis] - view.Min[Axis], 0) + Math.Max(bounds.Max[Axis] - view.Max[Axis], 0);
+        var excess = Math.Min(bounds.Bottom - view.Bottom, 0) + Math.Max(bounds.Top - view.Top, 0);
         if (Math.Abs(excess) < 1 || !target.Object.IsWithin(Content.Object))
             return false;
 
-        Offset = Math.Clamp(Offset - (excess * Forward[Axis] * Viewport.Bounds.Size[Axis] / view.Size[Axis]), 0, MaxOffset);
+        Offset = Math.Clamp(Offset - (excess * Viewport.Bounds.Height / view.Height), 0, MaxOffset);
         return true;
     }
 
@@ -87,17 +79,16 @@ public sealed class ScrollView : Component, IDragHandler
         if (Math.Abs(offset - m_ShownOffset) > 1 && !m_Motion.IsHeld)
             m_Motion.Stop();
 
-        var next = m_Motion.Step(offset, MaxOffset, Viewport.Bounds.Size[Axis], Clock.UnscaledDeltaTime);
+        var next = m_Motion.Step(offset, MaxOffset, Viewport.Bounds.Height, Clock.UnscaledDeltaTime);
         if (Math.Abs(next - offset) > 0.01f)
             Offset = next;
 
-        Scrollbar?.Show(Progress, Viewport.Bounds.Size[Axis] / Math.Max(Content.Bounds.Size[Axis], 1));
+        Scrollbar?.Show(Progress, Viewport.Bounds.Height / Math.Max(Content.Bounds.Height, 1));
         var moved = Math.Abs(next - m_ShownOffset) > 0.01f;
         m_ShownOffset = next;
         if (moved)
             Scrolled?.Invoke(Progress);
     }
 
-    private float Along(PointerData pointer) =>
-        Vector2.Dot(Viewport.ToLocal(new Vector3(pointer.Position, 0)).AsVector2(), Forward);
+    private float Along(PointerData pointer) => Viewport.ToLocal(new Vector3(pointer.Position, 0)).Y;
 }

@@ -34,7 +34,7 @@ public sealed class Toggle : Selectable
 
     private protected override void OnClick()
     {
-        if (!IsOn || Group is not { AllowSwitchOff: false })
+        if (!IsOn || Group is null)
             IsOn = !IsOn;
     }
 

@@ -5,9 +5,6 @@ public sealed class ToggleGroup : Component
 {
     [Baked] private Toggle? m_Chosen;
 
-    /// <summary>Whether a click on the toggle that is on turns it off.</summary>
-    [Baked] public bool AllowSwitchOff { get; set; }
-
     internal void Choose(Toggle toggle)
     {
         var previous = m_Chosen;

@@ -3,8 +3,6 @@ namespace Brontal.Engine;
 /// <summary>A size for each corner of a panel.</summary>
 public record struct Corners(float TopLeft, float TopRight, float BottomRight, float BottomLeft)
 {
-    public static Corners All(float size) => new(size, size, size, size);
-
     /// <summary>The top left and the bottom right corner only.</summary>
     public static Corners Diagonal(float size) => new(size, 0, size, 0);
 }

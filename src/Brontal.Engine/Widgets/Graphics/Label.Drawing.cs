@@ -37,7 +37,7 @@ public sealed partial class Label
         var layout = Fitted;
         var extent = new Vector2(layout.Width, layout.Height);
         var place = Alignment.Fractions();
-        var margin = new Vector2(layout.Size * 0.25f + Outline.Width + Math.Abs(Shadow.Width));
+        var margin = new Vector2(layout.Size * 0.25f + Outline.Width);
         return new Rect((size - extent) * new Vector2(place.X, 1 - place.Y) - margin, extent + 2 * margin);
     }
 
@@ -49,11 +49,9 @@ public sealed partial class Label
         m_Blobs ??= new TextBlobs();
         var blobs = m_Blobs.Of(Fitted, brush.Size, Alignment.Fractions(), LineSpacing, ShownGlyphs);
         var fade = Color.White.WithAlpha(brush.Shade.Muted ? 0 : Color.A);
-        foreach (var (blob, _) in blobs)
+        if (Outline.Width > 0)
         {
-            if (Shadow.Width != 0)
-                brush.Canvas.DrawText(blob, 0, Shadow.Width, brush.Paint(Shadow.Color * fade));
-            if (Outline.Width > 0)
+            foreach (var (blob, _) in blobs)
                 brush.Canvas.DrawText(blob, 0, 0, brush.Paint(Outline.Color * fade, strokeWidth: 2 * Outline.Width));
         }
 

@@ -40,9 +40,6 @@ public sealed partial class Label : Graphic, IPreferredSize
 
     [Baked] public Stripe Outline { get; set => Set(ref field, value); }
 
-    /// <summary>A copy of the text that lies below it by the stripe's width.</summary>
-    [Baked] public Stripe Shadow { get; set => Set(ref field, value); }
-
     /// <summary>The part of the characters that shows, from 0 to 1. The rest keep their room, so typing moves nothing.</summary>
     public float Revealed { get; set; } = 1;
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brontal.Engine;
 
-/// <summary>A plate with cut or round corners, drawn as vectors so that it is sharp at every size.</summary>
+/// <summary>A plate with cut corners, or an ellipse, drawn as vectors so that it is sharp at every size.</summary>
 public sealed class Panel : Graphic
 {
     private Cached<PanelOutline, SKPath> m_Body;

@@ -4,6 +4,5 @@ namespace Brontal.Engine;
 public enum PanelShape
 {
     Cut,
-    Round,
     Ellipse,
 }

@@ -6,7 +6,6 @@ namespace Brontal.Engine;
 public sealed class Picture : Graphic
 {
     private ImageTint m_Tint;
-    private Cached<(Vector2 Size, float Amount), SKPath> m_Wedge;
 
     public Picture() => RaycastTarget = false;
 
@@ -17,22 +16,13 @@ public sealed class Picture : Graphic
 
     [Baked] public bool KeepAspect { get; set => Set(ref field, value); } = true;
 
-    [Baked] public bool Grey { get; set => Set(ref field, value); }
-
-    [Baked] public FillMode FillMode { get; set => Set(ref field, value); }
-
+    /// <summary>The share of the picture that shows, from the left.</summary>
     [Baked] public float FillAmount { get; set => Set(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
     /// <summary>True when the picture should show but has nothing to draw.</summary>
     public bool IsMissing => IsRunning && Color.A > 0 && Sprite is null;
 
     internal override bool IsCostly => true;
-
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-            Rect.Resize(Sprite.NativeSize);
-    }
 
     internal override Matrix3x2 Snap(Matrix3x2 matrix, Vector2 size) => matrix;
 
@@ -52,31 +42,13 @@ public sealed class Picture : Graphic
         var size = KeepAspect && !sliced ? sprite.NativeSize * Math.Min(fit.X, fit.Y) : brush.Size;
         var box = Engine.Rect.Centred(brush.Size / 2, size);
         if (FillAmount < 1)
-            ClipToFill(brush, box.ToSkia());
+            brush.Canvas.ClipRect(new Rect(box.Min, box.Size * new Vector2(FillAmount, 1)).ToSkia());
 
-        var paint = m_Tint.PaintFor(brush, Color, Grey);
+        var paint = m_Tint.PaintFor(brush, Color);
         if (sliced)
             DrawSlices(brush, sprite, paint);
         else
             brush.Canvas.DrawImage(sprite.Texture.Image, sprite.Region.ToSkia(), box.ToSkia(), ImageTint.Sampling, paint);
-    }
-
-    private void ClipToFill(in Brush brush, SKRect box)
-    {
-        if (FillMode == FillMode.Horizontal)
-            brush.Canvas.ClipRect(box with { Right = box.Left + box.Width * FillAmount });
-        else if (FillMode == FillMode.Vertical)
-            brush.Canvas.ClipRect(box with { Top = box.Bottom - box.Height * FillAmount });
-        else
-            brush.Canvas.ClipPath(m_Wedge.For((brush.Size, FillAmount), Wedge), antialias: true);
-    }
-
-    private static SKPath Wedge((Vector2 Size, float Amount) key)
-    {
-        using var path = new SKPathBuilder();
-        path.MoveTo(key.Size.X / 2, key.Size.Y / 2);
-        path.ArcTo(Engine.Rect.Centred(key.Size / 2, new Vector2(key.Size.Length())).ToSkia(), -90, 360 * key.Amount, false);
-        return path.Detach();
     }
 
     private static void DrawSlices(in Brush brush, Sprite sprite, SKPaint paint)

@@ -11,16 +11,9 @@ public sealed class TexturePicture : Graphic
 
     internal override bool IsCostly => true;
 
-    /// <summary>Makes the rectangle one unit large for each pixel of the texture.</summary>
-    public void SetNativeSize()
-    {
-        if (Texture is not null)
-            Rect.Resize(new Vector2(Texture.Width, Texture.Height));
-    }
-
     private protected override void Draw(in Brush brush)
     {
         if (Texture is not null)
-            brush.Canvas.DrawImage(Texture.Image, brush.Box, ImageTint.Sampling, m_Tint.PaintFor(brush, Color, grey: false));
+            brush.Canvas.DrawImage(Texture.Image, brush.Box, ImageTint.Sampling, m_Tint.PaintFor(brush, Color));
     }
 }

@@ -49,7 +49,7 @@ public sealed class PainterTests
         using var screen = new TestScreen();
         foreach (var row in screen.PutList(rows: 9).Content.Object.Children)
         {
-            row.Add(new Panel { Corners = Corners.All(20), Fill = new(Color.White, Color.Black), Lip = new(Color.Black, 6) });
+            row.Add(new Panel { Corners = new(9, 9, 9, 9), Fill = new(Color.White, Color.Black), Lip = new(Color.Black, 6) });
             screen.Put("Label", new Label { Text = "<b>Lv</b> 12" }, under: row.Rect);
         }
 
@@ -57,12 +57,11 @@ public sealed class PainterTests
         screen.Wait(1);
         var painter = new CanvasPainter();
         using var picture = Painted(painter);
-        using var canvas = new SKCanvas(picture);
-        painter.Paint(canvas);
+        Assert.False(painter.Refresh());
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         screen.Step(10);
-        painter.Paint(canvas);
+        painter.Refresh();
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64);
     });
 
@@ -72,7 +71,7 @@ public sealed class PainterTests
         using var screen = new TestScreen();
         var atlas = AtlasPacker.Pack("Test", [Source("Red", SKColors.Red, 40), Source("White", SKColors.White, 90)]);
         SpriteAtlas.Requested += (name, answer) => answer(name == atlas.Name ? atlas : null);
-        var quarter = new Picture { LateSprite = "Test.Red", FillMode = FillMode.Radial, FillAmount = 0.25f };
+        var quarter = new Picture { LateSprite = "Test.Red", FillAmount = 0.25f };
         screen.Put("Late", quarter, 200, 200, y: 600);
         var clip = screen.Put("Clip", new ClipArea(), 100, 400);
         var blue = new Picture { Sprite = atlas.GetSprite("White"), Color = Color.Hex(0x0000FF) };
@@ -83,7 +82,7 @@ public sealed class PainterTests
         SKColor At(float x, float y) =>
             Display.ToPixels(new Vector2(x, y)) is var p ? picture.GetPixel((int)p.X, (int)p.Y) : default;
 
-        Assert.Equal([SKColors.Red, SKColors.Empty, SKColors.Empty], [At(50, 650), At(50, 550), At(-50, 650)]);
+        Assert.Equal([SKColors.Red, SKColors.Empty, SKColors.Empty], [At(-75, 650), At(-25, 650), At(75, 550)]);
         Assert.Equal([SKColors.Blue, SKColors.Empty, SKColors.Empty], [At(0, 90), At(0, 110), At(70, 0)]);
         Assert.Equal(["Root/Lost: no sprite"], screen.ScreenFaults());
     });
@@ -100,7 +99,8 @@ public sealed class PainterTests
         var bitmap = new SKBitmap(Display.Width, Display.Height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        painter.Paint(canvas);
+        painter.Refresh();
+        painter.Repaint(canvas);
         return bitmap;
     }
 }

@@ -7,25 +7,38 @@ public sealed class TweenTests
     {
         using var screen = new TestScreen();
         var box = screen.Put("Box", new Panel()).Transform;
-        var (starts, flights) = (0, 0);
+        var flights = 0;
         Tween Fly()
         {
             flights++;
-            return Tween.Path(box, [new Vector3(300, 0, 0), new Vector3(300, 100, 0)], duration: 4)
-                .After(1).OnStart(() => starts++);
+            return Tween.Path(box, [new Vector3(300, 0, 0), new Vector3(300, 100, 0)], duration: 4).After(1);
         }
 
         var tween = Fly();
         tween.OnComplete(() => tween = Fly());
         screen.Step(3, seconds: 0.25);
-        Assert.Equal((0, Vector3.Zero), (starts, box.Position));
+        Assert.Equal(Vector3.Zero, box.Position);
         screen.Step(15, seconds: 0.25);
-        Assert.Equal((1, new Vector3(300, 50, 0)), (starts, box.Position));
+        Assert.Equal(new Vector3(300, 50, 0), box.Position);
 
         tween.Complete();
         tween.Kill();
         screen.Wait(6);
-        Assert.Equal((1, 2, new Vector3(300, 100, 0)), (starts, flights, box.Position));
+        Assert.Equal((2, new Vector3(300, 100, 0)), (flights, box.Position));
+    });
+
+    [Fact]
+    public void MovesScalesAndFadesRunFromWhereThingsStand() => Fresh.Run(() =>
+    {
+        using var screen = new TestScreen();
+        var box = screen.Put("Box", new AlphaGroup(), y: 100);
+        Tween.Move(box.Transform, new Vector3(40, 300, 0), duration: 1);
+        Tween.Scale(box.Transform, new Vector3(3), duration: 1).Eased(Ease.InQuad);
+        Tween.Fade(box, 0, duration: 0.5f);
+
+        screen.Step(2, seconds: 0.25);
+
+        Assert.Equal((new Vector2(20, 200), new Vector3(1.5f), 0f), (box.Rect.Offset, box.Transform.LocalScale, box.Alpha));
     });
 
     [Fact]
