@@ -61,7 +61,7 @@ internal sealed class ReferencePlayer(GameDriver game, Diary diary, Random hand)
     {
         if (!game.IsInHall)
             game.WaitForHall();
-        else if (game.Model<GuideModel>().GetGuideData() is not null && game.FollowHand())
+        else if (game.Model<GuideModel>().GetGuideData() is { } step && Follow(step))
             m_Cheapest = null;
         else if (game.IsOpen(UIInfo.UILoadingWindow))
             game.WatchAdvert();
@@ -75,6 +75,14 @@ internal sealed class ReferencePlayer(GameDriver game, Diary diary, Random hand)
             Press(path);
         else
             Produce();
+    }
+
+    private bool Follow(GuideData step)
+    {
+        // A hint does not hold the pointer, but it scrolls the list away from under it as it appears.
+        if (step.GetGuideType() == EGuideType.WeakGuide)
+            game.Wait(seconds: 1);
+        return game.FollowHand();
     }
 
     private void Answer(UIPathData window, string[] buttons)
