@@ -29,6 +29,18 @@ public sealed class PartRowTests
     });
 
     [Fact]
+    public void AChangeOfStepGreysOrLightsTheButtonWithoutAChangeOfCoins() => GameDriver.Play(game =>
+    {
+        GameEntry.Control.GetControl<CoinProduceControl>().Exit();
+        game.SetCoins(game.Model<PartsModel>().Get(Ids.Feet)!.GetUpgradeCost() * 10);
+        foreach (var isAffordable in new[] { false, true, true })
+        {
+            game.Tap("GrowLevelBtn");
+            Assert.Equal(isAffordable, game.IsShown("Part_00/UpgradeBtn"));
+        }
+    });
+
+    [Fact]
     public void TenUnevenTapsASecondAllBuyALevel() => GameDriver.Play(game =>
     {
         game.SetCoins(1e6);
