@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Brontal.Lab;
 
-/// <summary>Shares a long trial among a few players side by side, each with a data folder and a chance of its own.</summary>
+/// <summary>Shares a long trial among a few players side by side, each with its own data folder and chance.</summary>
 internal static class Players
 {
     public const int Count = 4;

@@ -27,7 +27,7 @@ internal sealed record Holdings(
         Spins = Spins + (item.ItemId == ItemIds.Spin ? (int)item.ItemCount : 0),
     };
 
-    /// <summary>Whether these differ from earlier ones only by what the time since has produced, boosted or not.</summary>
+    /// <summary>Whether these differ from earlier holdings only by the production since, boosted or not.</summary>
     public bool GrewFrom(Holdings earlier)
     {
         var seconds = (double)(Played - earlier.Played);

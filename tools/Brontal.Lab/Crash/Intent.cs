@@ -1,8 +1,8 @@
 namespace Brontal.Lab;
 
-/// <summary>What the victim says before each deed: what it has, and what the tables say it may have afterwards.</summary>
+/// <summary>What the victim says before each deed: what it has, and what the tables let it have afterwards.</summary>
 /// <param name="Time">Seconds in the hall so far.</param>
-/// <param name="Outcomes">Left out for taps whose effects the victim does not work out; those must take nothing away.</param>
+/// <param name="Outcomes">Left out for taps whose effects the victim does not work out; they must take nothing away.</param>
 internal sealed record Intent(Deed Deed, double Time, Holdings Before, Holdings[]? Outcomes)
 {
     public bool IsDone(Holdings found) => Outcomes?.Any(found.GrewFrom)

@@ -3,19 +3,21 @@ using System.Text.Json;
 
 namespace Brontal.Lab;
 
-/// <summary>Kills one player's game again and again, and holds each restart against what the victim before it had said.</summary>
+/// <summary>Kills one player's game again and again, and holds each restart against what the last victim had said.</summary>
 internal sealed class Killer(string folder, Random random)
 {
-    private const double ShortestDelayMilliseconds = 0.2;
-    private const double LongestDelayMilliseconds = 200;
     private const int SecondsBetweenVisits = 5;
 
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan s_UsualDeed = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>How long each deed took in real time when it was last done, so that a kill can fall within it.</summary>
+    private readonly Dictionary<Deed, TimeSpan> m_Durations = [];
 
     private Intent? m_Intent;
+    private bool m_HasArrived;
     private double m_Time;
     private double m_Clock;
-    private double m_LaunchMilliseconds = 1000;
 
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
     public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
@@ -35,28 +37,24 @@ internal sealed class Killer(string folder, Random random)
     {
         // Midnight, with its free spins, never comes.
         m_Clock = (m_Clock + m_Time + SecondsBetweenVisits) % (TimeSpan.SecondsPerDay / 2);
+        m_HasArrived = false;
+        var (deed, seed) = (target ?? Deed.Idling, random.Next());
         using var victim = LabProcess.Start(
-            "crash", "--victim", folder, "--deed", $"{target ?? Deed.Idling}",
-            "--clock", $"{m_Clock}", "--seed", $"{random.Next()}");
+            "crash", $"--victim={folder}", $"--deed={deed}", $"--clock={m_Clock}", $"--seed={seed}");
         using var watchdog = new Timer(_ => victim.Kill(), null, s_Patience, Timeout.InfiniteTimeSpan);
-        var (hasArrived, age) = (false, Stopwatch.StartNew());
         try
         {
-            while (target != Deed.Launch)
+            Follow(victim, until: begun => target switch
             {
-                var line = victim.StandardOutput.ReadLine()
-                    ?? throw new InvalidOperationException($"The game died or hung before {target}.");
-                if (Hear(line) is { } deed and not Deed.Launch && (target is null || (deed == target && random.Next(3) == 0)))
-                    break;
-            }
+                null => begun != Deed.Launch,
+                Deed.Launch => true,
+                _ => begun == target && random.Next(3) == 0,
+            });
 
-            // Evenly over the orders of magnitude: a commit takes a millisecond, and a spin some hundred frames.
-            Pause(target == Deed.Launch
-                ? random.NextDouble() * m_LaunchMilliseconds
-                : ShortestDelayMilliseconds
-                    * Math.Pow(LongestDelayMilliseconds / ShortestDelayMilliseconds, random.NextDouble()));
+            // Often early, because the press that decides a deed comes first.
+            Pause(m_Durations.GetValueOrDefault(deed, s_UsualDeed) * Math.Pow(random.NextDouble(), deed == Deed.Launch ? 1 : 2));
             if (victim.HasExited)
-                throw new InvalidOperationException("The game died.");
+                throw new InvalidOperationException("The game died by itself.");
         }
         finally
         {
@@ -67,34 +65,48 @@ internal sealed class Killer(string folder, Random random)
         // What follows the last line break was cut off by the kill.
         foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1))
             Hear(line);
-        if (!hasArrived)
+        if (!m_HasArrived)
             Kills.Add((Deed.Launch, false));
+    }
 
-        Deed? Hear(string line)
+    private void Follow(Process victim, Predicate<Deed> until)
+    {
+        var (current, watch) = (Deed.Launch, Stopwatch.StartNew());
+        while (!until(current))
         {
-            if (!line.StartsWith('{'))
-            {
-                m_Time = double.Parse(line);
-                return null;
-            }
+            Deed? next;
+            do
+                next = Hear(victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game died or hung."));
+            while (next is null or Deed.Launch);
 
-            var next = JsonSerializer.Deserialize<Intent>(line)!;
-            if (m_Intent is not null)
-                Judge(m_Intent, next.Before, wasKilled: !hasArrived);
-            if (m_Intent?.Deed == Deed.Launch && hasArrived)
-                m_LaunchMilliseconds = age.Elapsed.TotalMilliseconds;
-            (m_Intent, m_Time, hasArrived) = (next, next.Time, true);
-            return next.Deed;
+            (m_Durations[current], current) = (watch.Elapsed, next.Value);
+            watch.Restart();
         }
+    }
+
+    /// <summary>Takes in a line of the victim's, and returns the deed that it begins, if any.</summary>
+    private Deed? Hear(string line)
+    {
+        if (!line.StartsWith('{'))
+        {
+            m_Time = double.Parse(line);
+            return null;
+        }
+
+        var next = JsonSerializer.Deserialize<Intent>(line)!;
+        if (m_Intent is not null)
+            Judge(m_Intent, next.Before, wasKilled: !m_HasArrived);
+        (m_Intent, m_Time, m_HasArrived) = (next, next.Time, true);
+        return next.Deed;
     }
 
     private void Judge(Intent intent, Holdings found, bool wasKilled)
     {
-        var lost = wasKilled ? intent.SecondsLost(found, m_Time) : 0;
-        if (!(intent.IsDone(found) || (wasKilled && intent.IsUndone(found))) || Math.Round(lost, 3) > 1)
+        var lost = wasKilled ? Math.Round(Math.Max(intent.SecondsLost(found, m_Time), 0), 2) : 0;
+        if (lost > 1 || !(intent.IsDone(found) || (wasKilled && intent.IsUndone(found))))
         {
             throw new InvalidOperationException(
-                $"After {(wasKilled ? "a kill in " : "")}{intent.Deed}, {lost:0.##} s are lost.\n  before    {intent.Before}\n" +
+                $"After {(wasKilled ? "a kill in " : "")}{intent.Deed}, with {lost} s lost:\n  before    {intent.Before}\n" +
                 $"  expected  {string.Join<Holdings>("\n  or        ", intent.Outcomes ?? [])}\n  found     {found}");
         }
 
@@ -103,12 +115,12 @@ internal sealed class Killer(string folder, Random random)
             Kills.Add((intent.Deed, !intent.IsUndone(found)));
     }
 
-    // Sleeping is too coarse for the short ones.
-    private static void Pause(double milliseconds)
+    // Sleeping alone is too coarse: a commit takes less than a millisecond.
+    private static void Pause(TimeSpan span)
     {
         var watch = Stopwatch.StartNew();
-        Thread.Sleep((int)milliseconds);
-        while (watch.Elapsed.TotalMilliseconds < milliseconds)
+        Thread.Sleep(span);
+        while (watch.Elapsed < span)
             Thread.Yield();
     }
 }

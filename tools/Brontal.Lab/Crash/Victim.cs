@@ -2,10 +2,11 @@ using System.Text.Json;
 
 namespace Brontal.Lab;
 
-/// <summary>Plays by pointer until it is killed, and prints each <see cref="Intent"/> and when each frame ended.</summary>
+/// <summary>Plays by pointer until it is killed, and prints each <see cref="Intent"/> and the time of each frame.</summary>
 /// <param name="favourite">The deed in which the kill is to come, and which it therefore does most.</param>
 internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 {
+    private const string Confirm = "UIDialogOkAndCancelWindow/RightBtn";
     private const int DiamondPack = 10004;
     private const ulong PocketDiamonds = 50;
 
@@ -92,7 +93,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             case Deed.Reset or Deed.Tutorial:
                 game.Tap("UIMainWindow/SetBtn");
                 game.Tap("ResetBtn");
-                StartOver("UIDialogOkAndCancelWindow/RightBtn", Deed.Reset, prestiges: 0);
+                StartOver(Confirm, Deed.Reset, prestiges: 0);
                 break;
             default:
                 Announce(Deed.Idling, [Now]);
@@ -111,8 +112,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         });
 
         var skips = game.Model<ItemModel>().Records.Count(grant => grant.Source == EItemSource.Guide);
-        var boostUsed =
-            GameEntry.Table.Define.GetInt(DefineRow.DoubleSpeedSeconds) - game.Model<AccountModel>().GetDoubleSpeedTime();
+        var boost = GameEntry.Table.Define.GetInt(DefineRow.DoubleSpeedSeconds);
+        var boostUsed = boost - game.Model<AccountModel>().GetDoubleSpeedTime();
         if (skips != 1 || boostUsed < 0 || boostUsed > Now.Played)
             throw new InvalidOperationException($"The tutorial gave {skips} time skips, and its boost is {boostUsed} s short.");
     }
@@ -138,9 +139,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         var price = (ulong)GameEntry.Table.Shop[rowId]!.Count;
         game.Tap("UIMainWindow/StoreBtn");
         game.Tap($"Offer_{rowId}/BtnBtn");
-        Press(
-            "UIDialogOkAndCancelWindow/RightBtn", Deed.Purchase,
-            now => [With(now with { Diamonds = now.Diamonds - price }, rowId)]);
+        Press(Confirm, Deed.Purchase, now => [With(now with { Diamonds = now.Diamonds - price }, rowId)]);
     }
 
     private void Spin()
@@ -152,9 +151,10 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         Press(
             isFree ? "UISpinWindow/OpenBtn" : "UISpinWindow/RightBtn",
             Deed.Spin,
-            now => prizes.Select(
-                (isFree ? now with { Spins = now.Spins - 1 } : now with { Diamonds = now.Diamonds - price }).Plus),
+            now => prizes.Select(Paid(now).Plus),
             finish: () => game.WaitUntil(() => game.Model<SpinModel>().GetRewardId() == 0));
+
+        Holdings Paid(Holdings now) => isFree ? now with { Spins = now.Spins - 1 } : now with { Diamonds = now.Diamonds - price };
     }
 
     private void StartOver(string button, Deed deed, int prestiges)

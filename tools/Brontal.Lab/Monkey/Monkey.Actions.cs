@@ -3,6 +3,10 @@ namespace Brontal.Lab;
 // What the monkey can do, and how often it does it.
 internal sealed partial class Monkey
 {
+    private const int LongestSide = 2400;
+
+    private static readonly PointerAction[] s_Strays = [PointerAction.Press, PointerAction.Release, PointerAction.Move];
+
     private readonly Dictionary<string, int> m_Presses = [];
 
     private (string Kind, int Weight, Action Do)[] Repertoire => field ??=
@@ -12,20 +16,20 @@ internal sealed partial class Monkey
         ("taps anywhere", 110, () => Click(AnyPoint())),
         ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
         ("wheel turns", 70, () => game.Point(PointerAction.Wheel, AnyPoint(), random.Next(-12, 9))),
-        ("stray downs, ups and moves", 20, () =>
-            game.Point(AnyOf([PointerAction.Press, PointerAction.Release, PointerAction.Move]), AnyPoint())),
+        ("stray downs, ups and moves", 20, () => game.Point(AnyOf(s_Strays), AnyPoint())),
         ("waits", 25, () => game.Wait(random.NextDouble() * 20, frameSeconds: 0.25)),
-        ("resizes", 6, () =>
-            Display.Resize(random.Next(WindowSize.Smallest.Width, 2600), random.Next(WindowSize.Smallest.Height, 2200))),
+        ("resizes", 6, () => Display.Resize(AnySide(WindowSize.Smallest.Width), AnySide(WindowSize.Smallest.Height))),
         ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
         ("riches", 9, () => InHall(GetRich)),
     ];
 
     /// <summary>From a second to a month, forwards a little more often than backwards.</summary>
-    public static TimeSpan ClockJump(Random random) =>
-        TimeSpan.FromSeconds(Math.Round(Math.Pow(TimeSpan.SecondsPerDay * 30, Math.Sqrt(random.NextDouble()))))
-        * (random.Next(5) < 2 ? -1 : 1);
+    public static TimeSpan ClockJump(Random random)
+    {
+        var seconds = (int)Math.Pow(TimeSpan.SecondsPerDay * 30, Math.Sqrt(random.NextDouble()));
+        return TimeSpan.FromSeconds(random.Next(5) < 2 ? -seconds : seconds);
+    }
 
     private void Act()
     {
@@ -40,6 +44,8 @@ internal sealed partial class Monkey
     }
 
     private T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    private int AnySide(int shortest) => random.Next(shortest, LongestSide);
 
     private Vector2 AnyPoint() =>
         Display.Canvas.Min + (Display.Canvas.Size * new Vector2(random.NextSingle(), random.NextSingle()));
@@ -79,6 +85,8 @@ internal sealed partial class Monkey
             action();
     }
 
+    private bool IsInReach(RoleData robot) => game.Model<RoleModel>().Get(robot.Id - 1)?.IsOwned() != false;
+
     private void GetRich()
     {
         game.SetCoins(Math.Pow(10, random.Next(25)));
@@ -86,6 +94,6 @@ internal sealed partial class Monkey
 
         // Nobody taps their way through thousands of levels by chance.
         if (random.Next(3) == 0 && game.Model<GuideModel>().IsFinish())
-            game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: random.Next(100, 400));
+            game.BuildRobot(AnyOf(game.Model<RoleModel>().Records.Where(IsInReach).ToArray()).Id, level: random.Next(100, 400));
     }
 }

@@ -45,8 +45,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         }
         catch (Exception fault)
         {
-            throw new InvalidOperationException(
-                $"The monkey's last actions:\n{string.Join('\n', m_Trail.TakeLast(TrailLength))}", fault);
+            var trail = string.Join('\n', m_Trail.TakeLast(TrailLength));
+            throw new InvalidOperationException($"The monkey's last actions:\n{trail}", fault);
         }
     }
 
@@ -108,6 +108,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             Check();
         }
 
+        var played = game.Model<AccountModel>().GetOnlineTotalTime();
+        game.WaitUntil(() => game.Model<AccountModel>().GetOnlineTotalTime() != played && Prefs.IsSaved, what: "a saved second");
         m_Tally.Returns++;
     }
 }

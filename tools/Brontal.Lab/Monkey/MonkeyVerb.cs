@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Brontal.Lab;
@@ -34,7 +33,7 @@ internal sealed class MonkeyVerb : IVerb
             var share = Math.Min(actions, random.Next(1, LongestVisit));
             actions -= share;
             using var visit = LabProcess.Start(
-                "monkey", $"{share}", "--visit", folder, "--date", $"{date:s}", "--seed", $"{random.Next()}");
+                "monkey", $"{share}", $"--visit={folder}", $"--date={date:s}", $"--seed={random.Next()}");
             visits.Add(visit.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<MonkeyTally>(line) is { } tally
                 ? tally
                 : throw new InvalidOperationException($"Visit {visits.Count + 1} broke off."));
@@ -46,31 +45,29 @@ internal sealed class MonkeyVerb : IVerb
 
     private int Visit(string folder, ParseResult given)
     {
-        var world =
-            new HeadlessOptions { DataFolder = folder, LocalTime = given.GetValue(m_Date), Seed = given.GetValue(m_Seed) };
-        var monkey = new Monkey(new GameDriver(world), new Random(world.Seed));
+        var seed = given.GetValue(m_Seed);
+        var world = new HeadlessOptions { DataFolder = folder, LocalTime = given.GetValue(m_Date), Seed = seed };
+        var monkey = new Monkey(new GameDriver(world), new Random(seed));
         Console.WriteLine(JsonSerializer.Serialize(monkey.Play(given.GetValue(m_Actions))));
         return 0;
     }
 
     private int Run(ParseResult given)
     {
-        var (seed, actions, watch) = (given.GetValue(m_Seed), given.GetValue(m_Actions), Stopwatch.StartNew());
+        var (seed, actions) = (given.GetValue(m_Seed), given.GetValue(m_Actions));
         Console.WriteLine($"seed: {seed}");
         var (players, failures) = Players.Play(seed, (player, folder, random) =>
             PlayVisits((actions + player) / Players.Count, folder, random));
 
         var visits = players.SelectMany(each => each).ToArray();
-        var done = visits.SelectMany(visit => visit.Actions)
-            .AggregateBy(each => each.Key, 0, (sum, each) => sum + each.Value).ToArray();
+        var done = visits.SelectMany(visit => visit.Actions).ToLookup(each => each.Key, each => each.Value);
         var unseen = UIInfo.All.Select(window => window.Name).Except(visits.SelectMany(visit => visit.Windows)).ToArray();
-        Console.WriteLine(
-            $"actions: {done.Sum(kind => kind.Value)} in {visits.Length} visits and {watch.Elapsed.TotalSeconds:0} s");
-        foreach (var (kind, count) in done.OrderByDescending(kind => kind.Value))
-            Console.WriteLine($"  {kind}: {count}");
+        Console.WriteLine($"actions: {done.Sum(kind => kind.Sum())} in {visits.Length} visits");
+        foreach (var kind in done.OrderBy(kind => kind.Key))
+            Console.WriteLine($"  {kind.Key}: {kind.Sum()}");
         Console.WriteLine($"ways_back_to_the_main_screen: {visits.Sum(visit => visit.Returns)}");
-        Console.WriteLine(
-            $"windows_seen: {UIInfo.All.Count - unseen.Length} of {UIInfo.All.Count}; not {string.Join(", ", unseen)}");
+        Console.WriteLine($"windows_seen: {UIInfo.All.Count - unseen.Length} of {UIInfo.All.Count}");
+        Console.WriteLine($"  not: {string.Join(", ", unseen)}");
         Console.WriteLine($"failures: {failures}");
         return failures == 0 ? 0 : 1;
     }
