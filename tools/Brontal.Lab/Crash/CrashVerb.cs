@@ -35,9 +35,9 @@ internal sealed class CrashVerb : IVerb
     {
         var seed = given.GetValue(m_Seed);
         Console.WriteLine($"seed: {seed}");
-        var (random, deeds) = (new Random(seed), Enum.GetValues<Deed>());
+        var deeds = Enum.GetValues<Deed>();
         var targets = Enumerable.Range(0, given.GetValue(m_Kills)).Select(kill => deeds[kill % deeds.Length]).ToArray();
-        random.Shuffle(targets);
+        new Random(seed).Shuffle(targets);
 
         var (killers, failures) = Players.Play(seed, (player, folder, chance) =>
         {
@@ -52,7 +52,7 @@ internal sealed class CrashVerb : IVerb
             Console.WriteLine($"  in {same.Key}: {same.Count()}, {same.Count(tookEffect => tookEffect)} after it took effect");
         Console.WriteLine($"most_seconds_lost: {killers.Select(killer => killer.MostSecondsLost).DefaultIfEmpty().Max():0.##}");
 
-        using var vandal = new Vandal(random);
+        using var vandal = new Vandal(new Random(seed));
         failures += vandal.CountFailures();
         Console.WriteLine($"failures: {failures}");
         return failures == 0 ? 0 : 1;
