@@ -9,6 +9,7 @@ internal sealed class SaveFolder : IDisposable
     private readonly FileStream m_Lock;
     private readonly string m_Folder;
     private readonly string m_CopyPath;
+    private string? m_DamagedSave;
 
     public SaveFolder(string folder)
     {
@@ -52,9 +53,10 @@ internal sealed class SaveFolder : IDisposable
         return [];
     }
 
-    /// <summary>Sets the save aside and puts the copy in its place; null, with the save untouched, without a good copy.</summary>
+    /// <summary>Sets the save aside and puts the copy in its place; without a good copy, null, and the save stays.</summary>
     public Dictionary<string, object>? RestoreCopy()
     {
+        var kept = SetSaveAside();
         if (!File.Exists(m_CopyPath))
             return null;
 
@@ -65,7 +67,6 @@ internal sealed class SaveFolder : IDisposable
             return null;
         }
 
-        var kept = SetSaveAside();
         copy.CopyTo(Save.Path);
         App.Notify(SaveMessages.CopyLoaded(kept));
         return values;
@@ -82,10 +83,12 @@ internal sealed class SaveFolder : IDisposable
     // EWOULDBLOCK on Linux and on macOS, ERROR_SHARING_VIOLATION on Windows.
     private static bool IsSharingViolation(IOException fault) => fault.HResult is 11 or 35 or unchecked((int)0x80070020);
 
+    // Once, and as it was found: closing the file may write to it, and so does a game that plays on with what is left.
     private string SetSaveAside()
     {
+        m_DamagedSave ??= SetAside(Save.Path, "damaged");
         Save.Dispose();
-        return SetAside(Save.Path, "damaged");
+        return m_DamagedSave;
     }
 
     // Copied, not moved: a kill between this and the replacement must not look like a deleted save.

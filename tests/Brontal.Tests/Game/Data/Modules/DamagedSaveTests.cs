@@ -61,6 +61,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         Damage("Brontal.ModuleData.13.0", "raw", "garbage");
         File.Delete(m_Folder["save.copy.db"]);
+        var asFound = File.ReadAllBytes(m_Folder["save.db"]);
 
         DataRig.Play(m_Folder.Path, game =>
         {
@@ -68,6 +69,8 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal("garbage", Prefs.GetString("Damaged.Brontal.ModuleData.13.0"));
             Assert.Equal((1000, 3), (game.Account.GetCurrentCoin(), game.Model<SpinModel>().GetSpinCount()));
         });
+
+        Assert.Equal(asFound, File.ReadAllBytes(Assert.Single(Directory.GetFiles(m_Folder.Path, "save.damaged-*.db"))));
     }
 
     [Theory]
