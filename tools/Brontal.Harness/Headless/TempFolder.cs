@@ -1,9 +1,15 @@
 namespace Brontal.Harness;
 
 /// <summary>An empty folder that is deleted after use.</summary>
-public sealed class TempFolder : IDisposable
+/// <param name="inMemory">Spares a long run the wait for the disk at every save, where the system has such a place.</param>
+public sealed class TempFolder(bool inMemory = false) : IDisposable
 {
-    public string Path { get; } = Directory.CreateTempSubdirectory("brontal-").FullName;
+    private const string Prefix = "brontal-";
+    private const string Memory = "/dev/shm";
+
+    public string Path { get; } = inMemory && Directory.Exists(Memory)
+        ? Directory.CreateDirectory($"{Memory}/{Prefix}{Guid.NewGuid():N}").FullName
+        : Directory.CreateTempSubdirectory(Prefix).FullName;
 
     /// <summary>The full path of a file in the folder.</summary>
     public string this[string name] => System.IO.Path.Combine(Path, name);

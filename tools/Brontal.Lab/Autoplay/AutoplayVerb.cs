@@ -61,7 +61,7 @@ internal sealed class AutoplayVerb : IVerb
 
     private int Run(ParseResult given)
     {
-        using var folder = new TempFolder();
+        using var folder = new TempFolder(inMemory: true);
         var watch = Stopwatch.StartNew();
         var end = TimeSpan.FromDays(given.GetValue(m_Days));
         var diary = new Diary { Seed = given.GetValue(m_Seed), UsesPrestige = !given.GetValue(m_NoPrestige) };
