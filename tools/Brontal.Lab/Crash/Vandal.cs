@@ -132,7 +132,8 @@ internal sealed class Vandal(Random random) : IDisposable
 
         Require(told.Contains("saved game"), $"The player was told \"{told}\", and has {found}.");
         Require(isWhole || !hasCopy, $"The last good save was {good}, but the player has {found}.");
-        Require(Directory.GetFiles(data.Path).Select(File.ReadAllBytes).Any(damaged.SequenceEqual), $"Not kept, after \"{told}\"");
+        var isKept = Directory.GetFiles(data.Path).Select(File.ReadAllBytes).Any(damaged.SequenceEqual);
+        Require(isKept, $"The damaged file was not kept. The player was told \"{told}\".");
         return isWhole ? "the last good save, a message, file kept" : "a message, file kept";
     }
 
