@@ -13,12 +13,7 @@ public static class Layouts
         for (var round = 0; round < MaxRounds && s_Queue.Count > 0; round++)
         {
             for (var waiting = s_Queue.Count; waiting > 0; waiting--)
-            {
-                var arranger = s_Queue.Dequeue();
-                arranger.IsQueued = false;
-                if (arranger.IsRunning)
-                    arranger.Arrange();
-            }
+                Arrange(s_Queue.Dequeue());
         }
     }
 
@@ -56,6 +51,20 @@ public static class Layouts
 
         arranger.IsQueued = true;
         s_Queue.Enqueue(arranger);
+    }
+
+    private static void Arrange(Arranger arranger)
+    {
+        arranger.IsQueued = false;
+        try
+        {
+            if (arranger.IsRunning)
+                arranger.Arrange();
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
     }
 
     private static void QueueArrangersOf(SceneObject? holder)

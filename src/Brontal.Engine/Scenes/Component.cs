@@ -8,6 +8,7 @@ namespace Brontal.Engine;
 public abstract class Component
 {
     private bool m_Created;
+    private bool m_IsCreating;
     private bool m_Started;
 
     public SceneObject Object { get; internal set; } = null!;
@@ -87,8 +88,9 @@ public abstract class Component
         if (m_Created || IsDestroyed || Object is not { ActiveInScene: true })
             return;
 
-        m_Created = true;
+        m_Created = m_IsCreating = true;
         Call(Callback.Create);
+        m_IsCreating = false;
     }
 
     // Compares what is with what should be, so it is safe however an earlier callback has changed the scene.
@@ -99,7 +101,7 @@ public abstract class Component
         if (!active)
             StopRoutines();
 
-        var run = active && Enabled && !IsDestroyed;
+        var run = active && Enabled && !IsDestroyed && !m_IsCreating;
         if (run == IsRunning)
             return;
 

@@ -102,6 +102,8 @@ public sealed partial class SceneObject
     {
         if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"{this} cannot be placed under itself.");
+        if (IsDestroyed && parent is not null)
+            return;
 
         Layouts.Invalidate(this);
         Parent?.m_Children.Remove(this);
@@ -126,8 +128,10 @@ public sealed partial class SceneObject
         RefreshActivity();
         foreach (var component in m_Components.Skip(1).ToArray())
             component.Destroy();
-        foreach (var child in m_Children.ToArray())
-            child.Destroy();
+
+        // A callback may move a child out, or another object in.
+        while (m_Children.Find(static child => !child.IsDestroyed) is { } next)
+            next.Destroy();
         SetParent(null);
     }
 

@@ -61,7 +61,7 @@ public static class Prefs
     public static bool FallBackToCopy()
     {
         s_LoadedWell = s_CopyIsDue = false;
-        if (s_FellBack || s_Folder?.RestoreCopy() is not { } values)
+        if (s_FellBack || RestoreCopy() is not { } values)
             return false;
 
         s_FellBack = true;
@@ -93,10 +93,10 @@ public static class Prefs
         try
         {
             if (s_Changes.Count > 0)
-                s_Folder.Save.Write(s_Changes);
+                s_Folder.Write(s_Changes, s_Values);
             s_Changes.Clear();
             if (s_CopyIsDue)
-                s_Folder.KeepCopy();
+                s_Folder.KeepCopy(s_Values);
             s_CopyIsDue = false;
             s_RetryAt = null;
         }
@@ -105,7 +105,7 @@ public static class Prefs
             if (s_RetryAt is null)
                 App.Notify(SaveMessages.NotSaved(App.DataFolder, fault.Message));
             s_RetryAt = Clock.RealTime + RetrySeconds;
-            s_Folder.Save.Dispose();
+            s_Folder.CloseSave();
         }
     }
 
@@ -122,6 +122,21 @@ public static class Prefs
     {
         s_Folder?.Dispose();
         s_Folder = null;
+    }
+
+    private static Dictionary<string, object>? RestoreCopy()
+    {
+        try
+        {
+            return s_Folder?.RestoreCopy();
+        }
+        catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
+        {
+            // There may be a good copy, so the game must not carry on as if there were none.
+            Abandon();
+            App.Fail(SaveMessages.FolderUnusable(App.DataFolder, fault.Message));
+            return null;
+        }
     }
 
     private static void Set(string key, object value)

@@ -8,6 +8,8 @@ internal sealed class SaveFile(string path) : IDisposable
     private const int SqlError = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+    private const int WriteVersionOffset = 18;
+    private const int HighestWriteVersion = 2;
 
     private SqliteConnection? m_Connection;
 
@@ -15,11 +17,16 @@ internal sealed class SaveFile(string path) : IDisposable
 
     private SqliteConnection Connection => m_Connection ??= Connect(path, SqliteOpenMode.ReadWrite);
 
-    /// <summary>Makes an empty store. It appears whole or not at all, so an empty file always means damage.</summary>
-    public void Create() => Replace(path, draft =>
+    /// <summary>Whether the fault comes from what the file holds, rather than from the disk.</summary>
+    public static bool IsDamage(Exception fault) =>
+        fault is SqliteException { SqliteErrorCode: SqlError or Corrupt or NotADatabase };
+
+    /// <summary>Makes a new store. It appears whole or not at all, so an empty file always means damage.</summary>
+    public void Create(Dictionary<string, object> values) => Replace(path, draft =>
     {
-        using var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate);
-        Execute(connection, "CREATE TABLE prefs(key TEXT PRIMARY KEY, value); PRAGMA journal_mode = WAL");
+        using var file = new SaveFile(draft) { m_Connection = Connect(draft, SqliteOpenMode.ReadWriteCreate) };
+        Execute(file.Connection, "CREATE TABLE prefs(key TEXT PRIMARY KEY, value); PRAGMA journal_mode = WAL");
+        file.Write(values.ToDictionary(each => each.Key, object? (each) => each.Value));
     });
 
     public void CopyTo(string target) => Replace(target, draft =>
@@ -28,12 +35,24 @@ internal sealed class SaveFile(string path) : IDisposable
         Connection.BackupDatabase(copy);
     });
 
+    public bool IsSound()
+    {
+        try
+        {
+            return (m_Connection is not null || HasUsableHeader()) && Execute(Connection, "PRAGMA integrity_check(1)") is "ok";
+        }
+        catch (Exception fault) when (IsDamage(fault))
+        {
+            return false;
+        }
+    }
+
     /// <summary>Every key with its value; null when the file is damaged.</summary>
     public Dictionary<string, object>? ReadAll()
     {
         try
         {
-            if (new FileInfo(path).Length == 0 || Execute(Connection, "PRAGMA integrity_check(1)") is not "ok")
+            if (!IsSound())
                 return null;
 
             using var command = new SqliteCommand("SELECT key, value FROM prefs WHERE key NOT NULL", Connection);
@@ -43,7 +62,7 @@ internal sealed class SaveFile(string path) : IDisposable
                 values[rows.GetString(0)] = rows.GetValue(1);
             return values;
         }
-        catch (SqliteException fault) when (fault.SqliteErrorCode is SqlError or Corrupt or NotADatabase)
+        catch (Exception fault) when (IsDamage(fault))
         {
             return null;
         }
@@ -74,6 +93,14 @@ internal sealed class SaveFile(string path) : IDisposable
     {
         m_Connection?.Dispose();
         m_Connection = null;
+    }
+
+    // SQLite finds no fault with an empty file, nor with one whose header forbids every write.
+    private bool HasUsableHeader()
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file.Position = WriteVersionOffset;
+        return file.ReadByte() is >= 0 and <= HighestWriteVersion;
     }
 
     private static SqliteConnection Connect(string file, SqliteOpenMode mode)

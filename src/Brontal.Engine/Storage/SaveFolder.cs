@@ -9,13 +9,14 @@ internal sealed class SaveFolder : IDisposable
     private readonly FileStream m_Lock;
     private readonly string m_Folder;
     private readonly string m_CopyPath;
+    private readonly SaveFile m_Save;
     private string? m_DamagedSave;
 
     public SaveFolder(string folder)
     {
         m_Folder = folder;
         m_CopyPath = Path.Combine(folder, "save.copy.db");
-        Save = new SaveFile(Path.Combine(folder, "save.db"));
+        m_Save = new SaveFile(Path.Combine(folder, "save.db"));
         Directory.CreateDirectory(folder);
         try
         {
@@ -27,20 +28,18 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
-    public SaveFile Save { get; }
-
     public static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException or SqliteException;
 
     /// <summary>Reads the save, or else its copy, or else starts an empty one.</summary>
     public Dictionary<string, object> Load()
     {
-        if (!File.Exists(Save.Path))
+        if (!File.Exists(m_Save.Path))
         {
             // Deleting the save starts a new game, whose copy must not replace that of the old one.
             if (File.Exists(m_CopyPath))
                 SetAside(m_CopyPath, "earlier");
         }
-        else if ((Save.ReadAll() ?? RestoreCopy()) is { } values)
+        else if ((m_Save.ReadAll() ?? RestoreCopy()) is { } values)
         {
             return values;
         }
@@ -49,7 +48,7 @@ internal sealed class SaveFolder : IDisposable
             App.Notify(SaveMessages.NewGameBegins(SetSaveAside()));
         }
 
-        Save.Create();
+        m_Save.Create([]);
         return [];
     }
 
@@ -67,27 +66,58 @@ internal sealed class SaveFolder : IDisposable
             return null;
         }
 
-        copy.CopyTo(Save.Path);
+        copy.CopyTo(m_Save.Path);
         App.Notify(SaveMessages.CopyLoaded(kept));
         return values;
     }
 
-    public void KeepCopy() => Save.CopyTo(m_CopyPath);
+    /// <param name="changes">What has changed since the last write; a null value deletes its key.</param>
+    /// <param name="values">The whole store, changes included, from which a damaged save is written anew.</param>
+    public void Write(Dictionary<string, object?> changes, Dictionary<string, object> values)
+    {
+        try
+        {
+            m_Save.Write(changes);
+        }
+        catch (Exception fault) when (SaveFile.IsDamage(fault))
+        {
+            Rewrite(values);
+        }
+    }
+
+    /// <summary>A save that was damaged during play is written anew first, so that it never replaces a good copy.</summary>
+    public void KeepCopy(Dictionary<string, object> values)
+    {
+        if (!m_Save.IsSound())
+            Rewrite(values);
+        m_Save.CopyTo(m_CopyPath);
+    }
+
+    /// <summary>Closes the save after a fault of the disk; the next write opens it again.</summary>
+    public void CloseSave() => m_Save.Dispose();
 
     public void Dispose()
     {
-        Save.Dispose();
+        m_Save.Dispose();
         m_Lock.Dispose();
     }
 
     // EWOULDBLOCK on Linux and on macOS, ERROR_SHARING_VIOLATION on Windows.
     private static bool IsSharingViolation(IOException fault) => fault.HResult is 11 or 35 or unchecked((int)0x80070020);
 
+    private void Rewrite(Dictionary<string, object> values)
+    {
+        var kept = SetAside(m_Save.Path, "damaged");
+        m_Save.Dispose();
+        m_Save.Create(values);
+        App.Notify(SaveMessages.WrittenAnew(kept));
+    }
+
     // Once, and as it was found: closing the file may write to it, and so does a game that plays on with what is left.
     private string SetSaveAside()
     {
-        m_DamagedSave ??= SetAside(Save.Path, "damaged");
-        Save.Dispose();
+        m_DamagedSave ??= SetAside(m_Save.Path, "damaged");
+        m_Save.Dispose();
         return m_DamagedSave;
     }
 

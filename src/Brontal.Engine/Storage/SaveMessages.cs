@@ -24,6 +24,11 @@ public static class SaveMessages
         $"存档已损坏，且没有完好的备份，将开始新游戏。损坏的文件保留为 {kept}",
         $"存檔已損壞，且沒有完好的備份，將開始新遊戲。損壞的檔案保留為 {kept}");
 
+    internal static string WrittenAnew(string kept) => SystemLanguage.Say(
+        $"Your saved game was damaged and has been written anew; nothing is lost. The damaged file is kept as {kept}.",
+        $"存档已损坏，现已重新写入，进度没有丢失。损坏的文件保留为 {kept}",
+        $"存檔已損壞，現已重新寫入，進度沒有遺失。損壞的檔案保留為 {kept}");
+
     internal static string NotSaved(string folder, string reason) => SystemLanguage.Say(
         $"The game cannot be saved in {folder} ({reason}). It will keep trying; is the disk full?",
         $"无法将游戏保存到 {folder} ({reason})。游戏会继续尝试，请检查磁盘是否已满。",

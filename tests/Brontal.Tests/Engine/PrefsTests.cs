@@ -76,6 +76,67 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void NoFlippedByteOfTheHeaderOrTheSchemaKeepsTheGameFromSaving()
+    {
+        SaveCoinsWithCopy(7);
+        var sound = File.ReadAllBytes(m_Folder["save.db"]);
+        Play(_ => Assert.All(Enumerable.Range(0, 112).Concat(Enumerable.Range(3960, 136)), place =>
+        {
+            using var damaged = new TempFolder();
+            File.WriteAllBytes(damaged["save.copy.db"], sound);
+            File.WriteAllBytes(damaged["save.db"], [.. sound[..place], (byte)(sound[place] ^ 4), .. sound[(place + 1)..]]);
+            using var folder = new SaveFolder(damaged.Path);
+
+            var values = folder.Load();
+            values["goods"] = 1L;
+            folder.Write(new() { ["goods"] = 1L }, values);
+
+            Assert.Equal(new() { ["coins"] = 7L, ["goods"] = 1L }, folder.Load());
+        }));
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void AStoreDamagedDuringPlayIsWrittenAnewAndDoesNotSpoilTheCopy(int coinsAtExit)
+    {
+        SaveCoinsWithCopy(7);
+        Play(engine =>
+        {
+            Prefs.KeepCopy();
+            engine.Step();
+            Execute("PRAGMA writable_schema = ON; UPDATE sqlite_schema SET rootpage = 99; PRAGMA schema_version = 99");
+            Prefs.SetInt("coins", coinsAtExit);
+            App.Quit();
+            Assert.Contains("written anew", Assert.Single(engine.Shell.Messages));
+        });
+
+        Assert.Single(Directory.GetFiles(m_Folder.Path, "save.damaged-*.db"));
+        Assert.All(["save.db", "save.copy.db"], name =>
+        {
+            using var file = new SaveFile(m_Folder[name]);
+            Assert.Equal((long)coinsAtExit, file.ReadAll()?["coins"]);
+        });
+    }
+
+    [Fact]
+    public void ACopyThatCannotBePutInPlaceEndsTheGameAndLosesNothing()
+    {
+        SaveCoinsWithCopy(7);
+        Directory.CreateDirectory(m_Folder["save.db.draft"]);
+
+        Play(engine =>
+        {
+            Assert.False(Prefs.FallBackToCopy());
+            Prefs.DeleteAll();
+            Assert.Equal(1, App.ExitCode);
+            Assert.Contains("cannot be used", Assert.Single(engine.Shell.Messages));
+        });
+
+        Play(_ => Assert.Equal(7, Prefs.GetInt("coins")));
+    }
+
+    [Fact]
     public void ADamagedStoreWithoutACopyIsKeptAndANewGameBegins()
     {
         File.WriteAllText(m_Folder["save.db"], "not a database");

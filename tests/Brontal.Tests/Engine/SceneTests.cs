@@ -34,7 +34,7 @@ public sealed class SceneTests
         engine.Step(seconds: 0);
         Probe.Take();
 
-        probes[0].NextUpdate = () =>
+        probes[0].Before["update"] = () =>
         {
             probes[1].Object.Destroy();
             probes[2].Object.SetParent(hidden);
@@ -43,8 +43,40 @@ public sealed class SceneTests
         };
         engine.Step(seconds: 0);
 
-        Assert.Equal("a.update b.disable b.destroy c.disable e.create e.enable d.update e.start", Probe.Take());
+        Assert.Equal("b.disable b.destroy c.disable e.create e.enable d.update e.start", Probe.Take());
         engine.ExpectError("boom");
+    });
+
+    [Fact]
+    public void AComponentIsNotEnabledBeforeItsCreationHasEnded() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        var probe = Probe.On("a");
+        probe.Before["create"] = () => probe.Enabled = true;
+
+        probe.Object.SetParent(Stage.Current);
+
+        Assert.Equal("a.create a.enable", Probe.Take());
+    });
+
+    [Fact]
+    public void WhatIsMovedDuringADestructionSharesTheFateOfItsNewParent() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        var doomed = Stage.Create("doomed");
+        var (first, rescued) = (Probe.On("first", doomed), Probe.On("rescued", doomed));
+        var dropped = Probe.On("dropped", Stage.Current);
+        first.Before["destroy"] = () =>
+        {
+            rescued.Object.SetParent(Stage.Current);
+            dropped.Object.SetParent(doomed);
+        };
+
+        doomed.Destroy();
+        first.Object.SetParent(Stage.Current);
+
+        Assert.Equal((true, true), (rescued.IsRunning, dropped.IsDestroyed));
+        Assert.Equal([rescued.Object], Stage.Current.Children);
     });
 
     [Fact]
@@ -141,7 +173,8 @@ public sealed class SceneTests
         [Baked]
         public TextAsset? Text { get; set; }
 
-        public Action? NextUpdate { get; set; }
+        /// <summary>What each callback does before it is noted.</summary>
+        public Dictionary<string, Action> Before { get; } = [];
 
         public static Probe On(string name, SceneObject? parent = null) =>
             (parent?.AddChild(name) ?? new SceneObject(name)).Add<Probe>();
@@ -169,12 +202,12 @@ public sealed class SceneTests
 
         protected override void OnQuit() => Note("quit");
 
-        protected override void OnUpdate()
-        {
-            Note("update");
-            NextUpdate?.Invoke();
-        }
+        protected override void OnUpdate() => Note("update");
 
-        private void Note(string call) => s_Calls.Add($"{Object.Name}.{call}");
+        private void Note(string call)
+        {
+            Before.GetValueOrDefault(call)?.Invoke();
+            s_Calls.Add($"{Object.Name}.{call}");
+        }
     }
 }
