@@ -9,7 +9,9 @@ public sealed partial class HumanManager
     [Baked] internal bool IsUnlockRole;
 
     private readonly LatestLoad m_Load = new();
+    private string? m_LastAssetPath;
     private string? m_CurrentAssetPath;
+    private SceneObject? m_LastKorvan;
     private SceneObject? m_CurrentKorvan;
     private int m_UnlockTimerId = TimerManager.NoTimer;
 
@@ -18,6 +20,7 @@ public sealed partial class HumanManager
     protected override void OnDestroy()
     {
         m_Load.Cancel();
+        TakeOver(null, null);
         ReleaseLastMesh();
         if (Instance == this)
             Instance = null;
@@ -48,11 +51,13 @@ public sealed partial class HumanManager
         }
         else
         {
-            ReleaseLastMesh();
-            (m_CurrentKorvan, m_CurrentAssetPath) = (copy, path);
+            TakeOver(copy, path);
             copy.Transform.LocalEulerAngles = new Vector3(0, FacingDegrees, 0);
             if (!IsUnlockRole)
                 App.Guard(() => BindParts(copy, role));
+
+            // Only now, so that what both copies use stays loaded.
+            ReleaseLastMesh();
             Present(copy.Get<HumanAnimatorController>() ?? copy.Add<HumanAnimatorController>(), role.Id);
         }
     }
@@ -88,11 +93,14 @@ public sealed partial class HumanManager
         GameEntry.Event.Fire(this, EventID.LoadHumanMeshFinish);
     }
 
+    private void TakeOver(SceneObject? robot, string? path) =>
+        (m_LastKorvan, m_LastAssetPath, m_CurrentKorvan, m_CurrentAssetPath) = (m_CurrentKorvan, m_CurrentAssetPath, robot, path);
+
     private void ReleaseLastMesh()
     {
         GameEntry.Timer.Remove(ref m_UnlockTimerId);
-        m_CurrentKorvan?.Destroy();
-        GameEntry.Resource.UnloadAsset(m_CurrentAssetPath);
-        (m_CurrentKorvan, m_CurrentAssetPath) = (null, null);
+        m_LastKorvan?.Destroy();
+        GameEntry.Resource.UnloadAsset(m_LastAssetPath);
+        (m_LastKorvan, m_LastAssetPath) = (null, null);
     }
 }

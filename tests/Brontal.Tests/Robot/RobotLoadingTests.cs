@@ -37,6 +37,20 @@ public sealed class RobotLoadingTests
     });
 
     [Fact]
+    public void ARobotWithoutItsTemplateEndsItsLoadAndLeavesTheOneShown() => GameDriver.Play(game =>
+    {
+        var (shown, finished) = (RobotStand.Robot, 0);
+        new EventSubscriptions().On(EventID.LoadHumanMeshFinish, () => finished++).Subscribe();
+        typeof(Tab_Role).GetProperty(nameof(Tab_Role.ModelPath))!.SetValue(GameEntry.Table.Role[1], "Nobody");
+
+        game.Send(UIEvent.RefreshRole);
+        game.Wait(seconds: 1);
+
+        Assert.Contains(game.TakeErrors(), error => error.Contains("柯凡资源"));
+        Assert.Equal((1, shown), (finished, RobotStand.Robot));
+    });
+
+    [Fact]
     public void AReplacedRobotStopsGrowingAndGivesBackItsMeshes() => GameDriver.Play(game =>
     {
         var stand = new RobotStand(game);

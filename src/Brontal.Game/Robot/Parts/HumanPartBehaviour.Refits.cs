@@ -6,9 +6,13 @@ public sealed partial class HumanPartBehaviour
     private const int WholeRobot = 0;
 
     private readonly LatestLoad m_RefitLoad = new();
+    private RefitData? mEquipRefitData;
     private RefitData? mEquipColor;
     private SceneObject? mLoadRefitPart;
     private string? m_AssetPath;
+
+    // False while the robot is being assembled, when an alternative part arrives without the flash.
+    private bool m_isInit;
 
     private static RefitModel Refits => GameEntry.Model.Get<RefitModel>();
 
@@ -32,8 +36,10 @@ public sealed partial class HumanPartBehaviour
     {
         Refits.TryGetRefitData(part.RoleId, WholeRobot, out mEquipColor);
         RefreshPartColor();
-        if (part.IsFullLevel() && Refits.TryGetRefitData(part.RoleId, part.Id, out var refit))
-            Fit(refit, withFlash: false);
+        if (part.IsFullLevel() && Refits.TryGetRefitData(part.RoleId, part.Id, out mEquipRefitData))
+            ShowRefitPart();
+        else
+            m_isInit = true;
     }
 
     private void OnRefitPartEquip(object? sender, GameEventArgs args)
@@ -57,14 +63,15 @@ public sealed partial class HumanPartBehaviour
         }
         else if (m_PartData?.Id == partId)
         {
-            Fit(refit, withFlash: true);
+            (mEquipRefitData, m_isInit) = (refit, true);
+            ShowRefitPart();
         }
     }
 
-    private void Fit(RefitData? refit, bool withFlash)
+    private void ShowRefitPart()
     {
         RemoveRefitPart();
-        if (refit?.GetTableData() is not { } row)
+        if (mEquipRefitData?.GetTableData() is not { } row)
         {
             ShowState();
             return;
@@ -72,19 +79,18 @@ public sealed partial class HumanPartBehaviour
 
         GameEntry.UI.OpenLoading();
         m_RefitLoad.Start(
-            string.Format(AssetDefine.PartPath, row.TemplatePath),
-            (asset, path) => OnLoadResourceFinish(asset, path, withFlash),
-            ended: GameEntry.UI.CloseLoading);
+            string.Format(AssetDefine.PartPath, row.TemplatePath), OnLoadResourceFinish, ended: GameEntry.UI.CloseLoading);
     }
 
-    private void OnLoadResourceFinish(object? asset, string path, bool withFlash)
+    private void OnLoadResourceFinish(object? asset, string path)
     {
         m_AssetPath = asset is null ? null : path;
         mLoadRefitPart = Utility.EngineAPI.AddChild(Transform, asset as Template);
         if (mLoadRefitPart is null)
         {
             GameEntry.Logger.Error("改装件 {0} 加载失败", path);
-            Fit(null, withFlash);
+            mEquipRefitData = null;
+            ShowRefitPart();
             return;
         }
 
@@ -93,13 +99,14 @@ public sealed partial class HumanPartBehaviour
         if (mLoadRefitPart.Get<PartFXMaterils>() is not { } flash)
             return;
 
-        if (withFlash)
+        if (m_isInit)
         {
             flash.PlayGrowAnim();
             GameEntry.Sound.PlaySound(SoundDefine.RobotAction2);
         }
         else
         {
+            m_isInit = true;
             flash.NormalMaterial();
         }
     }

@@ -12,6 +12,9 @@ public sealed class FingerTouch : Component
     private bool m_IsZoomScale;
     private Vector2 m_LastPosition;
 
+    // The window can be resized, so its middle is looked up each time.
+    private static float halfHeight => Display.Height / 2f;
+
     public void InitTouchEvent(TouchEvent touchEvent) => m_TouchEvent = touchEvent;
 
     internal void Read(params ReadOnlySpan<Touch> touches)
@@ -50,8 +53,8 @@ public sealed class FingerTouch : Component
             m_TouchEvent?.OnZoomFinger?.Invoke(MathF.Pow(ScaleEachNotch, Input.Wheel));
     }
 
-    // The window can be resized, so its middle is looked up each time. In the close-up the robot fills both halves.
-    private static bool IsOnRobot(Touch touch) => (touch.Position.Y >= Display.Height / 2f || !Constant.IsVerticalScreen)
+    // In the close-up the robot fills both halves.
+    private static bool IsOnRobot(Touch touch) => (touch.Position.Y >= halfHeight || !Constant.IsVerticalScreen)
         && !Utility.CanvasAPI.IsPointerOverObject(touch.FingerId);
 
     private void Pinch(Touch first, Touch second)
