@@ -90,7 +90,7 @@ internal sealed class DesktopGame
         App.RequestQuit();
 
         // An open box would keep the loop from ending. It opens only between frames, when all is saved.
-        if (m_Shell.AwaitsPlayer)
+        if (m_Shell.StopAsking())
             Environment.Exit(App.IsRunning ? App.ExitCode : 1);
     }
 }

@@ -9,10 +9,18 @@ internal sealed unsafe class DesktopShell : IShell
     private const int LineLength = 72;
 
     private readonly Queue<(string Text, bool Fatal)> m_Unread = new();
-    private volatile bool m_AwaitsPlayer;
+    private State m_State;
 
-    /// <summary>True while a box is open, which holds the main thread up.</summary>
-    public bool AwaitsPlayer => m_AwaitsPlayer;
+    private enum State
+    {
+        Ready,
+        AwaitsPlayer,
+        Leaving,
+    }
+
+    /// <summary>Keeps further boxes from opening. Any thread may call this.</summary>
+    /// <returns>True when one is open already, which holds the main thread up.</returns>
+    public bool StopAsking() => Interlocked.Exchange(ref m_State, State.Leaving) == State.AwaitsPlayer;
 
     /// <summary>The box waits for <see cref="ShowUnread"/>, so that it never holds a frame up halfway.</summary>
     public void ShowMessage(string message, bool fatal)
@@ -27,9 +35,11 @@ internal sealed unsafe class DesktopShell : IShell
         {
             var kind = message.Fatal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING;
             var text = string.Join('\n', message.Text.Split('\n').Select(Wrap));
-            m_AwaitsPlayer = true;
+            if (Interlocked.CompareExchange(ref m_State, State.AwaitsPlayer, State.Ready) != State.Ready)
+                return;
+
             SDL_ShowSimpleMessageBox(kind, App.Name, text, window: null);
-            m_AwaitsPlayer = false;
+            Interlocked.CompareExchange(ref m_State, State.Ready, State.AwaitsPlayer);
         }
     }
 

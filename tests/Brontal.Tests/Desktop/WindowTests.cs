@@ -28,6 +28,20 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.True(File.Exists(m_Folder["save.copy.db"]), "A clean exit keeps a copy of the save.");
     }
 
+    [Fact]
+    public void AMessageThatWaitsForThePlayerDoesNotHoldUpASignal()
+    {
+        File.WriteAllText(m_Folder["save.db"], "not a database");
+        using var game = new RunningGame(desktop, m_Folder.Path);
+        Assert.NotEmpty(game.Window);
+
+        game.Signal("TERM");
+
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Contains("damaged", errors);
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, GameWindow.NoDisplay)]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", GameWindow.NoOpenGl)]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brontal.Tests;
 
 public sealed class RobotLoadingTests
@@ -41,13 +43,16 @@ public sealed class RobotLoadingTests
     {
         var (shown, finished) = (RobotStand.Robot, 0);
         new EventSubscriptions().On(EventID.LoadHumanMeshFinish, () => finished++).Subscribe();
-        typeof(Tab_Role).GetProperty(nameof(Tab_Role.ModelPath))!.SetValue(GameEntry.Table.Role[1], "Nobody");
+        ModelPathOf(GameEntry.Table.Role[1]!) = "Nobody";
 
         game.Send(UIEvent.RefreshRole);
         game.Wait(seconds: 1);
 
         Assert.Contains(game.TakeErrors(), error => error.Contains("柯凡资源"));
         Assert.Equal((1, shown), (finished, RobotStand.Robot));
+
+        [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "<ModelPath>k__BackingField")]
+        static extern ref string ModelPathOf(Tab_Role row);
     });
 
     [Fact]
