@@ -70,7 +70,7 @@ public static partial class Kit
 
     /// <summary>A bold label of one line whose digits all have one width.</summary>
     public static SceneObject Figure(string name, int size, Color? colour = null) =>
-        Text(name, size, colour).Bold().OneLine().Tuned<Label>(label => label.FixedDigits = true);
+        Text(name, size, colour).Bold().OneLine().Tuned<Label>(label => label.FixedDigits = label.Arithmetic = true);
 
     /// <summary>Its children side by side, centred. Labels take the width that they need; give the others a size.</summary>
     public static SceneObject Line(string name, float spacing, params IEnumerable<SceneObject> children) =>

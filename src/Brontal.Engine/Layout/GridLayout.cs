@@ -9,8 +9,8 @@ public sealed class GridLayout : LayoutGroup
 
     [Baked] public Vector2 Spacing { get; set => Set(ref field, value); }
 
-    /// <summary>Aligns a last row that is not full by itself, rather than under the first cells of the row above.</summary>
-    [Baked] public bool AlignLastRow { get; set => Set(ref field, value); }
+    /// <summary>Widens the last cell over what its row has left.</summary>
+    [Baked] public bool WidenLast { get; set => Set(ref field, value); }
 
     private Vector2 Pitch => CellSize + Spacing;
 
@@ -21,12 +21,12 @@ public sealed class GridLayout : LayoutGroup
     private protected override void Arrange(List<AnchoredRect> items)
     {
         var block = BlockOf(items.Count);
-        var top = CornerOf(block).Y + block.Y;
+        var (left, top) = (CornerOf(block).X, CornerOf(block).Y + block.Y);
         for (var i = 0; i < items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, CellsInRow);
-            var left = CornerOf(AlignLastRow ? BlockOf(items.Count - row * CellsInRow) : block).X;
-            Place(items[i], new Vector2(left + column * Pitch.X, top - row * Pitch.Y - CellSize.Y), CellSize);
+            var size = WidenLast && i == items.Count - 1 ? CellSize with { X = block.X - column * Pitch.X } : CellSize;
+            Place(items[i], new Vector2(left + column * Pitch.X, top - row * Pitch.Y - CellSize.Y), size);
         }
     }
 

@@ -16,7 +16,7 @@ internal sealed class TextLayout
     private readonly List<TextLine> m_Lines = [];
     private string? m_Text;
     private TextStyle m_Style;
-    private (Vector2 Box, bool Wrap, float MinSize, float Spacing)? m_Fitted;
+    private (Vector2 Box, bool Wrap, float MinSize, float Spacing, bool Even)? m_Fitted;
     private (float Width, float Spacing, float Height)? m_Measured;
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(m_Glyphs);
@@ -62,12 +62,12 @@ internal sealed class TextLayout
     }
 
     /// <summary>Sets the lines at the largest size, down to the minimum, at which they fit the box.</summary>
-    public void Fit(Vector2 box, bool wrap, float minSize, float spacing)
+    public void Fit(Vector2 box, bool wrap, float minSize, float spacing, bool evenLines)
     {
-        if (m_Fitted == (box, wrap, minSize, spacing))
+        if (m_Fitted == (box, wrap, minSize, spacing, evenLines))
             return;
 
-        m_Fitted = (box, wrap, minSize, spacing);
+        m_Fitted = (box, wrap, minSize, spacing, evenLines);
         Version++;
         for (Size = m_Style.Size; ; Size = Math.Max(Size - 1, minSize))
         {
@@ -77,9 +77,27 @@ internal sealed class TextLayout
 
             // The leading above the first line and below the last holds no ink, so it may stick out.
             var fits = m_Lines.Count == 0 || (WidthOf(m_Lines) <= room.X && height - (LineHeight - 1) <= room.Y);
-            (Width, Height, Overflows) = (WidthOf(m_Lines) * Size, height * Size, !fits);
+            (Height, Overflows) = (height * Size, !fits);
             if ((fits && wordsAreWhole) || Size <= minSize)
+                break;
+        }
+
+        if (evenLines && m_Lines.Count > 1)
+            EvenOut();
+        Width = WidthOf(m_Lines) * Size;
+    }
+
+    /// <summary>Narrows the text as far as it goes without another line, so that no last word is left alone.</summary>
+    private void EvenOut()
+    {
+        const float Step = 0.25f;
+        for (var width = WidthOf(m_Lines) - Step; width > 0; width = Math.Min(width, WidthOf(m_Lines)) - Step)
+        {
+            if (!LineBreaker.Break(Glyphs, width, s_TrialLines) || s_TrialLines.Count > m_Lines.Count)
                 return;
+
+            m_Lines.Clear();
+            m_Lines.AddRange(s_TrialLines);
         }
     }
 

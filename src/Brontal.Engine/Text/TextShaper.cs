@@ -20,12 +20,22 @@ internal static class TextShaper
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(text, out var rune, out length);
+                if (style.Arithmetic)
+                    rune = AsSign(rune, text[length..], style, glyphs);
                 if (rune.Value != '\r')
                     Append((style.UpperCase ? Rune.ToUpperInvariant(rune) : rune).Value, style, glyphs);
             }
 
             text = text[length..];
         }
+    }
+
+    private static Rune AsSign(Rune rune, ReadOnlySpan<char> rest, in TextStyle style, List<Glyph> glyphs)
+    {
+        var before = glyphs.Count > 0 ? glyphs[^1].Character : ' ';
+        if (rune.Value == '+' && Rune.IsLetter(new Rune(before)))
+            Append(' ', style, glyphs);
+        return rune.Value is 'x' or 'X' && (IsDigit(before) || rest is [>= '0' and <= '9', ..]) ? new Rune('×') : rune;
     }
 
     private static void Append(int character, in TextStyle style, List<Glyph> glyphs)

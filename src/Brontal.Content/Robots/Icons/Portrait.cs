@@ -5,7 +5,7 @@ namespace Brontal.Content;
 /// <summary>Draws a solid as it looks from ahead, lit as in the hall: a warm key, a cool fill and a cyan rim.</summary>
 public static class Portrait
 {
-    private const float Margin = .04f;
+    public const float Margin = .04f;
 
     private static readonly Vector3 s_Key = Vector3.Normalize(new Vector3(.45f, .65f, .62f));
     private static readonly Vector3 s_Fill = Vector3.Normalize(new Vector3(-.7f, .05f, .6f));

@@ -2,6 +2,9 @@ namespace Brontal.Content;
 
 public abstract partial class RobotModel
 {
+    /// <summary>The pose in which its show ends.</summary>
+    public Pose Triumph => Show(new Timeline(Stance)).Last;
+
     /// <summary>How the robot stands when it does nothing.</summary>
     protected abstract Pose Stance { get; }
 

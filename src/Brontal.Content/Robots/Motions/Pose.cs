@@ -65,6 +65,17 @@ public sealed class Pose
     /// <summary>Where a place in a bone's space has come to lie.</summary>
     public Vector3 Find(Bone bone, Spot local) => Solve()[bone.Index].Outward(local);
 
+    /// <summary>Moves what the bones hold from where it is at rest.</summary>
+    public Solid Carry(Solid solid)
+    {
+        var moves = Solve().Zip(m_Skeleton.Bones, (seat, bone) => seat.Outward(bone.Rest.Inward(Seat.Origin))).ToArray();
+        return solid.Select(corner => corner with
+        {
+            Position = moves[corner.Bone].Outward(corner.Position),
+            Normal = Vector3.Transform(corner.Normal, moves[corner.Bone].Rotation),
+        });
+    }
+
     /// <summary>The seat of every bone in the robot's space.</summary>
     public Seat[] Solve()
     {

@@ -9,7 +9,8 @@ public sealed class Timeline(Pose start)
     private const float Tolerance = .0006f;
 
     private readonly List<(float Time, Pose Pose)> m_Frames = [(0, start)];
-    private Pose m_Last = start;
+
+    public Pose Last { get; private set; } = start;
 
     /// <summary>Starts and stops gently.</summary>
     public Timeline Glide(double seconds, Pose pose) => Step(seconds, pose, Ease.InOutSine);
@@ -26,7 +27,7 @@ public sealed class Timeline(Pose start)
     /// <summary>Keeps an even speed.</summary>
     public Timeline Keep(double seconds, Pose pose) => Step(seconds, pose, Ease.Linear);
 
-    public Timeline Hold(double seconds) => Glide(seconds, m_Last);
+    public Timeline Hold(double seconds) => Glide(seconds, Last);
 
     /// <summary>Glides back to the first pose.</summary>
     public Timeline Return(double seconds) => Glide(seconds, m_Frames[0].Pose);
@@ -75,8 +76,8 @@ public sealed class Timeline(Pose start)
     {
         var (began, count) = (m_Frames[^1].Time, (int)Math.Ceiling(seconds * KeysPerSecond));
         for (var i = 1f; i <= count; i++)
-            m_Frames.Add((began + (float)seconds * i / count, Pose.Lerp(m_Last, pose, ease.At(i / count))));
-        m_Last = pose;
+            m_Frames.Add((began + (float)seconds * i / count, Pose.Lerp(Last, pose, ease.At(i / count))));
+        Last = pose;
         return this;
     }
 }

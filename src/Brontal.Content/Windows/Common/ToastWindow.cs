@@ -1,6 +1,6 @@
 namespace Brontal.Content;
 
-/// <summary>A strip of news. All are of one size, so that a newer one covers an older one.</summary>
+/// <summary>A strip of news below the robot's feet. All are of one size, so that a newer one covers an older one.</summary>
 public sealed class ToastWindow : WindowRecipe<UIToastWindow>
 {
     private const float FadeSeconds = 0.25f;
@@ -17,10 +17,10 @@ public sealed class ToastWindow : WindowRecipe<UIToastWindow>
             Strip(
                 "Item",
                 Palette.Amber,
-                Drawing("Rays").Named("ItemBGImage").Tinted(Palette.Amber.WithAlpha(0.5f)).At(Align.Left, 6, 0, 116, 116),
+                Drawing("Rays").Named("ItemBGImage").Tinted(Palette.Amber.WithAlpha(0.5f)).At(Align.Left, 12, 0, 104, 104),
                 Drawing("Coin").Named("CoinImage").At(Align.Left, 32, 0, 64, 64),
                 Text("CoinText", 40, Palette.Amber).Bold().Fill(108, 8, 40, 8)))
-            .At(Align.Centre, 0, -60, 1040, 124)
+            .Band(MainWindow.StageHeight - 56, 108, Margin)
             .PoppingIn()
             .Vanishing(UIToastWindow.Lifetime / 1000f - FadeSeconds, FadeSeconds));
 

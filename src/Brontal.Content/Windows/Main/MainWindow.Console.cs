@@ -20,7 +20,7 @@ public sealed partial class MainWindow
     private static SceneObject Actions() => Group(
         "Actions",
         TileButton("N2OBtn", Icon("Bolt"), Figure("N2OText", 26).Tuned<Label>(label => label.Bold = false))
-            .With(Outline("Boosting", Palette.Amber, width: 3).With(Drawing("Boost").At(Align.Top, 0, 8, 82, 82)).Hidden())
+            .With(Boosting().Hidden())
             .At(Align.Left, 0, 0, SmallAction, StripHeight),
         Tile("EngineBtn", "Hourglass", TextIds.TimeSkipTile).At(Align.Left, SmallAction + Gap, 0, SmallAction, StripHeight),
         FaceButton(
@@ -35,9 +35,13 @@ public sealed partial class MainWindow
             LineButton(
                 "ProduceBtn",
                 Look.Main,
-                Group("Coin", Disc("Rim", Color.Hex(0x6B3A00)).Sized(68), Drawing("Coin").Sized(64)).Sized(68),
+                Drawing("Coin").Sized(68),
                 Lettering("Text", Look.Main, 54).Says(TextIds.Produce)).Repeating(),
             Group("ProduceFleet").At(Align.Top, 130, -90, 0, 0)).Fill(2 * (SmallAction + Gap), 0, SmallAction + Gap, 0));
+
+    private static SceneObject Boosting() => Outline("Boosting", Palette.Amber, width: 3).With(
+        Drawing("Boost").At(Align.Top, 0, 8, 82, 82),
+        Figure("Factor", 30, Palette.Amber).Tuned<Label>(label => label.Text = "×2").At(Align.TopRight, 12, 10, 52, 40));
 
     private static SceneObject BurstRing() =>
         Outline("Ring", Palette.Amber, width: 5).Scaling(1, 1.14f, BurstSeconds).FadingOut(delay: 0, BurstSeconds);

@@ -32,7 +32,8 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
             Tile("DayTaskBtn", "Tasks", TextIds.TasksTile).With(Badge("DayTaskCountText")),
             TileButton("PrestigeBtn", Icon("Prestige"), Figure("PrestigeText", 26)),
             TileButton("GiftBtn", Drawing("Gift"), Figure("GiftTimeText", 26, Palette.Amber)),
-            Tile("VideoBtn", "Advert", TextIds.DoublingTile).With(Badge("DoubleCountText"))),
+            TileButton("VideoBtn", Drawing("Diamond"), Caption(TextIds.DoublingTile, 26, Palette.Text))
+                .With(Badge("DoubleCountText"))),
         Tiles(
             Align.TopRight,
             Tile("StoreBtn", "Shop", TextIds.ShopTile),

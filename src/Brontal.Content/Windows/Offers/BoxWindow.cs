@@ -15,7 +15,7 @@ public sealed class BoxWindow : WindowRecipe<UIBoxWindow>
         Text("NameDownText", 36, Palette.Quiet).Band(28, 60, PopupMargin),
         Halo(Palette.Cyan, 0.3f).At(Align.Top, 0, BoxTop - 60, 760, 560),
         Box().At(Align.Top, 0, BoxTop, BoxSide, BoxSide).Bobbing(height: 8),
-        Well("Reward", Text("AddText", 54).Bold().OneLine().Fill(16, 4, 16, 4)).Band(730, 112, PopupMargin),
+        Well("Reward", Figure("AddText", 54).Fill(16, 4, 16, 4)).Band(730, 112, PopupMargin),
         OpenButton().Fill(PopupMargin, BoxTop, PopupMargin, FootMargin),
         TextButton("OkBtn", Look.Main, TextIds.CollectBonus).AtFoot()).WithTitleNamed("NameUpText");
 

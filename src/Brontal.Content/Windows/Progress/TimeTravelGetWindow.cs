@@ -6,5 +6,5 @@ public sealed class TimeTravelGetWindow : WindowRecipe<UITimeTravelGetWindow>
     protected override SceneObject Build() => GetItemWindow.Announcement(
         TextIds.TimeSkipTile,
         Palette.Amber,
-        Drawing("TimeSkip1").At(Align.Top, 140, 220, 170, 170).PoppingIn(delay: 0.15f));
+        Drawing("TimeSkip1").At(Align.Top, 180, 310, 210, 210).PoppingIn(delay: 0.15f));
 }

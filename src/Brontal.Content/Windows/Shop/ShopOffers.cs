@@ -11,8 +11,6 @@ internal static class ShopOffers
     private const float TextLeft = 270;
     private const float TextRight = BuyWidth + (2 * Margin);
 
-    private static readonly Gradient s_SpecialFace = new(Color.Hex(0x43357F), Color.Hex(0x232750));
-
     public static SceneObject Wide() => Card(
         "Offer",
         Goods("IconImage", Palette.Cyan, 0.82f).At(Align.Left, 10, 0, GoodsSize, GoodsSize),
@@ -56,7 +54,7 @@ internal static class ShopOffers
 
     private static SceneObject AtBottom(this SceneObject button) => button.BottomBand(Margin, BuyHeight, sides: Margin);
 
-    private static SceneObject Special(params SceneObject[] children) => Shape("Offer", s_SpecialFace, cut: 20)
+    private static SceneObject Special(params SceneObject[] children) => Shape("Offer", Palette.SpecialFace, cut: 20)
         .Tuned<Panel>(panel => panel.Border = new(Palette.Amber.WithAlpha(0.75f), 2)).With(children);
 
     private static SceneObject Goods(string name, Color light, float scale) =>

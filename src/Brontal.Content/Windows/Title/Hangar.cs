@@ -78,8 +78,9 @@ internal static class Hangar
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 22);
         paint.Shader = SKShader.CreateLinearGradient(
             new SKPoint(0, -800), new SKPoint(0, 560), [s_Beam, s_Beam.WithAlpha(0)], SKShaderTileMode.Clamp);
-        using var beam = Armour.Polygon(
-            new(side * 560, -900), new(side * 630, -860), new(side * 300, 560), new(side * -260, 560));
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([new(side * 560, -900), new(side * 630, -860), new(side * 300, 560), new(side * -260, 560)]);
+        using var beam = builder.Detach();
         canvas.DrawPath(beam, paint);
     }
 

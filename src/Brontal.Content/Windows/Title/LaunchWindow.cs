@@ -3,8 +3,6 @@ namespace Brontal.Content;
 /// <summary>The title screen: the logotype, a robot on the hangar's turntable, and the bar.</summary>
 public sealed class LaunchWindow : WindowRecipe<UILaunchWindow>
 {
-    private const float FeetBelowMiddle = 520;
-
     /// <summary>The logotype in its place; the first scene shows it there too, so that this screen appears around it.</summary>
     internal static SceneObject Title() => Group("Logotype")
         .Carrying(new TexturePicture { Texture = Bake.Current.Get<Texture>(LogotypeRecipe.Key) })
@@ -12,8 +10,8 @@ public sealed class LaunchWindow : WindowRecipe<UILaunchWindow>
 
     protected override SceneObject Build() => Group(
         "Launch",
-        Painting.Of("Robot", TitleRobot.Width, TitleRobot.Height, 1, TitleRobot.Draw)
-            .At(Align.Centre, 0, Hangar.TurntableDrop - FeetBelowMiddle + 36, TitleRobot.Width, TitleRobot.Height),
+        Painting.Of("Robot", TitleRobot.Side, TitleRobot.Side, 1, TitleRobot.Draw)
+            .At(Align.Centre, 0, Hangar.TurntableDrop - TitleRobot.FeetDrop, TitleRobot.Side, TitleRobot.Side),
         Title(),
         Text("DescText", 38, Palette.Ice).Says(TextIds.Tagline).Capitals().OneLine()
             .Tuned<Label>(label => label.LetterSpacing = 7)

@@ -1,3 +1,4 @@
+using System.Xml;
 using SkiaSharp;
 
 namespace Brontal.Content;
@@ -48,10 +49,16 @@ internal static class Logotype
     {
         using var builder = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
         foreach (var outline in letter.Split('|'))
-            builder.AddPoly(Armour.Parse(outline));
+            builder.AddPoly(Corners(outline));
 
         return builder.Detach();
     }
+
+    private static SKPoint[] Corners(string outline) =>
+    [
+        .. outline.Split(' ').Select(corner => Array.ConvertAll(corner.Split(','), XmlConvert.ToSingle))
+            .Select(xy => new SKPoint(xy[0], xy[1])),
+    ];
 
     private static void DrawLetter(SKCanvas canvas, SKPath letter, SKColor[] face, SKColor side, SKColor glow)
     {

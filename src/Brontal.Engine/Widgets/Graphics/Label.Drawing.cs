@@ -12,7 +12,7 @@ public sealed partial class Label
         get
         {
             m_Layout ??= new TextLayout();
-            m_Layout.Shape(Text, new TextStyle(Font, FontSize, Bold, RichText, UpperCase, FixedDigits, LetterSpacing));
+            m_Layout.Shape(Text, new TextStyle(Font, FontSize, Bold, RichText, UpperCase, FixedDigits, Arithmetic, LetterSpacing));
             return m_Layout;
         }
     }
@@ -22,10 +22,12 @@ public sealed partial class Label
         get
         {
             var layout = Shaped;
-            layout.Fit(Rect.Bounds.Size, Wrap, ShrinkToFit ? MinFontSize : FontSize, LineSpacing);
+            layout.Fit(Rect.Bounds.Size, Wrap, ShrinkToFit ? MinFontSize : FontSize, LineSpacing, IsCentred);
             return layout;
         }
     }
+
+    private bool IsCentred => Alignment is Align.Top or Align.Centre or Align.Bottom;
 
     private int ShownGlyphs => (int)((m_Layout?.Glyphs.Length ?? 0) * Revealed);
 

@@ -24,6 +24,9 @@ public sealed partial class Label : Graphic, IPreferredSize
     /// <summary>Gives every digit the same width, so that a running counter stands still.</summary>
     [Baked] public bool FixedDigits { get; set => Reshape(ref field, value); }
 
+    /// <summary>Draws an x beside a digit as the multiplication sign, and sets a plus apart from the word before it.</summary>
+    [Baked] public bool Arithmetic { get; set => Reshape(ref field, value); }
+
     /// <summary>Added between characters, in canvas units.</summary>
     [Baked] public float LetterSpacing { get; set => Reshape(ref field, value); }
 

@@ -4,6 +4,7 @@ namespace VodoRizi.Runtime.UI;
 public sealed partial class UIMainWindow
 {
     private const int PartsForPrestige = 5;
+    private const float EmptyBadgeScale = 0.56f;
 
     /// <summary>The skills that light the skill tab's dot: the first three that a new player meets.</summary>
     private readonly int[] m_SkillIds = [100004, 100005, 100006];
@@ -14,6 +15,7 @@ public sealed partial class UIMainWindow
     {
         SetText(countText, count > 0 ? count : string.Empty);
         SetActive(countText.Object.Parent, count > 0 || evenIfNone);
+        countText.Object.Parent?.Transform.LocalScale = new Vector3(count > 0 ? 1 : EmptyBadgeScale);
     }
 
     private static string Multiplier(double value) => Utility.TextAPI.Format("{0:F2}X", value);

@@ -10,12 +10,16 @@ public sealed class TextTests
     [InlineData("你好（世界）", 3, "你好|（世|界）")]
     [InlineData("获得1500金币", 3.5f, "获得|1500金|币")]
     [InlineData("mmmmm", 2, "mm|mm|m")]
-    public void LinesBreakWhereAReaderExpects(string text, float ems, string expected) => Fresh.Run(() =>
+    [InlineData("你好世界再见", 5, "你好世|界再见", true)]
+    [InlineData("one one one one", 6.5f, "one one|one one", true)]
+    [InlineData("mmmm i\ni", 3.6f, "mmmm|i|i", true)]
+    [InlineData("X200M 1.5x MAX Gems+10 +3", 99, "×200M 1.5× MAX Gems +10 +3")]
+    public void LinesAreSetAsAReaderExpects(string text, float ems, string expected, bool evenLines = false) => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();
         var layout = new TextLayout();
-        layout.Shape(text, new TextStyle(Font.Default, 100, false, true, false, false, 0));
-        layout.Fit(new Vector2(ems * 100, 1000), wrap: true, minSize: 100, spacing: 1);
+        layout.Shape(text, new TextStyle(Font.Default, 100, false, true, false, false, Arithmetic: true, 0));
+        layout.Fit(new Vector2(ems * 100, 1000), wrap: true, minSize: 100, spacing: 1, evenLines);
 
         var lines = layout.Lines.ToArray().Select(line => layout.Glyphs[line.Start..line.End].ToArray());
         var texts = lines.Select(line => string.Concat(line.Select(glyph => (char)glyph.Character)));

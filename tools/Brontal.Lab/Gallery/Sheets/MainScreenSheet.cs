@@ -72,6 +72,7 @@ internal sealed class MainScreenSheet : ISheet
         game.Wheel("Part_01", notches: -3);
         snap("refits-owned");
         game.Find("UIRefitListBehaviour").Active = false;
+        Light(game, "RefitToggle", false);
         game.BuildRobot(roleId: 2, level: 60, parts: 4);
         game.ClosePopups();
         game.SetDiamonds(420);
@@ -92,13 +93,21 @@ internal sealed class MainScreenSheet : ISheet
         }
     }
 
-    /// <summary>The refit tab only says that the bay is closed, so its page is put up by hand.</summary>
+    /// <summary>The refit tab only says that the bay is closed, so its page is put up and its tab lit by hand.</summary>
     private static void ShowRefits(GameDriver game)
     {
         game.Send(EventID.BuyRefitPart, Visor);
         var page = game.Find("UIUpgradeListBehaviour");
         page.Active = false;
         Utility.EngineAPI.GetBehaviour<UIRefitListBehaviour>(page.Parent?.Find(nameof(UIRefitListBehaviour)))?.ShowUI();
+        Light(game, "UpgradeToggle", false);
+        Light(game, "RefitToggle", true);
+    }
+
+    private static void Light(GameDriver game, string tab, bool isLit)
+    {
+        game.Find($"{tab}/Lit").Active = isLit;
+        game.Find(tab).Get<ToggleExtend>()?.ResetColor(isLit);
     }
 
     private static T GetRow<T>(GameDriver game, string path)

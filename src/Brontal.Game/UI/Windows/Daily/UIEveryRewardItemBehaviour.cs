@@ -9,6 +9,7 @@ public sealed class UIEveryRewardItemBehaviour : UIBehaviour, ICustomScrollRectC
     [Widget(0)] internal Picture m_IconImage = null!;
     [Widget(0)] internal SceneObject m_CanrewardObj = null!;
     [Widget(1)] internal SceneObject m_PastObj = null!;
+    [Widget(2)] internal SceneObject m_LastDayObj = null!;
 
     public void ShowUI(DataForShow? data)
     {
@@ -24,6 +25,7 @@ public sealed class UIEveryRewardItemBehaviour : UIBehaviour, ICustomScrollRectC
 
         SetActive(m_CanrewardObj, data.day == data.today);
         SetActive(m_PastObj, data.day < data.today);
+        SetActive(m_LastDayObj, data.day == GameEntry.Table.Reward.Rows.Count);
         SetText(m_RewardText, ItemText.Amount(reward));
     }
 
