@@ -31,9 +31,9 @@ public static partial class Kit
     public static SceneObject ScrollList(string name, SceneObject content)
     {
         content.Rect.Pivot = new Vector2(0.5f, 1);
-        var handle = Shape("Handle", Palette.Edge);
+        var handle = Shape("Handle", Palette.Unavailable);
         var bar = Group("Scrollbar", handle).Carrying(new Scrollbar { Handle = handle.Rect, SinkDepth = 0 });
-        (bar.Rect.AnchorMin, bar.Rect.OffsetMin, bar.Rect.OffsetMax) = (new(1, 0), new(-15, 8), new(-9, -8));
+        (bar.Rect.AnchorMin, bar.Rect.OffsetMin, bar.Rect.OffsetMax) = (new(1, 0), new(-16, 8), new(-8, -8));
         return Group(name, Group("Viewport", content.Band(0, 0, sides: Margin)).Carrying(new ClipArea()), bar)
             .Carrying(new ScrollView { Content = content.Rect, Scrollbar = bar.Get<Scrollbar>() });
     }

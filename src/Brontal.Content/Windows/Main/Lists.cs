@@ -3,7 +3,7 @@ namespace Brontal.Content;
 /// <summary>The scrolling lists of the main screen and of the windows that lie over it.</summary>
 internal static class Lists
 {
-    public const float RowSpacing = 14;
+    public const float RowSpacing = 10;
 
     public static Template Page<TPage>(Template row)
         where TPage : UIMainPartBase =>

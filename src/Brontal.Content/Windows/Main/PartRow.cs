@@ -18,9 +18,10 @@ internal static class PartRow
             Offer("UpgradeBtn", Look.Action, TextIds.Upgrade, "CostText", Currency("Coin", "MoneyImage")).Repeating(),
             Offer("NoUsedBtn", Look.Unavailable, TextIds.Upgrade, "CostDText", Currency("Coin", "MoneyDImage")),
             FullLevel());
+        var side = height - 2 * Padding;
         var veil = Group(
             "Locked",
-            Shape("Veil", Palette.Backdrop.WithAlpha(0.6f), cut: 14).At(Align.Left, 14, 0, height - 28, height - 28),
+            Shape("Veil", Palette.Backdrop.WithAlpha(0.6f), cut: 14).At(Align.Left, Padding, 0, side, side),
             Icon("Lock", Palette.Unavailable).At(Align.Right, 122, 0, 64, 64));
         return new Template(Behaviour<UIPartItemBehaviour>(row.With(veil.Untouchable())));
     }

@@ -3,13 +3,16 @@ namespace Brontal.Content;
 /// <summary>What the rows of the main screen have in common: an icon, three lines of text and a button.</summary>
 internal static class RowPieces
 {
-    public const float RowHeight = 176;
+    /// <summary>Low enough for the top of a fourth row to show, which tells the player that the list goes on.</summary>
+    public const float RowHeight = 164;
 
-    private const float Padding = 14;
+    public const float Padding = 12;
+
+    private const float LinesHeight = 148;
     private const float ActionWidth = 264;
     private const float ActionMargin = 22;
 
-    /// <param name="lines">Placed in a box between the icon and the button, 148 high.</param>
+    /// <param name="lines">Placed in a box between the icon and the button.</param>
     /// <param name="actions">The buttons and marks, of which one shows at a time.</param>
     public static SceneObject Row(float height, SceneObject[] lines, params SceneObject[] actions)
     {
@@ -17,7 +20,7 @@ internal static class RowPieces
         return Plate(
             "Row",
             Well("Icon", Halo(Color.Hex(0x3F74C8), 0.6f), Image("ItemImage").Fill(6)).At(Align.Left, Padding, 0, side, side),
-            Group("Lines", lines).Sized(0, RowHeight - 2 * Padding).Across(side + Padding + 22, ActionWidth + ActionMargin + 28),
+            Group("Lines", lines).Sized(0, LinesHeight).Across(side + Padding + 22, ActionWidth + ActionMargin + 28),
             Group("Action", actions).At(Align.Right, ActionMargin, 0, ActionWidth, 124)).Sized(0, height).Hidden();
     }
 

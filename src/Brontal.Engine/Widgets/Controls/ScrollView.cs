@@ -3,7 +3,7 @@ namespace Brontal.Engine;
 /// <summary>Moves its content up and down: by drag, with inertia and elastic ends, and by the wheel.</summary>
 public sealed class ScrollView : Component, IDragHandler
 {
-    private const float UnitsPerNotch = 190;
+    private const float UnitsPerNotch = 174;
 
     private readonly ScrollMotion m_Motion = new();
     private float m_GrabbedAt;

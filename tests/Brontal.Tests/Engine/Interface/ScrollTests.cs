@@ -64,7 +64,7 @@ public sealed class ScrollTests
 
         screen.Wheel("List", notches: 3);
         screen.Wheel("List", notches: -1);
-        Assert.Equal(190, list.Offset, 0.1f);
+        Assert.Equal(174, list.Offset, 0.1f);
         screen.Wheel("List", notches: -30);
         Assert.Equal(1, progress, 0.001f);
 
