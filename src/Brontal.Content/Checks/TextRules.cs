@@ -55,7 +55,8 @@ internal static partial class TextRules
         }
     }
 
-    private static HashSet<string> Places(string text) => [.. Place().Matches(text).Select(match => match.Value)];
+    // What a place holds in quotes, such as a unit, is translated.
+    private static HashSet<string> Places(string text) => [.. Place().Matches(text).Select(match => match.Value.Split('\'')[0])];
 
     [GeneratedRegex(@"\{\d+(:[^}]*)?\}|\[\w+\]")]
     private static partial Regex Place();

@@ -20,7 +20,8 @@ internal static class RowPieces
         return Plate(
             "Row",
             Well("Icon", Halo(Color.Hex(0x3F74C8), 0.6f), Image("ItemImage").Fill(6)).At(Align.Left, Padding, 0, side, side),
-            Group("Lines", lines).Sized(0, LinesHeight).Across(side + Padding + 22, ActionWidth + ActionMargin + 28),
+            Group("Lines", lines).At(Align.Centre, 0, 3, 0, LinesHeight)
+                .Across(side + Padding + 22, ActionWidth + ActionMargin + 28),
             Group("Action", actions).At(Align.Right, ActionMargin, 0, ActionWidth, 124)).Sized(0, height).Hidden();
     }
 

@@ -12,7 +12,8 @@ internal static class RobotOffer
         Text("NameText", 72).Bold().Capitals().OneLine().Band(456, 92, PopupMargin),
         Text("NameSText", 34, Palette.Cyan).OneLine().Band(546, 48, PopupMargin),
         Caption(TextIds.NewRobotPitch, 32).Named("DescText").Band(618, 130, sides: 110),
-        Columns("Prices", prices).AtFoot(132)).WithBackButton();
+        Columns("Prices", prices).AtFoot(132)).WithBackButton()
+        .Altering("Body", body => body.Carrying(new ClipArea()));
 
     public static SceneObject Price(string currency, Look look) => RowPieces.Offer(
         $"{currency}Btn", look, TextIds.UnlockRobot, $"{currency}Text", RowPieces.Currency(currency, $"{currency}Image"));

@@ -8,7 +8,7 @@ public sealed class RobotRewardWindow : WindowRecipe<UIRoleRewardWindow>
         Shape("Console", Palette.Backdrop).Fill(0, MainWindow.StageHeight, 0, 0).With(
             Shape("Light", new Gradient(Color.Hex(0x1B3157), Palette.Backdrop)).Band(0, 600),
             Shape("Edge", Palette.Amber).Band(0, 3),
-            Shape("Banner", Palette.Inset, cut: 28).At(Align.Top, 0, -30, 800, 92).PoppingIn().With(
+            Shape("Banner", Palette.Inset, cut: 28).At(Align.Top, 0, -46, 800, 92).PoppingIn().With(
                 Outline("Frame", Palette.Amber, width: 3, cut: 28),
                 Line("Line", 20, Star(), Title(), Star()).Fill(12)),
             Group(

@@ -106,7 +106,7 @@ internal sealed class MainScreenSheet : ISheet
 
     private static void Light(GameDriver game, string tab, bool isLit)
     {
-        game.Find($"{tab}/Lit").Active = isLit;
+        game.Find(tab).Get<Toggle>()?.Mark?.Active = isLit;
         game.Find(tab).Get<ToggleExtend>()?.ResetColor(isLit);
     }
 

@@ -132,7 +132,7 @@ public sealed class TableLoaderTests
         TableFixture.LoadShipped();
         var texts = GameEntry.Table.Language;
         GameEntry.Localization.SetLanguageType(LanguageType.English);
-        Assert.EndsWith(" 1.27X", texts.GetString(TextIds.PrestigeTotal, 1.2700001));
+        Assert.EndsWith(" 1.27×", texts.GetString(TextIds.PrestigeTotal, 1.2700001));
         Assert.EndsWith(" 4 h.", texts.GetString(TextIds.TimeTravelSkipped, 14400UL));
         Assert.Equal(["90 min", "61 s", "0 s"], new ulong[] { 5400, 61, 0 }.Select(texts.GetDuration));
         GameEntry.Localization.SetLanguageType(LanguageType.ChineseTraditional);

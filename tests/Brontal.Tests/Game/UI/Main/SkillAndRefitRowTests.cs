@@ -9,7 +9,7 @@ public sealed class SkillAndRefitRowTests
         game.SetCoins(1e18);
         game.Tap("UpgradeToggle");
         game.Tap("Part_03/UseBtn", times: 2);
-        Assert.Equal("200/s", game.Text("Part_03/ProduceText"));
+        Assert.Equal("Output: 200/s", game.Text("Part_03/ProduceText"));
         Assert.Equal([1, 1, 0], game.FindAll("Part_03/Pips/Fill").Select(fill => fill.GetInParents<Slider>()!.Value));
 
         game.Tap("Part_03/UseBtn");
@@ -25,11 +25,11 @@ public sealed class SkillAndRefitRowTests
         game.SetCoins(1.1e6);
         game.Tap("UpgradeToggle");
         game.Tap("Part_00/UseBtn", times: 2);
-        Assert.Equal(("+5% offline rate", true), (game.Text("Part_00/ProduceText"), game.IsShown("Part_00/VideoImage")));
+        Assert.Equal(("Rate bonus: +5%", true), (game.Text("Part_00/ProduceText"), game.IsShown("Part_00/VideoImage")));
 
         game.Tap("Part_00/UseBtn");
         game.WatchAdvert();
-        Assert.Equal(("+7.5% offline rate", true), (game.Text("Part_00/ProduceText"), game.IsShown("Part_00/NoUseBtn")));
+        Assert.Equal(("Rate bonus: +7.5%", true), (game.Text("Part_00/ProduceText"), game.IsShown("Part_00/NoUseBtn")));
     });
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed class DailyWindowTests
         {
             game.Tap("DayTaskBtn");
             game.Settle();
-            Assert.Equal((5ul, "Finish a part", "1/1 Done"), (game.Diamonds, game.Text("Task_00/NameText"), Rows(game).Last()));
+            Assert.Equal((5ul, "Max out a part", "1/1 Done"), (game.Diamonds, game.Text("Task_00/NameText"), Rows(game).Last()));
 
             game.SetClock(Clock.Now.AddDays(1));
             Assert.Equal("0/1 GotoBtn", Rows(game).Last());

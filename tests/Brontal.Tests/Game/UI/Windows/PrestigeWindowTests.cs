@@ -18,7 +18,7 @@ public sealed class PrestigeWindowTests
             Assert.Equal((false, ProcedureDefine.HallMain), (game.IsOpen(UIInfo.UIPrestigeWindow), game.Procedure));
 
             OpenPrestige(game);
-            Assert.Equal("Production after prestige: 1.12X", game.Text("PreviewText"));
+            Assert.Equal("Production after prestige: 1.12×", game.Text("PreviewText"));
             game.Tap("UIPrestigeWindow/OkBtn");
             game.Tap("UIPrestigeWindow/LeftBtn");
             game.WaitForHall();

@@ -18,7 +18,7 @@ public sealed class WelcomeBackWindowTests
         player.Arrive(game =>
         {
             game.Wait(seconds: 0.3);
-            Assert.StartsWith("Your robots worked for 26 h 03 min", game.Text("LeftTimeText"));
+            Assert.StartsWith("Your robots worked for 26 h 3 min", game.Text("LeftTimeText"));
             Assert.Equal(["144K", "288K", "432K"], new[] { "ResultNumText", "LeftText", "RightText" }.Select(game.Text));
 
             game.SetCoins(0);
