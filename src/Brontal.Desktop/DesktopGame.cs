@@ -66,7 +66,7 @@ internal sealed class DesktopGame
                 pacer.WaitForFrame(App.TargetFrameRate);
             }
 
-            m_Shell.ShowUnread(window);
+            m_Shell.ShowUnread();
         }
 
         App.Quit();

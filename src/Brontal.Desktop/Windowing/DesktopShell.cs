@@ -29,8 +29,7 @@ internal sealed unsafe class DesktopShell : IShell
         m_Unread.Enqueue((message, fatal));
     }
 
-    /// <param name="owner">The window that a box must stay in front of: the game stands still until it is answered.</param>
-    public void ShowUnread(GameWindow? owner = null)
+    public void ShowUnread()
     {
         while (m_Unread.TryDequeue(out var message))
         {
@@ -39,7 +38,7 @@ internal sealed unsafe class DesktopShell : IShell
             if (Interlocked.CompareExchange(ref m_State, State.AwaitsPlayer, State.Ready) != State.Ready)
                 return;
 
-            SDL_ShowSimpleMessageBox(kind, App.Name, text, owner is null ? null : owner.Handle);
+            SDL_ShowSimpleMessageBox(kind, App.Name, text, window: null);
             Interlocked.CompareExchange(ref m_State, State.Ready, State.AwaitsPlayer);
         }
     }

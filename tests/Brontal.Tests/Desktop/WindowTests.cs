@@ -28,12 +28,16 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.True(File.Exists(m_Folder["save.copy.db"]), "A clean exit keeps a copy of the save.");
     }
 
-    [Fact]
-    public void AMessageThatWaitsForThePlayerDoesNotHoldUpASignal()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMessageThatWaitsForThePlayerDoesNotHoldUpASignal(bool isOpen)
     {
         File.WriteAllText(m_Folder["save.db"], "not a database");
         using var game = new RunningGame(desktop, m_Folder.Path);
         Assert.NotEmpty(game.Window);
+        if (isOpen)
+            game.WaitUntil(() => desktop.Do("getactivewindow") is not "" and var active && active != game.Window);
 
         game.Signal("TERM");
 
