@@ -39,7 +39,7 @@ public sealed class MemoryCensus
         while (m_Waiting.TryDequeue(out var next))
         {
             m_Holder = next.Name;
-            var pixels = next.Item is Texture { IsDecoded: true } image ? image.Width * image.Height : 0;
+            var pixels = next.Item is Texture { HasBeenDrawn: true } image ? image.Width * image.Height : 0;
             var bytes = SizeOf(next.Item) + (pixels * BytesPerPixel);
             if (next.Item is T)
                 yield return (next.Item.GetType(), next.Name, bytes);

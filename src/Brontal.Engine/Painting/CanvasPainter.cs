@@ -7,10 +7,20 @@ namespace Brontal.Engine;
 /// <remarks>Call <see cref="Repaint"/> whenever <see cref="Refresh"/> reports a change: it redraws only what changed.</remarks>
 public sealed class CanvasPainter : IDisposable
 {
+    /// <summary>Room for the largest textures that move on one screen, with their mipmaps; those at rest have stamps.</summary>
+    private const long DecodedBytesKept = 16 << 20;
+
     private readonly Damage m_Damage = new();
     private readonly StampCache m_Stamps = new();
     private DrawList m_Current = new();
     private DrawList m_Previous = new();
+
+    static CanvasPainter()
+    {
+        // Until this is called, Skia leaves the processor's wide instructions unused.
+        SKGraphics.Init();
+        SKGraphics.SetResourceCacheTotalByteLimit(DecodedBytesKept);
+    }
 
     /// <summary>The pixels that the next <see cref="Repaint"/> will change.</summary>
     public ReadOnlySpan<SKRectI> ChangedAreas => m_Damage.Areas;

@@ -5,7 +5,8 @@ namespace Brontal.Engine;
 /// <summary>The paint with which an image is tinted and faded.</summary>
 internal struct ImageTint
 {
-    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    // Blending two mipmaps would be no sharper, and takes a processor several times as long.
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private const float MutedAlpha = 0.55f;
 

@@ -48,16 +48,16 @@ public sealed class Picture : Graphic
         if (sliced)
             DrawSlices(brush, sprite, paint);
         else
-            brush.Canvas.DrawImage(sprite.Texture.Image, sprite.Region.ToSkia(), box.ToSkia(), ImageTint.Sampling, paint);
+            sprite.Texture.Draw(brush.Canvas, box.ToSkia(), paint);
     }
 
     private static void DrawSlices(in Brush brush, Sprite sprite, SKPaint paint)
     {
         var (left, top, right, bottom) = sprite.Border;
         var room = brush.Size / Vector2.Max(sprite.Border.Size, Vector2.One);
-        var (squeeze, density, from) = (Math.Min(Math.Min(room.X, room.Y), 1), sprite.PixelsPerUnit, sprite.Region.ToSkia());
-        ReadOnlySpan<float> fromX = [from.Left, from.Left + left * density, from.Right - right * density, from.Right];
-        ReadOnlySpan<float> fromY = [from.Top, from.Top + top * density, from.Bottom - bottom * density, from.Bottom];
+        var (squeeze, density, from) = (Math.Min(Math.Min(room.X, room.Y), 1), sprite.PixelsPerUnit, sprite.Texture);
+        ReadOnlySpan<float> fromX = [0, left * density, from.Width - right * density, from.Width];
+        ReadOnlySpan<float> fromY = [0, top * density, from.Height - bottom * density, from.Height];
         ReadOnlySpan<float> toX = [0, left * squeeze, brush.Size.X - right * squeeze, brush.Size.X];
         ReadOnlySpan<float> toY = [0, top * squeeze, brush.Size.Y - bottom * squeeze, brush.Size.Y];
         for (var slice = 0; slice < 9; slice++)

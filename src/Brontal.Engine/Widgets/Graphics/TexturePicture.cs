@@ -11,9 +11,9 @@ public sealed class TexturePicture : Graphic
 
     internal override bool IsCostly => true;
 
-    private protected override void Draw(in Brush brush)
-    {
-        if (Texture is not null)
-            brush.Canvas.DrawImage(Texture.Image, brush.Box, ImageTint.Sampling, m_Tint.PaintFor(brush, Color));
-    }
+    // Such pictures are large, and seldom come back.
+    protected override void OnDisable() => Texture?.DropPixels();
+
+    private protected override void Draw(in Brush brush) =>
+        Texture?.Draw(brush.Canvas, brush.Box, m_Tint.PaintFor(brush, Color));
 }

@@ -1,12 +1,9 @@
 namespace Brontal.Engine;
 
-/// <summary>A named part of a texture.</summary>
+/// <summary>A named picture of an atlas.</summary>
 public sealed class Sprite : Asset
 {
     [Baked] public Texture Texture { get; set; } = null!;
-
-    /// <summary>The part, in pixels from the texture's top left.</summary>
-    [Baked] public Rect Region { get; set; }
 
     /// <summary>The edges that keep their size when the sprite is drawn sliced, in canvas units.</summary>
     [Baked] public Insets Border { get; set; }
@@ -14,5 +11,5 @@ public sealed class Sprite : Asset
     [Baked] public float PixelsPerUnit { get; set; } = 1;
 
     /// <summary>The size it was drawn for, in canvas units.</summary>
-    public Vector2 NativeSize => Region.Size / PixelsPerUnit;
+    public Vector2 NativeSize => new Vector2(Texture.Width, Texture.Height) / PixelsPerUnit;
 }
