@@ -10,7 +10,10 @@ internal sealed class SaveFile(string path) : IDisposable
     private const int NotADatabase = 26;
     private const int WriteVersionOffset = 18;
     private const int HighestWriteVersion = 2;
+    private const string Put = "INSERT INTO prefs VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = $value";
+    private const string Delete = "DELETE FROM prefs WHERE key = $key";
 
+    private readonly Dictionary<string, SqliteCommand> m_Prepared = [];
     private SqliteConnection? m_Connection;
 
     public string Path => path;
@@ -71,26 +74,27 @@ internal sealed class SaveFile(string path) : IDisposable
     /// <summary>Writes all of the changes or none. A null value deletes its key.</summary>
     public void Write(Dictionary<string, object?> changes)
     {
-        using var transaction = Connection.BeginTransaction();
-        using var put = new SqliteCommand(
-            "INSERT INTO prefs VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = $value", Connection, transaction);
-        using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", Connection, transaction);
-        foreach (var (key, value) in changes)
+        try
         {
-            var command = value is null ? delete : put;
-            command.Parameters.Clear();
-            command.Parameters.AddWithValue("$key", key);
-            if (value is not null)
-                command.Parameters.AddWithValue("$value", value);
-            command.ExecuteNonQuery();
+            Run("BEGIN IMMEDIATE");
+            foreach (var (key, value) in changes)
+                Run(value is null ? Delete : Put, key, value);
+            Run("COMMIT");
         }
-
-        transaction.Commit();
+        catch
+        {
+            // Closing rolls back what was begun.
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Closes the file; the next use opens it again.</summary>
     public void Dispose()
     {
+        foreach (var command in m_Prepared.Values)
+            command.Dispose();
+        m_Prepared.Clear();
         m_Connection?.Dispose();
         m_Connection = null;
     }
@@ -101,6 +105,20 @@ internal sealed class SaveFile(string path) : IDisposable
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         file.Position = WriteVersionOffset;
         return file.ReadByte() is >= 0 and <= HighestWriteVersion;
+    }
+
+    // The game saves every second, so its statements are compiled once.
+    private void Run(string sql, string? key = null, object? value = null)
+    {
+        if (!m_Prepared.TryGetValue(sql, out var command))
+        {
+            m_Prepared[sql] = command = new SqliteCommand(sql, Connection);
+            command.Parameters.AddRange([new("$key", null), new("$value", null)]);
+        }
+
+        command.Parameters[0].Value = key ?? "";
+        command.Parameters[1].Value = value ?? DBNull.Value;
+        command.ExecuteNonQuery();
     }
 
     private static SqliteConnection Connect(string file, SqliteOpenMode mode)

@@ -5,6 +5,8 @@ namespace VodoRizi.Runtime;
 /// <summary>The player's wallet and account-wide progress, which saves itself on every change.</summary>
 public sealed partial class AccountData : DataBase<int>
 {
+    private bool m_IsSaveHeld;
+
     public string? DeviceId { get; private set; }
 
     public int CurrentRoleId { get; private set; }
@@ -87,6 +89,15 @@ public sealed partial class AccountData : DataBase<int>
         OnlineTotalTime = 0;
     }
 
+    /// <summary>Lets the changes up to <see cref="ReleaseSave"/> share one save.</summary>
+    internal void HoldSave() => m_IsSaveHeld = true;
+
+    internal void ReleaseSave()
+    {
+        m_IsSaveHeld = false;
+        Save();
+    }
+
     protected override void UpdateData(JsonObject jsonData)
     {
         ReadWallet(jsonData);
@@ -122,5 +133,9 @@ public sealed partial class AccountData : DataBase<int>
         Save();
     }
 
-    private void Save() => GameEntry.Model.Get<AccountModel>().SaveData(this);
+    private void Save()
+    {
+        if (!m_IsSaveHeld)
+            GameEntry.Model.Get<AccountModel>().SaveData(this);
+    }
 }

@@ -76,6 +76,7 @@ public sealed class CoinProduceControl : EventControl
 
         var amount = game.CoinProduceSpeed;
         var account = m_AcountModel.GetAccountData();
+        account?.HoldSave();
         if (account is { DoubleSpeedTime: > 0 })
         {
             amount = Saturating.Multiply(amount, 2);
@@ -84,6 +85,7 @@ public sealed class CoinProduceControl : EventControl
 
         m_AcountModel.AddCoinProduce(amount);
         account?.UpdateOnlineTime(1);
+        account?.ReleaseSave();
     }
 
     private GameModel? RequireGameModel()
