@@ -5,13 +5,14 @@ using System.Runtime.InteropServices;
 namespace Brontal.Engine;
 
 /// <summary>Makes new objects from what <see cref="GraphWriter"/> wrote.</summary>
-internal sealed class GraphReader(ObjectGraph graph)
+internal sealed class GraphReader(BinaryReader input, object[] links)
 {
-    private readonly BinaryReader m_Input = new(new MemoryStream(graph.Bytes));
     private readonly List<object> m_Read = [];
     private readonly List<TypeShape> m_Types = [];
 
-    public static object Read(ObjectGraph graph) => new GraphReader(graph).ReadValue(typeof(object))!;
+    public static object Read(ObjectGraph graph) => Read(new BinaryReader(new MemoryStream(graph.Bytes)), graph.Links);
+
+    public static object Read(BinaryReader input, object[] links) => new GraphReader(input, links).ReadValue(typeof(object))!;
 
     private object? ReadValue(Type declared)
     {
@@ -19,19 +20,19 @@ internal sealed class GraphReader(ObjectGraph graph)
         if (shape.IsPlainBytes)
         {
             Span<byte> bytes = stackalloc byte[shape.ByteSize];
-            m_Input.BaseStream.ReadExactly(bytes);
+            input.BaseStream.ReadExactly(bytes);
             return RuntimeHelpers.Box(ref bytes[0], declared.TypeHandle);
         }
 
         if (declared.IsValueType)
             return ReadFields(RuntimeHelpers.GetUninitializedObject(declared), shape);
 
-        return (GraphTag)m_Input.ReadByte() switch
+        return (GraphTag)input.ReadByte() switch
         {
             GraphTag.Null => null,
-            GraphTag.Earlier => m_Read[m_Input.Read7BitEncodedInt()],
-            GraphTag.Link => graph.Links[m_Input.Read7BitEncodedInt()],
-            _ when declared == typeof(string) => m_Input.ReadString(),
+            GraphTag.Earlier => m_Read[input.Read7BitEncodedInt()],
+            GraphTag.Link => links[input.Read7BitEncodedInt()],
+            _ when declared == typeof(string) => input.ReadString(),
             _ when declared.IsArray => ReadArray(shape.Elements[0]),
             _ when shape.IsList || shape.IsDictionary => ReadCollection(shape),
             _ => ReadObject(),
@@ -40,10 +41,10 @@ internal sealed class GraphReader(ObjectGraph graph)
 
     private Array ReadArray(Type element)
     {
-        var array = Array.CreateInstance(element, m_Input.Read7BitEncodedInt());
+        var array = Array.CreateInstance(element, input.Read7BitEncodedInt());
         if (TypeShape.Of(element) is { IsPlainBytes: true, ByteSize: var size })
         {
-            m_Input.BaseStream.ReadExactly(
+            input.BaseStream.ReadExactly(
                 MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(array), array.Length * size));
             return array;
         }
@@ -56,7 +57,7 @@ internal sealed class GraphReader(ObjectGraph graph)
     private object ReadCollection(TypeShape shape)
     {
         var collection = Activator.CreateInstance(shape.Type)!;
-        for (var left = m_Input.Read7BitEncodedInt(); left > 0; left--)
+        for (var left = input.Read7BitEncodedInt(); left > 0; left--)
         {
             if (collection is IDictionary map)
                 map.Add(ReadValue(shape.Elements[0])!, ReadValue(shape.Elements[1]));
@@ -69,11 +70,11 @@ internal sealed class GraphReader(ObjectGraph graph)
 
     private object ReadObject()
     {
-        var index = m_Input.Read7BitEncodedInt();
+        var index = input.Read7BitEncodedInt();
         if (index == m_Types.Count)
         {
-            m_Types.Add(TypeShape.Named(m_Input.ReadString()));
-            if (m_Types[index].Signature != m_Input.ReadInt32())
+            m_Types.Add(TypeShape.Named(input.ReadString()));
+            if (m_Types[index].Signature != input.ReadInt32())
                 throw new InvalidDataException($"{m_Types[index].Type} was baked for another version of the game.");
         }
 

@@ -9,8 +9,8 @@ public sealed class Package
     private static readonly Lock s_Lock = new();
     private static readonly List<Package> s_Open = [];
 
-    private readonly ZipArchive m_Archive;
     private readonly Dictionary<string, Asset> m_Loaded = [];
+    private ZipArchive? m_Archive;
 
     private Package(ZipArchive archive)
     {
@@ -39,8 +39,12 @@ public sealed class Package
         name = name.ToLowerInvariant();
         lock (s_Lock)
         {
-            if (!m_Loaded.TryGetValue(name, out var asset) && s_Open.Contains(this) && m_Archive.GetEntry(name) is { } entry)
+            if (!m_Loaded.TryGetValue(name, out var asset) && m_Archive?.GetEntry(name) is { } entry)
                 m_Loaded[name] = asset = Read(entry);
+
+            // Once all but the name has been read, the file would only double the memory.
+            if (m_Loaded.Count + 1 == m_Archive?.Entries.Count)
+                m_Archive = null;
             return type?.IsInstanceOfType(asset) == false ? null : asset;
         }
     }
@@ -53,7 +57,7 @@ public sealed class Package
         lock (s_Lock)
         {
             s_Open.Remove(this);
-            m_Archive.Dispose();
+            m_Archive = null;
             foreach (var asset in m_Loaded.Values.Where(_ => withAssets))
                 asset.Unload();
             m_Loaded.Clear();
@@ -75,12 +79,12 @@ public sealed class Package
 
     private Asset Read(ZipArchiveEntry entry)
     {
-        using var input = new BinaryReader(entry.Open());
+        using var input = new BinaryReader(new BufferedStream(entry.Open()));
         var links = new object[input.ReadInt32()];
         for (var i = 0; i < links.Length; i++)
             links[i] = Resolve(new AssetAddress(input.ReadString(), input.ReadString()));
 
-        return (Asset)GraphReader.Read(new ObjectGraph(input.ReadBytes(input.ReadInt32()), links));
+        return (Asset)GraphReader.Read(input, links);
     }
 
     private Asset Resolve(AssetAddress address)

@@ -25,7 +25,6 @@ public sealed class PackageWriter(string name, Func<Asset, AssetAddress?> addres
             output.Write(address.Entry);
         }
 
-        output.Write(graph.Bytes.Length);
         output.Write(graph.Bytes);
         m_Entries.Add(entry.ToLowerInvariant(), bytes.ToArray());
     }

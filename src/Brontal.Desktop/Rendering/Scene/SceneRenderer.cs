@@ -6,6 +6,8 @@ namespace Brontal.Desktop;
 /// <summary>Draws what the main camera sees: the backdrop when it has changed, and what moves only where it is.</summary>
 internal sealed class SceneRenderer
 {
+    private const int BackdropStrips = 3;
+
     private readonly GL m_Gl;
     private readonly ScreenTriangle m_Screen;
     private readonly RenderTarget m_ShadowMap;
@@ -46,10 +48,7 @@ internal sealed class SceneRenderer
         fingerprint.Add(background);
         m_Scenery.AddTo(ref fingerprint);
         if (pictures.BackdropFingerprint != (pictures.BackdropFingerprint = fingerprint.ToHashCode()))
-        {
-            using var samples = new MultisampleTarget(m_Gl, pictures.Area.Width, pictures.Area.Height, withGlow: false);
-            Paint(m_Scenery, background, samples, pictures.Backdrop, pictures.Area);
-        }
+            PaintBackdrop(pictures, background);
 
         // A halo reaches beyond what casts it.
         pictures.ActorReach = pictures.Bloom is null || m_Actors.Reach.IsEmpty
@@ -71,6 +70,19 @@ internal sealed class SceneRenderer
         for (var i = 0; i < renderers.Count; i++)
             (renderers[i].IsBackdrop ? m_Scenery : m_Actors).Add(renderers[i]);
         m_Scenery.Add(m_Sky.Around(camera));
+    }
+
+    // In strips, because the samples of a whole picture take eight times its memory.
+    private void PaintBackdrop(ScenePictures pictures, Color background)
+    {
+        var whole = pictures.Area;
+        var height = (whole.Height + BackdropStrips - 1) / BackdropStrips;
+        using var samples = new MultisampleTarget(m_Gl, whole.Width, height, withGlow: false);
+        for (var bottom = 0; bottom < whole.Height; bottom += height)
+        {
+            var strip = whole with { Bottom = bottom, Height = Math.Min(height, whole.Height - bottom) };
+            Paint(m_Scenery, background, samples, pictures.Backdrop, strip);
+        }
     }
 
     private void PaintActors(ScenePictures pictures, PixelArea area)
