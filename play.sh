@@ -4,5 +4,4 @@ set -eo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 install_packages "${graphics_packages[@]}" libpulse0
-build src/Brontal.Desktop
-run Brontal.Desktop Brontal "$@"
+run_precompiled src/Brontal.Desktop Brontal "$@"

@@ -41,3 +41,28 @@ build() {
 run() {
   exec dotnet "$root/artifacts/bin/$1/release/$2.dll" "${@:3}"
 }
+
+# run_precompiled PROJECT_FOLDER ASSEMBLY ARGUMENT...: the same for a program compiled to machine code ahead of time, which
+# starts in half the time. It is built only when a source has changed. Without the package of that compiler the plain build runs.
+run_precompiled() {
+  require_dotnet
+  local folder=$root/artifacts/precompiled/$2
+  local sources=("$root"/{src,tools,content,Directory.*,global.json})
+  if [[ ! -e $folder/built || -n $(find "${sources[@]}" -newer "$folder/built" -print -quit) ]]; then
+    echo "Building $2" >&2
+    rm -rf "$folder"
+    mkdir -p "$folder"
+    touch "$folder/begun"
+    build src/Brontal.Content
+    if dotnet publish "$root/$1" -c Release --use-current-runtime --no-self-contained -o "$folder" \
+      -p:PublishReadyToRun=true -p:ShipsContent=false &>"$folder/build.log"; then
+      cp -r "$root/artifacts/baked" "$folder/data"
+    else
+      build "$1"
+      echo "Could not compile ahead of time (see $folder/build.log); going on without." >&2
+      cp -r "$root/artifacts/bin/${1##*/}/release/." "$folder"
+    fi
+    mv "$folder/begun" "$folder/built"
+  fi
+  exec dotnet "$folder/$2.dll" "${@:3}"
+}

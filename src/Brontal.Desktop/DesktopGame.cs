@@ -19,7 +19,9 @@ internal sealed class DesktopGame
         Log.Written += PrintFault;
         try
         {
+            var warmUp = Libraries.WarmUp();
             using var window = new GameWindow(size);
+            warmUp.Wait();
             Play(window, new AppOptions { DataFolder = dataFolder, Shell = m_Shell, Debugger = debugger });
             return App.ExitCode;
         }

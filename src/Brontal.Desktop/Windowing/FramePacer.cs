@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Brontal.Desktop;
 
-/// <summary>Sleeps away what is left of each frame.</summary>
+/// <summary>Spends what is left of each frame: on loading, if there is any, and else asleep.</summary>
 internal sealed unsafe class FramePacer
 {
     // Short of the longest step of the clock, so that no game time is lost while nobody watches.
@@ -15,8 +15,9 @@ internal sealed unsafe class FramePacer
     /// <summary>A frame that ran late is not made up for with hurried ones.</summary>
     public void WaitForFrame(int framesPerSecond)
     {
-        var now = m_Watch.Elapsed;
         m_Due += TimeSpan.FromSeconds(1.0 / Math.Max(framesPerSecond, 1));
+        HurryLoads();
+        var now = m_Watch.Elapsed;
         if (m_Due > now)
             SDL_DelayNS((ulong)(m_Due - now).TotalNanoseconds);
         else
@@ -25,4 +26,18 @@ internal sealed unsafe class FramePacer
 
     /// <summary>Waits much longer, but wakes as soon as something happens to the window.</summary>
     public static void WaitUnseen() => SDL_WaitEventTimeout(null, UnseenFrameMilliseconds);
+
+    // Each step of a load waits for a frame, and the launch has dozens in a row. These frames need not be drawn.
+    private void HurryLoads()
+    {
+        while (m_Watch.Elapsed < m_Due && !App.QuitRequested)
+        {
+            if (Operation.WantsFrame)
+                App.Frame();
+            else if (Operation.AnyPending)
+                SDL_Delay(1);
+            else
+                return;
+        }
+    }
 }

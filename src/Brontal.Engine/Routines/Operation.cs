@@ -4,8 +4,17 @@ namespace Brontal.Engine;
 public abstract class Operation
 {
     private static readonly List<Operation> s_Pending = [];
+    private static bool s_HasJustEnded;
 
     public bool IsDone { get; private protected set; }
+
+    /// <summary>True while some operation has yet to end.</summary>
+    public static bool AnyPending => s_Pending.Count > 0;
+
+    /// <summary>True when a frame would get on with the loading: an operation can end, or the last frame has ended one.</summary>
+    public static bool WantsFrame => s_HasJustEnded || s_Pending.Exists(static operation => operation.IsReady);
+
+    private protected virtual bool IsReady => false;
 
     /// <summary>Does the work on a pool thread. It must not touch the scene.</summary>
     public static Operation<T> InBackground<T>(Func<T?> work)
@@ -32,7 +41,7 @@ public abstract class Operation
     {
         for (int i = 0, count = s_Pending.Count; i < count; i++)
             s_Pending[i].Poll();
-        s_Pending.RemoveAll(static operation => operation.IsDone);
+        s_HasJustEnded = s_Pending.RemoveAll(static operation => operation.IsDone) > 0;
     }
 
     private protected virtual void Poll()
@@ -61,9 +70,11 @@ public sealed class Operation<T> : Operation
     /// <summary>True when the work threw; the fault has been logged.</summary>
     public bool IsFaulted { get; private set; }
 
+    private protected override bool IsReady => m_IsReady();
+
     private protected override void Poll()
     {
-        if (!m_IsReady())
+        if (!IsReady)
             return;
 
         IsFaulted = true;
