@@ -4,5 +4,12 @@ set -eo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 install_packages "${graphics_packages[@]}"
+
+# The bench measures the code as ./play.sh compiles it, and in a real window.
+if [[ $1 == bench ]]; then
+  install_packages xvfb xdotool openbox
+  run_precompiled tools/Brontal.Lab Brontal.Lab "$@"
+fi
+
 build tools/Brontal.Lab
 run Brontal.Lab Brontal.Lab "$@"

@@ -28,10 +28,7 @@ internal sealed class RunningGame : IDisposable
     /// <summary>The desktop's number for the game's window, once that shows.</summary>
     public string Window => field ??= FindWindow();
 
-    public static void Signal(Process process, string name) =>
-        Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
-
-    public void Signal(string name) => Signal(m_Process, name);
+    public void Signal(string name) => VirtualDesktop.Signal(m_Process, name);
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -35,13 +35,16 @@ public class HeadlessEngine : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>What runs each frame; whoever wants to draw or time them puts something around it.</summary>
+    public Action RunFrame { get; set; } = App.Frame;
+
     /// <summary>Runs frames, each after that many seconds have passed.</summary>
     public void Step(int frames = 1, double seconds = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(seconds));
-            App.Frame();
+            RunFrame();
         }
     }
 

@@ -37,6 +37,6 @@ internal sealed class FrameBenchmark : IBenchmark
             time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        return times.Skip(WarmUpFrames).Order().ElementAt(Frames / 2);
+        return times.Skip(WarmUpFrames).Median();
     }
 }

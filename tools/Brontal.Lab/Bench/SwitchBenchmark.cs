@@ -4,7 +4,6 @@ namespace Brontal.Lab;
 internal sealed class SwitchBenchmark : IBenchmark
 {
     private const int Switches = 200;
-    private const double Megabyte = 1 << 20;
 
     public Figure[] Measure()
     {
@@ -40,7 +39,7 @@ internal sealed class SwitchBenchmark : IBenchmark
 
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             var heap = GC.GetTotalMemory(forceFullCollection: true);
-            return (window.CountGlObjects(), heap / Megabyte, Environment.WorkingSet / Megabyte);
+            return (window.CountGlObjects(), heap / Samples.Megabyte, Environment.WorkingSet / Samples.Megabyte);
         }
     }
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Brontal.Tests;
+namespace Brontal.Harness;
 
 /// <summary>An X server with a window manager, which nobody sees, and a mouse and keys for it.</summary>
 public sealed class VirtualDesktop : IDisposable
@@ -17,6 +17,9 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     public string Name { get; } = "";
+
+    public static void Signal(Process process, string name) =>
+        Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
 
     /// <summary>Starts a program on this desktop, with its output kept.</summary>
     public Process Start(string program, params string[] arguments) => Process.Start(Describe(program, arguments))!;
@@ -39,7 +42,7 @@ public sealed class VirtualDesktop : IDisposable
     {
         foreach (var process in new[] { m_WindowManager, m_Server })
         {
-            RunningGame.Signal(process, "TERM");
+            Signal(process, "TERM");
             process.WaitForExit();
             process.Dispose();
         }

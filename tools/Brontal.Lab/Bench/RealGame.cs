@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Brontal.Lab;
+
+/// <summary>The real program in a real window, started as ./play.sh starts it, once its hall takes input.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(1);
+
+    private readonly VirtualDesktop m_Desktop;
+    private readonly Process m_Process;
+
+    public RealGame(VirtualDesktop desktop, string dataFolder)
+    {
+        var (width, height) = BenchVerb.Size;
+        var program = Path.Combine(AppContext.BaseDirectory, $"{App.Name}.dll");
+        var start = desktop.Describe("dotnet", program, "--data-dir", dataFolder, "--size", $"{width}x{height}");
+        start.RedirectStandardError = false;
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+
+        // Mixing the music is part of the work, with or without a sound card.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+
+        var watch = Stopwatch.StartNew();
+        m_Desktop = desktop;
+        m_Process = Process.Start(start)!;
+        var word = m_Process.StandardOutput.ReadLineAsync();
+        if (!word.Wait(s_Patience) || word.Result != StartupHook.Ready)
+        {
+            m_Process.Kill();
+            throw new InvalidOperationException("The game did not reach its hall.");
+        }
+
+        StartTime = watch.Elapsed;
+    }
+
+    public TimeSpan StartTime { get; }
+
+    /// <summary>The most that has been resident so far.</summary>
+    public double PeakMegabytes => Refreshed.PeakWorkingSet64 / Samples.Megabyte;
+
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+
+    private Process Refreshed
+    {
+        get
+        {
+            m_Process.Refresh();
+            return m_Process;
+        }
+    }
+
+    public void Minimise() => m_Desktop.Do($"search --sync --onlyvisible --name ^{App.Name}$ windowminimize --sync");
+
+    public void Dispose()
+    {
+        VirtualDesktop.Signal(m_Process, "TERM");
+        m_Process.WaitForExit();
+        m_Process.Dispose();
+    }
+}

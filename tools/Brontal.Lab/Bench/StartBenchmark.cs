@@ -1,0 +1,29 @@
+namespace Brontal.Lab;
+
+/// <summary>The seconds from the start of the process to a hall that takes input; the median of a few starts.</summary>
+internal sealed class StartBenchmark : IBenchmark
+{
+    private const int Starts = 5;
+    private const int Grants = 10_000;
+    private const double Limit = 2.5;
+
+    public Figure[] Measure()
+    {
+        using var desktop = new VirtualDesktop();
+        using var newcomers = new TempFolder();
+        using var veteran = Saves.Veteran();
+        using var hoarder = Saves.Veteran(Grants);
+        return
+        [
+            new("start_s", Seconds(_ => veteran.Folder.Path), Limit),
+            new("start_new_game_s", Seconds(start => newcomers[$"{start}"]), Limit),
+            new($"start_{Grants}_grants_s", Seconds(_ => hoarder.Folder.Path), Limit),
+        ];
+
+        double Seconds(Func<int, string> folderOf) => Enumerable.Range(0, Starts).Select(start =>
+        {
+            using var game = new RealGame(desktop, folderOf(start));
+            return game.StartTime.TotalSeconds;
+        }).Median();
+    }
+}
