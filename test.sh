@@ -39,6 +39,13 @@ count() {
   grep -so '<assembly [^>]*' "$reports/$1.xml" | grep -o " $2=\"[0-9]*\"" | tr -dc 0-9 || echo 0
 }
 
+# A build with nothing changed must not bake again.
+bakes_only_changes() {
+  touch "$reports/built"
+  (build src/Brontal.Content) && [[ artifacts/baked/builtin.pak -ot $reports/built ]]
+}
+
+check bake bakes_only_changes
 check format dotnet format Brontal.slnx --verify-no-changes --no-restore
 
 classes=$(run Brontal.Tests Brontal.Tests -list classes -noColor | grep '^Brontal\.')

@@ -68,7 +68,7 @@ internal sealed class DesktopGame
                 pacer.WaitForFrame(App.TargetFrameRate);
             }
 
-            m_Shell.ShowUnread();
+            m_Shell.ShowUnread(window);
         }
 
         App.Quit();
@@ -93,6 +93,6 @@ internal sealed class DesktopGame
 
         // An open box would keep the loop from ending. It opens only between frames, when all is saved.
         if (m_Shell.StopAsking())
-            Environment.Exit(App.IsRunning ? App.ExitCode : 1);
+            Libc.ExitAtOnce(App.IsRunning ? App.ExitCode : 1);
     }
 }

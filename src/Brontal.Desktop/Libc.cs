@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brontal.Desktop;
 
-/// <summary>The two things that the game asks of the C library itself.</summary>
+/// <summary>The few things that the game asks of the C library itself.</summary>
 internal static partial class Libc
 {
     private const int InterruptSignal = 2;
@@ -26,6 +26,17 @@ internal static partial class Libc
         TuneAllocator(MapThreshold, Megabyte);
         TuneAllocator(TrimThreshold, 4 * Megabyte);
     }
+
+    /// <summary>Skips the graphics driver's exit handlers, which would wait for the display that an open box holds.</summary>
+    public static void ExitAtOnce(int code)
+    {
+        if (OperatingSystem.IsWindows())
+            Environment.Exit(code);
+        Exit(code);
+    }
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void Exit(int code);
 
     [LibraryImport("libc", EntryPoint = "signal")]
     private static partial nint SetSignalAction(int signal, nint action);

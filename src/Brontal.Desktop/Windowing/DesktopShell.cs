@@ -29,7 +29,8 @@ internal sealed unsafe class DesktopShell : IShell
         m_Unread.Enqueue((message, fatal));
     }
 
-    public void ShowUnread()
+    /// <param name="owner">The window that a box must stay in front of: the game stands still until it is answered.</param>
+    public void ShowUnread(GameWindow? owner = null)
     {
         while (m_Unread.TryDequeue(out var message))
         {
@@ -38,7 +39,7 @@ internal sealed unsafe class DesktopShell : IShell
             if (Interlocked.CompareExchange(ref m_State, State.AwaitsPlayer, State.Ready) != State.Ready)
                 return;
 
-            SDL_ShowSimpleMessageBox(kind, App.Name, text, window: null);
+            SDL_ShowSimpleMessageBox(kind, App.Name, text, owner is null ? null : owner.Handle);
             Interlocked.CompareExchange(ref m_State, State.Ready, State.AwaitsPlayer);
         }
     }
