@@ -5,10 +5,12 @@ internal static class LineBreaker
 {
     private const string NeverFirst = "，。、：；！？）】》」』”’…—～％·,.:;!?)]%";
     private const string NeverLast = "（【《「『“‘￥([+$";
+    private const string ClauseEnds = "，。、：；！？";
     private const int FirstIdeographic = 0x2E80;
 
     /// <summary>Fills the list with lines no wider than the width; false when that took a cut inside a word.</summary>
-    public static bool Break(ReadOnlySpan<Glyph> glyphs, float width, List<TextLine> lines)
+    /// <param name="wholeClauses">Treats Chinese, which has no spaces, as one word from one punctuation mark to the next.</param>
+    public static bool Break(ReadOnlySpan<Glyph> glyphs, float width, List<TextLine> lines, bool wholeClauses = false)
     {
         lines.Clear();
         var wordsAreWhole = true;
@@ -24,7 +26,7 @@ internal static class LineBreaker
                 continue;
             }
 
-            if (i > start && MayBreakBetween(glyphs[i - 1], glyphs[i]))
+            if (i > start && MayBreakBetween(glyphs[i - 1], glyphs[i], wholeClauses))
                 lastChance = i;
 
             x += glyphs[i].Advance;
@@ -42,15 +44,16 @@ internal static class LineBreaker
         return wordsAreWhole;
     }
 
-    private static bool MayBreakBetween(in Glyph left, in Glyph right)
+    private static bool MayBreakBetween(in Glyph left, in Glyph right, bool wholeClauses)
     {
         if (right.IsBlank || NeverFirst.Contains((char)right.Character) || NeverLast.Contains((char)left.Character))
             return false;
 
         return left.IsBlank
             || (left.Character == '-' && char.IsAsciiLetter((char)right.Character))
-            || left.Character >= FirstIdeographic
-            || right.Character >= FirstIdeographic;
+            || (wholeClauses
+                ? ClauseEnds.Contains((char)left.Character)
+                : left.Character >= FirstIdeographic || right.Character >= FirstIdeographic);
     }
 
     private static TextLine Measure(ReadOnlySpan<Glyph> glyphs, int start, int end)

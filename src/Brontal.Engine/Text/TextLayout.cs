@@ -83,22 +83,29 @@ internal sealed class TextLayout
         }
 
         if (evenLines && m_Lines.Count > 1)
-            EvenOut();
+            EvenOut((box.X + Slack) / Size);
         Width = WidthOf(m_Lines) * Size;
     }
 
     /// <summary>Narrows the text as far as it goes without another line, so that no last word is left alone.</summary>
-    private void EvenOut()
+    private void EvenOut(float room)
     {
         const float Step = 0.25f;
-        for (var width = WidthOf(m_Lines) - Step; width > 0; width = Math.Min(width, WidthOf(m_Lines)) - Step)
-        {
-            if (!LineBreaker.Break(Glyphs, width, s_TrialLines) || s_TrialLines.Count > m_Lines.Count)
-                return;
+        var wholeClauses = TryLines(room, wholeClauses: true);
+        var width = WidthOf(m_Lines) - Step;
+        while (width > 0 && TryLines(width, wholeClauses))
+            width = Math.Min(width, WidthOf(m_Lines)) - Step;
+    }
 
-            m_Lines.Clear();
-            m_Lines.AddRange(s_TrialLines);
-        }
+    /// <summary>Breaks the text anew, unless that cuts a word or takes another line.</summary>
+    private bool TryLines(float width, bool wholeClauses)
+    {
+        if (!LineBreaker.Break(Glyphs, width, s_TrialLines, wholeClauses) || s_TrialLines.Count > m_Lines.Count)
+            return false;
+
+        m_Lines.Clear();
+        m_Lines.AddRange(s_TrialLines);
+        return true;
     }
 
     private static float WidthOf(List<TextLine> lines)

@@ -8,7 +8,7 @@ public sealed class RobotListWindow : WindowRecipe<UIRoleListWindow>
     protected override SceneObject Build()
     {
         var list = Shape("Floor", Palette.Backdrop).With(Lists.Of("Scroll", "Content").Fill(0, Margin, 0, Margin));
-        return Popup(TextIds.RobotsTab, bodyHeight: 1210, list.Fill(0, 0, 0, 36)).WithBackButton()
+        return Popup(TextIds.RobotsTab, bodyHeight: 1122, list.Fill(0, 0, 0, 36)).WithBackButton()
             .Altering("Panel", panel => panel.Across(Margin));
     }
 }

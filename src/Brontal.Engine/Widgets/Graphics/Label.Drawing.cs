@@ -12,7 +12,7 @@ public sealed partial class Label
         get
         {
             m_Layout ??= new TextLayout();
-            m_Layout.Shape(Text, new TextStyle(Font, FontSize, Bold, RichText, UpperCase, FixedDigits, Arithmetic, LetterSpacing));
+            m_Layout.Shape(Text, new(Font, FontSize, Bold, RichText, UpperCase, FixedDigits, Arithmetic, LetterSpacing));
             return m_Layout;
         }
     }

@@ -11,6 +11,7 @@ public sealed class TextTests
     [InlineData("获得1500金币", 3.5f, "获得|1500金|币")]
     [InlineData("mmmmm", 2, "mm|mm|m")]
     [InlineData("你好世界再见", 5, "你好世|界再见", true)]
+    [InlineData("你好，世界再见吧", 6, "你好，|世界再见吧", true)]
     [InlineData("one one one one", 6.5f, "one one|one one", true)]
     [InlineData("mmmm i\ni", 3.6f, "mmmm|i|i", true)]
     [InlineData("X200M 1.5x MAX Gems+10 +3", 99, "×200M 1.5× MAX Gems +10 +3")]
