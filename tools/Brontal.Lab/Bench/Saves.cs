@@ -1,6 +1,6 @@
 namespace Brontal.Lab;
 
-/// <summary>The saved games that the benchmarks start from, on the real clock so that the real program can go on with them.</summary>
+/// <summary>The benchmarks' saved games, on the real clock so that the real program can go on with them.</summary>
 internal static class Saves
 {
     /// <summary>Has finished every robot, and has been away for an hour.</summary>

@@ -58,7 +58,7 @@ internal sealed class TourBenchmark : IBenchmark
         game.Tap("MainToggle");
     }
 
-    /// <summary>A way to each window that the launch and the tapping have not opened; the last ones replace the main screen.</summary>
+    /// <summary>A way to each window that launch and tapping have not opened; the last ones replace the main screen.</summary>
     private static Action[] Openings(GameDriver game) =>
     [
         () =>

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Brontal.Lab;
 
-/// <summary>What the real program takes from the machine: memory while it is watched, and the processor while it is not.</summary>
+/// <summary>What the real program takes: memory while it is watched, and the processor while it is not.</summary>
 internal sealed class WindowBenchmark : IBenchmark
 {
     private static readonly TimeSpan s_Watched = TimeSpan.FromSeconds(15);
@@ -23,7 +23,8 @@ internal sealed class WindowBenchmark : IBenchmark
             Thread.Sleep(s_Settling);
             var before = game.ProcessorTime;
             Thread.Sleep(s_Minimised);
-            (share, peak, seconds) = ((game.ProcessorTime - before) / s_Minimised, game.PeakMegabytes, watch.Elapsed.TotalSeconds);
+            (share, peak, seconds) =
+                ((game.ProcessorTime - before) / s_Minimised, game.PeakMegabytes, watch.Elapsed.TotalSeconds);
         }
 
         return

@@ -7,8 +7,6 @@ public sealed class TextField : Selectable
 
     [Baked] private string m_Text = "";
 
-    public event Action<string>? ValueChanged;
-
     [Baked] public Label? Label { get; set; }
 
     public bool IsFocused { get; private set; }
@@ -23,7 +21,6 @@ public sealed class TextField : Selectable
 
             m_Text = value;
             Focus(IsFocused);
-            ValueChanged?.Invoke(value);
         }
     }
 
