@@ -4,7 +4,7 @@ set -eo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
-install_packages "${graphics_packages[@]}" xvfb xauth xdotool openbox
+install_packages "${graphics_packages[@]}" xvfb xauth xdotool wmctrl openbox
 build Brontal.slnx
 
 reports=artifacts/reports

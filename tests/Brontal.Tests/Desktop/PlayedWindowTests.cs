@@ -40,12 +40,18 @@ public sealed class PlayedWindowTests(VirtualDesktop desktop) : IClassFixture<Vi
 
         desktop.Do($"windowactivate --sync {game.Window}");
         ClickUntilAnswered();
+        Click(upgradeFeet, times: 1);
+        game.WaitUntil(() => LevelOf(Feet) > FirstLevel);
+
+        // A window manager can make one click arrive twice, but it also drops some of a burst, whatever program they are for.
+        desktop.StopWindowManager();
+        ClickUntilAnswered();
         Click(upgradeFeet, times: 20);
-        game.WaitUntil(() => LevelOf(Feet) >= FirstLevel + 20);
+        game.WaitUntil(() => LevelOf(Feet) > FirstLevel + 20);
         game.Signal("TERM");
 
         Assert.Equal((0, "", ""), game.WaitForExit());
-        Assert.Equal(FirstLevel + 20, LevelOf(Feet));
+        Assert.Equal(FirstLevel + 1 + 20, LevelOf(Feet));
 
         void ClickUntilAnswered()
         {
@@ -57,9 +63,8 @@ public sealed class PlayedWindowTests(VirtualDesktop desktop) : IClassFixture<Vi
             });
         }
 
-        // The window manager itself drops clicks that fall within one millisecond.
         void Click(Vector2 at, int times) =>
-            desktop.Do($"mousemove --window {game.Window} {(int)at.X} {(int)at.Y} click --repeat {times} --delay 2 1");
+            desktop.Do($"mousemove --window {game.Window} {(int)at.X} {(int)at.Y} click --repeat {times} --delay 0 1");
     }
 
     private int LevelOf(int partId) => (int)JsonNode.Parse(Saved(EModuleType.Parts, $"{partId}"))!["CurrentLevel"]!;

@@ -20,7 +20,7 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         File.Delete(m_Folder["save.copy.db"]);
 
         if (way == "close")
-            desktop.Do($"windowactivate --sync {game.Window} key alt+F4");
+            desktop.Close(game.Window);
         else
             game.Signal(way);
 

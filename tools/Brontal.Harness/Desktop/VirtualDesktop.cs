@@ -38,13 +38,29 @@ public sealed class VirtualDesktop : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>Asks a window to close, as its close button does.</summary>
+    public void Close(string window)
+    {
+        using var tool = Start("wmctrl", "-i", "-c", window);
+        tool.WaitForExit();
+    }
+
+    /// <summary>Leaves the windows to the bare X server.</summary>
+    public void StopWindowManager() => Stop(m_WindowManager);
+
     public void Dispose()
     {
         foreach (var process in new[] { m_WindowManager, m_Server })
         {
-            Signal(process, "TERM");
-            process.WaitForExit();
+            Stop(process);
             process.Dispose();
         }
+    }
+
+    private static void Stop(Process process)
+    {
+        if (!process.HasExited)
+            Signal(process, "TERM");
+        process.WaitForExit();
     }
 }
