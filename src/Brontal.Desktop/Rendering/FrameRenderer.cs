@@ -35,9 +35,10 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(uint framebuffer, int width)
     {
         FramesDrawn++;
+        m_Interface.StartUpdate();
         m_Gl.ResetState();
         var pictures = m_Scene.Draw();
-        var widgets = m_Interface.Update();
+        var widgets = m_Interface.FinishUpdate();
 
         var column = new PixelArea(Display.Left, 0, Display.Width, Display.Height);
         var actors = column.Covering(pictures.ActorReach);

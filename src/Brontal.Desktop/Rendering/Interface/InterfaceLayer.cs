@@ -7,11 +7,12 @@ internal abstract class InterfaceLayer : IDisposable
 {
     private CanvasPainter m_Painter = new();
     private SKRectI m_Place;
+    private bool m_HasChanged;
 
     protected abstract uint Texture { get; }
 
-    /// <summary>Brings the texture up to date and returns it.</summary>
-    public uint Update()
+    /// <summary>Finds what has changed. Nothing may change the interface until <see cref="FinishUpdate"/>.</summary>
+    public void StartUpdate()
     {
         var place = SKRectI.Create(Display.Left, 0, Display.Width, Display.Height);
         if (place != m_Place)
@@ -22,7 +23,15 @@ internal abstract class InterfaceLayer : IDisposable
             Begin(place);
         }
 
-        if (m_Painter.Refresh())
+        m_HasChanged = m_Painter.Refresh();
+        if (m_HasChanged)
+            StartRepaint(m_Painter);
+    }
+
+    /// <summary>Brings the texture up to date and returns it.</summary>
+    public uint FinishUpdate()
+    {
+        if (m_HasChanged)
             Repaint(m_Painter);
         return Texture;
     }
@@ -31,6 +40,11 @@ internal abstract class InterfaceLayer : IDisposable
 
     /// <summary>Starts over with a clear texture for that part of the window.</summary>
     protected abstract void Begin(SKRectI place);
+
+    /// <summary>Begins whatever part of the painting can go on while the scene is drawn.</summary>
+    protected virtual void StartRepaint(CanvasPainter painter)
+    {
+    }
 
     protected abstract void Repaint(CanvasPainter painter);
 }

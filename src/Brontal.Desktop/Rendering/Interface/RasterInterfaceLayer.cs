@@ -7,6 +7,11 @@ namespace Brontal.Desktop;
 /// <remarks>A software OpenGL would compile a shader for each new kind of shape, and stall as each window opens.</remarks>
 internal sealed class RasterInterfaceLayer(GL gl) : InterfaceLayer
 {
+    /// <summary>From this many changed pixels on, the painting is worth a thread of its own.</summary>
+    private const int ManyPixels = 100_000;
+
+    private readonly List<SKRectI> m_Changed = [];
+    private Task m_Painting = Task.CompletedTask;
     private SKBitmap? m_Pixels;
     private SKCanvas? m_Canvas;
     private SKRectI m_Place;
@@ -16,6 +21,8 @@ internal sealed class RasterInterfaceLayer(GL gl) : InterfaceLayer
 
     public override void Dispose()
     {
+        // A fault in drawing the scene may have left the painting under way.
+        Task.WaitAny(m_Painting);
         m_Canvas?.Dispose();
         m_Pixels?.Dispose();
         gl.DeleteTexture(m_Texture);
@@ -32,18 +39,32 @@ internal sealed class RasterInterfaceLayer(GL gl) : InterfaceLayer
         m_Texture = gl.NewTexture(place.Width, place.Height, smooth: false, m_Pixels.GetPixels());
     }
 
-    protected override unsafe void Repaint(CanvasPainter painter)
+    protected override void StartRepaint(CanvasPainter painter)
     {
-        if (m_Pixels is null || m_Canvas is null)
+        if (m_Canvas is null)
             return;
 
-        Span<SKRectI> areas = stackalloc SKRectI[painter.ChangedAreas.Length];
-        painter.ChangedAreas.CopyTo(areas);
-        painter.Repaint(m_Canvas);
+        m_Changed.Clear();
+        m_Changed.AddRange(painter.ChangedAreas);
+        var pixels = 0;
+        foreach (var area in m_Changed)
+            pixels += area.Width * area.Height;
+
+        if (pixels < ManyPixels)
+            painter.Repaint(m_Canvas);
+        else
+            m_Painting = RepaintAside(painter, m_Canvas);
+    }
+
+    protected override unsafe void Repaint(CanvasPainter painter)
+    {
+        m_Painting.GetAwaiter().GetResult();
+        if (m_Pixels is null)
+            return;
 
         gl.BindTexture(TextureTarget.Texture2D, m_Texture);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, m_Place.Width);
-        foreach (var changed in areas)
+        foreach (var changed in m_Changed)
         {
             var area = SKRectI.Intersect(changed, m_Place);
             var left = area.Left - m_Place.Left;
@@ -57,4 +78,6 @@ internal sealed class RasterInterfaceLayer(GL gl) : InterfaceLayer
 
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
+
+    private static Task RepaintAside(CanvasPainter painter, SKCanvas canvas) => Task.Run(() => painter.Repaint(canvas));
 }

@@ -4,9 +4,10 @@ using Silk.NET.OpenGL;
 namespace Brontal.Desktop;
 
 /// <summary>Meshes in the poses of this frame, ready to be drawn pass by pass.</summary>
-internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap)
+internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool isSoftware)
 {
     private const int RowsPerBone = 3;
+    private const int MeshesPerBatch = 4;
 
     private readonly List<Item> m_Items = [];
     private readonly List<Vector4> m_BoneRows = [];
@@ -59,12 +60,19 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap)
         gl.DepthMask(!blends);
         gl.Switch(EnableCap.Blend, blends);
         gl.Switch(EnableCap.CullFace, kind != PassKind.Hollow);
+        var drawn = 0;
         foreach (var item in m_Items)
         {
             foreach (var pass in item.Material.Shader.Passes)
             {
-                if (pass.Kind == kind)
-                    Draw(item, pass);
+                if (pass.Kind != kind)
+                    continue;
+
+                Draw(item, pass);
+
+                // In software the vertices are this thread's work; the other cores can fill in one batch during the next.
+                if (isSoftware && ++drawn % MeshesPerBatch == 0)
+                    gl.Flush();
             }
         }
     }

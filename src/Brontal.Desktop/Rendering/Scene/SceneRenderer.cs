@@ -25,8 +25,8 @@ internal sealed class SceneRenderer
         m_Gl = gl;
         m_Screen = screen;
         m_ShadowMap = new RenderTarget(gl, shadowSize, shadowSize, depthOnly: true);
-        m_Scenery = new DrawList(gl, cache, m_ShadowMap.Texture);
-        m_Actors = new DrawList(gl, cache, m_ShadowMap.Texture);
+        m_Scenery = new DrawList(gl, cache, m_ShadowMap.Texture, isSoftware);
+        m_Actors = new DrawList(gl, cache, m_ShadowMap.Texture, isSoftware);
         m_UniformBuffer = gl.GenBuffer();
     }
 
