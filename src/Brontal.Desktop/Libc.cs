@@ -8,6 +8,7 @@ internal static partial class Libc
     private const int InterruptSignal = 2;
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostHeaps = -8;
     private const int Megabyte = 1 << 20;
 
     /// <summary>A script's background job starts with SIGINT ignored, and the runtime would leave it so.</summary>
@@ -17,14 +18,15 @@ internal static partial class Libc
             SetSignalAction(InterruptSignal, action: 0);
     }
 
-    /// <summary>Left to itself, Linux's allocator takes to carving pictures from its heap, and then keeps their memory.</summary>
-    public static void ReturnLargeBlocks()
+    /// <summary>Left to itself, Linux's allocator keeps the memory of pictures that are gone, and a heap for each thread.</summary>
+    public static void KeepHeapSmall()
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         TuneAllocator(MapThreshold, Megabyte);
         TuneAllocator(TrimThreshold, 4 * Megabyte);
+        TuneAllocator(MostHeaps, 1);
     }
 
     /// <summary>Skips the graphics driver's exit handlers, which would wait for the display that an open box holds.</summary>
