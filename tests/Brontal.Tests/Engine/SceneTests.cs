@@ -145,6 +145,18 @@ public sealed class SceneTests
     });
 
     [Fact]
+    public void LoadingAsksForFramesOnlyUntilItsResultHasHadOneToBeUsedIn() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        List<bool> wanted = [Operation.WantsFrame];
+        Operation.InBackground(() => "");
+        for (var frame = 0; frame < 3; frame++, engine.Step())
+            wanted.Add(Operation.WantsFrame);
+
+        Assert.Equal([false, true, true, false], wanted);
+    });
+
+    [Fact]
     public void AnAnchoredRectFollowsItsParentAndTheWindow() => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();

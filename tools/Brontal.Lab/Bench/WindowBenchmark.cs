@@ -6,8 +6,10 @@ namespace Brontal.Lab;
 internal sealed class WindowBenchmark : IBenchmark
 {
     private static readonly TimeSpan s_Watched = TimeSpan.FromSeconds(15);
-    private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan s_Minimised = TimeSpan.FromSeconds(30);
+
+    // The runtime compiles a method again after its thirtieth call, which for the production is half a minute in.
+    private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(25);
 
     public Figure[] Measure()
     {
@@ -23,8 +25,8 @@ internal sealed class WindowBenchmark : IBenchmark
             Thread.Sleep(s_Settling);
             var before = game.ProcessorTime;
             Thread.Sleep(s_Minimised);
-            (share, peak, seconds) =
-                ((game.ProcessorTime - before) / s_Minimised, game.PeakMegabytes, watch.Elapsed.TotalSeconds);
+            share = (game.ProcessorTime - before) / s_Minimised;
+            (peak, seconds) = (game.PeakMegabytes, watch.Elapsed.TotalSeconds);
         }
 
         return

@@ -87,6 +87,25 @@ public sealed class PainterTests
         Assert.Equal(["Root/Lost: no sprite"], screen.ScreenFaults());
     });
 
+    [Theory]
+    [InlineData(64, 255)]
+    [InlineData(32, 0)]
+    public void AStripedPictureKeepsItsStripesUnlessItIsDrawnAtHalfItsSize(int pixels, int contrast) => Fresh.Run(() =>
+    {
+        using var screen = new TestScreen();
+        using var stripes = new SKBitmap(64, 64);
+        stripes.Pixels = [.. Enumerable.Range(0, 64 * 64).Select(i => i % 2 == 0 ? SKColors.Black : SKColors.White)];
+        var side = pixels / Display.Scale;
+        screen.Put("Stripes", new TexturePicture { Texture = Texture.FromBitmap("Stripes", stripes) }, side, side);
+
+        using var picture = Painted(new CanvasPainter());
+        var (x, y) = (picture.Width / 2, picture.Height / 2);
+        var (left, right) = (picture.GetPixel(x, y).Red, picture.GetPixel(x + 1, y).Red);
+
+        Assert.Equal(contrast, Math.Abs(left - right), tolerance: 8.0);
+        Assert.Equal(255, left + right, tolerance: 8.0);
+    });
+
     private static SpriteSource Source(string name, SKColor color, int side)
     {
         var bitmap = new SKBitmap(side, side);

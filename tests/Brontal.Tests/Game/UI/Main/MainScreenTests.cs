@@ -105,7 +105,7 @@ public sealed class MainScreenTests
     public void TheIdleHallMakesNextToNoGarbage() => GameDriver.Play(game =>
     {
         const int Frames = 1800;
-        const double Frame = 1 / 60.0;
+        const double Frame = 1 / 30.0;
         game.BuildRobot(Ids.Foreman, level: 120);
         game.Model<AccountModel>().AddDoubleSpeedTime(600);
         game.ClosePopups();
