@@ -18,7 +18,7 @@ internal static partial class Libc
             SetSignalAction(InterruptSignal, action: 0);
     }
 
-    /// <summary>Left to itself, Linux's allocator keeps the memory of pictures that are gone, and a heap for each thread.</summary>
+    /// <summary>Linux's allocator would keep the memory of pictures that are gone, and a heap for each thread.</summary>
     public static void KeepHeapSmall()
     {
         if (!OperatingSystem.IsLinux())
