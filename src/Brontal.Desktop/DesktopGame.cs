@@ -54,6 +54,7 @@ internal sealed class DesktopGame
         using var audio = new AudioDevice();
         Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
         window.Show();
+        LaunchLeftovers.ClearSoon();
         while (!App.QuitRequested)
         {
             events.Pump();

@@ -29,6 +29,13 @@ internal static partial class Libc
         TuneAllocator(MostHeaps, 1);
     }
 
+    /// <summary>Gives the system the free pages in the middle of the heap, too.</summary>
+    public static void TrimHeap()
+    {
+        if (OperatingSystem.IsLinux())
+            Trim(spare: 0);
+    }
+
     /// <summary>Skips the graphics driver's exit handlers, which would wait for the display that an open box holds.</summary>
     public static void ExitAtOnce(int code)
     {
@@ -36,6 +43,9 @@ internal static partial class Libc
             Environment.Exit(code);
         Exit(code);
     }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint spare);
 
     [LibraryImport("libc", EntryPoint = "_exit")]
     private static partial void Exit(int code);
