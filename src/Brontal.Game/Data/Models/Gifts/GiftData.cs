@@ -20,7 +20,8 @@ public sealed class GiftData : DataBase<int>
 
     public int PartId { get; private set; }
 
-    private double SecondsOpen => (Clock.Now - OpenTime).TotalSeconds;
+    // A clock that is put back must not show more time than the offer ever had.
+    private double SecondsOpen => Math.Max((Clock.Now - OpenTime).TotalSeconds, 0);
 
     /// <summary>Whether the gift is on offer; one whose time is up expires here.</summary>
     public bool IsShow()

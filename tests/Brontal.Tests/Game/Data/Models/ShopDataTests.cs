@@ -77,7 +77,9 @@ public sealed class ShopDataTests
         gift.SetGiftType(EGiftType.EveryDay);
         gift.Unlock();
         gift.SetGiftType(EGiftType.LimitTime);
-        game.Time.Advance(TimeSpan.FromSeconds(7199.5));
+        game.Time.SetLocalTime(gift.OpenTime.AddDays(-42));
+        Assert.Equal("02:00:00", gift.GetTimeLimitStr());
+        game.Time.SetLocalTime(gift.OpenTime.AddSeconds(7199.5));
         Assert.Equal("00:00:01", gift.GetTimeLimitStr());
         game.Time.Advance(TimeSpan.FromSeconds(0.5));
         Assert.Equal(("0", true), (gift.GetTimeLimitStr(), gifts.IsShowLimitGift()));
