@@ -93,7 +93,12 @@ internal sealed partial class Monkey
         game.SetDiamonds((ulong)Math.Pow(10, random.Next(6)));
 
         // Nobody taps their way through thousands of levels by chance.
-        if (random.Next(3) == 0 && game.Model<GuideModel>().IsFinish())
-            game.BuildRobot(AnyOf(game.Model<RoleModel>().Records.Where(IsInReach).ToArray()).Id, level: random.Next(100, 400));
+        if (random.Next(3) != 0 || !game.Model<GuideModel>().IsFinish())
+            return;
+
+        game.BuildRobot(AnyOf(game.Model<RoleModel>().Records.Where(IsInReach).ToArray()).Id, level: random.Next(100, 400));
+
+        // That starts a dozen fanfares at once, as no pointer can. A few such robots in a row would take every voice.
+        game.Wait(seconds: 1);
     }
 }
