@@ -9,6 +9,7 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
 
     private const float BarHeight = 104;
     private const float TileSide = 136;
+    private const float TileGap = 24;
     private const float TilesTop = 320;
 
     protected override Asset[] Assets =>
@@ -29,11 +30,13 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
         Nameplate().Band(146, 140, Margin + 6),
         Tiles(
             Align.TopLeft,
-            Tile("DayTaskBtn", "Tasks", TextIds.TasksTile).With(Badge("DayTaskCountText")),
             TileButton("PrestigeBtn", Icon("Prestige"), Figure("PrestigeText", 26)),
-            TileButton("GiftBtn", Drawing("Gift"), Figure("GiftTimeText", 26, Palette.Amber)),
-            TileButton("VideoBtn", Drawing("Diamond"), Caption(TextIds.DoublingTile, 26, Palette.Text))
-                .With(Badge("DoubleCountText"))),
+            Tile("DayTaskBtn", "Tasks", TextIds.TasksTile).With(Badge("DayTaskCountText")),
+            Group(
+                "Offer",
+                TileButton("GiftBtn", Drawing("Gift"), Figure("GiftTimeText", 26, Palette.Amber)).Fill(),
+                TileButton("VideoBtn", Drawing("Diamond"), Caption(TextIds.DoublingTile, 26, Palette.Text))
+                    .With(Badge("DoubleCountText")).Fill())),
         Tiles(
             Align.TopRight,
             Tile("StoreBtn", "Shop", TextIds.ShopTile),
@@ -70,13 +73,13 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
         Caption(TextIds.Assembled, 30, Palette.Ice).OneLine().Aligned(Align.Right).At(Align.TopRight, 0, 76, 260, 44),
         Bar("Completion").Tuned<Panel>(track => track.Fill = Palette.Edge).At(Align.TopRight, 0, 126, 148, 8));
 
-    /// <summary>A column of buttons beside the robot, which closes up where one is hidden.</summary>
-    private static SceneObject Tiles(Align corner, params SceneObject[] tiles)
-    {
-        var column = Pile("Tiles", 24, tiles.Select(tile => tile.Sized(TileSide)));
-        column.Rect.Pivot = new Vector2(0.5f, 1);
-        return column.At(corner, Margin, TilesTop, TileSide, 0);
-    }
+    /// <summary>
+    /// A column of places beside the robot. Each button keeps its own, so that none moves under the pointer when another comes or goes.
+    /// </summary>
+    private static SceneObject Tiles(Align corner, params SceneObject[] places) => Group(
+        "Tiles",
+        places.Select((place, index) => place.At(Align.Top, 0, index * (TileSide + TileGap), TileSide, TileSide)))
+        .At(corner, Margin, TilesTop, TileSide, (places.Length * (TileSide + TileGap)) - TileGap);
 
     private static SceneObject Tile(string name, string icon, int textId) =>
         TileButton(name, Icon(icon), Caption(textId, 26, Palette.Text));

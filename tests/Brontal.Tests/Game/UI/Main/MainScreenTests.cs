@@ -84,6 +84,36 @@ public sealed class MainScreenTests
     });
 
     [Fact]
+    public void TheLeftColumnKeepsEveryButtonInItsPlaceWhilePrestigeAndTheGiftAppear() => GameDriver.Play(game =>
+    {
+        // The hand goes back to where it first found a button, as a player's does.
+        Dictionary<string, Vector2> places = [];
+        var (tasks, prestige, gift, doubling) = (("DayTaskBtn", UIInfo.UIDayTaskWindow),
+            ("PrestigeBtn", UIInfo.UIPrestigeWindow), ("GiftBtn", UIInfo.UIGiftShowWindow), ("VideoBtn", UIInfo.UIShopWindow));
+
+        ClickThrough(tasks, doubling);
+        game.BuildRobot(Ids.Foreman, level: 60, parts: 5);
+        game.ClosePopups();
+        ClickThrough(prestige, tasks, doubling);
+        game.Model<GiftModel>().GetLimitGifts()[0].Unlock();
+        game.ClosePopups();
+        ClickThrough(gift, prestige, tasks);
+
+        void ClickThrough(params (string Button, UIPathData Window)[] column)
+        {
+            foreach (var (button, window) in column)
+            {
+                var place = places.TryGetValue(button, out var known) ? known : places[button] = game.Reach(button);
+                game.Point(PointerAction.Press, place);
+                game.Point(PointerAction.Release, place);
+                game.Settle();
+                Assert.True(game.IsOpen(window), $"A click on {button} opened something else.");
+                game.ClosePopups();
+            }
+        }
+    });
+
+    [Fact]
     public void AnotherStepOfTheTutorialDoesNotOpenTheFreeTimeTravel() => GameDriver.Arrive(game =>
     {
         // The button is pressed past the overlay, as it can be in the moment before that is up.
