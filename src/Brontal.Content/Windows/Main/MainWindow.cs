@@ -52,11 +52,19 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
         Look.Plain,
         Group("CoinTween", Drawing("Coin").Named("CoinImage")).At(Align.Left, 20, 0, 66, 66).Scaling(1.25f, 1, 0.2f),
         Figure("CoinText", 54).Aligned(Align.Left).Fill(100, 0, 216, 0),
-        Figure("ProduceSpeedText", 32, Palette.Amber).Aligned(Align.Right).At(Align.TopRight, 26, 12, 186, 44),
+        Line("Rate", 4, SpeedBoost(), Figure("ProduceSpeedText", 32, Palette.Amber))
+            .Aligned(Align.Right).At(Align.TopRight, 26, 12, 186, 44),
         Line("Multiplier", 4, Icon("Prestige", Palette.Quiet).Sized(28), Figure("PrestigeRText", 26, Palette.Quiet))
             .Aligned(Align.Right).At(Align.TopRight, 26, 56, 186, 36),
         Outline("CoinFXE", Palette.Alert, width: 5).With(Shape("Blush", Palette.Alert.WithAlpha(0.25f), cut: 20)).Untouchable()
             .Hidden()).At(Align.Left, 0, 0, 570, BarHeight);
+
+    /// <summary>Marks the rate as doubled by a boost, with the sign of the boost button.</summary>
+    private static SceneObject SpeedBoost() => Line(
+        "SpeedBoost",
+        0,
+        Drawing("Boost").Sized(34),
+        Figure("Factor", 26, Palette.Amber).Tuned<Label>(label => label.Text = "×2")).Sized(64, 44).Hidden();
 
     private static SceneObject Diamonds() => FaceButton(
         "DiamondBtn",

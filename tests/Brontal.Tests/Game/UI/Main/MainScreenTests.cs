@@ -35,6 +35,28 @@ public sealed class MainScreenTests
     });
 
     [Fact]
+    public void WhileABoostRunsTheTopBarShowsTheDoubledRateThatIsPaid() => GameDriver.Play(game =>
+    {
+        game.BuildRobot(Ids.Foreman, level: 60, parts: 3);
+        game.ClosePopups();
+        var speed = (double)game.Speed;
+        (string, bool) Seen() => (game.Text("ProduceSpeedText"), game.IsShown("SpeedBoost"));
+        (string, bool) Rate(double perSecond, bool isDoubled) =>
+            (GameEntry.Table.Language.GetString(TextIds.PerSecond, Utility.Common.FormatNumber(perSecond)), isDoubled);
+
+        Assert.Equal(Rate(speed, false), Seen());
+        game.Model<AccountModel>().AddDoubleSpeedTime(3);
+        game.Step();
+        var before = game.Coins;
+        game.Idle(TimeSpan.FromSeconds(1));
+        Assert.Equal(Rate(game.Coins - before, true), Seen());
+        Assert.Equal(Rate(2 * speed, true), Seen());
+
+        game.Idle(TimeSpan.FromSeconds(3));
+        Assert.Equal(Rate(speed, false), Seen());
+    });
+
+    [Fact]
     public void TheRefitTabSaysThatItIsClosedAndGivesThePageBack() => GameDriver.Play(game =>
     {
         game.Tap("UpgradeToggle");
