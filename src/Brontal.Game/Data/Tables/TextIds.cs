@@ -179,6 +179,7 @@ public static class TextIds
     public const int Spin = 702601;
     public const int FreeSpin = 702602;
     public const int WheelNote = 702603;
+    public const int AdvertSpin = 702604;
     public const int DayTaskTitle = 702800;
     public const int DayTaskNote = 702801;
     public const int TaskWatch = 702802;

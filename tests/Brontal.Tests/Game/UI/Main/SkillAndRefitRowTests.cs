@@ -25,7 +25,7 @@ public sealed class SkillAndRefitRowTests
         game.SetCoins(1.1e6);
         game.Tap("UpgradeToggle");
         game.Tap("Part_00/UseBtn", times: 2);
-        Assert.Equal(("Rate bonus: +5%", true), (game.Text("Part_00/ProduceText"), game.IsShown("Part_00/VideoImage")));
+        Assert.Equal(("Rate bonus: +5%", true), (game.Text("Part_00/ProduceText"), game.IsShown("Part_00/Video")));
 
         game.Tap("Part_00/UseBtn");
         game.WatchAdvert();
