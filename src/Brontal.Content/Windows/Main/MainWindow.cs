@@ -8,6 +8,9 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
     public const float TabsHeight = 140;
 
     private const float BarHeight = 104;
+
+    /// <summary>Room for a doubled rate with its mark, and for the multiplier in force with its label.</summary>
+    private const float RatesWidth = 226;
     private const float TileSide = 136;
     private const float TileGap = 24;
     private const float TilesTop = 320;
@@ -30,7 +33,11 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
         Nameplate().Band(146, 140, Margin + 6),
         Tiles(
             Align.TopLeft,
-            TileButton("PrestigeBtn", Icon("Prestige"), Figure("PrestigeText", 26)),
+            FaceButton(
+                "PrestigeBtn",
+                Look.Plain,
+                Icon("Prestige").At(Align.Top, 0, 12, 48, 48),
+                Figure("PrestigeText", 26).Tuned<Label>(label => label.LineSpacing = 0.9f).BottomBand(8, 68, sides: 4)),
             Tile("DayTaskBtn", "Tasks", TextIds.TasksTile).With(Badge("DayTaskCountText")),
             Group(
                 "Offer",
@@ -51,11 +58,11 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
         "CoinBtn",
         Look.Plain,
         Group("CoinTween", Drawing("Coin").Named("CoinImage")).At(Align.Left, 20, 0, 66, 66).Scaling(1.25f, 1, 0.2f),
-        Figure("CoinText", 54).Aligned(Align.Left).Fill(100, 0, 216, 0),
+        Figure("CoinText", 54).Aligned(Align.Left).Fill(100, 0, RatesWidth + 30, 0),
         Line("Rate", 4, SpeedBoost(), Figure("ProduceSpeedText", 32, Palette.Amber))
-            .Aligned(Align.Right).At(Align.TopRight, 26, 12, 186, 44),
+            .Aligned(Align.Right).At(Align.TopRight, 22, 12, RatesWidth, 44),
         Line("Multiplier", 4, Icon("Prestige", Palette.Quiet).Sized(28), Figure("PrestigeRText", 26, Palette.Quiet))
-            .Aligned(Align.Right).At(Align.TopRight, 26, 56, 186, 36),
+            .Aligned(Align.Right).At(Align.TopRight, 22, 56, RatesWidth, 36),
         Outline("CoinFXE", Palette.Alert, width: 5).With(Shape("Blush", Palette.Alert.WithAlpha(0.25f), cut: 20)).Untouchable()
             .Hidden()).At(Align.Left, 0, 0, 570, BarHeight);
 

@@ -5,6 +5,9 @@ public sealed class DoubleWindow : WindowRecipe<UIDoubleWindow>
 {
     private const int Cells = 5;
 
+    /// <summary>Between the two buttons: the tutorial lifts the free one, and the frame that it draws round it must not cover the other.</summary>
+    private const float LiftRoom = 56;
+
     protected override SceneObject Build() => Popup(
         TextIds.BoostTitle,
         bodyHeight: 1020,
@@ -15,6 +18,7 @@ public sealed class DoubleWindow : WindowRecipe<UIDoubleWindow>
             "Bottom",
             Purchase("Video", Look.Advert, AdvertMark(Look.Advert), Price("VideoText", Look.Advert).Says(TextIds.WatchForMore)),
             Purchase("Diamond", Look.Main, Drawing("Diamond"), Price("DiamondText", Look.Main)))
+            .Tuned<HorizontalLayout>(line => line.Spacing = LiftRoom)
             .AtFoot(144)).WithBackButton();
 
     private static SceneObject Tank() => Well(
