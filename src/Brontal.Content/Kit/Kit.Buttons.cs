@@ -46,6 +46,25 @@ public static partial class Kit
     /// <summary>The sign of something that is paid for by watching an advert.</summary>
     public static SceneObject AdvertMark(Look look, float side = 54) => Icon("Advert", look.Ink).Sized(side);
 
+    /// <summary>What every button that plays an advert shows: the play mark before a word that says watch.</summary>
+    public static SceneObject AdvertLine(string name, SceneObject lettering, Look? look = null, float mark = 54) =>
+        ButtonLine(name, AdvertMark(look ?? Look.Advert, mark), lettering);
+
+    /// <summary>A button that plays an advert, in the advert's own colour.</summary>
+    public static SceneObject AdvertButton(string name, int textId = TextIds.WatchForMore, int size = 40) =>
+        FaceButton(name, Look.Advert, AdvertLine("Line", Lettering("Lettering", Look.Advert, size).Says(textId), mark: size + 14));
+
+    /// <summary>
+    /// The advert's face, laid over a button that can be paid in more ways than one. Its logic shows it when the price is an
+    /// advert, so that the button never looks like a purchase then.
+    /// </summary>
+    public static SceneObject AdvertFace(string name, Look? look = null, int size = 38)
+    {
+        var ink = look ?? Look.Advert;
+        var line = AdvertLine("Line", Lettering("Lettering", ink, size).Says(TextIds.WatchForMore), ink, size + 14);
+        return Face(name, ink, line).Untouchable().Hidden();
+    }
+
     /// <summary>A button with a currency and its price.</summary>
     public static SceneObject PriceButton(string name, Look look, SceneObject currency, string priceName) =>
         LineButton(name, look, currency.Sized(52), Figure(priceName, 42, look.Ink));

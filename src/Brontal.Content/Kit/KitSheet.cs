@@ -48,11 +48,7 @@ public sealed class KitSheet : IRecipe
         ScrollList("List", Pile("Rows", 14, Enumerable.Range(1, 3).Select(SampleRow))).Band(590, 330, PopupMargin - Margin),
         Columns(
             "Choices",
-            LineButton(
-                "Advert",
-                Look.Action,
-                AdvertMark(Look.Action),
-                Reading(Figure("Amount", 42, Palette.Dark), "8.62M")),
+            AdvertButton("Advert"),
             Reading(LineButton("Raised", Look.Raised, Lettering("Text", Look.Raised)), "Later"),
             Reading(LineButton("Danger", Look.Danger, Lettering("Text", Look.Danger)), "Reset"))
             .Band(946, ButtonHeight, PopupMargin),

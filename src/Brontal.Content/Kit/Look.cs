@@ -8,6 +8,9 @@ public sealed record Look(Gradient Face, Color Highlight, Color Lip, Color Ink)
 
     public static readonly Look Action = new(Palette.CyanFace, Color.Hex(0xBDF6FF), Color.Hex(0x007FB3), Palette.Dark);
 
+    /// <summary>Green: a button that plays an advert, which must never pass for one that spends coins or diamonds.</summary>
+    public static readonly Look Advert = new(Palette.AdvertFace, Color.Hex(0xCBFFE3), Color.Hex(0x0E8652), Palette.Dark);
+
     public static readonly Look Danger = new(Palette.AlertFace, Color.Hex(0xFFBCC2), Color.Hex(0xB02133), Palette.Dark);
 
     /// <summary>A dark button on the backdrop.</summary>

@@ -24,6 +24,7 @@ public static class Palette
     public static readonly Gradient AmberFace = new(Color.Hex(0xFFCB45), Color.Hex(0xF79A00));
     public static readonly Gradient CyanFace = new(Color.Hex(0x45E4FF), Color.Hex(0x00A6DE));
     public static readonly Gradient AlertFace = new(Color.Hex(0xFF7A86), Color.Hex(0xEE3A4D));
+    public static readonly Gradient AdvertFace = new(Color.Hex(0x7CF0B4), Color.Hex(0x1FB877));
     public static readonly Gradient SpecialFace = new(Color.Hex(0x43357F), Color.Hex(0x232750));
     public static readonly Gradient Progress = new(Color.Hex(0x0096DC), Cyan, Horizontal: true);
 }

@@ -43,7 +43,7 @@ public sealed partial class GameDriver
             : this.IsShown(nameof(UIPartListBehaviour)) ? ["UpgradeBtn", "ProduceBtn"]
             : ["MainToggle"];
 
-        // A blind tap, as a player's is: a step that begins at this moment swallows it.
+        // A blind tap, as a player's is: a step that already holds the game swallows it.
         var places = wishes.SelectMany(wish => this.FindAll(wish).Reverse()).Where(IsUncovered);
         if (places.FirstOrDefault() is { } button)
             this.TapAt(button.Rect.WorldBounds.Centre);

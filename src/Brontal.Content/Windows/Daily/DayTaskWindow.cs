@@ -30,6 +30,6 @@ public sealed class DayTaskWindow : WindowRecipe<UIDayTaskWindow>
             TextButton("GetBtn", Look.Main, TextIds.CollectBonus, 36),
             TextButton("UnComplicatedBtn", Look.Unavailable, TextIds.CollectBonus, 36)
                 .Tuned<Button>(button => button.Interactable = false),
-            IconTextButton("GotoBtn", Look.Action, "Advert", TextIds.TaskWatch, 34))
+            AdvertButton("GotoBtn", TextIds.TaskWatch, 34))
             .At(Align.Right, 22, 0, 240, 108)).Sized(0, 190);
 }

@@ -8,7 +8,11 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
     public const float TabsHeight = 140;
 
     private const float BarHeight = 104;
+
+    /// <summary>Room for a doubled rate with its mark, and for the multiplier in force with its label.</summary>
+    private const float RatesWidth = 226;
     private const float TileSide = 136;
+    private const float TileGap = 24;
     private const float TilesTop = 320;
 
     protected override Asset[] Assets =>
@@ -29,11 +33,17 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
         Nameplate().Band(146, 140, Margin + 6),
         Tiles(
             Align.TopLeft,
+            FaceButton(
+                "PrestigeBtn",
+                Look.Plain,
+                Icon("Prestige").At(Align.Top, 0, 12, 48, 48),
+                Figure("PrestigeText", 26).Tuned<Label>(label => label.LineSpacing = 0.9f).BottomBand(8, 68, sides: 4)),
             Tile("DayTaskBtn", "Tasks", TextIds.TasksTile).With(Badge("DayTaskCountText")),
-            TileButton("PrestigeBtn", Icon("Prestige"), Figure("PrestigeText", 26)),
-            TileButton("GiftBtn", Drawing("Gift"), Figure("GiftTimeText", 26, Palette.Amber)),
-            TileButton("VideoBtn", Drawing("Diamond"), Caption(TextIds.DoublingTile, 26, Palette.Text))
-                .With(Badge("DoubleCountText"))),
+            Group(
+                "Offer",
+                TileButton("GiftBtn", Drawing("Gift"), Figure("GiftTimeText", 26, Palette.Amber)).Fill(),
+                TileButton("VideoBtn", Drawing("Diamond"), Caption(TextIds.DoublingTile, 26, Palette.Text))
+                    .With(Badge("DoubleCountText")).Fill())),
         Tiles(
             Align.TopRight,
             Tile("StoreBtn", "Shop", TextIds.ShopTile),
@@ -48,12 +58,20 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
         "CoinBtn",
         Look.Plain,
         Group("CoinTween", Drawing("Coin").Named("CoinImage")).At(Align.Left, 20, 0, 66, 66).Scaling(1.25f, 1, 0.2f),
-        Figure("CoinText", 54).Aligned(Align.Left).Fill(100, 0, 216, 0),
-        Figure("ProduceSpeedText", 32, Palette.Amber).Aligned(Align.Right).At(Align.TopRight, 26, 12, 186, 44),
+        Figure("CoinText", 54).Aligned(Align.Left).Fill(100, 0, RatesWidth + 30, 0),
+        Line("Rate", 4, SpeedBoost(), Figure("ProduceSpeedText", 32, Palette.Amber))
+            .Aligned(Align.Right).At(Align.TopRight, 22, 12, RatesWidth, 44),
         Line("Multiplier", 4, Icon("Prestige", Palette.Quiet).Sized(28), Figure("PrestigeRText", 26, Palette.Quiet))
-            .Aligned(Align.Right).At(Align.TopRight, 26, 56, 186, 36),
+            .Aligned(Align.Right).At(Align.TopRight, 22, 56, RatesWidth, 36),
         Outline("CoinFXE", Palette.Alert, width: 5).With(Shape("Blush", Palette.Alert.WithAlpha(0.25f), cut: 20)).Untouchable()
             .Hidden()).At(Align.Left, 0, 0, 570, BarHeight);
+
+    /// <summary>Marks the rate as doubled by a boost, with the sign of the boost button.</summary>
+    private static SceneObject SpeedBoost() => Line(
+        "SpeedBoost",
+        0,
+        Drawing("Boost").Sized(34),
+        Figure("Factor", 26, Palette.Amber).Tuned<Label>(label => label.Text = "×2")).Sized(64, 44).Hidden();
 
     private static SceneObject Diamonds() => FaceButton(
         "DiamondBtn",
@@ -70,13 +88,13 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
         Caption(TextIds.Assembled, 30, Palette.Ice).OneLine().Aligned(Align.Right).At(Align.TopRight, 0, 76, 260, 44),
         Bar("Completion").Tuned<Panel>(track => track.Fill = Palette.Edge).At(Align.TopRight, 0, 126, 148, 8));
 
-    /// <summary>A column of buttons beside the robot, which closes up where one is hidden.</summary>
-    private static SceneObject Tiles(Align corner, params SceneObject[] tiles)
-    {
-        var column = Pile("Tiles", 24, tiles.Select(tile => tile.Sized(TileSide)));
-        column.Rect.Pivot = new Vector2(0.5f, 1);
-        return column.At(corner, Margin, TilesTop, TileSide, 0);
-    }
+    /// <summary>
+    /// A column of places beside the robot. Each button keeps its own, so that none moves under the pointer when another comes or goes.
+    /// </summary>
+    private static SceneObject Tiles(Align corner, params SceneObject[] places) => Group(
+        "Tiles",
+        places.Select((place, index) => place.At(Align.Top, 0, index * (TileSide + TileGap), TileSide, TileSide)))
+        .At(corner, Margin, TilesTop, TileSide, (places.Length * (TileSide + TileGap)) - TileGap);
 
     private static SceneObject Tile(string name, string icon, int textId) =>
         TileButton(name, Icon(icon), Caption(textId, 26, Palette.Text));

@@ -20,7 +20,7 @@ internal static class RefitRow
             TextIds.BuyRefit,
             $"Cost{twin}Text",
             Currency("Coin", coinName),
-            Currency("Diamond", $"Diamond{twin}Image"),
-            AdvertMark(look, 52).Named($"Video{twin}Image"))
-        .Tuned<HorizontalLayout>(price => price.Object.Named($"Sort{twin}"));
+            Currency("Diamond", $"Diamond{twin}Image"))
+        .Tuned<HorizontalLayout>(price => price.Object.Named($"Sort{twin}"))
+        .With(AdvertFace($"Video{twin}", twin == "" ? null : look));
 }

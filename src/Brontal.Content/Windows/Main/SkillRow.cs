@@ -22,11 +22,7 @@ internal static class SkillRow
     private static SceneObject Pip(int number) =>
         Bar($"Bar{number}").Tuned<Panel>(track => track.Fill = Palette.Edge).Sized(56, 16);
 
-    private static SceneObject Price(string name, Look look, string twin) => Offer(
-        name,
-        look,
-        TextIds.Upgrade,
-        $"Cost{twin}Text",
-        AdvertMark(look, 52).Named($"Video{twin}Image"),
-        Currency("Coin", $"Money{twin}Image"));
+    private static SceneObject Price(string name, Look look, string twin) =>
+        Offer(name, look, TextIds.Upgrade, $"Cost{twin}Text", Currency("Coin", $"Money{twin}Image"))
+            .With(AdvertFace($"Video{twin}", twin == "" ? null : look));
 }

@@ -22,8 +22,8 @@ public sealed class BoxWindow : WindowRecipe<UIBoxWindow>
     /// <summary>Reaches up over the box, which a player will want to tap.</summary>
     private static SceneObject OpenButton()
     {
-        var line = ButtonLine("Line", AdvertMark(Look.Main), Lettering("Lettering", Look.Main).Says(TextIds.OpenBox));
-        return Pressable("OpenBtn", Face("Face", Look.Main, line).BottomBand(0, ButtonHeight));
+        var line = AdvertLine("Line", Lettering("Lettering", Look.Advert).Says(TextIds.OpenBox));
+        return Pressable("OpenBtn", Face("Face", Look.Advert, line).BottomBand(0, ButtonHeight));
     }
 
     private static SceneObject Box() => Group("Box", Flash(), Reward(), Drawing("GiftBase").Named("BodyImage"), Lid()).Carrying(

@@ -5,6 +5,9 @@ public sealed class DoubleWindow : WindowRecipe<UIDoubleWindow>
 {
     private const int Cells = 5;
 
+    /// <summary>Between the two buttons: the tutorial lifts the free one, and the frame that it draws round it must not cover the other.</summary>
+    private const float LiftRoom = 56;
+
     protected override SceneObject Build() => Popup(
         TextIds.BoostTitle,
         bodyHeight: 1020,
@@ -13,8 +16,9 @@ public sealed class DoubleWindow : WindowRecipe<UIDoubleWindow>
         Tank().Band(500, 290, PopupMargin),
         Columns(
             "Bottom",
-            Purchase("Video", Look.Action, AdvertMark(Look.Action), Price("VideoText").Says(TextIds.WatchForMore)),
-            Purchase("Diamond", Look.Main, Drawing("Diamond"), Price("DiamondText")))
+            Purchase("Video", Look.Advert, AdvertMark(Look.Advert), Price("VideoText", Look.Advert).Says(TextIds.WatchForMore)),
+            Purchase("Diamond", Look.Main, Drawing("Diamond"), Price("DiamondText", Look.Main)))
+            .Tuned<HorizontalLayout>(line => line.Spacing = LiftRoom)
             .AtFoot(144)).WithBackButton();
 
     private static SceneObject Tank() => Well(
@@ -28,7 +32,7 @@ public sealed class DoubleWindow : WindowRecipe<UIDoubleWindow>
         Bar($"Bar{number}", Palette.AmberFace).Fill(7),
         Icon("Bolt", Palette.Edge).Sized(44));
 
-    private static SceneObject Price(string name) => Lettering(name, Look.Main, 42);
+    private static SceneObject Price(string name, Look look) => Lettering(name, look, 42);
 
     private static SceneObject Purchase(string name, Look look, SceneObject icon, SceneObject price) =>
         OfferButton($"{name}Btn", look, TextIds.AddBoost, icon.Named($"{name}Image").Sized(52), price);

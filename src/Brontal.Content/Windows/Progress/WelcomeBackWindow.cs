@@ -7,7 +7,7 @@ public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
         TextIds.WelcomeBackTitle,
         bodyHeight: 1190,
         Showcase(Drawing("Coins3").PoppingIn(delay: 0.05f), Palette.Amber, 260).At(Align.Top, 0, 132, 260, 260),
-        Text("LeftTimeText", 36, Palette.Quiet).Band(28, 60, PopupMargin),
+        Text("LeftTimeText", 34, Palette.Quiet).Band(14, 112, PopupMargin),
         Figure("ResultNumText", 104, Palette.Amber).Band(404, 130, PopupMargin),
         Columns(
             "Terms",
@@ -15,7 +15,7 @@ public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
             Stat(TextIds.OfflineLimit, Figure("TimeMaxText", 42))).Band(556, 120, PopupMargin),
         Columns(
             "Offers",
-            Offer(Pressable("LeftBtn", Amount("Left", "Coins3")), AdvertButton()),
+            Offer(Pressable("LeftBtn", Amount("Left", "Coins3")), WatchButton()),
             Offer(Group("Right", Amount("Right", "Coins4")), DiamondButton())).Band(700, 294, PopupMargin),
         TextButton("OkBtn", Look.Main, TextIds.CollectBonus, size: 46).AtFoot());
 
@@ -31,10 +31,10 @@ public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
 
     private static SceneObject DiamondButton() => PriceButton("RightBtn", Look.Action, Drawing("Diamond"), "CostText");
 
-    private static SceneObject AdvertButton() => FaceButton(
+    private static SceneObject WatchButton() => FaceButton(
         "VideoBtn",
-        Look.Action,
-        ButtonLine("Price", AdvertMark(Look.Action), Lettering("Lettering", Look.Action).Says(TextIds.WatchForMore)),
+        Look.Advert,
+        AdvertLine("Price", Lettering("Lettering", Look.Advert).Says(TextIds.WatchForMore)),
         ButtonLine("Loading", Icon("Clock", Palette.Unavailable).Sized(52), Figure("CountdownText", 42, Palette.Unavailable))
             .Hidden());
 }

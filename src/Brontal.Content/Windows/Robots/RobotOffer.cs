@@ -3,6 +3,8 @@ namespace Brontal.Content;
 /// <summary>The pop-up that sells a robot: its portrait in the light, its names, and its prices.</summary>
 internal static class RobotOffer
 {
+    private const float OrWidth = 96;
+
     public static Asset[] Assets => [Atlas("Main"), Atlas(RobotAtlases.Heads)];
 
     public static SceneObject Build(params SceneObject[] prices) => Popup(
@@ -12,8 +14,23 @@ internal static class RobotOffer
         Text("NameText", 72).Bold().Capitals().OneLine().Band(456, 92, PopupMargin),
         Text("NameSText", 34, Palette.Cyan).OneLine().Band(546, 48, PopupMargin),
         Caption(TextIds.NewRobotPitch, 32).Named("DescText").Band(618, 130, sides: 110),
-        Columns("Prices", prices).AtFoot(132)).WithBackButton()
+        Choice(prices).AtFoot(132)).WithBackButton()
         .Altering("Body", body => body.Carrying(new ClipArea()));
+
+    /// <summary>One price across the foot, or two with "or" between them, since either pays.</summary>
+    private static SceneObject Choice(SceneObject[] prices)
+    {
+        if (prices is not [var first, var second])
+            return Columns("Prices", prices);
+
+        const float Width = PopupWidth - (2 * PopupMargin);
+        const float Side = (Width - OrWidth) / 2;
+        return Group(
+            "Prices",
+            first.Fill(0, 0, Width - Side, 0),
+            Caption(TextIds.EitherPrice, 36, Palette.Text).Bold().OneLine().Fill(Side, 0, Side, 0),
+            second.Fill(Width - Side, 0, 0, 0));
+    }
 
     public static SceneObject Price(string currency, Look look) => RowPieces.Offer(
         $"{currency}Btn", look, TextIds.UnlockRobot, $"{currency}Text", RowPieces.Currency(currency, $"{currency}Image"));

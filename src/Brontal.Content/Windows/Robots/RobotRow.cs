@@ -17,7 +17,12 @@ internal static class RobotRow
         Atlas(RobotAtlases.Heads)));
 
     private static SceneObject State() => LeftLine(
-        "State", 28, Figure("ProgressText", 32, Palette.Ice), Price("Coin", Palette.Amber), Price("Diamond", Palette.Cyan));
+        "State",
+        28,
+        Figure("ProgressText", 32, Palette.Ice),
+        Price("Coin", Palette.Amber),
+        Caption(TextIds.EitherPrice, 30, Palette.Text).Named("OrText"),
+        Price("Diamond", Palette.Cyan));
 
     private static SceneObject Unlock() => Lettering("Text", Look.Raised, 34).Says(TextIds.UnlockRobot);
 

@@ -21,7 +21,7 @@ internal static class ShopOffers
             Figure("OldText", 40, Palette.Quiet).With(Shape("Stroke", Palette.Alert).Sized(0, 4).Across(sides: -5)))
             .Aligned(Align.Left).Band(30, 80).Across(TextLeft, TextRight),
         Pitch("DescText").Aligned(Align.TopLeft).Fill(TextLeft, 116, TextRight, 12),
-        Buy(Look.Action, AdvertMark(Look.Action).Named("VideoImage")).AtRight(),
+        Buy(Look.Action).With(AdvertFace("Video", size: 42)).AtRight(),
         Cover(TextIds.BackTomorrow, "Clock", stamp => stamp.AtRight())).Sized(0, 224);
 
     public static SceneObject Gift() => Special(
@@ -62,8 +62,8 @@ internal static class ShopOffers
 
     private static SceneObject Pitch(string name) => Text(name, 30, Palette.Soft);
 
-    private static SceneObject Buy(Look look, params SceneObject[] marks) =>
-        LineButton("BtnBtn", look, [.. marks, Image("EcoImage").Sized(52).Hidden(), Figure("EcoText", 42, look.Ink)]);
+    private static SceneObject Buy(Look look) =>
+        LineButton("BtnBtn", look, Image("EcoImage").Sized(52).Hidden(), Figure("EcoText", 42, look.Ink));
 
     /// <summary>Veils the card, and lays a stamp where its button is.</summary>
     private static SceneObject Cover(int textId, string icon, Func<SceneObject, SceneObject> place)

@@ -64,7 +64,7 @@ public sealed class WheelWindow : WindowRecipe<UISpinWindow>
             Look.Main,
             Lettering("Lettering", Look.Main, 48).Says(TextIds.FreeSpin).Band(14, 64),
             Text("TimeText", 32, Palette.Dark).Bold().Band(76, 44)),
-        LineButton("LeftBtn", Look.Main, AdvertMark(Look.Main, 60), Lettering("LeftText", Look.Main, 42).Says(TextIds.FreeSpin)),
+        FaceButton("LeftBtn", Look.Advert, AdvertLine("Line", Lettering("LeftText", Look.Advert, 42).Says(TextIds.AdvertSpin), mark: 60)),
         ForDiamonds("RightBtn", "RightText"),
         ForDiamonds("DiamondBtn", "DiamondText"));
 

@@ -45,6 +45,7 @@ public static class TextIds
     public const int LogicErrorBase = 20000; // + LogicError
     public const int GiftTitleBase = 20000; // + the gift's Shop row
     public const int TimeAway = 400002; // hours, minutes, seconds
+    public const int TimeAwayBeyondLimit = 400003; // hours, minutes, seconds away, then those paid
     public const int Hours = 400010; // hours
     public const int Minutes = 400011; // minutes
     public const int Seconds = 400012; // seconds
@@ -100,6 +101,8 @@ public static class TextIds
     public const int DoublingTile = 700306;
     public const int TimeSkipTile = 700307;
     public const int StepTile = 700308;
+    public const int PrestigeNow = 700309;
+    public const int PrestigeNext = 700314;
     public const int PartsTab = 700310;
     public const int RobotsTab = 700311;
     public const int RefitsTab = 700312;
@@ -114,6 +117,7 @@ public static class TextIds
     public const int RobotInUse = 700327;
     public const int UnlockRobot = 700328;
     public const int RobotToCome = 700329;
+    public const int EitherPrice = 700330;
     public const int NewRobotTitle = 700500;
     public const int NewRobotPitch = 700501;
 
@@ -179,6 +183,7 @@ public static class TextIds
     public const int Spin = 702601;
     public const int FreeSpin = 702602;
     public const int WheelNote = 702603;
+    public const int AdvertSpin = 702604;
     public const int DayTaskTitle = 702800;
     public const int DayTaskNote = 702801;
     public const int TaskWatch = 702802;

@@ -10,6 +10,7 @@ public sealed partial class UIMainWindow
     private readonly int[] m_SkillIds = [100004, 100005, 100006];
 
     private double m_ShownCoins = double.NaN;
+    private bool m_ShownDoubled;
 
     private static void ShowBadge(Label countText, int count, bool evenIfNone = false)
     {
@@ -44,7 +45,14 @@ public sealed partial class UIMainWindow
 
     private void RefreshDiamond() => SetText(m_DiamondText, Account.GetCurrentDiamondStr());
 
-    private void RefreshCoinProduceSpeed() => SetLanguage(m_ProduceSpeedText, TextIds.PerSecond, Game.GetCoinProduceSpeedStr());
+    /// <summary>The rate that is paid: a boost doubles it, and says so.</summary>
+    private void RefreshCoinProduceSpeed()
+    {
+        m_ShownDoubled = Account.IsDoubleSpeed();
+        var paid = Saturating.Multiply(Game.CoinProduceSpeed, m_ShownDoubled ? 2ul : 1ul);
+        SetLanguage(m_ProduceSpeedText, TextIds.PerSecond, Utility.Common.FormatNumber((decimal)paid));
+        SetActive(m_SpeedBoostObj, m_ShownDoubled);
+    }
 
     private void RefreshRole()
     {
@@ -84,8 +92,8 @@ public sealed partial class UIMainWindow
     {
         var prestige = GameEntry.Model.Get<PrestigeModel>();
         SetActive(m_PrestigeBtn, GameEntry.Model.Get<PartsModel>().Records.Count(part => !part.IsLock) >= PartsForPrestige);
-        SetText(m_PrestigeText, Multiplier(prestige.GetPrestigeValueThisTime() + 1));
-        SetText(m_PrestigeRText, Multiplier(prestige.GetPrestigeValueTotal()));
+        SetLanguage(m_PrestigeText, TextIds.PrestigeNext, Multiplier(prestige.GetPrestigeValueThisTime() + 1));
+        SetLanguage(m_PrestigeRText, TextIds.PrestigeNow, Multiplier(prestige.GetPrestigeValueTotal()));
     }
 
     private void ShowSpinCount() => ShowBadge(m_SpinCountText, GameEntry.Model.Get<SpinModel>().GetSpinCount());
@@ -119,6 +127,8 @@ public sealed partial class UIMainWindow
 
     private void OnRefreshDoubleTime()
     {
+        if (m_ShownDoubled != Account.IsDoubleSpeed())
+            RefreshCoinProduceSpeed();
         SetActive(m_BoostingObj, Account.IsDoubleSpeed());
         if (Account.IsDoubleSpeed())
             SetText(m_N2OText, Utility.Common.FormatTime(Account.GetDoubleSpeedTime()));

@@ -48,6 +48,7 @@ public sealed partial class UIMainWindow
     [Widget(2)] internal SceneObject m_CoinFXObj = null!;
     [Widget(3)] internal SceneObject m_CoinFXEObj = null!;
     [Widget(4)] internal SceneObject m_BoostingObj = null!;
+    [Widget(5)] internal SceneObject m_SpeedBoostObj = null!;
 
     [Widget(0)] internal Template m_UiPartListBehaviourObj = null!;
     [Widget(1)] internal Template m_UiCarListBehaviourObj = null!;

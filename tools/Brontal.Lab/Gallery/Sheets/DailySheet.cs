@@ -45,6 +45,9 @@ internal sealed class DailySheet : ISheet
         game.ClosePopups();
         while (game.Model<SpinModel>().GetSpinCount() > 0)
             game.Model<SpinModel>().SpendCount();
+        GameEntry.UI.OpenWindow(UIInfo.UISpinWindow);
+        snap("advert");
+        game.ClosePopups();
         game.Model<ShopModel>().Buy(1, ShopIds.AdvertRemoval, out _);
         GameEntry.UI.OpenWindow(UIInfo.UISpinWindow);
         snap("diamonds");

@@ -67,6 +67,11 @@ internal sealed class MainScreenSheet : ISheet
         game.Tap("UpgradeToggle");
         game.Wheel("Part_01", notches: -1);
         snap("skills", after: 1);
+        var coins = game.Coins;
+        game.SetCoins(1e7);
+        game.Tap("Part_00/UseBtn", times: 2);
+        snap("skills-advert", after: 1);
+        game.SetCoins(coins);
         ShowRefits(game);
         snap("refits");
         game.Wheel("Part_01", notches: -3);

@@ -27,13 +27,8 @@ internal sealed class OffersSheet : ISheet
             snap("opening", after: 0.5);
             snap("open", after: 1);
         }),
-        .. WindowShoot.Of(UIInfo.UIWelcomBackWindow, game =>
-        {
-            game.BuildRobot(roleId: 1, level: 80, parts: 6);
-            game.Model<OffLineModel>().SetOffLineTime(Clock.Now - new TimeSpan(3, 12, 5));
-            GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
-            game.Wait(seconds: 3);
-        }),
+        .. WelcomeBack(new TimeSpan(3, 12, 5)),
+        .. WelcomeBack(new TimeSpan(17, 0, 5), state: "capped"),
         .. WindowShoot.Of(UIInfo.UITimeTravelWindow),
         .. WindowShoot.Of(UIInfo.UITimeTravelGetWindow, _ => UITimeTravelGetWindow.Show(seconds: 3600, coins: 66_240_000)),
         .. WindowShoot.Series(UIInfo.UIPrestigeWindow, (game, snap) =>
@@ -49,4 +44,16 @@ internal sealed class OffersSheet : ISheet
             snap("confirm");
         }),
     ];
+
+    /// <summary>The greeting after an absence; past the time limit it must say what is paid.</summary>
+    private static IEnumerable<Shoot> WelcomeBack(TimeSpan away, string? state = null) => WindowShoot.Of(
+        UIInfo.UIWelcomBackWindow,
+        game =>
+        {
+            game.BuildRobot(roleId: 1, level: 80, parts: 6);
+            game.Model<OffLineModel>().SetOffLineTime(Clock.Now - away);
+            GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
+            game.Wait(seconds: 3);
+        },
+        state);
 }

@@ -13,7 +13,9 @@ public abstract class UIUpgradeRow<TData> : UIIconRow<TData>
 
     /// <summary>Shows or hides a widget of the live button together with its twin on the greyed one.</summary>
     protected static void SetPairActive(Component live, Component greyed, bool value) =>
-        live.Object.Active = greyed.Object.Active = value;
+        SetPairActive(live.Object, greyed.Object, value);
+
+    protected static void SetPairActive(SceneObject live, SceneObject greyed, bool value) => live.Active = greyed.Active = value;
 
     /// <summary>Shows the live button or the greyed one, or neither when nothing is for sale.</summary>
     protected static void ShowBuyButton(Button live, Button greyed, bool isForSale, bool isAffordable)

@@ -53,9 +53,30 @@ public sealed partial class UIWelcomBackWindow : UIWindow
         SetLanguage(m_RateMaxText, TextIds.Percent, offLineModel.GetMax_OffLineRate());
         SetText(m_TimeMaxText, Utility.Common.FormatTime(int.CreateSaturating(offLineModel.GetMax_OffLineTime())));
 
-        var away = offLineModel.GetOffLineSpan();
-        SetLanguage(m_LeftTimeText, TextIds.TimeAway, (int)away.TotalHours, away.Minutes, away.Seconds);
+        ShowTimeAway();
         baseWindow.StartRoutine(LoadRewardVideo());
+    }
+
+    /// <summary>How long the robots worked, and when the time limit cuts that short, how much of it is paid.</summary>
+    private void ShowTimeAway()
+    {
+        var away = offLineModel.GetOffLineSpan();
+        var paid = TimeSpan.FromSeconds(offLineModel.GetMax_OffLineTime());
+        if (away <= paid)
+        {
+            SetLanguage(m_LeftTimeText, TextIds.TimeAway, (int)away.TotalHours, away.Minutes, away.Seconds);
+            return;
+        }
+
+        SetLanguage(
+            m_LeftTimeText,
+            TextIds.TimeAwayBeyondLimit,
+            (int)away.TotalHours,
+            away.Minutes,
+            away.Seconds,
+            (int)paid.TotalHours,
+            paid.Minutes,
+            paid.Seconds);
     }
 
     private static string GetFormatNum(ulong value) => Utility.Common.FormatNumber((decimal)value);

@@ -11,6 +11,7 @@ public sealed class UIRoleItemBehaviour : UIRow<RoleData>
     [Widget(3)] internal Label m_WaitText = null!;
     [Widget(4)] internal Label m_CoinPriceText = null!;
     [Widget(5)] internal Label m_DiamondPriceText = null!;
+    [Widget(6)] internal Label m_OrText = null!;
     [Widget(0)] internal Picture m_ItemImage = null!;
     [Widget(1)] internal Picture m_RedDotImage = null!;
     [Widget(0)] internal Button m_UseBtn = null!;
@@ -78,8 +79,10 @@ public sealed class UIRoleItemBehaviour : UIRow<RoleData>
         lockType = StatusOf(role);
         SetActive(m_RedDotImage, lockType == ELockType.Lock);
         SetActive(m_WaitText, lockType == ELockType.NoUsed);
-        ShowPrice(m_CoinPriceText, role.PriceIn(ItemIds.Coin));
-        ShowPrice(m_DiamondPriceText, role.PriceIn(ItemIds.Diamond));
+        var (coins, diamonds) = (role.PriceIn(ItemIds.Coin), role.PriceIn(ItemIds.Diamond));
+        ShowPrice(m_CoinPriceText, coins);
+        ShowPrice(m_DiamondPriceText, diamonds);
+        SetActive(m_OrText, IsForSale && coins is not null && diamonds is not null);
         if (lockType == ELockType.UnLock)
             SetLanguage(m_ProgressText, TextIds.Percent, ProgressDisplay.Percent(role.GetProgress()));
         else

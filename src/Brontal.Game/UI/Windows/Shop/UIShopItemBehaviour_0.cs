@@ -11,7 +11,7 @@ public sealed class UIShopItemBehaviour_0 : UIShopItemBehaviour
     [Widget(3)] internal Label m_DescText = null!;
     [Widget(1)] internal Picture m_EcoImage = null!;
     [Widget(2)] internal Picture m_MaskImage = null!;
-    [Widget(3)] internal Picture m_VideoImage = null!;
+    [Widget(0)] internal SceneObject m_VideoObj = null!;
 
     private DoubleFromADModel doubleFromADModel = null!;
 
@@ -39,7 +39,7 @@ public sealed class UIShopItemBehaviour_0 : UIShopItemBehaviour
 
         var isForAdvert = row.Currency == (int)ShopCurrency.Advert;
         ShopPrice.Show(row, m_EcoText, m_EcoImage);
-        SetActive(m_VideoImage, isForAdvert);
+        SetActive(m_VideoObj, isForAdvert);
         if (isForAdvert)
             SetLanguage(m_EcoText, TextIds.WatchAdvert);
     }

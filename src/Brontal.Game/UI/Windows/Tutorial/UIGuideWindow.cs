@@ -65,6 +65,13 @@ public sealed partial class UIGuideWindow : UIWindow
             return;
 
         m_CurrentGuideData = step;
+        if (!AwaitsRelease(step))
+            Cover(step);
+    }
+
+    /// <summary>Holds the game while a forced step waits for its pause, and then shows it.</summary>
+    private void Cover(GuideData step)
+    {
         SetActive(m_BgObj, step.GetGuideType() == EGuideType.ForceGuide);
         if (step.FollowsAtOnce())
             ExecuteGuide();
@@ -120,6 +127,7 @@ public sealed partial class UIGuideWindow : UIWindow
     {
         m_CurrentGuideData = null;
         StopTimer(ref m_DelayTimer);
+        ForgetPress();
         HideStep();
         SetActive(m_BgObj, false);
     }

@@ -13,10 +13,8 @@ public sealed class UIRefitItemBehaviour : UIUpgradeRow<RefitData>
     [Widget(1)] internal Picture m_CoinImage = null!;
     [Widget(2)] internal Picture m_CoinBtnImage = null!;
     [Widget(3)] internal Picture m_DiamondImage = null!;
-    [Widget(4)] internal Picture m_VideoImage = null!;
-    [Widget(5)] internal Picture m_CoinDImage = null!;
-    [Widget(6)] internal Picture m_DiamondDImage = null!;
-    [Widget(7)] internal Picture m_VideoDImage = null!;
+    [Widget(4)] internal Picture m_CoinDImage = null!;
+    [Widget(5)] internal Picture m_DiamondDImage = null!;
     [Widget(0)] internal Button m_UpgradeBtn = null!;
     [Widget(1)] internal Button m_NoUsedBtn = null!;
     [Widget(2)] internal Button m_InstallBtn = null!;
@@ -24,6 +22,8 @@ public sealed class UIRefitItemBehaviour : UIUpgradeRow<RefitData>
     [Widget(0)] internal Slider m_BarSlider = null!;
     [Widget(0)] internal SceneObject m_SortObj = null!;
     [Widget(1)] internal SceneObject m_SortDObj = null!;
+    [Widget(2)] internal SceneObject m_VideoObj = null!;
+    [Widget(3)] internal SceneObject m_VideoDObj = null!;
 
     private EMoneyType MoneyType => (EMoneyType)(Data?.GetTableData()?.MoneyType ?? 0);
 
@@ -67,7 +67,7 @@ public sealed class UIRefitItemBehaviour : UIUpgradeRow<RefitData>
     {
         SetPairActive(m_CoinBtnImage, m_CoinDImage, MoneyType == EMoneyType.Coin);
         SetPairActive(m_DiamondImage, m_DiamondDImage, MoneyType == EMoneyType.Diamond);
-        SetPairActive(m_VideoImage, m_VideoDImage, MoneyType == EMoneyType.Video);
+        SetPairActive(m_VideoObj, m_VideoDObj, MoneyType == EMoneyType.Video);
         SetPairActive(m_CostText, m_CostDText, MoneyType is EMoneyType.Coin or EMoneyType.Diamond or EMoneyType.RMB);
         m_CostText.Text = m_CostDText.Text = MoneyType == EMoneyType.RMB && GameEntry.Table.Shop[row.Shop] is { } product
             ? ShopPrice.Text(product)

@@ -7,10 +7,8 @@ public sealed class UISkillItemBehaviour : UIUpgradeRow<SkillData>
     [Widget(2)] internal Label m_NameText = null!;
     [Widget(3)] internal Label m_ProduceText = null!;
     [Widget(4)] internal Label m_DescText = null!;
-    [Widget(1)] internal Picture m_VideoImage = null!;
-    [Widget(2)] internal Picture m_MoneyImage = null!;
-    [Widget(3)] internal Picture m_VideoDImage = null!;
-    [Widget(4)] internal Picture m_MoneyDImage = null!;
+    [Widget(1)] internal Picture m_MoneyImage = null!;
+    [Widget(2)] internal Picture m_MoneyDImage = null!;
     [Widget(0)] internal Button m_UseBtn = null!;
     [Widget(1)] internal Button m_NoUseBtn = null!;
     [Widget(0)] internal Slider m_Bar1Slider = null!;
@@ -19,6 +17,8 @@ public sealed class UISkillItemBehaviour : UIUpgradeRow<SkillData>
     [Widget(3)] internal Slider m_Bar4Slider = null!;
     [Widget(4)] internal Slider m_Bar5Slider = null!;
     [Widget(0)] internal SceneObject m_FullLevelObj = null!;
+    [Widget(1)] internal SceneObject m_VideoObj = null!;
+    [Widget(2)] internal SceneObject m_VideoDObj = null!;
 
     private Slider[] m_ArrSlider = [];
     private double upgradeCost;
@@ -80,7 +80,7 @@ public sealed class UISkillItemBehaviour : UIUpgradeRow<SkillData>
         SetLanguage(m_NameText, skill.GetName2());
         SetLanguage(m_DescText, skill.GetName());
         upgradeCost = Math.Max(skill.GetUpgradeCost(), 0);
-        SetPairActive(m_VideoImage, m_VideoDImage, upgradeCost == 0);
+        SetPairActive(m_VideoObj, m_VideoDObj, upgradeCost == 0);
         SetPairActive(m_MoneyImage, m_MoneyDImage, upgradeCost > 0);
         m_CostText.Text = m_CostDText.Text = upgradeCost > 0 ? Utility.Common.FormatNumber(upgradeCost) : string.Empty;
         SetActive(m_FullLevelObj, skill.IsFullLevel());

@@ -35,6 +35,28 @@ public sealed class MainScreenTests
     });
 
     [Fact]
+    public void WhileABoostRunsTheTopBarShowsTheDoubledRateThatIsPaid() => GameDriver.Play(game =>
+    {
+        game.BuildRobot(Ids.Foreman, level: 60, parts: 3);
+        game.ClosePopups();
+        var speed = (double)game.Speed;
+        (string, bool) Seen() => (game.Text("ProduceSpeedText"), game.IsShown("SpeedBoost"));
+        (string, bool) Rate(double perSecond, bool isDoubled) =>
+            (GameEntry.Table.Language.GetString(TextIds.PerSecond, Utility.Common.FormatNumber(perSecond)), isDoubled);
+
+        Assert.Equal(Rate(speed, false), Seen());
+        game.Model<AccountModel>().AddDoubleSpeedTime(3);
+        game.Step();
+        var before = game.Coins;
+        game.Idle(TimeSpan.FromSeconds(1));
+        Assert.Equal(Rate(game.Coins - before, true), Seen());
+        Assert.Equal(Rate(2 * speed, true), Seen());
+
+        game.Idle(TimeSpan.FromSeconds(3));
+        Assert.Equal(Rate(speed, false), Seen());
+    });
+
+    [Fact]
     public void TheRefitTabSaysThatItIsClosedAndGivesThePageBack() => GameDriver.Play(game =>
     {
         game.Tap("UpgradeToggle");
@@ -81,6 +103,36 @@ public sealed class MainScreenTests
         game.ClosePopups();
         game.Send(UIEvent.RefreshDoubleAD);
         Assert.False(game.IsShown("VideoBtn"));
+    });
+
+    [Fact]
+    public void TheLeftColumnKeepsEveryButtonInItsPlaceWhilePrestigeAndTheGiftAppear() => GameDriver.Play(game =>
+    {
+        // The hand goes back to where it first found a button, as a player's does.
+        Dictionary<string, Vector2> places = [];
+        var (tasks, prestige, gift, doubling) = (("DayTaskBtn", UIInfo.UIDayTaskWindow),
+            ("PrestigeBtn", UIInfo.UIPrestigeWindow), ("GiftBtn", UIInfo.UIGiftShowWindow), ("VideoBtn", UIInfo.UIShopWindow));
+
+        ClickThrough(tasks, doubling);
+        game.BuildRobot(Ids.Foreman, level: 60, parts: 5);
+        game.ClosePopups();
+        ClickThrough(prestige, tasks, doubling);
+        game.Model<GiftModel>().GetLimitGifts()[0].Unlock();
+        game.ClosePopups();
+        ClickThrough(gift, prestige, tasks);
+
+        void ClickThrough(params (string Button, UIPathData Window)[] column)
+        {
+            foreach (var (button, window) in column)
+            {
+                var place = places.TryGetValue(button, out var known) ? known : places[button] = game.Reach(button);
+                game.Point(PointerAction.Press, place);
+                game.Point(PointerAction.Release, place);
+                game.Settle();
+                Assert.True(game.IsOpen(window), $"A click on {button} opened something else.");
+                game.ClosePopups();
+            }
+        }
     });
 
     [Fact]

@@ -1,3 +1,5 @@
+using Brontal.Content;
+
 namespace Brontal.Tests;
 
 public sealed class SkillAndRefitRowTests
@@ -25,7 +27,9 @@ public sealed class SkillAndRefitRowTests
         game.SetCoins(1.1e6);
         game.Tap("UpgradeToggle");
         game.Tap("Part_00/UseBtn", times: 2);
-        Assert.Equal(("Rate bonus: +5%", true), (game.Text("Part_00/ProduceText"), game.IsShown("Part_00/VideoImage")));
+        Assert.Equal(("Rate bonus: +5%", true), (game.Text("Part_00/ProduceText"), game.IsShown("Part_00/Video")));
+        Assert.Equal([Palette.AdvertFace], FacesUnderAdvertMarks(game, "Part_00/UseBtn"));
+        Assert.Equal("Watch", game.Text("Part_00/Video"));
 
         game.Tap("Part_00/UseBtn");
         game.WatchAdvert();
@@ -91,4 +95,12 @@ public sealed class SkillAndRefitRowTests
         game.Step();
         Assert.Equal([(system.Id, 0), (system.Id, 4)], asked);
     });
+
+    /// <summary>The face on which each advert mark in sight is drawn: a button that plays an advert must look like one.</summary>
+    private static Gradient[] FacesUnderAdvertMarks(GameDriver game, string path) =>
+    [
+        .. game.Find(path).GetAllInChildren<Picture>()
+            .Where(mark => mark.IsRunning && mark.Sprite?.Name == "Advert")
+            .Select(mark => mark.Object.GetInParents<Panel>()!.Fill),
+    ];
 }

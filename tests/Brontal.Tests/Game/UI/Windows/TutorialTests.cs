@@ -97,6 +97,38 @@ public sealed class TutorialTests
         AssertOverWithEachGiftOnce(game);
     });
 
+    [Theory]
+    [InlineData(2, 0, "ProduceBtn", "UITextWindow/ContentText")]
+    [InlineData(3, 250, "Part_00/UpgradeBtn", "Part_00/ProgressText")]
+    [InlineData(3, 0, "UpgradeToggle", nameof(UIUpgradeListBehaviour))]
+    [InlineData(3, 0, "CarToggle", nameof(UICarListBehaviour))]
+    public void AClickOnItsWayIsNotLostToAStepThatComesUpUnderIt(int step, double coins, string button, string witness) =>
+        GameDriver.Arrive(game =>
+        {
+            string Seen() => game.IsShown(witness) ? game.Find(witness).Get<Label>()?.Text ?? "shown" : "hidden";
+
+            PlayUpTo(game, step - 1);
+            game.FollowHand();
+            game.SetCoins(coins);
+            game.Wait(seconds: 1);
+            Assert.False(game.IsHeldByTutorial);
+            var before = Seen();
+            var point = game.Reach(button);
+
+            // The coins that bring the step come while the button is held down.
+            game.Point(PointerAction.Press, point);
+            game.SetCoins(1000);
+            game.Step(5);
+            game.Point(PointerAction.Release, point);
+            game.Step();
+
+            Assert.NotEqual(before, Seen());
+            var due = game.Model<GuideModel>().Get(step)!;
+            Assert.Equal(due.GetGuideTarget() == game.Find(button), due.IsFinish);
+            game.PlayTutorial();
+            AssertOverWithEachGiftOnce(game);
+        });
+
     [Fact]
     public void AStepThatFallsDueInTheCloseUpWaitsForTheMainScreen() => GameDriver.Arrive(game =>
     {
