@@ -34,7 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Handle is null || (m_Context = SDL_GL_CreateContext(Handle)) is null)
-            throw new StartException(NoOpenGl);
+            throw new StartException($"{NoOpenGl} [{SDL_GetError()}]");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         GraphicsName = Gl.GetStringS(StringName.Renderer);
@@ -105,7 +105,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartException(NoDisplay);
+            throw new StartException($"{NoDisplay} [{SDL_GetError()}]");
     }
 
     private static WindowSize FitToDesktop()
