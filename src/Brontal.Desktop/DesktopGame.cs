@@ -33,9 +33,10 @@ internal sealed class DesktopGame
         }
     }
 
+    // A warning tells of something lost or ignored (a setting, a damaged record, the sound), so the terminal shows it too.
     private static void PrintFault(LogLevel level, string text, string trace)
     {
-        if (level >= LogLevel.Error)
+        if (level >= LogLevel.Warning)
             Console.Error.WriteLine(level == LogLevel.Exception ? trace : text);
     }
 

@@ -46,6 +46,19 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Contains("damaged", errors);
     }
 
+    [Fact]
+    public void TheTerminalShowsWarnings()
+    {
+        File.WriteAllText(m_Folder["host.json"], "{");
+        using var game = new RunningGame(desktop, m_Folder.Path);
+        Assert.NotEmpty(game.Window);
+        game.Signal("TERM");
+
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Contains("host.json is ignored", errors);
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, GameWindow.NoDisplay)]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", GameWindow.NoOpenGl)]
