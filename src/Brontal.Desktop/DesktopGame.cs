@@ -82,7 +82,7 @@ internal sealed class DesktopGame
     private void Refuse(string reason)
     {
         m_Shell.ShowMessage(reason, fatal: true);
-        if (!Console.IsErrorRedirected || reason == GameWindow.NoDisplay)
+        if (!Console.IsErrorRedirected || reason.StartsWith(GameWindow.NoDisplay, StringComparison.Ordinal))
             return;
 
         using var timeout = new Timer(_ => Environment.Exit(1), null, s_RefusalShownFor, Timeout.InfiniteTimeSpan);
