@@ -14,7 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     // A display that is busy or restarting turns a connection away for a moment; one that is not there stays away.
     private const int DisplayTries = 5;
-    private const uint FirstPauseMilliseconds = 200;
+    private const uint FirstPauseMilliseconds = 250;
 
     private static readonly string[] s_SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];

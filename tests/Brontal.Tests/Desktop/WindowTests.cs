@@ -80,15 +80,13 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     {
         var name = FreeDisplay();
         using var game = new RunningGame(desktop, m_Folder.Path, environment: ("DISPLAY", name));
-        Thread.Sleep(300);
+        game.WaitUntil(() => game.Errors.Contains("trying again"));
         using var server = Process.Start("Xvfb", [name, "-screen", "0", "800x600x24"]);
         try
         {
             game.WaitUntil(() => File.Exists(m_Folder["save.db"]));
             game.Signal("TERM");
-            var (code, _, errors) = game.WaitForExit();
-            Assert.Equal(0, code);
-            Assert.Contains("trying again", errors);
+            Assert.Equal(0, game.WaitForExit().Code);
         }
         finally
         {

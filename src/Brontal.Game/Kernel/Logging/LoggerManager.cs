@@ -162,9 +162,7 @@ public sealed class LoggerManager : GameModule
     private void TakeEngineLines()
     {
         while (m_EngineLines.TryDequeue(out var line))
-        {
             Buffer(LevelOf(line.Level), line.Trace.Length == 0 ? line.Text : $"{line.Text}\n{line.Trace}", line.Time);
-        }
     }
 
     private void Queue(LoggerLevel level, string message, string? stackTrace) =>
