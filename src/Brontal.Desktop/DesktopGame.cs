@@ -33,9 +33,10 @@ internal sealed class DesktopGame
         }
     }
 
+    // A warning tells of something lost or ignored (a setting, a damaged record, the sound), so the terminal shows it too.
     private static void PrintFault(LogLevel level, string text, string trace)
     {
-        if (level >= LogLevel.Error)
+        if (level >= LogLevel.Warning)
             Console.Error.WriteLine(level == LogLevel.Exception ? trace : text);
     }
 
@@ -81,7 +82,7 @@ internal sealed class DesktopGame
     private void Refuse(string reason)
     {
         m_Shell.ShowMessage(reason, fatal: true);
-        if (!Console.IsErrorRedirected || reason == GameWindow.NoDisplay)
+        if (!Console.IsErrorRedirected || reason.StartsWith(GameWindow.NoDisplay, StringComparison.Ordinal))
             return;
 
         using var timeout = new Timer(_ => Environment.Exit(1), null, s_RefusalShownFor, Timeout.InfiniteTimeSpan);

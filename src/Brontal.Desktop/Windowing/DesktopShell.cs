@@ -25,7 +25,9 @@ internal sealed unsafe class DesktopShell : IShell
     /// <summary>The box waits for <see cref="ShowUnread"/>, so that it never holds a frame up halfway.</summary>
     public void ShowMessage(string message, bool fatal)
     {
-        Console.Error.WriteLine(message);
+        // A notice has been logged as a warning, and the terminal has shown that.
+        if (fatal)
+            Console.Error.WriteLine(message);
         m_Unread.Enqueue((message, fatal));
     }
 
@@ -39,7 +41,10 @@ internal sealed unsafe class DesktopShell : IShell
             if (Interlocked.CompareExchange(ref m_State, State.AwaitsPlayer, State.Ready) != State.Ready)
                 return;
 
-            SDL_ShowSimpleMessageBox(kind, App.Name, text, owner is null ? null : owner.Handle);
+            // Without a window manager to frame the window, a box of its own would stand off the screen, so it goes
+            // to the middle of the screen instead: nothing can cover it there.
+            var parent = owner is not null && X11Stacking.PlacesBoxesOver(owner.Handle) ? owner.Handle : null;
+            SDL_ShowSimpleMessageBox(kind, App.Name, text, parent);
             Interlocked.CompareExchange(ref m_State, State.Ready, State.AwaitsPlayer);
         }
     }
@@ -56,11 +61,11 @@ internal sealed unsafe class DesktopShell : IShell
             Log.Warning($"The clipboard refused the text: {SDL_GetError()}");
     }
 
-    // On some desktops a box is as wide as its longest line.
-    private static string Wrap(string text)
+    // On some desktops a box is as wide as its longest line, and a long path would take it past the screen's edges.
+    internal static string Wrap(string text)
     {
         List<string> lines = [];
-        foreach (var word in text.Split(' '))
+        foreach (var word in text.Split(' ').SelectMany(Pieces))
         {
             if (lines is [.., var last] && last.Length + word.Length < LineLength)
                 lines[^1] = $"{last} {word}";
@@ -69,5 +74,11 @@ internal sealed unsafe class DesktopShell : IShell
         }
 
         return string.Join('\n', lines);
+    }
+
+    private static IEnumerable<string> Pieces(string word)
+    {
+        for (var start = 0; start < word.Length; start += LineLength - 1)
+            yield return word.Substring(start, Math.Min(LineLength - 1, word.Length - start));
     }
 }

@@ -12,6 +12,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const float ShareOfDesktop = 0.9f;
 
+    // A display that is busy or restarting turns a connection away for a moment; one that is not there stays away.
+    private const int DisplayTries = 5;
+    private const uint FirstPauseMilliseconds = 250;
+
     private static readonly string[] s_SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
 
@@ -34,7 +38,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Handle is null || (m_Context = SDL_GL_CreateContext(Handle)) is null)
-            throw new StartException(NoOpenGl);
+            throw new StartException(WithReason(NoOpenGl));
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         GraphicsName = Gl.GetStringS(StringName.Renderer);
@@ -104,9 +108,24 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
         }
 
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartException(NoDisplay);
+        var pause = FirstPauseMilliseconds;
+        for (var tries = 1; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); tries++)
+        {
+            if (tries == DisplayTries || !IsDisplayNamed(offscreen))
+                throw new StartException(WithReason(NoDisplay));
+
+            Log.Warning($"The display turned the game away ({SDL_GetError()}); trying again.");
+            SDL_Quit();
+            SDL_Delay(pause);
+            pause *= 2;
+        }
     }
+
+    private static bool IsDisplayNamed(bool offscreen) =>
+        offscreen || !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not (null or "")
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
+
+    private static string WithReason(string sentence) => $"{sentence} ({SDL_GetError()})";
 
     private static WindowSize FitToDesktop()
     {

@@ -16,6 +16,12 @@ public sealed class EventSystem : ListedComponent<EventSystem>
     /// <summary>Whether the pointer is on an object of the interface.</summary>
     public static bool IsPointerOverInterface => Current is not null && PointerNow().Target is not null;
 
+    /// <summary>
+    /// Whether the pointer's latest press landed on the interface. Its release belongs there too, even when what was pressed
+    /// has gone by then (a backdrop that closes its pop-up), so the scene behind takes no tap from it.
+    /// </summary>
+    public static bool IsPressOnInterface { get; private set; }
+
     /// <summary>The button, toggle or slider that the pointer is on.</summary>
     public static Selectable? Hovered => s_Hovered;
 
@@ -68,8 +74,10 @@ public sealed class EventSystem : ListedComponent<EventSystem>
             case PointerAction.Release:
                 s_Gesture.End(pointer, mayClick: Current is not null);
                 break;
-            case PointerAction.Press when Current is not null:
-                s_Gesture.Begin(pointer);
+            case PointerAction.Press:
+                IsPressOnInterface = Current is not null && pointer.Target is not null;
+                if (Current is not null)
+                    s_Gesture.Begin(pointer);
                 break;
             case PointerAction.Move when Current is not null:
                 s_Gesture.Move(pointer);

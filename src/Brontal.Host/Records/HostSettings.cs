@@ -48,6 +48,14 @@ internal sealed class HostSettings
         _ => throw new JsonException($"\"{setting.Name}\" must be true, false, a whole number or a text."),
     };
 
+    // Named by its kind alone: a value can be a key or a token, which no message may show.
+    private static string KindOf(object value) => value switch
+    {
+        bool => "true or false",
+        int => "a whole number",
+        _ => "a text",
+    };
+
     private static JsonElement.ObjectEnumerator Members(JsonElement element, string name) =>
         element.ValueKind == JsonValueKind.Object
             ? element.EnumerateObject()
@@ -65,7 +73,7 @@ internal sealed class HostSettings
             {
                 var value = ValueOf(setting);
                 if (values.TryGetValue(setting.Name, out var earlier) && earlier.GetType() != value.GetType())
-                    throw new JsonException($"\"{setting.Name}\" must be a value like {JsonSerializer.Serialize(earlier)}.");
+                    throw new JsonException($"\"{setting.Name}\" must be {KindOf(earlier)}.");
                 values[setting.Name] = value;
             }
         }

@@ -27,7 +27,9 @@ public sealed class PlayedWindowTests(VirtualDesktop desktop) : IClassFixture<Vi
             game.ClosePopups();
             return (Display.ToPixels(game.Reach("Part_00/UpgradeBtn")), Display.ToPixels(game.Reach("Part_01/UpgradeBtn")));
         });
-        using var game = new RunningGame(desktop, m_Player.Folder.Path, ["--size", "270x480"]);
+        // The terminal must stay empty, and it shows a warning where the machine has no sound.
+        using var game =
+            new RunningGame(desktop, m_Player.Folder.Path, ["--size", "270x480"], ("SDL_AUDIO_DRIVER", "dummy"));
         desktop.Do($"windowsize --sync {game.Window} 900 640");
         ClickUntilAnswered();
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Brontal.Tests;
 
@@ -11,7 +12,7 @@ internal sealed class RunningGame : IDisposable
     private readonly VirtualDesktop m_Desktop;
     private readonly Process m_Process;
     private readonly Task<string> m_Output;
-    private readonly Task<string> m_Errors;
+    private readonly StringBuilder m_Errors = new();
 
     public RunningGame(
         VirtualDesktop desktop, string dataFolder, string[]? more = null, params (string Name, string? Value)[] environment)
@@ -22,7 +23,25 @@ internal sealed class RunningGame : IDisposable
         m_Desktop = desktop;
         m_Process = Process.Start(start)!;
         m_Output = m_Process.StandardOutput.ReadToEndAsync();
-        m_Errors = m_Process.StandardError.ReadToEndAsync();
+        m_Process.ErrorDataReceived += (_, line) =>
+        {
+            lock (m_Errors)
+            {
+                if (line.Data is not null)
+                    m_Errors.Append(line.Data).Append('\n');
+            }
+        };
+        m_Process.BeginErrorReadLine();
+    }
+
+    /// <summary>What the game has printed to its terminal so far.</summary>
+    public string Errors
+    {
+        get
+        {
+            lock (m_Errors)
+                return m_Errors.ToString();
+        }
     }
 
     /// <summary>The desktop's number for the game's window, once that shows.</summary>
@@ -35,14 +54,17 @@ internal sealed class RunningGame : IDisposable
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             if (m_Process.HasExited || watch.Elapsed > s_Patience)
-                Assert.Fail($"Waited in vain for {what}. {(m_Process.HasExited ? m_Errors.Result : "")}");
+                Assert.Fail($"Waited in vain for {what}. {(m_Process.HasExited ? Errors : "")}");
         }
     }
 
     public (int Code, string Output, string Errors) WaitForExit()
     {
         Assert.True(m_Process.WaitForExit(s_Patience), "The game did not end.");
-        return (m_Process.ExitCode, m_Output.Result, m_Errors.Result.Trim());
+
+        // Waits for the last of the terminal's lines, too.
+        m_Process.WaitForExit();
+        return (m_Process.ExitCode, m_Output.Result, Errors.Trim());
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Brontal.Desktop;
 
 namespace Brontal.Tests;
@@ -46,6 +48,19 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Contains("damaged", errors);
     }
 
+    [Fact]
+    public void TheTerminalShowsWarnings()
+    {
+        File.WriteAllText(m_Folder["host.json"], "{");
+        using var game = new RunningGame(desktop, m_Folder.Path);
+        Assert.NotEmpty(game.Window);
+        game.Signal("TERM");
+
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Contains("host.json is ignored", errors);
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, GameWindow.NoDisplay)]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", GameWindow.NoOpenGl)]
@@ -53,8 +68,38 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     {
         using var game = new RunningGame(desktop, m_Folder.Path, environment: (variable, value));
 
-        Assert.Equal((1, "", sentence), game.WaitForExit());
+        var (code, output, errors) = game.WaitForExit();
+        Assert.Equal((1, ""), (code, output));
+        Assert.Matches($"^{Regex.Escape(sentence)} \\(.+\\)$", errors);
         Assert.Empty(Directory.GetFileSystemEntries(m_Folder.Path));
+    }
+
+    // As a display that restarts, or that is too busy to answer at once, does.
+    [Fact]
+    public void WaitsForADisplayThatTurnsItAwayForAMoment()
+    {
+        var name = FreeDisplay();
+        using var game = new RunningGame(desktop, m_Folder.Path, environment: ("DISPLAY", name));
+        game.WaitUntil(() => game.Errors.Contains("trying again"));
+        using var server = Process.Start("Xvfb", [name, "-screen", "0", "800x600x24"]);
+        try
+        {
+            game.WaitUntil(() => File.Exists(m_Folder["save.db"]));
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit().Code);
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+        }
+    }
+
+    private static string FreeDisplay()
+    {
+        var number = Enumerable.Range(100, 100).First(each => !File.Exists($"/tmp/.X{each}-lock")
+            && !File.Exists($"/tmp/.X11-unix/X{each}"));
+        return $":{number}";
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brontal.Host;
 
@@ -28,6 +29,18 @@ public sealed class HostRecordTests
         Assert.Equal(interstitials == 1, platform.GetDebugModel());
         Assert.Equal(logged, engine.Warnings.Exists(warning => warning.Contains("host.json is ignored")));
     });
+
+    // A build value can be a key or a token, so a refusal names the setting and never quotes a value.
+    [Theory]
+    [InlineData("""{"build":{"APP_TOKEN":"tok-7Q2X"}}""", """{"build":{"APP_TOKEN":7}}""", "a text")]
+    [InlineData("""{"build":{"APP_TOKEN":7}}""", """{"build":{"APP_TOKEN":"tok-7Q2X"}}""", "a whole number")]
+    [InlineData("""{"build":{"APP_TOKEN":false}}""", """{"build":{"APP_TOKEN":"tok-7Q2X"}}""", "true or false")]
+    public void ARefusedSettingIsNamedWithoutItsValue(string earlier, string later, string kind)
+    {
+        var refusal = Assert.Throws<JsonException>(() => new HostSettings(earlier, later));
+
+        Assert.Equal($"\"APP_TOKEN\" must be {kind}.", refusal.Message);
+    }
 
     [Fact]
     public void DeviceServicesAndReportsEndInABoundedJournal() => Fresh.Run(() =>

@@ -18,7 +18,7 @@ public sealed class ZoomWindow : WindowRecipe<UIZoomWindow>
             Text("Name1Text", 72).Bold().Capitals().OneLine().Band(36, 90),
             Text("Name2Text", 36, Palette.Quiet).OneLine().Band(126, 52)).Band(20, 180, Sides),
         Shape("Hints", Palette.Inset.WithAlpha(0.88f), cut: 14).Untouchable().BottomBand(168, 76, Sides).With(
-            Hint(Icon("Drag").Turned(90), TextIds.TurnHint).Fill(0, 0, 440, 0),
+            Hint(Icon("Drag"), TextIds.TurnHint).Fill(0, 0, 440, 0),
             Hint(Icon("Zoom"), TextIds.ZoomHint).Fill(560, 0, 0, 0)),
         Columns(
             "Buttons",

@@ -25,7 +25,10 @@ public sealed partial class DebuggerManager
         public void Initialize(params object[] args)
         {
             m_MainThread = Environment.CurrentManagedThreadId;
-            Log.Written += OnLogMessageReceived;
+
+            // The host and the engine have warned of what they found before the debugger was there to hear.
+            foreach (var line in Log.Listen(OnLogMessageReceived))
+                Add(line.Level, line.Text, line.Trace, line.Time);
             ReadSwitches();
         }
 
@@ -58,14 +61,12 @@ public sealed partial class DebuggerManager
                 return;
             }
 
-            var level = type switch
-            {
-                LogLevel.Warning => LoggerLevel.Warn,
-                LogLevel.Error => LoggerLevel.Error,
-                LogLevel.Exception => LoggerLevel.Fatal,
-                _ => LoggerLevel.Info,
-            };
-            m_Logs.AddLast(ReferencePool.Acquire<LogNode>().Init(level, condition, stackTrace));
+            Add(type, condition, stackTrace, Clock.Now);
+        }
+
+        private void Add(LogLevel type, string condition, string stackTrace, DateTime time)
+        {
+            m_Logs.AddLast(ReferencePool.Acquire<LogNode>().Init(LoggerManager.LevelOf(type), condition, stackTrace, time));
             TrimTo(MaxLine);
         }
 

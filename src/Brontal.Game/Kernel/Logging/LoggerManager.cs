@@ -4,14 +4,32 @@ using System.Text;
 
 namespace VodoRizi.Runtime;
 
-/// <summary>The game's log: every line goes to the engine's console at once, and to the run's file in batches.</summary>
+/// <summary>
+/// The game's log: every line goes to the engine's console at once, and to the run's file in batches, at least once a
+/// second. The engine's own lines, the host's among them, reach the file too.
+/// </summary>
 public sealed class LoggerManager : GameModule
 {
     private const int BatchLines = 100;
 
+    // A run that is killed keeps all but its last second.
+    private const double LongestUnwrittenSeconds = 1;
+
+    // Set while a line of this log goes on to the engine's console, which would hand it back.
+    [ThreadStatic] private static bool t_IsEchoing;
+
     private readonly ConcurrentQueue<LogNode> threadLog = new();
+    private readonly ConcurrentQueue<LogLine> m_EngineLines = new();
     private readonly StringBuilder LogBuilder = new();
+    private readonly int m_MainThread = Environment.CurrentManagedThreadId;
+    private double m_LastWrite;
     private bool m_HasFailed;
+
+    public LoggerManager()
+    {
+        foreach (var line in Log.Listen(OnEngineLine))
+            m_EngineLines.Enqueue(line);
+    }
 
     public bool IsOn => true;
 
@@ -23,8 +41,18 @@ public sealed class LoggerManager : GameModule
     public void Init()
     {
         LogPath = FilePath.LogsSavePath + Utility.TextAPI.Format("Common_ {0:yyyy_MM_dd_HH_mm_ss}.log", Clock.Now);
+        m_LastWrite = Clock.RealTime;
         Append("");
     }
+
+    /// <summary>The level at which a line of the engine's console is kept.</summary>
+    public static LoggerLevel LevelOf(LogLevel type) => type switch
+    {
+        LogLevel.Warning => LoggerLevel.Warn,
+        LogLevel.Error => LoggerLevel.Error,
+        LogLevel.Exception => LoggerLevel.Fatal,
+        _ => LoggerLevel.Info,
+    };
 
     public void Debug(object? message) => Print(LoggerLevel.Debug, message);
 
@@ -57,16 +85,8 @@ public sealed class LoggerManager : GameModule
 
     public void PrintLog(LoggerLevel level, string log)
     {
-        LogBuilder.Append(CultureInfo.InvariantCulture, $"{Clock.Now:[HH:mm:ss:fff]:}{level}{log}\n");
-        if (++LogCount > BatchLines)
-            Clear();
-
-        if (level >= LoggerLevel.Error)
-            Log.Error(log);
-        else if (level == LoggerLevel.Warn)
-            Log.Warning(log);
-        else
-            Log.Info(log);
+        Buffer(level, log, Clock.Now);
+        Echo(level, log);
     }
 
     /// <summary>Moves the buffered lines to the file; before <see cref="Init"/> they stay in the buffer.</summary>
@@ -77,7 +97,7 @@ public sealed class LoggerManager : GameModule
 
         var lines = LogBuilder.ToString();
         LogBuilder.Clear();
-        LogCount = 0;
+        (LogCount, m_LastWrite) = (0, Clock.RealTime);
         Append(lines);
     }
 
@@ -88,7 +108,13 @@ public sealed class LoggerManager : GameModule
             Print(node.LogType, node.StackTrace.Length == 0 ? "{0}" : "{0}\n{1}", [node.Message, node.StackTrace]);
             ReferencePool.Release(node);
         }
+
+        TakeEngineLines();
+        if (LogCount > 0 && Clock.RealTime - m_LastWrite >= LongestUnwrittenSeconds)
+            Clear();
     }
+
+    public override void Shutdown() => Log.Written -= OnEngineLine;
 
     private void Print(LoggerLevel level, object? message) =>
         PrintLog(level, Convert.ToString(message, CultureInfo.InvariantCulture) ?? "");
@@ -96,6 +122,48 @@ public sealed class LoggerManager : GameModule
     // A text without arguments is not a format: it may hold braces, as JSON does.
     private void Print(LoggerLevel level, string format, object?[] args) =>
         PrintLog(level, args is null or [] ? format : Utility.TextAPI.Format(format, args));
+
+    private static void Echo(LoggerLevel level, string log)
+    {
+        t_IsEchoing = true;
+        try
+        {
+            if (level >= LoggerLevel.Error)
+                Log.Error(log);
+            else if (level == LoggerLevel.Warn)
+                Log.Warning(log);
+            else
+                Log.Info(log);
+        }
+        finally
+        {
+            t_IsEchoing = false;
+        }
+    }
+
+    private void Buffer(LoggerLevel level, string log, DateTime time)
+    {
+        LogBuilder.Append(CultureInfo.InvariantCulture, $"{time:[HH:mm:ss:fff]:}{level}{log}\n");
+        if (++LogCount > BatchLines)
+            Clear();
+    }
+
+    // The buffer and the file belong to the main thread, so lines from elsewhere wait for its next log step.
+    private void OnEngineLine(LogLevel level, string text, string trace)
+    {
+        if (t_IsEchoing)
+            return;
+
+        m_EngineLines.Enqueue(new LogLine(level, text, trace, Clock.Now));
+        if (Environment.CurrentManagedThreadId == m_MainThread)
+            TakeEngineLines();
+    }
+
+    private void TakeEngineLines()
+    {
+        while (m_EngineLines.TryDequeue(out var line))
+            Buffer(LevelOf(line.Level), line.Trace.Length == 0 ? line.Text : $"{line.Text}\n{line.Trace}", line.Time);
+    }
 
     private void Queue(LoggerLevel level, string message, string? stackTrace) =>
         threadLog.Enqueue(ReferencePool.Acquire<LogNode>().Init(level, message, stackTrace));
@@ -111,7 +179,7 @@ public sealed class LoggerManager : GameModule
         {
             // The game goes on without its file; the console has had every line.
             if (!m_HasFailed)
-                Log.Warning($"The log file {LogPath} cannot be written: {fault.Message}");
+                Echo(LoggerLevel.Warn, $"The log file {LogPath} cannot be written: {fault.Message}");
             m_HasFailed = true;
         }
     }

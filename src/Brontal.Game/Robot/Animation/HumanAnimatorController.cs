@@ -47,7 +47,8 @@ public sealed class HumanAnimatorController : Component
 
     private void CheckClickAnim()
     {
-        if (!GameEntry.UI.IsShowPop() && Clock.RealTime - downTime <= LongestTapSeconds && Camera.Main is { } camera)
+        if (!GameEntry.UI.IsShowPop() && !EventSystem.IsPressOnInterface && Clock.RealTime - downTime <= LongestTapSeconds
+            && Camera.Main is { } camera)
         {
             var touched = Collider.Cast(camera.RayThrough(Input.PointerPosition), TapReach, ActorLayer);
             touched?.Get<HumanColliderAction>()?.PlayHumanAnim();

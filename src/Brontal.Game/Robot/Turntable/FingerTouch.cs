@@ -83,12 +83,13 @@ public sealed class FingerTouch : Component
             return;
         }
 
-        // A step that has been reported is used up, or it would turn the robot again under a resting pointer.
+        // A step that has been reported is used up, or it would turn the robot again under a resting pointer. A phone
+        // turns its screen for the close-up and reads the other axis there; a desktop window stays upright, so a sideways
+        // drag turns the robot everywhere.
         var delta = touch.Position - m_LastPosition;
-        var (along, across) = Constant.IsVerticalScreen ? (delta.X, delta.Y) : (-delta.Y, delta.X);
-        if (delta.X != 0 || along != 0)
+        if (delta.X != 0)
             m_LastPosition = touch.Position;
-        if (Math.Abs(along) > Math.Abs(across))
-            m_TouchEvent?.OnFinger?.Invoke(along);
+        if (Math.Abs(delta.X) > Math.Abs(delta.Y))
+            m_TouchEvent?.OnFinger?.Invoke(delta.X);
     }
 }

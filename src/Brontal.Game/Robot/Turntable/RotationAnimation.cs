@@ -92,7 +92,8 @@ public sealed class RotationAnimation : Component
 
     private void OnFinger(float deltaX)
     {
-        var angle = MathF.Truncate(m_HandRotationSpeed * (deltaX / Display.Width));
+        // Not cut to whole degrees: a slow drag moves a pixel or two a frame, and would never turn at all.
+        var angle = m_HandRotationSpeed * (deltaX / Display.Width);
         Turn(angle);
         if (angle != 0)
             m_RotationDir = Math.Sign(angle);

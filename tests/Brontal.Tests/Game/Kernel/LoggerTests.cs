@@ -43,4 +43,28 @@ public sealed class LoggerTests
         Assert.Contains("cannot be written", Assert.Single(engine.Warnings));
         Assert.Equal(0, Logger.LogCount);
     });
+
+    [Fact]
+    public void AKilledRunHasWrittenAllButItsLastSecondAndEveryWarningReachedTheConsole()
+    {
+        using var player = new Player(new HeadlessOptions { Debugger = true });
+        File.WriteAllText(player.Folder["host.json"], "{");
+        File.WriteAllText(player.Folder["purchases.jsonl"], "{\"time\":17\n");
+        player.Launch(game =>
+        {
+            game.WaitForHall();
+            Logger.Info("last words");
+            game.Wait(seconds: 1);
+            game.Kill();
+
+            var console = Stage.FindAll<DebuggerManager>().Single().m_ConsoleWindow;
+            console.RefreshCount();
+            var file = string.Join('\n', Directory.GetFiles(FilePath.LogsSavePath).Select(File.ReadAllText));
+            Assert.Contains(game.Warnings, warning => warning.Contains("host.json is ignored"));
+            Assert.Contains(game.Warnings, warning => warning.Contains("damaged line"));
+            Assert.Equal(
+                (game.Warnings.Count, game.Warnings.Count, true),
+                (console.WarningCount, file.Split("]:Warn").Length - 1, file.Contains("]:Infolast words")));
+        });
+    }
 }

@@ -4,6 +4,9 @@ public sealed class RobotAnimationTests
 {
     private static string? State => RobotStand.Robot.Get<Animator>()!.State?.Name;
 
+    /// <summary>The robot's answer to a tap, while it gives one.</summary>
+    private static string? Answer => State is "TapBody" or "TapHand" ? State : null;
+
     [Theory]
     [InlineData(100, "Chest", 0, "TapBody")]
     [InlineData(100, "HandLeft", 0.1, "TapHand")]
@@ -12,17 +15,33 @@ public sealed class RobotAnimationTests
     public void AFinishedOneAnswersAQuickTap(int percent, string bone, double held, string? answer) => GameDriver.Play(game =>
     {
         new RobotStand(game).Show(roleId: 1, percent);
-        var target = RobotStand.Robot.Get<HumanBoneManager>()!.GetBoneByName(bone)!;
-        var box = target.Get<Collider>()!.Box;
-        var pixel = Camera.Main!.ToScreen(target.ToWorld((box.Min + box.Max) / 2));
-        pixel.Y = Display.Height - pixel.Y;
-
+        var pixel = PixelOn(bone);
         Input.Queue(PointerAction.Press, pixel);
         game.Wait(held);
         Input.Queue(PointerAction.Release, pixel);
         game.Step(2);
 
-        Assert.Equal(answer, State is "TapBody" or "TapHand" ? State : null);
+        Assert.Equal(answer, Answer);
+    });
+
+    // The press came while the pop-up was open, so its release is the pop-up's too, though the pop-up has gone by then.
+    [Theory]
+    [InlineData(nameof(UIInfo.UIDoubleWindow))]
+    [InlineData(nameof(UIInfo.UITimeTravelWindow))]
+    public void ATapOnABackdropClosesThePopupAndLeavesTheRobotBe(string name) => GameDriver.Play(game =>
+    {
+        var window = UIInfo.All.Single(each => each.Name == name);
+        new RobotStand(game).Show(roleId: 1, percent: 100);
+        GameEntry.UI.OpenWindow(window);
+        game.Settle();
+        var pixel = PixelOn("Chest");
+        Assert.True(HitTest.At(Display.ToCanvas(pixel))?.IsWithin(game.Find($"{name}/BackBtn")));
+
+        Input.Queue(PointerAction.Press, pixel);
+        Input.Queue(PointerAction.Release, pixel);
+        game.Step(2);
+
+        Assert.Equal((false, null), (game.IsOpen(window), Answer));
     });
 
     [Theory]
@@ -61,4 +80,13 @@ public sealed class RobotAnimationTests
         Assert.Equal(("AtEase", true), (State, hangar.Active));
         Assert.NotEqual(Quaternion.Identity, RobotStand.Turntable.LocalRotation);
     });
+
+    /// <summary>The window pixel over the middle of one of the shown robot's bones.</summary>
+    private static Vector2 PixelOn(string bone)
+    {
+        var target = RobotStand.Robot.Get<HumanBoneManager>()!.GetBoneByName(bone)!;
+        var box = target.Get<Collider>()!.Box;
+        var pixel = Camera.Main!.ToScreen(target.ToWorld((box.Min + box.Max) / 2));
+        return new Vector2(pixel.X, Display.Height - pixel.Y);
+    }
 }

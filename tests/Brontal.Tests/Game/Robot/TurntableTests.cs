@@ -35,14 +35,42 @@ public sealed class TurntableTests
         Assert.Equal(0, Turned(() => game.Wait(seconds: 1)));
     });
 
-    [Fact]
-    public void InTheCloseUpARestingPointerHoldsItStill() => GameDriver.Play(game =>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(60)]
+    public void ADragTurnsAsFarAtAnyPace(int frames) => GameDriver.Play(game =>
     {
+        const float Pixels = 60;
         new RobotStand(game).Turn(0);
-        Constant.IsVerticalScreen = false;
+        var start = Display.ToPixels(s_Chest);
         game.Point(PointerAction.Press, s_Chest);
 
-        Assert.InRange(Turned(() => game.Point(PointerAction.Move, s_Chest + new Vector2(0, 100))), 20, 40);
+        var turned = Turned(() =>
+        {
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                Input.Queue(PointerAction.Move, start + new Vector2(Pixels * frame / frames, 0));
+                game.Step();
+            }
+        });
+
+        var full = GameEntry.Table.Define.GetInt(DefineRow.HandRotationSpeed);
+        Assert.Equal(-full * Pixels / Display.Width, turned, 0.01);
+    });
+
+    // A desktop window does not turn with its screen, so the close-up reads a drag as the hall does.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASidewaysDragTurnsItAndARestingPointerHoldsItStill(bool closeUp) => GameDriver.Play(game =>
+    {
+        new RobotStand(game).Turn(0);
+        Constant.IsVerticalScreen = !closeUp;
+        game.Point(PointerAction.Press, s_Chest);
+
+        Assert.Equal(0, Turned(() => game.Point(PointerAction.Move, s_Chest + new Vector2(0, 100))));
+        Assert.InRange(Turned(() => game.Point(PointerAction.Move, s_Chest + new Vector2(100, 50))), -40, -10);
         Assert.Equal(0, Turned(() => game.Step(10)));
     });
 

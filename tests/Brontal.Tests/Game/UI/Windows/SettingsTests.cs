@@ -144,7 +144,7 @@ public sealed class SettingsTests
         Assert.NotEqual(home, camera.Transform.Position);
 
         var (legs, facing) = (new Vector2(0, -500), RobotStand.Turntable.LocalRotation);
-        game.DragFrom(legs, new Vector2(0, 300));
+        game.DragFrom(legs, new Vector2(300, 0));
         game.Point(PointerAction.Wheel, legs, notches: 2);
         Assert.NotEqual(facing, RobotStand.Turntable.LocalRotation);
         Assert.True(camera.FieldOfView < view);
