@@ -5,6 +5,8 @@ internal static class GoodsRules
 {
     private const int WheelSlots = 16;
 
+    private const string StaleCoins = "A fixed sum of coins is soon worth nothing: grant a time skip (item 101), which pays production.";
+
     public static void Check(TableAudit audit)
     {
         var tables = audit.Tables;
@@ -18,12 +20,12 @@ internal static class GoodsRules
 
         audit.RequireSequence(tables.Reward, tables.Reward.GetCount());
         foreach (var (day, check) in audit.Each(tables.Reward))
-            check.Items(day.Reward);
+            Rewards(check, day.Reward);
 
         foreach (var (task, check) in audit.Each(tables.Task))
         {
             check.Texts(task.Name);
-            check.Items(task.Reward, "id_count");
+            Rewards(check, task.Reward, "id_count");
             check.Require(task.Type is >= 1 and <= 3, "A task counts 1 adverts, 2 finished parts or 3 finished skills.");
             check.Require(task.Count > 0, "The task has no target.");
         }
@@ -43,7 +45,7 @@ internal static class GoodsRules
         if (offer.Type > Shop_TableLoader.GiftType)
             return;
 
-        check.Items(offer.Goods);
+        Rewards(check, offer.Goods);
         var goods = offer.Goods.Split(';').Length;
         check.Require(goods <= 2 && offer.Image.Split(';').Length == goods, "An offer is one or two goods with images.");
         if (offer.Type == Shop_TableLoader.GiftType)
@@ -53,11 +55,14 @@ internal static class GoodsRules
         }
     }
 
+    private static void Rewards(RowAudit check, string cell, string form = "id*count") =>
+        check.Require(!check.Items(cell, form).Contains(ItemIds.Coin), StaleCoins);
+
     private static void CheckPrizes<T>(TableAudit audit, TableLoader<T> table) where T : TableData, IPrizeRow
     {
         foreach (var (row, check) in audit.Each(table))
         {
-            check.Items(row.Prize);
+            Rewards(check, row.Prize);
             check.Require(row.Weight >= 0, "The weight is negative.");
         }
     }

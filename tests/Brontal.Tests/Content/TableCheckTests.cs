@@ -30,6 +30,9 @@ public sealed class TableCheckTests
     [InlineData("Role", 2, 11, "1,0,0,1", "Role", "Row 2: A paint is")]
     [InlineData("Shop", 10004, 7, "3*100", "Shop", "Row 10004: Item.txt has no row 3")]
     [InlineData("Task", 1, 6, "2*5", "Task", "Row 1: \"2*5\" is not of the form id_count")]
+    [InlineData("Shop", 10014, 7, "1*100000", "Shop", "Row 10014: A fixed sum of coins")]
+    [InlineData("Task", 5, 6, "1_100000", "Task", "Row 5: A fixed sum of coins")]
+    [InlineData("Package", 3, 3, "1*100000", "Package", "Row 3: A fixed sum of coins")]
     [InlineData("Turntable", 16, 1, "17", "Turntable", "Row 17: The ids must run from 1 to 16")]
     [InlineData("Guide", 8, 14, "0", "Guide", "No step ends the tutorial")]
     public void ABrokenCellIsNamed(string table, int id, int column, string cell, string blamedTable, string reason)

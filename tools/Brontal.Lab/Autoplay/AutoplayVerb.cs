@@ -50,7 +50,8 @@ internal sealed class AutoplayVerb : IVerb
             game.WaitForHall();
             game.CheckScreen();
             Console.WriteLine(
-                $"day {diary.Now.TotalDays,5:0.00}  {player.Purchases,3} purchases  {game.Diamonds,4} diamonds  " +
+                $"day {diary.Now.TotalDays,5:0.00}  {player.Purchases,3} purchases  {player.Rewards.Boxes,2} boxes  " +
+                $"{player.Rewards.TimeSkipsBought} skips bought  {game.Diamonds,4} diamonds  " +
                 $"{game.Model<GameModel>().GetCoinProduceSpeedStr(),8}/s  " +
                 $"{game.Model<PrestigeModel>().GetPrestigeValueTotal():0.00}X  " +
                 $"{player.Robot.GetRoleModelName()} {player.Robot.GetProgress():0%}");

@@ -2,7 +2,8 @@ namespace Brontal.Lab;
 
 /// <summary>
 /// The player for whom the tables are tuned. About three times a second they press something: what the tutorial or a window
-/// asks for, else the cheapest offer, else the produce button. They spend no diamonds and take no reward that needs an advert.
+/// asks for, else the box as it flies past, else the cheapest offer, else a reward that waits, else the produce button. Of the
+/// adverts they watch those for skill levels and the box's (see <see cref="RewardHabit"/>).
 /// </summary>
 internal sealed class ReferencePlayer(GameDriver game, Diary diary, Random hand)
 {
@@ -25,15 +26,20 @@ internal sealed class ReferencePlayer(GameDriver game, Diary diary, Random hand)
     ];
 
     private readonly TimeSpan m_Launch = diary.Now;
+    private RewardHabit? m_Rewards;
     private Offer? m_Cheapest;
     private Vector2? m_ProduceButton;
 
     public int Purchases { get; private set; }
 
+    public RewardHabit Rewards => m_Rewards ??= new RewardHabit(game, Press);
+
     public RoleData Robot => game.Model<GameModel>().CurrentRole ?? throw new InvalidOperationException("No robot is in use.");
 
     private bool WantsPrestige => diary.UsesPrestige && Robot.IsFullLevel()
         && Array.IndexOf(s_PrestigeAfter, Robot.Id) == game.Model<PrestigeModel>().GetPrestigeCountEver();
+
+    private bool IsTutorialOver => game.Model<AccountModel>().GetAccountData()?.IsFinishGuide == true;
 
     private Offer? AffordableOffer =>
         (m_Cheapest ??= Offer.All(game, Robot).MinBy(offer => offer.Price))?.Price <= game.Coins ? m_Cheapest : null;
@@ -67,14 +73,28 @@ internal sealed class ReferencePlayer(GameDriver game, Diary diary, Random hand)
             game.WatchAdvert();
         else if (Array.Find(s_Answers, answer => game.IsOpen(answer.Window)) is ({ } window, var buttons))
             Answer(window, buttons);
+        else if (Rewards.Answer())
+            m_Cheapest = null;
         else if (GameEntry.UI.IsShowPop())
             throw new InvalidOperationException("A window that the player does not expect is in the way.");
         else if (WantsPrestige)
-            Press("PrestigeBtn");
+            Prestige();
+        else if (IsTutorialOver && Rewards.CatchBox())
+            m_Cheapest = null;
         else if (AffordableOffer?.NextPress(game) is { } path && game.IsShown(path))
             Press(path);
-        else
+        else if (!IsTutorialOver || !Rewards.Collect())
             Produce();
+    }
+
+    private void Prestige()
+    {
+        Rewards.SpendsAll = true;
+        if (!Rewards.Spend())
+        {
+            Press("PrestigeBtn");
+            Rewards.SpendsAll = false;
+        }
     }
 
     private bool Follow(GuideData step)

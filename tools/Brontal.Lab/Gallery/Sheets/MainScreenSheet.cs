@@ -50,7 +50,7 @@ internal sealed class MainScreenSheet : ISheet
 
         // The toasts and the floating texts of all this must pass.
         game.Idle(TimeSpan.FromSeconds(3));
-        game.SetCoins(4.28e6);
+        game.SetCoins(5.56e6);
     }
 
     private static void Tour(GameDriver game, WindowShoot.Snap snap)

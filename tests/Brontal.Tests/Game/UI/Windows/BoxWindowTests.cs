@@ -3,7 +3,7 @@ namespace Brontal.Tests;
 public sealed class BoxWindowTests
 {
     private const int TenDiamonds = 2;
-    private const int FiveMinutes = 3;
+    private const int FiveMinutes = 4;
     private const double CoarseFrame = 0.25;
 
     [Fact]

@@ -148,11 +148,12 @@ public sealed class ShopWindowTests
             game.Tap(Take);
             game.Tap("UIGiftShowWindow/BuyBtn");
             game.AnswerStore(buy: true);
-            game.Tap(Take);
+            game.Tap("UITimeTravelGetWindow/OkBtn");
             Assert.False(game.IsOpen(UIInfo.UIGiftShowWindow) || game.IsShown("GiftBtn"));
         });
 
-        player.Play(game => Assert.Equal((true, false), (game.Coins >= 2e8, game.IsShown("GiftBtn"))));
+        // Two hours of the first coin a second.
+        player.Play(game => Assert.Equal((true, false), (game.Coins >= 7200, game.IsShown("GiftBtn"))));
     }
 
     private static void Open(GameDriver game, string button = "StoreBtn")

@@ -11,7 +11,7 @@ public sealed class WheelWindowTests
             game.SetDiamonds(10);
             game.Tap("SpinBtn");
             game.Settle();
-            Assert.Equal(("3 spins left", "5 min"), (game.Text("OpenBtn/TimeText"), game.Text("Slot_01/NumText")));
+            Assert.Equal(("3 spins left", "1 min"), (game.Text("OpenBtn/TimeText"), game.Text("Slot_01/NumText")));
 
             // Row n pays n diamonds, so that the purse tells which prizes were paid.
             var prizes = game.Listen<int>(UIEvent.PlaySpin);
