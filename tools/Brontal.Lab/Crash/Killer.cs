@@ -27,7 +27,11 @@ internal sealed class Killer(string folder, Random random)
     /// <exception cref="InvalidOperationException">The game did not come back as it should.</exception>
     public void Run(IEnumerable<Deed> targets)
     {
-        foreach (var target in targets)
+        // A new game has no absence to welcome.
+        var order = targets.ToList();
+        if (order.FindIndex(target => !IsGreeting(target)) is > 0 and var first)
+            (order[0], order[first]) = (order[first], order[0]);
+        foreach (var target in order)
             Visit(target);
         Visit(target: null);
     }
@@ -48,7 +52,7 @@ internal sealed class Killer(string folder, Random random)
             {
                 null => begun != Deed.Launch,
                 Deed.Launch => true,
-                _ => begun == target && random.Next(3) == 0,
+                _ => begun == target && (IsGreeting(target.Value) || random.Next(3) == 0),
             });
 
             // Often early, because the press that decides a deed comes first.
@@ -68,6 +72,9 @@ internal sealed class Killer(string folder, Random random)
         if (!m_HasArrived)
             Kills.Add((Deed.Launch, false));
     }
+
+    /// <summary>Whether the deed comes only once in a visit, as it opens.</summary>
+    private static bool IsGreeting(Deed deed) => deed is Deed.Welcome or Deed.Collect;
 
     private void Follow(Process victim, Predicate<Deed> until)
     {

@@ -7,6 +7,7 @@ namespace Brontal.Lab;
 internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 {
     private const string Confirm = "UIDialogOkAndCancelWindow/RightBtn";
+    private const string Welcome = "UIWelcomBackWindow/OkBtn";
     private const int DiamondPack = 10004;
     private const ulong PocketDiamonds = 50;
 
@@ -37,7 +38,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             if (!game.Model<GuideModel>().IsFinish())
                 PlayTutorial();
             Announce(Deed.Idling, null);
-            game.TakeGreetings();
+            Greet();
             Do(random.Next(2) == 0 ? favourite : s_Everyday[random.Next(s_Everyday.Length)]);
         }
     }
@@ -100,6 +101,29 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 game.Wait(seconds: 10);
                 break;
         }
+    }
+
+    /// <summary>Claims the welcome-back, often only after playing on with it open, and takes the sign-in.</summary>
+    private void Greet()
+    {
+        if (game.Procedure == ProcedureDefine.OffLineReward && game.IsShown(Welcome))
+        {
+            // Long enough for a second played to be paid again as away, if the game were to count it so.
+            if (favourite is Deed.Welcome or Deed.Collect || random.Next(3) == 0)
+            {
+                game.Wait(seconds: 3 + (3 * random.NextDouble()));
+                Announce(Deed.Welcome, [Now]);
+                game.Wait(seconds: 5 + (5 * random.NextDouble()));
+            }
+
+            // What comes up over it, such as the news of a time skip that was owed, is put out of the way.
+            GameEntry.UI.HandleLayerFunction(LayerType.TIPLayer, LayerFunctionType.CloseAllUI);
+            var offline = game.Model<OffLineModel>();
+            Press(Welcome, Deed.Collect, now =>
+                [now with { Coins = now.Coins + offline.GetRewardNum(game.Speed, OffLineModel.RewardType.Default), Away = 0 }]);
+        }
+
+        game.TakeGreetings();
     }
 
     private void PlayTutorial()
