@@ -19,6 +19,9 @@ internal sealed class Killer(string folder, Random random)
     private double m_Time;
     private double m_Clock;
 
+    // Seconds on the victim's clock since it started, in the hall or not.
+    private double m_Elapsed;
+
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
     public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
 
@@ -40,7 +43,8 @@ internal sealed class Killer(string folder, Random random)
     private void Visit(Deed? target)
     {
         // Midnight, with its free spins, never comes.
-        m_Clock = (m_Clock + m_Time + SecondsBetweenVisits) % (TimeSpan.SecondsPerDay / 2);
+        m_Clock = (m_Clock + m_Elapsed + SecondsBetweenVisits) % (TimeSpan.SecondsPerDay / 2);
+        m_Elapsed = 0;
         m_HasArrived = false;
         var (deed, seed) = (target ?? Deed.Idling, random.Next());
         using var victim = LabProcess.Start(
@@ -96,7 +100,8 @@ internal sealed class Killer(string folder, Random random)
     {
         if (!line.StartsWith('{'))
         {
-            m_Time = double.Parse(line);
+            var times = line.Split(' ');
+            (m_Time, m_Elapsed) = (double.Parse(times[0]), double.Parse(times[1]));
             return null;
         }
 

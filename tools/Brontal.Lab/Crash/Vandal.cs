@@ -32,8 +32,8 @@ internal sealed class Vandal(Random random) : IDisposable
         m_Killed.Dispose();
     }
 
-    /// <summary>Prints a line for each kind of damage, and counts those that were not met as they should be.</summary>
-    public int CountFailures()
+    /// <summary>A line for each kind of damage, and the number of those that were not met as they should be.</summary>
+    public (string[] Lines, int Failures) Report()
     {
         var good = m_Owner.Play(game =>
         {
@@ -83,12 +83,11 @@ internal sealed class Vandal(Random random) : IDisposable
         // Each trial has its own folder and its own chance, so they can run side by side and still be replayed.
         var seeds = trials.Select(_ => random.Next()).ToArray();
         var results = new string[trials.Count];
-        Parallel.For(0, trials.Count, i => results[i] = Report(trials[i].Item1, trials[i].Item2, new Random(seeds[i])));
-        Array.ForEach(results, Console.WriteLine);
-        return results.Count(line => !line.StartsWith("ok"));
+        Parallel.For(0, trials.Count, i => results[i] = Try(trials[i].Item1, trials[i].Item2, new Random(seeds[i])));
+        return (results, results.Count(line => !line.StartsWith("ok")));
     }
 
-    private static string Report(string damage, Trial trial, Random chance)
+    private static string Try(string damage, Trial trial, Random chance)
     {
         try
         {
