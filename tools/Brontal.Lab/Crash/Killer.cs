@@ -56,7 +56,9 @@ internal sealed class Killer(string folder, Random random)
             {
                 null => begun != Deed.Launch,
                 Deed.Launch => true,
-                _ => begun == target && (IsGreeting(target.Value) || random.Next(3) == 0),
+                // A visit whose absence was too short for a welcome-back has gone on to other deeds.
+                _ when IsGreeting(target.Value) => begun == target || !(IsGreeting(begun) || begun is Deed.Launch or Deed.Idling or Deed.Tutorial),
+                _ => begun == target && random.Next(3) == 0,
             });
 
             // Often early, because the press that decides a deed comes first.
