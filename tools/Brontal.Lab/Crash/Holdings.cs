@@ -79,8 +79,13 @@ internal sealed record Holdings(
         var boosted = earlier.Boost - Boost;
         var unchanged = this with
         {
-            Coins = earlier.Coins, Played = earlier.Played, Speed = earlier.Speed, Boost = earlier.Boost, Away = earlier.Away,
-            At = earlier.At, TaskSteps = earlier.TaskSteps,
+            Coins = earlier.Coins,
+            Played = earlier.Played,
+            Speed = earlier.Speed,
+            Boost = earlier.Boost,
+            Away = earlier.Away,
+            At = earlier.At,
+            TaskSteps = earlier.TaskSteps,
         };
         return unchanged == earlier && Follows(earlier)
             && boosted >= 0 && boosted <= seconds && Away >= earlier.Away

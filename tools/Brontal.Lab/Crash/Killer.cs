@@ -57,7 +57,8 @@ internal sealed class Killer(string folder, Random random)
                 null => begun != Deed.Launch,
                 Deed.Launch => true,
                 // A visit whose absence was too short for a welcome-back has gone on to other deeds.
-                _ when IsGreeting(target.Value) => begun == target || !(IsGreeting(begun) || begun is Deed.Launch or Deed.Idling or Deed.Tutorial),
+                _ when IsGreeting(target.Value) =>
+                    begun == target || !(IsGreeting(begun) || begun is Deed.Launch or Deed.Idling or Deed.Tutorial),
                 _ => begun == target && random.Next(3) == 0,
             });
 

@@ -19,7 +19,7 @@ internal static class Outcomes
         return GameEntry.Table.Turntable.Rows.Select(row => paid.Plus(GameEntry.Table.Turntable.GetReward(row.Id)!));
     }
 
-    /// <summary>A new start after a prestige or a reset: what the player brings to it is the shop's diamonds and the count.</summary>
+    /// <summary>A new start after a prestige or a reset, to which the player brings the shop's diamonds and the count.</summary>
     public static Holdings StartedOver(GameDriver game, int prestiges)
     {
         var (define, account) = (GameEntry.Table.Define, game.Model<AccountModel>().GetAccountData()!);

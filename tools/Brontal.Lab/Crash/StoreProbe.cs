@@ -52,14 +52,16 @@ internal static class StoreProbe
     public static void Edit(string store, EModuleType module, Action<JsonObject> change)
     {
         using var connection = Open(store);
-        using var find = new SqliteCommand("SELECT key, value FROM prefs WHERE key LIKE $module ORDER BY key LIMIT 1", connection);
+        using var find = new SqliteCommand(
+            "SELECT key, value FROM prefs WHERE key LIKE $module ORDER BY key LIMIT 1", connection);
         find.Parameters.AddWithValue("$module", $"%.ModuleData.{module:D}.%");
         using var rows = find.ExecuteReader();
         if (!rows.Read())
             throw new InvalidOperationException($"The store has no record of {module}.");
 
         var (key, stored) = (rows.GetString(0), rows.GetString(1));
-        var record = JsonNode.Parse(Encoding.UTF8.GetString(Utility.FileAPI.Decrypt(Convert.FromBase64String(stored.Trim('"')))))!;
+        var plain = Utility.FileAPI.Decrypt(Convert.FromBase64String(stored.Trim('"')));
+        var record = JsonNode.Parse(Encoding.UTF8.GetString(plain))!;
         change(record.AsObject());
         var scrambled = Utility.FileAPI.Encrypt(Encoding.UTF8.GetBytes(record.ToJsonString()));
         using var put = new SqliteCommand("UPDATE prefs SET value = $value WHERE key = $key", connection);

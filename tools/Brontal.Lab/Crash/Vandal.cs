@@ -63,7 +63,7 @@ internal sealed class Vandal(Random random) : IDisposable
             ("a garbled value", Garble), ("an impossible level", Impossible), ("an impossible balance", Debt),
             ("a huge text", Huge),
         ];
-        List<(string, Trial)> trials = [];
+        List<(string Damage, Trial Trial)> trials = [];
         foreach (var (name, harm) in harms.Concat(values))
         {
             trials.Add(($"store, {name}", chance => DamageStore(harm, good, hasCopy: true, chance)));
@@ -83,7 +83,7 @@ internal sealed class Vandal(Random random) : IDisposable
         // Each trial has its own folder and its own chance, so they can run side by side and still be replayed.
         var seeds = trials.Select(_ => random.Next()).ToArray();
         var results = new string[trials.Count];
-        Parallel.For(0, trials.Count, i => results[i] = Try(trials[i].Item1, trials[i].Item2, new Random(seeds[i])));
+        Parallel.For(0, trials.Count, i => results[i] = Try(trials[i].Damage, trials[i].Trial, new Random(seeds[i])));
         return (results, results.Count(line => !line.StartsWith("ok")));
     }
 
@@ -99,7 +99,7 @@ internal sealed class Vandal(Random random) : IDisposable
         }
     }
 
-    /// <summary>Starts the game: what it told the player, what it warned of, and what the player has if the hall opened.</summary>
+    /// <summary>Starts the game: what it told the player and warned of, and what the player has if the hall opened.</summary>
     private static (string Told, string Warned, Holdings? Found) Start(HeadlessOptions world) => Fresh.Run(() =>
     {
         try
@@ -142,7 +142,7 @@ internal sealed class Vandal(Random random) : IDisposable
         return copy;
     }
 
-    /// <summary>Copies the folder and harms the file in it until the harm changes what is in use; fails if it never does.</summary>
+    /// <summary>Copies the folder and harms the file until that changes what is in use; fails if it never does.</summary>
     private static TempFolder Harmed(string folder, string file, Harm harm, Random chance, Func<string, bool> isHit)
     {
         for (var attempt = 0; attempt < Tries; attempt++)
@@ -201,7 +201,8 @@ internal sealed class Vandal(Random random) : IDisposable
         using var owner = CopyOf(m_Owner.Folder.Path);
         if (!hasCopy)
             File.Delete(owner[StoreProbe.StoreCopy]);
-        using var data = Harmed(owner.Path, StoreProbe.Store, harm, chance, damaged => Changes(owner.Path, StoreProbe.Store, damaged));
+        using var data = Harmed(
+            owner.Path, StoreProbe.Store, harm, chance, damaged => Changes(owner.Path, StoreProbe.Store, damaged));
         var damaged = File.ReadAllBytes(data[StoreProbe.Store]);
 
         var (told, _, found) = Start(m_Owner.Options with { DataFolder = data.Path });
@@ -217,7 +218,11 @@ internal sealed class Vandal(Random random) : IDisposable
     private string DamageCopy(Holdings good, Random chance)
     {
         using var data = Harmed(
-            m_Owner.Folder.Path, StoreProbe.StoreCopy, Flip, chance, damaged => Changes(m_Owner.Folder.Path, StoreProbe.StoreCopy, damaged));
+            m_Owner.Folder.Path,
+            StoreProbe.StoreCopy,
+            Flip,
+            chance,
+            damaged => Changes(m_Owner.Folder.Path, StoreProbe.StoreCopy, damaged));
         var (told, _, found) = Start(m_Owner.Options with { DataFolder = data.Path });
         Require(told == "" && found?.GrewFrom(good) == true, $"The player was told \"{told}\", and has {found}.");
         var copy = StoreProbe.Contents(data[StoreProbe.StoreCopy]);

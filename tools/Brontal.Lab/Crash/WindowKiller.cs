@@ -65,7 +65,8 @@ internal sealed class WindowKiller(Random random) : IDisposable
     /// <summary>The real program, as ./play.sh starts it, once its hall takes input.</summary>
     private Process Start(string folder, string size)
     {
-        var start = m_Desktop.Describe("dotnet", Path.Combine(AppContext.BaseDirectory, $"{App.Name}.dll"), "--data-dir", folder, "--size", size);
+        var program = Path.Combine(AppContext.BaseDirectory, $"{App.Name}.dll");
+        var start = m_Desktop.Describe("dotnet", program, "--data-dir", folder, "--size", size);
         start.RedirectStandardError = false;
         start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";

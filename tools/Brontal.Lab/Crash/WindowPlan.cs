@@ -20,7 +20,8 @@ internal sealed record WindowPlan(
     private static readonly TimeSpan s_Ahead = TimeSpan.FromMinutes(5);
 
     /// <summary>The deeds that the real program is killed in.</summary>
-    public static Deed[] Deeds { get; } = [Deed.Idling, Deed.Purchase, Deed.Spin, Deed.Prestige, Deed.Collect, Deed.Welcome, Deed.Tutorial];
+    public static Deed[] Deeds { get; } =
+        [Deed.Idling, Deed.Purchase, Deed.Spin, Deed.Prestige, Deed.Collect, Deed.Welcome, Deed.Tutorial];
 
     /// <summary>Makes the save in the player's folder ready for the deed, and plans it.</summary>
     public static WindowPlan Make(Player player, Deed deed)
@@ -37,7 +38,7 @@ internal sealed record WindowPlan(
         return deed == Deed.Tutorial ? player.Arrive(game => PlanTutorial(game)) : player.Play(game => Plan(game, deed));
     }
 
-    /// <summary>Whether what the restart found is the deed done, with production since; null when it is neither done nor undone.</summary>
+    /// <summary>Whether the restart found the deed done, with production since; null when neither done nor undone.</summary>
     public bool? TookEffect(Holdings found)
     {
         if (found.GrewFrom(Before))
