@@ -7,7 +7,7 @@ namespace Brontal.Lab;
 internal sealed record Holdings(
     double Coins, ulong Diamonds, int Levels, int Spins, int Grants, int Payments, int Prestiges, long Played, ulong Speed)
 {
-    // Seconds are counted whole, so a second can seem to be both played and away, but never two.
+    // Seconds are played whole, so the time since the last of them can be counted as away, but never a second more.
     private const double SecondsMargin = 1;
 
     // A price can have a fraction, and the coins are shown and charged whole.
@@ -17,7 +17,8 @@ internal sealed record Holdings(
     public int Boost { get; init; }
 
     /// <summary>The seconds of absence that the welcome-back offers and that nobody has claimed yet; 0 once claimed.</summary>
-    public long Away { get; init; }
+    /// <remarks>With the fraction that the game keeps too, so that a restart does not seem to add a second.</remarks>
+    public double Away { get; init; }
 
     /// <summary>The game's clock, in seconds, when these were taken. It is no holding, and compares as none.</summary>
     public double At { get; init; }
@@ -119,8 +120,8 @@ internal sealed record Holdings(
         return gained >= ((double)seconds * slower) - rounding && gained <= ((double)seconds * faster) + rounding;
     }
 
-    private static long Offered(OffLineModel offline) => offline.Records.FirstOrDefault() is { Rewarded: false }
-        ? Math.Min((long)offline.GetOffLineSpan().TotalSeconds, offline.GetMax_OffLineTime())
+    private static double Offered(OffLineModel offline) => offline.Records.FirstOrDefault() is { Rewarded: false }
+        ? Math.Min(offline.GetOffLineSpan().TotalSeconds, offline.GetMax_OffLineTime())
         : 0;
 
     private static int CountPayments(string ledger) =>
