@@ -6,8 +6,12 @@ namespace Brontal.Lab;
 internal sealed class WindowKiller(Random random) : IDisposable
 {
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(1);
-    private static readonly TimeSpan s_BetweenPresses = TimeSpan.FromMilliseconds(600);
+    // Long enough for a pop-up to come in, as a player waits for it.
+    private static readonly TimeSpan s_BetweenPresses = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan s_LongestAfter = TimeSpan.FromMilliseconds(400);
+
+    // A prestige clears the game and loads the hall again before it is saved as one.
+    private static readonly TimeSpan s_LongestAfterPrestige = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan s_LongestIdle = TimeSpan.FromSeconds(4);
 
     // Long enough for a second played with the offer open to be paid again as away, if the game were to count it so.
@@ -41,7 +45,13 @@ internal sealed class WindowKiller(Random random) : IDisposable
                 m_Desktop.Do($"mousemove --window {window} {x} {y} click 1");
             }
 
-            Pause((plan.Presses.Length > 0 ? s_LongestAfter : s_LongestIdle) * random.NextDouble());
+            var longest = deed switch
+            {
+                Deed.Prestige => s_LongestAfterPrestige,
+                _ when plan.Presses.Length > 0 => s_LongestAfter,
+                _ => s_LongestIdle,
+            };
+            Pause(longest * random.NextDouble());
             if (game.HasExited)
                 throw new InvalidOperationException($"The real program died by itself in {deed}.");
             game.Kill();

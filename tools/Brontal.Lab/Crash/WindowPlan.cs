@@ -11,8 +11,8 @@ namespace Brontal.Lab;
 internal sealed record WindowPlan(
     Deed Deed, string Size, (int X, int Y)[] Presses, Holdings Before, Holdings[]? Outcomes, (double Least, double Most) Reward)
 {
-    private const int DiamondOffer = 10010;
-    private const string Confirm = "UIDialogOkAndCancelWindow/RightBtn";
+    // Paid with money, since it shows without scrolling, and the store's order then has to be restored at a restart.
+    private const int DiamondPack = 10004;
     private const double Percent = 100;
     private static readonly TimeSpan s_Absence = TimeSpan.FromHours(1);
 
@@ -77,8 +77,8 @@ internal sealed record WindowPlan(
         switch (deed)
         {
             case Deed.Purchase:
-                presses = Along(game, "UIMainWindow/StoreBtn", $"Offer_{DiamondOffer}/BtnBtn", Confirm);
-                outcomes = [Lab.Outcomes.Bought(now, DiamondOffer)];
+                presses = Along(game, "UIMainWindow/StoreBtn", $"Offer_{DiamondPack}/BtnBtn", "PaymentSheet/BuyBtn");
+                outcomes = [Lab.Outcomes.With(now with { Payments = now.Payments + 1 }, DiamondPack)];
                 break;
             case Deed.Spin:
                 presses = Along(game, "UIMainWindow/SpinBtn", "UISpinWindow/OpenBtn");
@@ -99,12 +99,16 @@ internal sealed record WindowPlan(
     }
 
     /// <summary>Taps its way along the buttons, noting where each one is, and does not tap the last.</summary>
+    /// <exception cref="InvalidOperationException">A button had to be scrolled to, which the real window would not be.</exception>
     private static (int X, int Y)[] Along(GameDriver game, params string[] buttons)
     {
         var points = new List<(int, int)>();
         foreach (var button in buttons)
         {
+            var scrolled = Stage.FindAll<ScrollView>().Sum(list => list.Offset);
             var point = game.Reach(button);
+            if (Stage.FindAll<ScrollView>().Sum(list => list.Offset) != scrolled)
+                throw new InvalidOperationException($"{button} lies out of sight.");
             points.Add(Pixel(point));
             if (button != buttons[^1])
             {
