@@ -67,7 +67,14 @@ internal sealed record WindowPlan(
         game.Give(ItemIds.Diamond, 500);
         game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 120, parts: 3);
         if (deed == Deed.Prestige)
+        {
             game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 150, parts: 9);
+
+            // The offers that the levels open would come up over the hall at the start, where the presses are to fall.
+            foreach (var gift in game.Model<GiftModel>().Records.Where(gift => gift.GiftStatus == EGiftStatus.Open))
+                gift.Reset();
+        }
+
         game.ClosePopups();
 
         var now = Holdings.Of(game);
