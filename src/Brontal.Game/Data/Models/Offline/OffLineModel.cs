@@ -38,7 +38,7 @@ public sealed class OffLineModel : ModelBase<OffLineData>
     }
 
     /// <summary>The absence that has yet to be paid.</summary>
-    public TimeSpan GetOffLineSpan() => m_Unpaid ??= SpanSince(offLineData?.LastOffLineTime);
+    public TimeSpan GetOffLineSpan() => offLineData is { } data ? m_Unpaid ??= SpanSince(data.LastOffLineTime) : TimeSpan.Zero;
 
     /// <summary>The coins that the absence pays at a production of <paramref name="speed"/> a second.</summary>
     public ulong GetRewardNum(ulong speed, RewardType type)
@@ -113,7 +113,7 @@ public sealed class OffLineModel : ModelBase<OffLineData>
             SetOffLineTime(data.LastOffLineTime);
     }
 
-    private static TimeSpan SpanSince(DateTime? start) => start < Clock.Now ? Clock.Now - start.Value : TimeSpan.Zero;
+    private static TimeSpan SpanSince(DateTime start) => start < Clock.Now ? Clock.Now - start : TimeSpan.Zero;
 
     // A game that dies cannot note when it did, so the stamp keeps up with play, offer open or not, and no second is
     // paid both ways.

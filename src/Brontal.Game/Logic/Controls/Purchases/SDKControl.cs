@@ -93,7 +93,10 @@ public sealed partial class SDKControl : EventControl
         if (Platform.GetCurrentChannl() == EPlatformChannel.GOOGLE)
             ConsumeOnceSaved(receipt["cpOrderId"] is { Length: > 0 } storeOrderId ? storeOrderId : Text(order.orderID), 0);
         if (isGranted)
+        {
+            GameEntry.Logger.Info("Order {0} was granted already", order.orderID);
             return;
+        }
 
         GameEntry.Logger.Info("支付成功！！");
         Invoices.MarkGranted(order.orderID);
