@@ -5,8 +5,8 @@ source "$(dirname "$0")/scripts/common.sh"
 
 install_packages "${graphics_packages[@]}"
 
-# The bench measures the code as ./play.sh compiles it, and in a real window.
-if [[ $1 == bench ]]; then
+# The bench measures the code as ./play.sh compiles it, and in a real window; the crash kills that program there too.
+if [[ $1 == bench || $1 == crash ]]; then
   install_packages xvfb xdotool openbox
   run_precompiled tools/Brontal.Lab Brontal.Lab "$@"
 fi

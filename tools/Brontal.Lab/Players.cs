@@ -10,10 +10,11 @@ internal static class Players
     /// <summary>The results of those who came through, and the number of the others, whose folders are kept.</summary>
     /// <param name="seed">Decides everybody's chance.</param>
     /// <param name="trial">Takes the player's number, folder and chance.</param>
-    public static (T[] Results, int Failures) Play<T>(int seed, Func<int, string, Random, T> trial)
+    /// <param name="count">How many players.</param>
+    public static (T[] Results, int Failures) Play<T>(int seed, Func<int, string, Random, T> trial, int count = Count)
     {
         var results = new ConcurrentBag<T>();
-        Parallel.For(0, Count, player =>
+        Parallel.For(0, count, player =>
         {
             var folder = new TempFolder();
             try
@@ -26,6 +27,6 @@ internal static class Players
                 Console.Error.WriteLine($"FAILED  player {player} of seed {seed}, kept in {folder.Path}: {fault.Message}");
             }
         });
-        return ([.. results], Count - results.Count);
+        return ([.. results], count - results.Count);
     }
 }

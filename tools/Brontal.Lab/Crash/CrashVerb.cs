@@ -35,26 +35,60 @@ internal sealed class CrashVerb : IVerb
     {
         var seed = given.GetValue(m_Seed);
         Console.WriteLine($"seed: {seed}");
-        var deeds = Enum.GetValues<Deed>();
-        var targets = Enumerable.Range(0, given.GetValue(m_Kills)).Select(kill => deeds[kill % deeds.Length]).ToArray();
-        new Random(seed).Shuffle(targets);
+        var kills = given.GetValue(m_Kills);
+        var chance = new Random(seed);
+        var targets = Spread(Enum.GetValues<Deed>(), kills, chance);
+        var windowTargets = Spread(WindowPlan.Deeds, (kills + WindowShare - 1) / WindowShare, chance);
 
-        var (killers, failures) = Players.Play(seed, (player, folder, chance) =>
+        // The real program, the headless players and the damage each take a while, and share the machine well.
+        var windows = Task.Run(() => Players.Play<List<(Deed Deed, bool TookEffect)>>(
+            seed,
+            (player, _, random) =>
+            {
+                using var killer = new WindowKiller(random);
+                killer.Run(windowTargets.Where((_, kill) => kill % Desktops == player));
+                return killer.Kills;
+            },
+            Desktops));
+        var vandalism = Task.Run(() =>
         {
-            var killer = new Killer(folder, chance);
+            using var vandal = new Vandal(new Random(seed));
+            return vandal.Report();
+        });
+        var (killers, failures) = Players.Play(seed, (player, folder, random) =>
+        {
+            var killer = new Killer(folder, random);
             killer.Run(targets.Where((_, kill) => kill % Players.Count == player));
             return killer;
         });
 
-        var kills = killers.SelectMany(killer => killer.Kills).ToLookup(kill => kill.Deed, kill => kill.TookEffect);
-        Console.WriteLine($"kills: {kills.Sum(same => same.Count())}");
-        foreach (var same in kills.OrderBy(same => same.Key))
-            Console.WriteLine($"  in {same.Key}: {same.Count()}, {same.Count(tookEffect => tookEffect)} after it took effect");
+        Tell("kills", [.. killers.SelectMany(killer => killer.Kills)]);
         Console.WriteLine($"most_seconds_lost: {killers.Select(killer => killer.MostSecondsLost).DefaultIfEmpty().Max():0.##}");
-
-        using var vandal = new Vandal(new Random(seed));
-        failures += vandal.CountFailures();
+        var (windowKills, windowFailures) = windows.Result;
+        Tell("kills in the real window", [.. windowKills.SelectMany(each => each)]);
+        var (lines, damageFailures) = vandalism.Result;
+        Array.ForEach(lines, Console.WriteLine);
+        failures += windowFailures + damageFailures;
         Console.WriteLine($"failures: {failures}");
         return failures == 0 ? 0 : 1;
+    }
+
+    // One kill in so many is of the real program, which takes some seconds to start.
+    private const int WindowShare = 4;
+    private const int Desktops = 3;
+
+    /// <summary>So many deeds, each as often as the others, in an order of chance.</summary>
+    private static Deed[] Spread(Deed[] deeds, int count, Random chance)
+    {
+        var targets = Enumerable.Range(0, count).Select(kill => deeds[kill % deeds.Length]).ToArray();
+        chance.Shuffle(targets);
+        return targets;
+    }
+
+    private static void Tell(string what, (Deed Deed, bool TookEffect)[] kills)
+    {
+        Console.WriteLine($"{what}: {kills.Length}");
+        foreach (var same in kills.ToLookup(kill => kill.Deed, kill => kill.TookEffect).OrderBy(same => same.Key))
+            Console.WriteLine($"  in {same.Key}: {same.Count()}, {same.Count(tookEffect => tookEffect)} after it took effect");
     }
 }

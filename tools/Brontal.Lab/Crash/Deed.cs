@@ -4,6 +4,12 @@ namespace Brontal.Lab;
 internal enum Deed
 {
     Launch,
+
+    /// <summary>Playing on while the welcome-back offers an absence that nobody has claimed.</summary>
+    Welcome,
+
+    /// <summary>Claiming the absence that the welcome-back offers.</summary>
+    Collect,
     Tutorial,
     Idling,
     Upgrade,

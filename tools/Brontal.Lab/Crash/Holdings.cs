@@ -7,6 +7,40 @@ namespace Brontal.Lab;
 internal sealed record Holdings(
     double Coins, ulong Diamonds, int Levels, int Spins, int Grants, int Payments, int Prestiges, long Played, ulong Speed)
 {
+    // Seconds are played whole, so the time since the last of them can be counted as away, but never a second more.
+    private const double SecondsMargin = 1;
+
+    // A price can have a fraction, and the coins are shown and charged whole.
+    private const double HalfCoin = 0.5;
+
+    /// <summary>Seconds of double production left.</summary>
+    public int Boost { get; init; }
+
+    /// <summary>The seconds of absence that the welcome-back offers and that nobody has claimed yet; 0 once claimed.</summary>
+    /// <remarks>With the fraction that the game keeps too, so that a restart does not seem to add a second.</remarks>
+    public double Away { get; init; }
+
+    /// <summary>The game's clock, in seconds, when these were taken. It is no holding, and compares as none.</summary>
+    public double At { get; init; }
+
+    /// <summary>Days whose sign-in reward has been taken.</summary>
+    public int SignIns { get; init; }
+
+    /// <summary>Daily tasks whose reward has been taken.</summary>
+    public int Tasks { get; init; }
+
+    /// <summary>The steps made towards the daily tasks, which play raises and only a new day or a new start lowers.</summary>
+    public int TaskSteps { get; init; }
+
+    /// <summary>The levels of all skills.</summary>
+    public int Skills { get; init; }
+
+    /// <summary>The limited offers that have been bought.</summary>
+    public int Gifts { get; init; }
+
+    /// <summary>The purchases made towards refits.</summary>
+    public int Refits { get; init; }
+
     public static Holdings Of(GameDriver game) => new(
         game.Coins,
         game.Diamonds,
@@ -16,7 +50,18 @@ internal sealed record Holdings(
         CountPayments(Path.Combine(App.DataFolder, "purchases.jsonl")),
         game.Model<PrestigeModel>().GetPrestigeCountEver(),
         game.Model<AccountModel>().GetOnlineTotalTime(),
-        game.Speed);
+        game.Speed)
+    {
+        Boost = game.Model<AccountModel>().GetDoubleSpeedTime(),
+        Away = Offered(game.Model<OffLineModel>()),
+        At = Clock.Now.Ticks / (double)TimeSpan.TicksPerSecond,
+        SignIns = game.Model<EveryDayRewardModel>().Records.Count(day => day.Rewarded),
+        Tasks = game.Model<DayTaskModel>().Records.Count(task => task.status == DayTaskData.Status.Rewarded),
+        TaskSteps = game.Model<DayTaskModel>().Records.Sum(task => task.progress),
+        Skills = game.Model<SkillModel>().Records.Sum(skill => skill.CurrentLevel),
+        Gifts = game.Model<GiftModel>().Records.Count(gift => gift.GiftStatus == EGiftStatus.Finish),
+        Refits = game.Model<RefitModel>().Records.Sum(refit => refit.Current),
+    };
 
     /// <summary>What these become when an item is granted.</summary>
     public Holdings Plus(ItemInfo item) => this with
@@ -25,18 +70,59 @@ internal sealed record Holdings(
         Coins = Coins + ((double)item.ItemCount * item.ItemId switch { ItemIds.Coin => 1, ItemIds.TimeTravel => Speed, _ => 0 }),
         Diamonds = Diamonds + (item.ItemId == ItemIds.Diamond ? item.ItemCount : 0),
         Spins = Spins + (item.ItemId == ItemIds.Spin ? (int)item.ItemCount : 0),
+        Boost = Boost + (item.ItemId == ItemIds.DoubleSpeed ? (int)item.ItemCount : 0),
     };
 
     /// <summary>Whether these differ from earlier holdings only by the production since, boosted or not.</summary>
     public bool GrewFrom(Holdings earlier)
     {
-        var seconds = (double)(Played - earlier.Played);
-        var produced = Math.Round(Coins - earlier.Coins);
-        return this with { Coins = earlier.Coins, Played = earlier.Played, Speed = earlier.Speed } == earlier
-            && seconds >= 0
-            && produced >= seconds * Math.Min(Speed, earlier.Speed)
-            && produced <= seconds * Math.Max(Speed, earlier.Speed) * 2;
+        var seconds = Played - earlier.Played;
+        var boosted = earlier.Boost - Boost;
+        var unchanged = this with
+        {
+            Coins = earlier.Coins,
+            Played = earlier.Played,
+            Speed = earlier.Speed,
+            Boost = earlier.Boost,
+            Away = earlier.Away,
+            At = earlier.At,
+            TaskSteps = earlier.TaskSteps,
+        };
+        return unchanged == earlier && Follows(earlier)
+            && boosted >= 0 && boosted <= seconds && Away >= earlier.Away
+            && IsPaid(Coins - earlier.Coins, seconds + boosted, Math.Min(Speed, earlier.Speed), Math.Max(Speed, earlier.Speed));
     }
+
+    /// <summary>
+    /// Whether these can have come after the earlier ones at all, whatever was done between: nothing that only grows has
+    /// shrunk, and no second has been counted as played and as away both.
+    /// </summary>
+    public bool Follows(Holdings earlier)
+    {
+        var elapsed = At - earlier.At;
+        var counted = Played - earlier.Played + Math.Max(Away - earlier.Away, 0);
+
+        // A clock that was put back leaves nothing to hold the count against.
+        return Levels >= earlier.Levels && Grants >= earlier.Grants && Played >= earlier.Played
+            && SignIns >= earlier.SignIns && Tasks >= earlier.Tasks && TaskSteps >= earlier.TaskSteps
+            && Skills >= earlier.Skills && Gifts >= earlier.Gifts && Refits >= earlier.Refits
+            && (elapsed < 0 || counted <= elapsed + SecondsMargin);
+    }
+
+    /// <summary>
+    /// Whether the coins gained are what that many seconds pay, each at one of the two rates. Coins add up in double
+    /// precision, so each payment, and the price paid between, may round by a unit in the last place of the sum.
+    /// </summary>
+    private bool IsPaid(double gained, long seconds, ulong slower, ulong faster)
+    {
+        var larger = Math.Max(Math.Abs(Coins), Math.Abs(Coins - gained));
+        var rounding = ((Math.BitIncrement(larger) - larger) * (seconds + 2)) + HalfCoin;
+        return gained >= ((double)seconds * slower) - rounding && gained <= ((double)seconds * faster) + rounding;
+    }
+
+    private static double Offered(OffLineModel offline) => offline.Records.FirstOrDefault() is { Rewarded: false }
+        ? Math.Min(offline.GetOffLineSpan().TotalSeconds, offline.GetMax_OffLineTime())
+        : 0;
 
     private static int CountPayments(string ledger) =>
         File.Exists(ledger) ? File.ReadLines(ledger).Count(line => line.EndsWith("\"isConsumed\":false}")) : 0;

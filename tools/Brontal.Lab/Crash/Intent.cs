@@ -5,8 +5,7 @@ namespace Brontal.Lab;
 /// <param name="Outcomes">Left out for taps whose effects the victim does not work out; they must take nothing away.</param>
 internal sealed record Intent(Deed Deed, double Time, Holdings Before, Holdings[]? Outcomes)
 {
-    public bool IsDone(Holdings found) => Outcomes?.Any(found.GrewFrom)
-        ?? (found.Levels >= Before.Levels && found.Grants >= Before.Grants && found.Played >= Before.Played);
+    public bool IsDone(Holdings found) => Outcomes?.Any(found.GrewFrom) ?? found.Follows(Before);
 
     public bool IsUndone(Holdings found) => found.GrewFrom(Before);
 

@@ -19,6 +19,9 @@ internal sealed class Killer(string folder, Random random)
     private double m_Time;
     private double m_Clock;
 
+    // Seconds on the victim's clock since it started, in the hall or not.
+    private double m_Elapsed;
+
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
     public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
 
@@ -27,7 +30,11 @@ internal sealed class Killer(string folder, Random random)
     /// <exception cref="InvalidOperationException">The game did not come back as it should.</exception>
     public void Run(IEnumerable<Deed> targets)
     {
-        foreach (var target in targets)
+        // A new game has no absence to welcome.
+        var order = targets.ToList();
+        if (order.FindIndex(target => !IsGreeting(target)) is > 0 and var first)
+            (order[0], order[first]) = (order[first], order[0]);
+        foreach (var target in order)
             Visit(target);
         Visit(target: null);
     }
@@ -36,7 +43,8 @@ internal sealed class Killer(string folder, Random random)
     private void Visit(Deed? target)
     {
         // Midnight, with its free spins, never comes.
-        m_Clock = (m_Clock + m_Time + SecondsBetweenVisits) % (TimeSpan.SecondsPerDay / 2);
+        m_Clock = (m_Clock + m_Elapsed + SecondsBetweenVisits) % (TimeSpan.SecondsPerDay / 2);
+        m_Elapsed = 0;
         m_HasArrived = false;
         var (deed, seed) = (target ?? Deed.Idling, random.Next());
         using var victim = LabProcess.Start(
@@ -48,6 +56,9 @@ internal sealed class Killer(string folder, Random random)
             {
                 null => begun != Deed.Launch,
                 Deed.Launch => true,
+                // A visit whose absence was too short for a welcome-back has gone on to other deeds.
+                _ when IsGreeting(target.Value) =>
+                    begun == target || !(IsGreeting(begun) || begun is Deed.Launch or Deed.Idling or Deed.Tutorial),
                 _ => begun == target && random.Next(3) == 0,
             });
 
@@ -69,6 +80,9 @@ internal sealed class Killer(string folder, Random random)
             Kills.Add((Deed.Launch, false));
     }
 
+    /// <summary>Whether the deed comes only once in a visit, as it opens.</summary>
+    private static bool IsGreeting(Deed deed) => deed is Deed.Welcome or Deed.Collect;
+
     private void Follow(Process victim, Predicate<Deed> until)
     {
         var (current, watch) = (Deed.Launch, Stopwatch.StartNew());
@@ -89,7 +103,8 @@ internal sealed class Killer(string folder, Random random)
     {
         if (!line.StartsWith('{'))
         {
-            m_Time = double.Parse(line);
+            var times = line.Split(' ');
+            (m_Time, m_Elapsed) = (double.Parse(times[0]), double.Parse(times[1]));
             return null;
         }
 

@@ -1,70 +1,117 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Brontal.Lab;
 
-/// <summary>Damages a store or a package, and sees that the player gets the last good save or a clear message.</summary>
+/// <summary>Damages the files of a saved game or a package, and sees that each harm meets the outcome it should.</summary>
+/// <remarks>A harm that touches nothing in use, such as a flip in a free page, is made again until it does.</remarks>
 internal sealed class Vandal(Random random) : IDisposable
 {
-    private const string Store = "save.db";
-    private const string StoreCopy = "save.copy.db";
     private const int Flips = 20;
+    private const int Tries = 40;
+    private const int NegativeLevel = -5;
+    private const double ImpossibleDebt = 1e300;
+    private const int HugeText = 8 << 20;
+    private const int DiamondPack = 10004;
+    private const string HostFile = "host.json";
+    private const string LedgerFile = "purchases.jsonl";
+    private const string Lock = "save.lock";
 
     private readonly Player m_Owner = new();
 
-    public void Dispose() => m_Owner.Dispose();
+    // The owner's files as a kill leaves them during a later visit, with that visit's commits still in the log.
+    private readonly TempFolder m_Killed = new();
 
-    /// <summary>Prints a line for each kind of damage, and counts those that were not met as they should be.</summary>
-    public int CountFailures()
+    private delegate string Trial(Random chance);
+
+    private delegate void Harm(string file, Random chance);
+
+    public void Dispose()
+    {
+        m_Owner.Dispose();
+        m_Killed.Dispose();
+    }
+
+    /// <summary>A line for each kind of damage, and the number of those that were not met as they should be.</summary>
+    public (string[] Lines, int Failures) Report()
     {
         var good = m_Owner.Play(game =>
         {
             game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 120, parts: 3);
             game.Give(ItemIds.Diamond, 77);
+            game.Tap("UIMainWindow/StoreBtn");
+            game.Tap($"Offer_{DiamondPack}/BtnBtn");
+            game.Wait(seconds: 1);
+            game.Tap("PaymentSheet/BuyBtn");
+            game.WaitUntil(() => File.Exists(Path.Combine(App.DataFolder, LedgerFile)));
+            game.Wait(seconds: 1);
+            game.ClosePopups();
             game.Wait(seconds: 3);
             return Holdings.Of(game);
         });
-
-        (string, Action<string>)[] harms = [("cut short", CutShort), ("flipped bytes", Flip), ("empty", Empty)];
-        var failures = 0;
-        foreach (var (name, harm) in harms.Append(("a garbled value", Garble)))
+        File.WriteAllText(m_Owner.Folder[HostFile], """{ "switches": { "jiliad_open": 1, "showgift": 1 } }""");
+        var killed = m_Owner.Play(game =>
         {
-            failures += Report($"store, {name}", () => DamageStore(harm, good, hasCopy: true));
-            failures += Report($"store, {name}, no copy", () => DamageStore(harm, good, hasCopy: false));
+            game.Wait(seconds: 3);
+            CopyAll(m_Owner.Folder.Path, m_Killed.Path);
+            return Holdings.Of(game);
+        });
+
+        (string, Harm)[] harms = [("cut short", CutShort), ("flipped bytes", Flip), ("empty", Empty)];
+        (string, Harm)[] values =
+        [
+            ("a garbled value", Garble), ("an impossible level", Impossible), ("an impossible balance", Debt),
+            ("a huge text", Huge),
+        ];
+        List<(string Damage, Trial Trial)> trials = [];
+        foreach (var (name, harm) in harms.Concat(values))
+        {
+            trials.Add(($"store, {name}", chance => DamageStore(harm, good, hasCopy: true, chance)));
+            trials.Add(($"store, {name}, no copy", chance => DamageStore(harm, good, hasCopy: false, chance)));
         }
+
+        trials.Add(("copy alone, flipped bytes", chance => DamageCopy(good, chance)));
+        trials.Add(("write-ahead log, flipped bytes", chance => DamageLog(good, killed, chance)));
+        trials.Add(($"{HostFile}, cut short", chance => DamageSideFile(HostFile, CutShort, good, chance)));
+        trials.Add(($"{LedgerFile}, flipped bytes", chance => DamageSideFile(LedgerFile, Flip, good, chance)));
 
         string[] packages = ["builtin.pak", "bundle/tables/language.pak", "bundle/prefab/ui/main/uimainwindow.pak"];
         random.Shuffle(packages);
         foreach (var (package, (name, harm)) in packages.Zip(harms))
-            failures += Report($"{Path.GetFileName(package)}, {name}", () => DamagePackage(package, harm, good));
-        return failures;
+            trials.Add(($"{Path.GetFileName(package)}, {name}", chance => DamagePackage(package, harm, good, chance)));
+
+        // Each trial has its own folder and its own chance, so they can run side by side and still be replayed.
+        var seeds = trials.Select(_ => random.Next()).ToArray();
+        var results = new string[trials.Count];
+        Parallel.For(0, trials.Count, i => results[i] = Try(trials[i].Damage, trials[i].Trial, new Random(seeds[i])));
+        return (results, results.Count(line => !line.StartsWith("ok")));
     }
 
-    private static int Report(string damage, Func<string> trial)
+    private static string Try(string damage, Trial trial, Random chance)
     {
         try
         {
-            Console.WriteLine($"ok      {damage}: {trial()}");
-            return 0;
+            return $"ok      {damage}: {trial(chance)}";
         }
         catch (Exception fault)
         {
-            Console.WriteLine($"FAILED  {damage}: {fault}");
-            return 1;
+            return $"FAILED  {damage}: {fault.Message}";
         }
     }
 
-    /// <summary>Starts the game: what it told the player, and what the player has if the hall opened.</summary>
-    private static (string Told, Holdings? Found) Start(HeadlessOptions world) => Fresh.Run(() =>
+    /// <summary>Starts the game: what it told the player and warned of, and what the player has if the hall opened.</summary>
+    private static (string Told, string Warned, Holdings? Found) Start(HeadlessOptions world) => Fresh.Run(() =>
     {
         try
         {
             var game = new GameDriver(world);
             game.WaitUntil(() => App.QuitRequested || (game.IsInHall && game.IsShown("ProduceBtn")));
-            return (string.Join(' ', game.Shell.Messages), App.QuitRequested ? null : Holdings.Of(game));
+            var found = App.QuitRequested ? null : Holdings.Of(game);
+            return (string.Join(' ', game.Shell.Messages), string.Join(' ', game.Warnings), found);
         }
         catch (StartException refusal)
         {
-            return (refusal.Message, null);
+            return (refusal.Message, "", null);
         }
         finally
         {
@@ -78,22 +125,44 @@ internal sealed class Vandal(Random random) : IDisposable
             throw new InvalidOperationException(otherwise);
     }
 
+    private static void CopyAll(string folder, string target)
+    {
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(Lock)))
+        {
+            var copy = new FileInfo(Path.Combine(target, Path.GetRelativePath(folder, file)));
+            copy.Directory?.Create();
+            File.Copy(file, copy.FullName, overwrite: true);
+        }
+    }
+
     private static TempFolder CopyOf(string folder)
     {
         var copy = new TempFolder();
-        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(copy[Path.GetRelativePath(folder, file)]);
-            target.Directory?.Create();
-            File.Copy(file, target.FullName);
-        }
-
+        CopyAll(folder, copy.Path);
         return copy;
     }
 
-    private static void Empty(string file) => File.WriteAllBytes(file, []);
+    /// <summary>Copies the folder and harms the file until that changes what is in use; fails if it never does.</summary>
+    private static TempFolder Harmed(string folder, string file, Harm harm, Random chance, Func<string, bool> isHit)
+    {
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var data = CopyOf(folder);
+            harm(data[file], chance);
+            if (isHit(data.Path))
+                return data;
+            data.Dispose();
+        }
 
-    private static void Garble(string store)
+        throw new InvalidOperationException($"{Tries} tries at {file} all left what is in use as it was.");
+    }
+
+    private static bool Changes(string folder, string store, string damaged) =>
+        !StoreProbe.AreAlike(StoreProbe.Contents(Path.Combine(folder, store)), StoreProbe.Contents(Path.Combine(damaged, store)));
+
+    private static void Empty(string file, Random chance) => File.WriteAllBytes(file, []);
+
+    private static void Garble(string store, Random chance)
     {
         using var connection = new SqliteConnection($"Data Source={store};Pooling=False");
         connection.Open();
@@ -103,33 +172,41 @@ internal sealed class Vandal(Random random) : IDisposable
         Require(garble.ExecuteNonQuery() == 1, "The store has no account to garble.");
     }
 
-    private void CutShort(string file)
+    private static void Impossible(string store, Random chance) =>
+        StoreProbe.Edit(store, EModuleType.Parts, part => part[nameof(PartsData.CurrentLevel)] = NegativeLevel);
+
+    private static void Debt(string store, Random chance) =>
+        StoreProbe.Edit(store, EModuleType.Account, account => account["CoinCostTotal"] = ImpossibleDebt);
+
+    private static void Huge(string store, Random chance) =>
+        StoreProbe.Edit(store, EModuleType.Account, account => account["DeviceId"] = new string('7', HugeText));
+
+    private static void CutShort(string file, Random chance)
     {
         var bytes = File.ReadAllBytes(file);
-        File.WriteAllBytes(file, bytes[..random.Next(1, bytes.Length)]);
+        File.WriteAllBytes(file, bytes[..chance.Next(1, bytes.Length)]);
     }
 
-    private void Flip(string file)
+    private static void Flip(string file, Random chance)
     {
         var bytes = File.ReadAllBytes(file);
         for (var i = 0; i < Flips; i++)
-            bytes[random.Next(bytes.Length)] ^= byte.MaxValue;
+            bytes[chance.Next(bytes.Length)] ^= byte.MaxValue;
         File.WriteAllBytes(file, bytes);
     }
 
-    private string DamageStore(Action<string> harm, Holdings good, bool hasCopy)
+    /// <summary>Damage that decodes or not, in the save: the last good copy and a message, and the damaged file kept.</summary>
+    private string DamageStore(Harm harm, Holdings good, bool hasCopy, Random chance)
     {
-        using var data = CopyOf(m_Owner.Folder.Path);
+        using var owner = CopyOf(m_Owner.Folder.Path);
         if (!hasCopy)
-            File.Delete(data[StoreCopy]);
-        harm(data[Store]);
-        var damaged = File.ReadAllBytes(data[Store]);
+            File.Delete(owner[StoreProbe.StoreCopy]);
+        using var data = Harmed(
+            owner.Path, StoreProbe.Store, harm, chance, damaged => Changes(owner.Path, StoreProbe.Store, damaged));
+        var damaged = File.ReadAllBytes(data[StoreProbe.Store]);
 
-        var (told, found) = Start(m_Owner.Options with { DataFolder = data.Path });
+        var (told, _, found) = Start(m_Owner.Options with { DataFolder = data.Path });
         var isWhole = found?.GrewFrom(good) == true;
-        if (isWhole && told == "")
-            return "nothing in use was hit";
-
         Require(told.Contains("saved game"), $"The player was told \"{told}\", and has {found}.");
         Require(isWhole || !hasCopy, $"The last good save was {good}, but the player has {found}.");
         var isKept = Directory.GetFiles(data.Path).Select(File.ReadAllBytes).Any(damaged.SequenceEqual);
@@ -137,16 +214,73 @@ internal sealed class Vandal(Random random) : IDisposable
         return isWhole ? "the last good save, a message, file kept" : "a message, file kept";
     }
 
-    private string DamagePackage(string package, Action<string> harm, Holdings good)
+    /// <summary>The copy alone: the save loads as it is, nobody is bothered, and a good copy is made again.</summary>
+    private string DamageCopy(Holdings good, Random chance)
+    {
+        using var data = Harmed(
+            m_Owner.Folder.Path,
+            StoreProbe.StoreCopy,
+            Flip,
+            chance,
+            damaged => Changes(m_Owner.Folder.Path, StoreProbe.StoreCopy, damaged));
+        var (told, _, found) = Start(m_Owner.Options with { DataFolder = data.Path });
+        Require(told == "" && found?.GrewFrom(good) == true, $"The player was told \"{told}\", and has {found}.");
+        var copy = StoreProbe.Contents(data[StoreProbe.StoreCopy]);
+        Require(copy is not null, "No good copy was made again.");
+        return "the save, no message, a good copy again";
+    }
+
+    /// <summary>The log of a killed game: what it held up to the damage, whole, and nothing of a half commit.</summary>
+    private string DamageLog(Holdings good, Holdings killed, Random chance)
+    {
+        Require(File.Exists(m_Killed[StoreProbe.Log]), "The killed game left no log to damage.");
+        using var data = Harmed(
+            m_Killed.Path, StoreProbe.Log, Flip, chance, damaged => Changes(m_Killed.Path, StoreProbe.Store, damaged));
+        var (told, _, found) = Start(m_Owner.Options with { DataFolder = data.Path });
+        Require(
+            found is not null && found.GrewFrom(good) && killed.GrewFrom(found with { Away = killed.Away }),
+            $"Between {good}\n  and {killed}\n  the player has {found}, and was told \"{told}\".");
+        return $"an earlier commit, whole, {killed.Played - found!.Played} s of play lost";
+    }
+
+    /// <summary>A file beside the save: a warning that names it, the defaults or what is left, and nothing lost.</summary>
+    private string DamageSideFile(string file, Harm harm, Holdings good, Random chance)
+    {
+        using var data = Harmed(m_Owner.Folder.Path, file, harm, chance, damaged => !Parses(Path.Combine(damaged, file)));
+        var (told, warned, found) = Start(m_Owner.Options with { DataFolder = data.Path });
+        Require(warned.Contains(file), $"Nothing warned of {file}: \"{warned}\".");
+        Require(
+            told == "" && found is not null && (found with { Payments = good.Payments }).GrewFrom(good),
+            $"The last save was {good}, but the player has {found}, and was told \"{told}\".");
+        return "a warning that names it, nothing lost";
+    }
+
+    private string DamagePackage(string package, Harm harm, Holdings good, Random chance)
     {
         using var data = CopyOf(m_Owner.Folder.Path);
         using var shipped = CopyOf(Path.Combine(AppContext.BaseDirectory, "data"));
-        harm(shipped[package]);
+        harm(shipped[package], chance);
 
         var world = m_Owner.Options with { DataFolder = data.Path };
-        var (told, _) = Start(world with { ShippedFolder = shipped.Path });
+        var (told, _, _) = Start(world with { ShippedFolder = shipped.Path });
         Require(told.Contains(Path.GetFileName(package)), $"The player was told \"{told}\".");
-        Require(Start(world) is ("", { } found) && found.GrewFrom(good), "The save has suffered.");
+        Require(Start(world) is ("", _, { } found) && found.GrewFrom(good), "The save has suffered.");
         return "a message that names it, save unharmed";
+    }
+
+    // The file as a whole for host.json, and each line for the ledger.
+    private static bool Parses(string file)
+    {
+        try
+        {
+            var text = File.ReadAllText(file);
+            foreach (var part in file.EndsWith(".jsonl") ? text.Split('\n', StringSplitOptions.RemoveEmptyEntries) : [text])
+                JsonDocument.Parse(part, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip }).Dispose();
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 }

@@ -7,6 +7,7 @@ namespace Brontal.Lab;
 internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 {
     private const string Confirm = "UIDialogOkAndCancelWindow/RightBtn";
+    private const string Welcome = "UIWelcomBackWindow/OkBtn";
     private const int DiamondPack = 10004;
     private const ulong PocketDiamonds = 50;
 
@@ -17,6 +18,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private static readonly int[] s_DiamondOffers = [10010, 10014, ShopIds.Spins];
     private static readonly Deed[] s_Everyday = [Deed.Idling, Deed.Upgrade, Deed.Purchase, Deed.Payment, Deed.Spin];
 
+    private readonly DateTime m_Start = Clock.Now;
     private double m_Time;
 
     private Holdings Now => Holdings.Of(game);
@@ -37,15 +39,16 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             if (!game.Model<GuideModel>().IsFinish())
                 PlayTutorial();
             Announce(Deed.Idling, null);
-            game.TakeGreetings();
+            Greet();
             Do(random.Next(2) == 0 ? favourite : s_Everyday[random.Next(s_Everyday.Length)]);
         }
     }
 
-    // Runs first in every frame, when the frame before it has been played to its end.
+    // Runs first in every frame, when the frame before it has been played to its end. The clock also runs outside the
+    // hall, and the killer sets the next visit's clock by it.
     private void Beat()
     {
-        Console.WriteLine(m_Time);
+        Console.WriteLine($"{m_Time} {(Clock.Now - m_Start).TotalSeconds}");
         m_Time += game.IsInHall ? HeadlessEngine.FrameSeconds : 0;
         App.Post(Beat);
     }
@@ -72,7 +75,10 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             case Deed.Payment:
                 game.Tap("UIMainWindow/StoreBtn");
                 game.Tap($"Offer_{DiamondPack}/BtnBtn");
-                Press("PaymentSheet/BuyBtn", Deed.Payment, now => [With(now with { Payments = now.Payments + 1 }, DiamondPack)]);
+                Press(
+                    "PaymentSheet/BuyBtn",
+                    Deed.Payment,
+                    now => [Outcomes.With(now with { Payments = now.Payments + 1 }, DiamondPack)]);
                 break;
             case Deed.Purchase:
                 Purchase(s_DiamondOffers[random.Next(s_DiamondOffers.Length)]);
@@ -100,6 +106,29 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 game.Wait(seconds: 10);
                 break;
         }
+    }
+
+    /// <summary>Claims the welcome-back, often only after playing on with it open, and takes the sign-in.</summary>
+    private void Greet()
+    {
+        if (game.Procedure == ProcedureDefine.OffLineReward && game.IsShown(Welcome))
+        {
+            // Long enough for a second played to be paid again as away, if the game were to count it so.
+            if (favourite is Deed.Welcome or Deed.Collect || random.Next(3) == 0)
+            {
+                game.Wait(seconds: 3 + (3 * random.NextDouble()));
+                Announce(Deed.Welcome, [Now]);
+                game.Wait(seconds: 5 + (5 * random.NextDouble()));
+            }
+
+            // What comes up over it, such as the news of a time skip that was owed, is put out of the way.
+            GameEntry.UI.HandleLayerFunction(LayerType.TIPLayer, LayerFunctionType.CloseAllUI);
+            var offline = game.Model<OffLineModel>();
+            Press(Welcome, Deed.Collect, now =>
+                [now with { Coins = now.Coins + offline.GetRewardNum(game.Speed, OffLineModel.RewardType.Default), Away = 0 }]);
+        }
+
+        game.TakeGreetings();
     }
 
     private void PlayTutorial()
@@ -136,37 +165,25 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     private void Purchase(int rowId)
     {
-        var price = (ulong)GameEntry.Table.Shop[rowId]!.Count;
         game.Tap("UIMainWindow/StoreBtn");
         game.Tap($"Offer_{rowId}/BtnBtn");
-        Press(Confirm, Deed.Purchase, now => [With(now with { Diamonds = now.Diamonds - price }, rowId)]);
+        Press(Confirm, Deed.Purchase, now => [Outcomes.Bought(now, rowId)]);
     }
 
     private void Spin()
     {
         var isFree = Now.Spins > 0;
-        var price = GameEntry.Table.Define.GetUInt64(DefineRow.SpinPrice);
-        var prizes = GameEntry.Table.Turntable.Rows.Select(row => GameEntry.Table.Turntable.GetReward(row.Id)!);
         game.Tap("UIMainWindow/SpinBtn");
         Press(
             isFree ? "UISpinWindow/OpenBtn" : "UISpinWindow/RightBtn",
             Deed.Spin,
-            now => prizes.Select(Paid(now).Plus),
+            now => Outcomes.Spun(now, isFree),
             finish: () => game.WaitUntil(() => game.Model<SpinModel>().GetRewardId() == 0));
-
-        Holdings Paid(Holdings now) => isFree ? now with { Spins = now.Spins - 1 } : now with { Diamonds = now.Diamonds - price };
     }
 
     private void StartOver(string button, Deed deed, int prestiges)
     {
-        var (define, account) = (GameEntry.Table.Define, game.Model<AccountModel>().GetAccountData()!);
-        var bought = account.DiamondFromShopProduceTotal - account.DiamondFromShopCostTotal;
-        var fresh = new Holdings(
-            define.GetUInt64(DefineRow.StartCoins), define.GetUInt64(DefineRow.StartDiamonds) + bought, Levels: 0,
-            define.GetInt(DefineRow.FreeSpinsPerDay), Grants: 0, Now.Payments, prestiges, Played: 0, Speed: 0);
+        var fresh = Outcomes.StartedOver(game, prestiges);
         Press(button, deed, _ => [fresh], finish: game.WaitForHall);
     }
-
-    private static Holdings With(Holdings holdings, int shopRow) =>
-        GameEntry.Table.Shop[shopRow]!.Goods.ToItemList().Aggregate(holdings, (sum, item) => sum.Plus(item));
 }
