@@ -69,6 +69,18 @@ public sealed class AbsenceTests
         player.Arrive(game => Assert.InRange(Choose(game, RewardType.Default) / 10, 3600 + 100, 3600 + 106));
     }
 
+    // A kill can fall between any two frames, so the frame that counts a second as played also moves the stamp.
+    [Fact]
+    public void TheFrameThatCountsASecondPlayedAlsoMovesTheStamp() => GameDriver.Play(game =>
+    {
+        var account = game.Model<AccountModel>();
+        var played = account.GetOnlineTotalTime();
+        game.WaitUntil(() => account.GetOnlineTotalTime() > played);
+
+        var stamp = game.Model<OffLineModel>().Records.Single().LastOffLineTime;
+        Assert.InRange((Clock.Now - stamp).TotalSeconds, 0, 0.1);
+    });
+
     [Theory]
     [InlineData(1.9, false)]
     [InlineData(2, true)]

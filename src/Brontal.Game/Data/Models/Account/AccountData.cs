@@ -51,7 +51,8 @@ public sealed partial class AccountData : DataBase<int>
     public void UpdateOnlineTime(long seconds)
     {
         OnlineTotalTime += seconds;
-        SaveAndTell(UIEvent.OnlineTotalTime);
+        GameEntry.Event.FireNow(this, UIEvent.OnlineTotalTime);
+        Save();
     }
 
     public void UpdateGrowLevel(EGrowLevel step)
