@@ -46,7 +46,7 @@ public static class Display
 
     /// <summary>The size of the smallest window that shows the whole column at <see cref="ReadableScale"/>.</summary>
     public static (int Width, int Height) ReadableWindow =>
-        ((int)MathF.Ceiling(CanvasWidth * ReadableScale), (int)MathF.Ceiling(MinCanvasHeight * ReadableScale));
+        ((int)MathF.Round(CanvasWidth * ReadableScale), (int)MathF.Round(MinCanvasHeight * ReadableScale));
 
     /// <summary>The size that the game has asked for its 3D picture; null for the window's own.</summary>
     public static (int Width, int Height)? RequestedResolution { get; private set; }
