@@ -32,6 +32,11 @@ internal sealed class LandscapeSheet : ISheet
             GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
             snap(after: 3);
         }, size: s_Wide),
+        .. WindowShoot.Series(UIInfo.UIShopWindow, (game, snap) =>
+        {
+            game.Tap("StoreBtn");
+            snap();
+        }, size: s_Wide),
         .. WindowShoot.Series(UIInfo.UIDialogOkAndCancelWindow, (_, snap) =>
         {
             GameEntry.UI.WarnWithOkAndCancel(TextIds.ResetTitle, TextIds.ResetQuestion, null);
