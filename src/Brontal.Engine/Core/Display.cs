@@ -14,7 +14,7 @@ public static class Display
     public const float MinCanvasHeight = 2000;
 
     /// <summary>
-    /// The fewest pixels per unit at which the smallest text, 26 units high, still reads: at 9.4 pixels. A window
+    /// The fewest pixels per unit at which the smallest text, set at 26 units, still reads: at 9.4 pixels. A window
     /// too small for a whole column at this scale shows it smaller, since a column cut short would hide its buttons.
     /// </summary>
     public const float ReadableScale = 0.36f;

@@ -1,6 +1,6 @@
 namespace Brontal.Lab;
 
-/// <summary>The hall and some pop-ups in a wide window, where the hangar fills the sides and a pop-up dims them too.</summary>
+/// <summary>The title, the hall, the close-up and some pop-ups in a wide window, where the hangar fills the sides.</summary>
 internal sealed class LandscapeSheet : ISheet
 {
     private static readonly WindowSize s_Wide = new(1270, 720);
@@ -31,6 +31,14 @@ internal sealed class LandscapeSheet : ISheet
             game.Model<OffLineModel>().SetOffLineTime(Clock.Now - new TimeSpan(3, 12, 5));
             GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
             snap(after: 3);
+        }, size: s_Wide),
+        .. WindowShoot.Series(UIInfo.UIZoomWindow, (game, snap) =>
+        {
+            game.BuildRobot(1, level: 200, parts: 11);
+            game.ClosePopups();
+            game.Wait(seconds: 2);
+            game.Tap("ZoomBtn");
+            snap();
         }, size: s_Wide),
         .. WindowShoot.Series(UIInfo.UIShopWindow, (game, snap) =>
         {
