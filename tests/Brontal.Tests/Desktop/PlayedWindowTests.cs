@@ -23,12 +23,12 @@ public sealed class PlayedWindowTests(VirtualDesktop desktop) : IClassFixture<Vi
             game.SetCoins(1e9);
             while (game.Model<GameModel>().GrowLevel != EGrowLevel.One)
                 game.Send(UIEvent.ClickGrowButton);
-            Display.Resize(900, 640);
+            Display.Resize(1100, 760);
             game.ClosePopups();
             return (Display.ToPixels(game.Reach("Part_00/UpgradeBtn")), Display.ToPixels(game.Reach("Part_01/UpgradeBtn")));
         });
-        using var game = new RunningGame(desktop, m_Player.Folder.Path, ["--size", "270x480"]);
-        desktop.Do($"windowsize --sync {game.Window} 900 640");
+        using var game = new RunningGame(desktop, m_Player.Folder.Path, ["--size", "405x720"]);
+        desktop.Do($"windowsize --sync {game.Window} 1100 760");
         ClickUntilAnswered();
 
         desktop.Do($"windowminimize --sync {game.Window}");
