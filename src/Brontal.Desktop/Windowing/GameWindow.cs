@@ -181,8 +181,6 @@ internal sealed unsafe class GameWindow : IDisposable
         var kept = m_Memory?.Recall(screens, out complaint);
         if (complaint is not null)
             m_Notes.Add(complaint);
-        return kept is null
-            ? WindowPlace.Centred(WindowSize.FitTo(main, ShareOfDesktop), main)
-            : kept with { Width = kept.Size.AtLeast(least).Width, Height = kept.Size.AtLeast(least).Height };
+        return kept?.Within(screens, least) ?? WindowPlace.Centred(WindowSize.FitTo(main, ShareOfDesktop), main);
     }
 }

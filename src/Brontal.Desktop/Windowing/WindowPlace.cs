@@ -17,9 +17,21 @@ internal sealed record WindowPlace(int X, int Y, int Width, int Height, bool Max
         screen.X + ((screen.Width - size.Width) / 2), screen.Y + ((screen.Height - size.Height) / 2), size.Width, size.Height);
 
     /// <summary>True when its top edge lies on one of the screens, far enough in to grab it there.</summary>
-    public bool IsInReach(IEnumerable<ScreenArea> screens) => screens.Any(screen =>
-        Y >= screen.Y && Y + s_InReach.Height <= screen.Bottom
-        && Math.Min(X + Width, screen.Right) - Math.Max(X, screen.X) >= s_InReach.Width);
+    public bool IsInReach(IEnumerable<ScreenArea> screens) => screens.Any(Holds);
+
+    /// <summary>
+    /// The place at a size no smaller than the least, and no larger than the screen that holds its top edge: a window
+    /// left on a larger screen would reach past the bottom of this one.
+    /// </summary>
+    public WindowPlace Within(IEnumerable<ScreenArea> screens, WindowSize least)
+    {
+        var size = screens.Where(Holds).Select(screen => new WindowSize(
+            Math.Min(Width, screen.Width), Math.Min(Height, screen.Bottom - Y))).FirstOrDefault(Size).AtLeast(least);
+        return this with { Width = size.Width, Height = size.Height };
+    }
 
     public override string ToString() => $"{Width}x{Height} at {X},{Y}{(Maximised ? ", maximised" : "")}";
+
+    private bool Holds(ScreenArea screen) => Y >= screen.Y && Y + s_InReach.Height <= screen.Bottom
+        && Math.Min(X + Width, screen.Right) - Math.Max(X, screen.X) >= s_InReach.Width;
 }

@@ -76,6 +76,19 @@ public sealed class WindowPlaceTests : IDisposable
         }
     }
 
+    /// <summary>A kept place, and the size that it opens at on the two screens when the least is 405x720.</summary>
+    [Theory]
+    [InlineData(100, 70, 1270, 720, "1270x720")]
+    [InlineData(100, 200, 2400, 1400, "1920x850")]
+    [InlineData(2000, 100, 2400, 1400, "1280x924")]
+    [InlineData(100, 70, 300, 500, "405x720")]
+    public void AKeptPlaceOpensWithinTheScreenThatHoldsIt(int x, int y, int width, int height, string opens)
+    {
+        var place = new WindowPlace(x, y, width, height).Within(s_Screens, new WindowSize(405, 720));
+
+        Assert.Equal((x, y, opens), (place.X, place.Y, $"{place.Size}"));
+    }
+
     [Fact]
     public void NoKeptPlaceIsNoComplaint()
     {
