@@ -49,11 +49,17 @@ run_precompiled() {
   local folder=$root/artifacts/precompiled/$2
   local sources=("$root"/{src,tools,content,Directory.*,global.json})
   if [[ ! -e $folder/built || -n $(find "${sources[@]}" -newer "$folder/built" -print -quit) ]]; then
-    echo "Building $2" >&2
+    if [[ -e $folder/built ]]; then
+      echo "Building $2 again, since its sources have changed; this takes up to a minute." >&2
+    else
+      echo "Building $2 for the first time, which takes about a minute; later starts take seconds." >&2
+    fi
     rm -rf "$folder"
     mkdir -p "$folder"
     touch "$folder/begun"
+    echo "  baking the windows, robots and sounds" >&2
     build src/Brontal.Content
+    echo "  compiling the program ahead of time" >&2
     if dotnet publish "$root/$1" -c Release --use-current-runtime --no-self-contained -o "$folder" \
       -p:PublishReadyToRun=true -p:ShipsContent=false &>"$folder/build.log"; then
       cp -r "$root/artifacts/baked" "$folder/data"

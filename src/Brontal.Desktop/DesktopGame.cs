@@ -21,7 +21,7 @@ internal sealed class DesktopGame
         try
         {
             var warmUp = Libraries.WarmUp();
-            using var window = new GameWindow(size);
+            using var window = new GameWindow(size, new PlaceMemory(dataFolder));
             warmUp.Wait();
             Play(window, new AppOptions { DataFolder = dataFolder, Shell = m_Shell, Debugger = debugger });
             return App.ExitCode;
@@ -66,7 +66,7 @@ internal sealed class DesktopGame
             }
             else
             {
-                renderer.Draw(framebuffer: 0, events.Size.Width);
+                renderer.Draw(framebuffer: 0);
                 window.Present();
                 pacer.WaitForFrame(App.TargetFrameRate);
             }

@@ -9,7 +9,8 @@ var dataDir = new Option<DirectoryInfo>("--data-dir")
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         App.Name)),
 };
-var size = new SizeOption("The size of the window; 9:16 and nearly as tall as the desktop when left out.");
+var size = new SizeOption(
+    "The size of the window for this run; where it was left, or 9:16 and nearly as tall as the desktop, when left out.");
 var debugger = new Option<bool>("--debugger") { Description = "Shows the frame rate, which opens the debugger." };
 var command = new RootCommand("Build fighting robots, part by part.") { dataDir, size, debugger };
 command.SetAction(given =>

@@ -33,7 +33,7 @@ internal sealed class OffscreenWindow : IDisposable
     /// <summary>Draws the stage as it is now, and waits until the last pixel is done.</summary>
     public void Draw()
     {
-        m_Renderer.Draw(m_Target.Framebuffer, m_Target.Area.Width);
+        m_Renderer.Draw(m_Target.Framebuffer);
         Gl.Finish();
     }
 

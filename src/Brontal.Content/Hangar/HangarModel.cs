@@ -56,7 +56,8 @@ internal sealed class HangarModel
     private void AddSideWall(int side)
     {
         Structure.Box(new Vector3(side * 4.3f, 6, 6.5f), new Vector3(0.4f, 14, 8), Recess);
-        Structure.Box(new Vector3(side * 7.4f, 6, 3.3f), new Vector3(8, 14, 0.3f), Wall);
+        // As wide as the floor, which closes off the sides of a window as wide as 21:9.
+        Structure.Box(new Vector3(side * 9.7f, 6, 3.3f), new Vector3(12.6f, 14, 0.3f), Wall);
         foreach (var height in (float[])[0.9f, 1.15f, 3.1f])
             Structure.Box(new Vector3(side * 3.42f, height, 6.4f), new Vector3(0.12f, 0.12f, 6.4f), Girder);
         Structure.Box(new Vector3(side * 2.05f, FloorHeight, 6), new Vector3(0.12f, 0.01f, 8), Hazard);

@@ -8,8 +8,8 @@ public static partial class Kit
     private const float TitleHeight = 128;
     private const float DimAlpha = 0.78f;
 
-    /// <summary>The dimmed screen behind a pop-up. It takes every click, as the button "MaskBtn".</summary>
-    public static SceneObject Dimmer() => Group("MaskBtn")
+    /// <summary>The dimmed screen behind a pop-up, over the hangar beside it too. It takes every click, as the button "MaskBtn".</summary>
+    public static SceneObject Dimmer() => Group("MaskBtn").ReachingWindowSides()
         .Carrying(new Graphic { Color = Color.Hex(0x03060D, DimAlpha) }, new Button { Answers = false })
         .Carrying(new ButtonExtend { m_ClickSound = SoundDefine.None, bVibrate = false })
         .FadingIn(DimAlpha);

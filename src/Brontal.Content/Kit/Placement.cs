@@ -36,6 +36,13 @@ public static class Placement
         public SceneObject Fill(float left, float top, float right, float bottom) =>
             self.Span(Vector2.Zero, Vector2.One, new(left, bottom), new(-right, -top));
 
+        /// <summary>Widens a box that fills the column over the hangar on either side of it, as far as the window's edges.</summary>
+        public SceneObject ReachingWindowSides()
+        {
+            self.Rect.ReachesWindowSides = true;
+            return self;
+        }
+
         /// <summary>Stretches a placed box from side to side, and keeps its height and its place on that axis.</summary>
         public SceneObject Across(float sides = 0) => self.Across(sides, sides);
 

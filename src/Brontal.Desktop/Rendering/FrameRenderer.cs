@@ -2,11 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Brontal.Desktop;
 
-/// <summary>Draws a whole frame: the 3D picture, the interface over it, and the margins of a wide window.</summary>
+/// <summary>Draws a whole frame: the 3D picture, which fills the window, and the interface over it.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private static readonly Color s_Margin = Color.Hex(0x05080F);
-
     private readonly GL m_Gl;
     private readonly ScreenTriangle m_Screen;
     private readonly SceneRenderer m_Scene;
@@ -31,8 +29,7 @@ internal sealed class FrameRenderer : IDisposable
     public long FramesDrawn { get; private set; }
 
     /// <param name="framebuffer">As large as the window; 0 for the window's own.</param>
-    /// <param name="width">The width of the window in pixels.</param>
-    public void Draw(uint framebuffer, int width)
+    public void Draw(uint framebuffer)
     {
         FramesDrawn++;
         m_Interface.StartUpdate();
@@ -40,13 +37,11 @@ internal sealed class FrameRenderer : IDisposable
         var pictures = m_Scene.Draw();
         var widgets = m_Interface.FinishUpdate();
 
-        var column = new PixelArea(Display.Left, 0, Display.Width, Display.Height);
-        var actors = column.Covering(pictures.ActorReach);
+        var window = new PixelArea(0, 0, Display.WindowWidth, Display.Height);
+        var actors = window.Covering(pictures.ActorReach);
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        m_Gl.Viewport(column);
-        if (width > column.Width)
-            m_Gl.Fill(s_Margin);
-        if (actors != column)
+        m_Gl.Viewport(window);
+        if (actors != window)
             Compose(m_Plain.Value, pictures, widgets, null);
         if (!actors.IsEmpty)
             Compose((pictures.Bloom is null ? m_WithScene : m_WithBloom).Value, pictures, widgets, actors);

@@ -16,15 +16,23 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int DisplayTries = 5;
     private const uint FirstPauseMilliseconds = 250;
 
+    // A desktop that does not tell its size is taken for one in which the window opens at 540x960.
+    private static readonly ScreenArea s_UnknownScreen = new(0, 0, 1920, 1067);
+
     private static readonly string[] s_SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
 
     private readonly SDL_GLContextState* m_Context;
+    private readonly PlaceMemory? m_Memory;
+    private readonly List<string> m_Notes = [];
+    private WindowPlace m_Place;
+    private bool m_WasShown;
 
-    /// <param name="size">Null fits the window to the desktop.</param>
+    /// <param name="size">Null opens the window where it was at the last end, or fits it to the desktop.</param>
+    /// <param name="memory">Where the window's place is kept; a window of a given size keeps none.</param>
     /// <param name="offscreen">Makes a context that needs no display, and that nobody sees.</param>
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(WindowSize? size, bool offscreen = false)
+    public GameWindow(WindowSize? size, PlaceMemory? memory = null, bool offscreen = false)
     {
         StartVideo(offscreen);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -32,19 +40,25 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var (width, height) = size ?? FitToDesktop();
+        var screens = Screens();
+        var main = screens.Count > 0 ? screens[0] : s_UnknownScreen;
+        var least = WindowSize.Readable(main, ShareOfDesktop);
+        m_Memory = size is null ? memory : null;
+        m_Place = Open(size, least, main, screens);
         Handle = SDL_CreateWindow(
-            App.Name, width, height,
+            App.Name, m_Place.Width, m_Place.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | (m_Place.Maximised ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0));
         if (Handle is null || (m_Context = SDL_GL_CreateContext(Handle)) is null)
             throw new StartException(WithReason(NoOpenGl));
 
+        SDL_SetWindowPosition(Handle, m_Place.X, m_Place.Y);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         GraphicsName = Gl.GetStringS(StringName.Renderer);
         IsSoftware = s_SoftwareRenderers.Any(GraphicsName.Contains);
         SDL_GL_SetSwapInterval(IsSoftware ? 0 : 1);
-        SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
     }
 
     public SDL_Window* Handle { get; }
@@ -72,17 +86,44 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsOutOfSight =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
+    /// <summary>Shows the window, and logs what it had to say about its place, now that somebody listens.</summary>
     public void Show()
     {
         WindowIcon.Set(Handle);
         SDL_ShowWindow(Handle);
         SDL_StartTextInput(Handle);
+        m_WasShown = true;
+        m_Notes.ForEach(Log.Warning);
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Notes where the window stands, so that a maximised one is kept with the place that it returns to.</summary>
+    public void NoteMove()
+    {
+        int x, y, width, height;
+        var maximised = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+        if ((SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0)
+            return;
+
+        if (maximised)
+        {
+            m_Place = m_Place with { Maximised = true };
+        }
+        else if (SDL_GetWindowPosition(Handle, &x, &y) && SDL_GetWindowSize(Handle, &width, &height))
+        {
+            m_Place = new WindowPlace(x, y, width, height);
+        }
+    }
+
     public void Dispose()
     {
+        if (m_WasShown)
+        {
+            NoteMove();
+            m_Memory?.Keep(m_Place);
+        }
+
         SDL_GL_DestroyContext(m_Context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -127,12 +168,38 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static string WithReason(string sentence) => $"{sentence} ({SDL_GetError()})";
 
-    private static WindowSize FitToDesktop()
+    /// <summary>The usable part of each screen, the primary one first.</summary>
+    private static List<ScreenArea> Screens()
     {
-        SDL_Rect desktop;
-        var known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
-        var units = known ? Math.Min(desktop.w / 9, (int)(desktop.h * ShareOfDesktop) / 16) : 60;
-        units = Math.Max(units, WindowSize.Smallest.Width / 9);
-        return new WindowSize(9 * units, 16 * units);
+        List<ScreenArea> screens = [];
+        var primary = SDL_GetPrimaryDisplay();
+        using var displays = SDL_GetDisplays();
+        var ids = displays is null ? [] : Enumerable.Range(0, displays.Count).Select(i => displays[i]).ToList();
+        foreach (var display in ids.OrderBy(id => id != primary))
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayUsableBounds(display, &area) && area.w > 0 && area.h > 0)
+                screens.Add(new ScreenArea(area.x, area.y, area.w, area.h));
+        }
+
+        return screens;
+    }
+
+    // A size that was asked for wins, then the last place, then 9:16 nearly as high as the screen.
+    private WindowPlace Open(WindowSize? size, WindowSize least, ScreenArea main, List<ScreenArea> screens)
+    {
+        if (size is { } asked)
+        {
+            var raised = asked.AtLeast(least);
+            if (raised != asked)
+                m_Notes.Add($"A window of {asked} would make the smallest text unreadable; it opens at {raised}.");
+            return WindowPlace.Centred(raised, main);
+        }
+
+        string? complaint = null;
+        var kept = m_Memory?.Recall(screens, out complaint);
+        if (complaint is not null)
+            m_Notes.Add(complaint);
+        return kept?.Within(screens, least) ?? WindowPlace.Centred(WindowSize.FitTo(main, ShareOfDesktop), main);
     }
 }

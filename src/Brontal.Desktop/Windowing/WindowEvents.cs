@@ -6,10 +6,8 @@ namespace Brontal.Desktop;
 /// <summary>Hands what happens to the window on to the engine.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
+    // The size in pixels that the engine was last told.
     private WindowSize m_Size;
-
-    /// <summary>The size in pixels that the engine was last told.</summary>
-    public WindowSize Size => m_Size;
 
     public void Pump()
     {
@@ -40,6 +38,10 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Queue(PointerAction.Wheel, ToPixels(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                window.NoteMove();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.Queue(PointerAction.Leave, Vector2.Zero);

@@ -17,8 +17,12 @@ public static class HitTest
     }
 
     /// <summary>The topmost object of one canvas at a point.</summary>
+    /// <remarks>Beside the column, only a dim that reaches over the hangar takes the pointer.</remarks>
     public static SceneObject? In(Canvas canvas, Vector2 point) =>
-        Display.Canvas.Contains(point) ? Search(canvas.Object, point, canvas) : null;
+        Display.Canvas.Contains(point) ? Search(canvas.Object, point, canvas)
+        : Display.Window.Contains(point) && Search(canvas.Object, point, canvas) is { Transform: AnchoredRect { ReachesWindowSides: true } } dim
+            ? dim
+            : null;
 
     private static SceneObject? Search(SceneObject node, Vector2 point, Canvas layer)
     {

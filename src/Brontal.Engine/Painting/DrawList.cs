@@ -20,7 +20,7 @@ internal sealed class DrawList
         var corner = Display.ToPixels(Vector2.Zero);
         m_ToPixels = new Matrix3x2(Display.Scale, 0, 0, -Display.Scale, corner.X, corner.Y);
         foreach (var layer in Canvas.Layers())
-            Visit(layer.Object, layer, Shade.None, sunk: 0, SKRectI.Create(Display.Left, 0, Display.Width, Display.Height));
+            Visit(layer.Object, layer, Shade.None, sunk: 0, SKRectI.Create(0, 0, Display.WindowWidth, Display.Height));
     }
 
     private void Visit(SceneObject node, Canvas layer, Shade shade, float sunk, SKRectI clip)

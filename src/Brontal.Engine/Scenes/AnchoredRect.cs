@@ -24,6 +24,13 @@ public sealed class AnchoredRect : Transform
     [Baked]
     public Vector2 Size { get; set => ChangeSize(ref field, value); }
 
+    /// <summary>
+    /// Takes the parent to reach as far beyond the column's sides as the window does, so that a dim over the column
+    /// covers the hangar beside it too.
+    /// </summary>
+    [Baked]
+    public bool ReachesWindowSides { get; set => ChangeSize(ref field, value); }
+
     /// <summary>The bottom left corner, from the lower anchor. Setting it leaves the opposite corner where it is.</summary>
     public Vector2 OffsetMin
     {
@@ -75,7 +82,22 @@ public sealed class AnchoredRect : Transform
         }
     }
 
-    private Rect Surround => Parent is AnchoredRect parent ? parent.Bounds : Display.Canvas;
+    private Rect Surround
+    {
+        get
+        {
+            var surround = Parent is AnchoredRect parent ? parent.Bounds : Display.Canvas;
+            if (!ReachesWindowSides)
+                return surround;
+
+            var (window, column) = (Display.Window, Display.Canvas);
+            return new Rect(
+                surround.Left - (column.Left - window.Left),
+                surround.Bottom,
+                surround.Width + (window.Width - column.Width),
+                surround.Height);
+        }
+    }
 
     private Vector2 Home => Surround.Min + (Surround.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot));
 
@@ -96,9 +118,10 @@ public sealed class AnchoredRect : Transform
         return LocalPosition;
     }
 
-    private void ChangeSize(ref Vector2 member, Vector2 value)
+    private void ChangeSize<T>(ref T member, T value)
+        where T : IEquatable<T>
     {
-        if (member != value)
+        if (!member.Equals(value))
             Layouts.Resized(Object);
         Change(ref member, value);
     }

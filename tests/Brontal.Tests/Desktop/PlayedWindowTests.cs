@@ -23,14 +23,14 @@ public sealed class PlayedWindowTests(VirtualDesktop desktop) : IClassFixture<Vi
             game.SetCoins(1e9);
             while (game.Model<GameModel>().GrowLevel != EGrowLevel.One)
                 game.Send(UIEvent.ClickGrowButton);
-            Display.Resize(900, 640);
+            Display.Resize(1100, 760);
             game.ClosePopups();
             return (Display.ToPixels(game.Reach("Part_00/UpgradeBtn")), Display.ToPixels(game.Reach("Part_01/UpgradeBtn")));
         });
         // The terminal must stay empty, and it shows a warning where the machine has no sound.
         using var game =
-            new RunningGame(desktop, m_Player.Folder.Path, ["--size", "270x480"], ("SDL_AUDIO_DRIVER", "dummy"));
-        desktop.Do($"windowsize --sync {game.Window} 900 640");
+            new RunningGame(desktop, m_Player.Folder.Path, ["--size", "405x720"], ("SDL_AUDIO_DRIVER", "dummy"));
+        desktop.Do($"windowsize --sync {game.Window} 1100 760");
         ClickUntilAnswered();
 
         desktop.Do($"windowminimize --sync {game.Window}");

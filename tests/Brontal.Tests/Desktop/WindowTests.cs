@@ -30,6 +30,30 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.True(File.Exists(m_Folder["save.copy.db"]), "A clean exit keeps a copy of the save.");
     }
 
+    [Fact]
+    public void TheWindowOpensWhereItWasLeftUnlessThatPlaceIsDamaged()
+    {
+        string Geometry(params string[] more)
+        {
+            using var game = new RunningGame(desktop, m_Folder.Path, more);
+            var geometry = desktop.Do($"getwindowgeometry {game.Window}").Split('\n', 2)[1];
+            desktop.Do($"windowsize --sync {game.Window} 1270 720 windowmove --sync {game.Window} 40 60");
+            game.WaitUntil(() => desktop.Do($"getwindowgeometry {game.Window}").Contains("1270x720"));
+            desktop.Close(game.Window);
+            Assert.Equal(0, game.WaitForExit().Code);
+            return geometry;
+        }
+
+        var centred = Geometry();
+        var moved = Geometry();
+        Assert.Contains("1270x720", moved);
+        Assert.Equal(moved, Geometry());
+
+        File.WriteAllText(m_Folder[PlaceMemory.FileName], "{ \"X\": 40, ");
+        Assert.Equal(centred, Geometry());
+        Assert.Contains("1260x720", Geometry("--size", "1260x480"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -120,8 +144,8 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     [Fact]
     public void RefusesASecondGameOnTheSameFolder()
     {
-        using var first = new RunningGame(desktop, m_Folder.Path, ["--size", "270x480"]);
-        Assert.Contains("270x480", desktop.Do($"getwindowgeometry {first.Window}"));
+        using var first = new RunningGame(desktop, m_Folder.Path, ["--size", "420x760"]);
+        Assert.Contains("420x760", desktop.Do($"getwindowgeometry {first.Window}"));
 
         using var second = new RunningGame(desktop, m_Folder.Path);
         var (code, _, errors) = second.WaitForExit();

@@ -26,9 +26,14 @@ internal static class WindowShoot
         });
 
     /// <summary>Several pictures from one game, which starts in a new player's hall: quiet, or with its greetings.</summary>
-    public static IEnumerable<Shoot> Series(UIPathData window, Action<GameDriver, Snap> play, bool quietHall = true) =>
-        s_Languages.Select(each => new Shoot($"{window.Name}.{each.Language}", studio =>
+    /// <param name="size">A window of another size than the gallery's, whose name the pictures then carry.</param>
+    public static IEnumerable<Shoot> Series(
+        UIPathData window, Action<GameDriver, Snap> play, bool quietHall = true, WindowSize? size = null) =>
+        s_Languages.Select(each => new Shoot(NameOf(window, $"{size}", $"{each.Language}"), studio =>
         {
+            if (size is { } other)
+                studio.Resize(other.Width, other.Height);
+
             using var game = new GameDriver(new HeadlessOptions { Culture = each.Culture });
             if (quietHall)
                 game.WaitForQuietHall();
@@ -40,13 +45,16 @@ internal static class WindowShoot
             {
                 game.Settle();
                 game.Wait(after);
-                var name = string.Join('.', new[] { window.Name, state, $"{GameEntry.Localization.Language}" }.OfType<string>());
+                var name = NameOf(window, $"{size}", state, $"{GameEntry.Localization.Language}");
                 studio.SnapAs(name);
                 faults.AddRange(Faults(game, window).Select(fault => $"{name}: {fault}"));
             });
             if (faults.Count > 0)
                 throw new InvalidOperationException(string.Join('\n', faults));
         }));
+
+    private static string NameOf(UIPathData window, params string?[] parts) =>
+        string.Join('.', parts.Where(part => !string.IsNullOrEmpty(part)).Prepend(window.Name));
 
     private static IEnumerable<string> Faults(GameDriver game, UIPathData window) =>
     [

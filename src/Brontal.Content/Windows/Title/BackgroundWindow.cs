@@ -8,6 +8,6 @@ public sealed class BackgroundWindow : WindowRecipe<UIBGWindow>
 
     protected override SceneObject Build() => Group(
         "Background",
-        Group("Night").Carrying(new Graphic { Color = Palette.Backdrop }),
+        Group("Night").Carrying(new Graphic { Color = Palette.Backdrop }).ReachingWindowSides(),
         Painting.Of("BgRawImage", Hangar.Width, Hangar.Height, PixelsPerUnit, Hangar.Draw));
 }

@@ -3,10 +3,14 @@ using SkiaSharp;
 namespace Brontal.Content;
 
 /// <summary>The night hangar behind the title screen: ribs that recede to a lit door, lamps, and the turntable.</summary>
+/// <remarks>It is twice as wide as the column, and fades into the night at its sides, for a wide window.</remarks>
 internal static class Hangar
 {
-    public const int Width = 1125;
+    public const int Width = 2250;
     public const int Height = 2250;
+
+    /// <summary>Half the width of the column, where the outermost rib stands.</summary>
+    private const float ColumnHalf = 1125 / 2f;
 
     /// <summary>How far below the picture's middle the turntable lies.</summary>
     public const float TurntableDrop = 545;
@@ -34,6 +38,8 @@ internal static class Hangar
         DrawTurntable(canvas);
         Fade(canvas, from: -420, to: -960);
         Fade(canvas, from: 600, to: 900);
+        foreach (var side in (int[])[-1, 1])
+            Fade(canvas, new SKPoint(side * ColumnHalf, 0), new SKPoint(side * Width / 2f, 0));
     }
 
     private static void DrawFloor(SKCanvas canvas)
@@ -107,11 +113,12 @@ internal static class Hangar
         canvas.DrawPaint(paint);
     }
 
-    private static void Fade(SKCanvas canvas, float from, float to)
+    private static void Fade(SKCanvas canvas, float from, float to) => Fade(canvas, new SKPoint(0, from), new SKPoint(0, to));
+
+    private static void Fade(SKCanvas canvas, SKPoint from, SKPoint to)
     {
         using var paint = new SKPaint { IsDither = true };
-        paint.Shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, from), new SKPoint(0, to), [s_Night.WithAlpha(0), s_Night], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateLinearGradient(from, to, [s_Night.WithAlpha(0), s_Night], SKShaderTileMode.Clamp);
         canvas.DrawPaint(paint);
     }
 }

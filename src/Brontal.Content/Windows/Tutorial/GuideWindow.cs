@@ -17,7 +17,7 @@ public sealed class GuideWindow : WindowRecipe<UIGuideWindow>
     protected override SceneObject Build() => Group(
         "Guide",
         Group("Bg", Group("Mask").Carrying(new Graphic { Color = Color.Hex(0x03060D, DimAlpha) }).FadingIn(DimAlpha).Hidden())
-            .Carrying(new Graphic { Color = Color.Clear }).Hidden(),
+            .Carrying(new Graphic { Color = Color.Clear }).ReachingWindowSides().Hidden(),
         Spotlight(),
         Hand("GuideLeft", turn: -90),
         Hand("GuideRight", turn: 90),

@@ -14,7 +14,7 @@ internal abstract class InterfaceLayer : IDisposable
     /// <summary>Finds what has changed. Nothing may change the interface until <see cref="FinishUpdate"/>.</summary>
     public void StartUpdate()
     {
-        var place = SKRectI.Create(Display.Left, 0, Display.Width, Display.Height);
+        var place = SKRectI.Create(0, 0, Display.WindowWidth, Display.Height);
         if (place != m_Place)
         {
             m_Place = place;

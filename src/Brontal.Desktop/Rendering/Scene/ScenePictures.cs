@@ -15,13 +15,13 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
     public BloomPass? Bloom => bloom;
 
     /// <summary>The sky and the scenery, which are kept from frame to frame.</summary>
-    public RenderTarget Backdrop { get; } = new(gl, area.Width, area.Height, smooth: area.Width != Display.Width);
+    public RenderTarget Backdrop { get; } = new(gl, area.Width, area.Height, smooth: area.Width != Display.WindowWidth);
 
     /// <summary>What the backdrop was drawn from; null while it is undrawn.</summary>
     public int? BackdropFingerprint { get; set; }
 
     /// <summary>All that moves, on a clear ground. It is up to date only within <see cref="ActorReach"/>.</summary>
-    public RenderTarget Actors { get; } = new(gl, area.Width, area.Height, smooth: area.Width != Display.Width);
+    public RenderTarget Actors { get; } = new(gl, area.Width, area.Height, smooth: area.Width != Display.WindowWidth);
 
     public Bounds ActorReach { get; set; } = Bounds.Empty;
 

@@ -25,7 +25,7 @@ internal sealed class CommonWindowsSheet : ISheet
         .. WindowShoot.Series(UIInfo.UIRewardWindow, Flights),
     ];
 
-    private static void ShowBackground()
+    internal static void ShowBackground()
     {
         GameEntry.UI.CloseAllUI();
         GameEntry.UI.CloseWindow(UIInfo.UIBoxFloatWindow);
