@@ -23,6 +23,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     {
         try
         {
+            Watch();
+
             // Every other visit leaves the launch screen alone.
             if (random.Next(2) == 0)
                 game.WaitForHall();
@@ -36,10 +38,14 @@ internal sealed partial class Monkey(GameDriver game, Random random)
                     ReturnToMainScreen();
             }
 
-            if (random.Next(2) == 0)
+            // Leaving settles nothing, but marks the beginning of the next absence.
+            m_Tally.OwesAbsence = m_Tally.Departure?.IsAbsencePaid == false;
+            m_Tally.WasKilled = random.Next(2) == 0;
+            if (m_Tally.WasKilled)
                 game.Kill();
             App.Quit();
             Check();
+            Keep();
             m_Tally.End = Clock.Now;
             return m_Tally;
         }
@@ -58,6 +64,40 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             .Where(control => HitTest.At(control.Rect.WorldBounds.Centre)?.IsWithin(control) == true),
     ];
 
+    // Notes, at the start of every frame, what the save has just been brought to and the windows shown, and when play begins.
+    private void Watch()
+    {
+        var login = new EventSubscriptions();
+        login.On(EventID.LoadHumanMesh, () =>
+        {
+            // The absence was measured as play began; a clock put back later would make it seem to grow.
+            var away = game.Model<OffLineModel>();
+            (m_Tally.Arrived, m_Tally.Offer) = (Clock.Now, Math.Min(away.GetOffLineSpan().TotalSeconds, away.GetMax_OffLineTime()));
+            login.Unsubscribe();
+        }).Subscribe();
+        App.Post(Beat);
+
+        // The launch screen may come and go between two actions.
+        void Beat()
+        {
+            Keep();
+            m_Tally.Windows.UnionWith(UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name));
+            if (App.IsRunning)
+                App.Post(Beat);
+        }
+    }
+
+    private void Keep()
+    {
+        if (GameEntry.Model.Get<AccountModel>() is not { Count: > 0 })
+            return;
+
+        var now = Belongings.Of(game);
+        m_Tally.Arrival ??= now;
+        if (Prefs.IsSaved)
+            (m_Tally.Departure, m_Tally.DepartedAt) = (now, Clock.Now);
+    }
+
     private void Note(string action) => m_Trail.Add($"  {Clock.RealTime,8:0.00} s  {action}");
 
     private void Check()
@@ -65,7 +105,6 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         List<string> faults = [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages];
         if (App.IsRunning && game.IsInHall && game.Model<AccountModel>().GetAccountData() is { } account)
         {
-            m_Tally.Windows.UnionWith(UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name));
             var spins = game.Model<SpinModel>().GetSpinCount();
             if (!double.IsFinite(game.Coins) || game.Coins < 0 || spins < 0 || account.DoubleSpeedTime < 0
                 || account.DiamondCostTotal > account.DiamondProduceTotal
@@ -89,9 +128,11 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         }
     }
 
-    // By pointer alone, as a lost player would: what looks like a way out, and where there is none, anything.
+    // By pointer alone, as a lost player would: what looks like a way out, and where there is none, anything. Only the
+    // windows that the monkey opened itself are closed as it opened them, for they have no way out.
     private void ReturnToMainScreen()
     {
+        CloseWhatNoControlOpens();
         for (var presses = 0; !IsAtMainScreen; presses++)
         {
             var controls = Pressables();

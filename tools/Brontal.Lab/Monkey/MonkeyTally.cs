@@ -13,4 +13,22 @@ internal sealed class MonkeyTally
 
     /// <summary>What the clock said when the visit ended.</summary>
     public DateTime End { get; set; }
+
+    /// <summary>What the save held once it had loaded; null when the visit ended before that.</summary>
+    public Belongings? Arrival { get; set; }
+
+    /// <summary>What the store last held in full, and when; a kill or a store held over frames may lose what followed.</summary>
+    public Belongings? Departure { get; set; }
+
+    public DateTime DepartedAt { get; set; }
+
+    /// <summary>When play began, and the seconds of absence then found owed, within their cap.</summary>
+    public DateTime? Arrived { get; set; }
+
+    public double Offer { get; set; }
+
+    /// <summary>Whether that absence was left unpaid when the visit ended.</summary>
+    public bool OwesAbsence { get; set; }
+
+    public bool WasKilled { get; set; }
 }
