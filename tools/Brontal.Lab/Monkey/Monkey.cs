@@ -7,6 +7,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private const int ActionsBetweenReturns = 150;
     private const int LongestWayBack = 200;
     private const int TrailLength = 25;
+    private const int OfferLeftOpenOneIn = 4;
+    private const double LongestWaitOnTheOffer = 120;
 
     /// <summary>What the game logs when the player cancels on the payment sheet.</summary>
     private const string PaymentCancelled = "支付失败！！";
@@ -28,8 +30,17 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             // Every other visit leaves the launch screen alone.
             if (random.Next(2) == 0)
                 game.WaitForHall();
+            // Some visits leave the welcome back open while the game plays on, and end before it is claimed.
+            var leavesTheOfferOpen = random.Next(OfferLeftOpenOneIn) == 0;
             for (var done = 1; done <= actions; done++)
             {
+                if (leavesTheOfferOpen && GameEntry.UI.IsUIShow(UIInfo.UIWelcomBackWindow))
+                {
+                    Note("waits on the welcome back");
+                    game.Wait(random.NextDouble() * LongestWaitOnTheOffer, frameSeconds: 0.25);
+                    break;
+                }
+
                 Act();
                 Check();
                 if (done % ActionsBetweenLooks == 0)
