@@ -80,7 +80,7 @@ internal sealed class MonkeyVerb : IVerb
             Console.WriteLine($"  not: {string.Join(", ", unseen)}");
         if (unseen.Length > missable)
         {
-            Console.Error.WriteLine($"FAILED  {unseen.Length} windows were never seen: {string.Join(", ", unseen)}");
+            Console.Error.WriteLine($"FAILED  the monkey never saw {string.Join(", ", unseen)}");
             failures++;
         }
 
