@@ -52,16 +52,21 @@ public sealed class PrefsTests : IDisposable
     [InlineData("cut")]
     [InlineData("header")]
     [InlineData("page")]
+    [InlineData("huge")]
     public void ADamagedStoreIsSetAsideAndItsCopyUsed(string damage)
     {
         SaveCoinsWithCopy(7);
+        if (damage == "huge")
+            Execute($"INSERT INTO prefs VALUES('name', hex(zeroblob({SaveFile.LongestValue / 2 + 1})))");
+
         var bytes = File.ReadAllBytes(m_Folder["save.db"]);
         bytes = damage switch
         {
             "empty" => [],
             "cut" => bytes[..5000],
             "header" => [.. new byte[64], .. bytes[64..]],
-            _ => [.. bytes[..4096], .. new byte[4096], .. bytes[8192..]],
+            "page" => [.. bytes[..4096], .. new byte[4096], .. bytes[8192..]],
+            _ => bytes,
         };
         File.WriteAllBytes(m_Folder["save.db"], bytes);
 

@@ -48,6 +48,13 @@ public abstract class DataBase<T> : IReference where T : struct
         m_IsUpdate = true;
     }
 
+    /// <summary>Throws when the record holds what the game never writes, which makes a saved record damaged.</summary>
+    /// <remarks>Each record names its own bounds here, with <see cref="Possible"/>.</remarks>
+    /// <exception cref="FormatException">A value lies outside its bounds.</exception>
+    protected internal virtual void CheckPossible()
+    {
+    }
+
     /// <summary>Reads the record's own keys; the id has been read already.</summary>
     protected virtual void UpdateData(JsonObject jsonData)
     {

@@ -44,6 +44,7 @@ public abstract partial class RecordModel<TId, T>
 
             var data = Get(id) ?? ReferencePool.Acquire<T>();
             data.Read(ParseRecord(json));
+            data.CheckPossible();
             return data.Id == id ? data : throw new JsonException($"It holds record {data.Id}.");
         }
         catch (Exception error) when (DamagedSaveException.IsCausedBy(error))

@@ -47,6 +47,28 @@ public sealed class AbsenceTests
         player.Arrive(game => Assert.InRange(Choose(game, RewardType.Default), 100, 103));
     }
 
+    // An hour away pays 10 coins a second; the offer is left open while the player plays on, then the game ends.
+    // Each start adds the seconds before the absence is measured.
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(60, false)]
+    [InlineData(4 * 3600, false)]
+    public void AnOfferLeftOpenKeepsWhatItOfferedAndTheNextAbsenceAddsOnlyItsOwnSeconds(int secondsPlayed, bool killed)
+    {
+        using var player = new Player();
+        player.Play(game => game.RaisePart(Ids.Feet, 39));
+        player.StayAway(TimeSpan.FromHours(1));
+        player.Arrive(game =>
+        {
+            Assert.Equal(ProcedureDefine.OffLineReward, game.Procedure);
+            game.Idle(TimeSpan.FromSeconds(secondsPlayed));
+            if (killed)
+                game.Kill();
+        });
+        player.StayAway(TimeSpan.FromSeconds(100));
+        player.Arrive(game => Assert.InRange(Choose(game, RewardType.Default) / 10, 3600 + 100, 3600 + 106));
+    }
+
     [Theory]
     [InlineData(1.9, false)]
     [InlineData(2, true)]

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brontal.Tests;
 
 public sealed class PurchaseTests
@@ -72,6 +74,38 @@ public sealed class PurchaseTests
             Assert.Equal(2, game.TakeErrors().Count(error => error.Contains("支付失败！！")));
             Assert.Equal((900ul, 2, 0), (game.Diamonds, consumed.Count, GameEntry.UI.LoadingCount));
         });
+    }
+
+    // The store lists an order again when the game died between the save and the consumption, or after a garbled answer.
+    [Theory]
+    [InlineData(Ids.Bundle)]
+    [InlineData(Ids.MoneyRefit)]
+    public void AnOrderThatTheStoreListsAgainIsGrantedAndReportedOnce(int product)
+    {
+        using var player = new Player();
+        var (ledger, journal) = (player.Folder["purchases.jsonl"], player.Folder["journal.jsonl"]);
+        string Holdings(GameDriver game)
+        {
+            var sales = Regex.Matches(File.ReadAllText(journal), "\"eventType\":\"(2|14)\"|\"transaction\"").Count;
+            return $"{game.Diamonds} diamonds, refit {game.Model<RefitModel>().Get(Ids.MoneyRefit)!.Current}, {sales} reports";
+        }
+
+        var bought = player.Play(game =>
+        {
+            game.SetDiamonds(0);
+            if (product == Ids.MoneyRefit)
+                game.Send(EventID.BuyRefitPart, product);
+            else
+                game.Send(UIEvent.ClickBuyInShop, product);
+            game.AnswerStore(buy: true);
+            return Holdings(game);
+        });
+
+        Assert.EndsWith("3 reports", bought);
+        var consumed = File.ReadLines(ledger).Last();
+        File.AppendAllLines(ledger, [consumed.Replace("\"isConsumed\":true", "\"isConsumed\":false")]);
+        player.Play(game => Assert.Equal(bought, Holdings(game)));
+        Assert.Equal(consumed, File.ReadLines(ledger).Last());
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace VodoRizi.Runtime;
 
 public sealed partial class AccountData
 {
+    private const double CostRounding = 1e-9;
+
     /// <summary>Coins spent since the last earning, which folds them into <see cref="CoinProduceTotal"/>.</summary>
     public double CoinCostTotal { get; private set; }
 
@@ -67,6 +69,13 @@ public sealed partial class AccountData
     public void SetCointCount(ulong count) => CoinProduceTotal = count;
 
     public void SetDiamondCount(int count) => DiamondProduceTotal = (uint)count;
+
+    // Each cost is checked against the balance, so the costs pass the earnings by no more than a rounding.
+    private void CheckWallet()
+    {
+        Possible.Amount(CoinProduceTotal, nameof(CoinProduceTotal));
+        Possible.Amount(CoinCostTotal, nameof(CoinCostTotal), highest: CoinProduceTotal * (1 + CostRounding));
+    }
 
     private void ReadWallet(JsonObject jsonData)
     {

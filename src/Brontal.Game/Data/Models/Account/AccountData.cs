@@ -5,6 +5,8 @@ namespace VodoRizi.Runtime;
 /// <summary>The player's wallet and account-wide progress, which saves itself on every change.</summary>
 public sealed partial class AccountData : DataBase<int>
 {
+    private const int LastDate = 9999_12_31;
+
     private bool m_IsSaveHeld;
 
     public string? DeviceId { get; private set; }
@@ -109,6 +111,15 @@ public sealed partial class AccountData : DataBase<int>
         GrowLevel = jsonData.GetEnum<EGrowLevel>(nameof(GrowLevel));
         RegisterData = jsonData.GetDateTime(nameof(RegisterData));
         LastBuyLimitGiftTime = jsonData.GetInt(nameof(LastBuyLimitGiftTime));
+    }
+
+    protected internal override void CheckPossible()
+    {
+        CheckWallet();
+        Possible.Text(DeviceId, nameof(DeviceId));
+        Possible.Count(DoubleSpeedTime, nameof(DoubleSpeedTime));
+        Possible.Count(OnlineTotalTime, nameof(OnlineTotalTime));
+        Possible.Within(LastBuyLimitGiftTime, 0, LastDate, nameof(LastBuyLimitGiftTime));
     }
 
     protected override void InitTableData()

@@ -37,6 +37,8 @@ public sealed class DayTaskData : DataBase<int>
         status = (Status)jsonData.GetInt(nameof(status));
     }
 
+    protected internal override void CheckPossible() => Possible.Count(progress, nameof(progress));
+
     protected override void ClearData()
     {
         progress = 0;

@@ -34,5 +34,7 @@ public sealed class DoubleFromADData : DataBase<int>
         countRemain = jsonData.GetInt(nameof(countRemain));
     }
 
+    protected internal override void CheckPossible() => Possible.Count(countRemain, nameof(countRemain));
+
     protected override void ClearData() => Init(0);
 }

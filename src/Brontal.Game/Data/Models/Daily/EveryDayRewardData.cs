@@ -33,6 +33,8 @@ public sealed class EveryDayRewardData : DataBase<int>
         Days = jsonData.GetInt(nameof(Days));
     }
 
+    protected internal override void CheckPossible() => Possible.Count(Days, nameof(Days));
+
     protected override void ClearData()
     {
         LoginTime = LoginEndTime = default;

@@ -23,6 +23,9 @@ public sealed class OffLineData : DataBase<int>
         Rewarded = false;
     }
 
+    /// <summary>Moves the moment from which the absence counts, leaving the claim as it is.</summary>
+    public void KeepUp(DateTime dateTime) => LastOffLineTime = dateTime;
+
     /// <summary>Settles everything up to now.</summary>
     public void SetRewarded()
     {

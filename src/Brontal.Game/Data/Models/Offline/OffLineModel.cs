@@ -5,8 +5,8 @@ public sealed class OffLineModel : ModelBase<OffLineData>
 {
     private const int Percent = 100;
 
-    // The absence ends when it is first asked for, however long the player then takes to claim it.
-    private DateTime? currentDateTime;
+    // What is still to be paid, measured when first asked for, however long the player then takes to claim it.
+    private TimeSpan? m_Unpaid;
 
     /// <summary>The ways to take the reward.</summary>
     public enum RewardType
@@ -28,6 +28,7 @@ public sealed class OffLineModel : ModelBase<OffLineData>
             var draft = ReferencePool.Acquire<OffLineData>();
             draft.SetRewarded();
             Store(draft);
+            m_Unpaid = TimeSpan.Zero;
         }
 
         var define = GameEntry.Table.Define;
@@ -37,11 +38,7 @@ public sealed class OffLineModel : ModelBase<OffLineData>
     }
 
     /// <summary>The absence that has yet to be paid.</summary>
-    public TimeSpan GetOffLineSpan()
-    {
-        var end = currentDateTime ??= Clock.Now;
-        return offLineData?.LastOffLineTime is { } start && start < end ? end - start : TimeSpan.Zero;
-    }
+    public TimeSpan GetOffLineSpan() => m_Unpaid ??= SpanSince(offLineData?.LastOffLineTime);
 
     /// <summary>The coins that the absence pays at a production of <paramref name="speed"/> a second.</summary>
     public ulong GetRewardNum(ulong speed, RewardType type)
@@ -71,14 +68,18 @@ public sealed class OffLineModel : ModelBase<OffLineData>
     /// <summary>Begins an absence, unless an unpaid one is still running.</summary>
     public void SetOffLineTime(DateTime dateTime)
     {
-        if (offLineData is { Rewarded: true } data)
-            data.SetOffLineTime(dateTime);
+        if (offLineData is not { Rewarded: true } data)
+            return;
+
+        data.SetOffLineTime(dateTime);
+        m_Unpaid = SpanSince(dateTime);
     }
 
     /// <summary>Saves the absence as paid, after which its span and its reward are nothing.</summary>
     public void SetRewarded()
     {
         offLineData?.SetRewarded();
+        m_Unpaid = TimeSpan.Zero;
         SaveData(offLineData);
     }
 
@@ -86,6 +87,7 @@ public sealed class OffLineModel : ModelBase<OffLineData>
     {
         if (refreshTime)
             SetOffLineTime(Clock.Now);
+        KeepUp();
         SaveData(offLineData);
         GameEntry.Logger.Info("SetOffLineTime : {0}", Utility.JsonUtils.ToJson(offLineData));
     }
@@ -111,10 +113,21 @@ public sealed class OffLineModel : ModelBase<OffLineData>
             SetOffLineTime(data.LastOffLineTime);
     }
 
-    // A game that dies cannot note when it did, so the stamp keeps up with play, and no second is paid both ways.
+    private static TimeSpan SpanSince(DateTime? start) => start < Clock.Now ? Clock.Now - start.Value : TimeSpan.Zero;
+
+    // A game that dies cannot note when it did, so the stamp keeps up with play, offer open or not, and no second is
+    // paid both ways.
     private void OnSecondPlayed(object? sender, GameEventArgs e)
     {
-        if (offLineData is { Rewarded: true })
-            SetRewarded();
+        KeepUp();
+        SaveData(offLineData);
+    }
+
+    // The stamp trails the clock by what is still unpaid, so the next start pays that and its own absence, and never
+    // the time played in between. An absence not yet measured keeps its stamp.
+    private void KeepUp()
+    {
+        if (m_Unpaid is { } unpaid)
+            offLineData?.KeepUp(Clock.Now - unpaid);
     }
 }

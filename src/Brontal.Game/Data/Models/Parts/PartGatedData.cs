@@ -62,6 +62,11 @@ public abstract class PartGatedData : DataBase<int>
             m_Unlock.Start(type, roleId, FinishList, OnPartUnlockProgress, OnPartUnlock);
     }
 
+    /// <summary>The highest level of the record's table row; null without a row.</summary>
+    protected abstract int? HighestLevel { get; }
+
+    protected internal override void CheckPossible() => Possible.Level(CurrentLevel, HighestLevel, nameof(CurrentLevel));
+
     protected override void UpdateData(JsonObject jsonData)
     {
         IsLock = jsonData.GetBoolean(nameof(IsLock));

@@ -95,6 +95,8 @@ public sealed class PartsData : PartGatedData
         GameEntry.Event.Fire(this, UIEvent.RefreshPartUnlock, RoleId, Id);
     }
 
+    protected override int? HighestLevel => GameEntry.Table.Culture[Id]?.MaxLevel;
+
     protected override void Save() => GameEntry.Model.Get<PartsModel>().SaveData(this);
 
     protected override void UpdateData(JsonObject jsonData)

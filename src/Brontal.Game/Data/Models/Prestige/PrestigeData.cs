@@ -10,6 +10,8 @@ public sealed class PrestigeData : DataBase<int>
 
     public void SetValue(double added) => value = added;
 
+    protected internal override void CheckPossible() => Possible.Amount(value, nameof(value));
+
     protected override void UpdateData(JsonObject jsonData) => value = jsonData.GetDouble(nameof(value));
 
     protected override void ClearData() => value = 1;

@@ -57,6 +57,9 @@ public sealed class RefitData : DataBase<int>
         RefitStatus = jsonData.GetEnum<ERefitStatus>(nameof(RefitStatus));
     }
 
+    protected internal override void CheckPossible() =>
+        Possible.Within(Current, 0, Math.Max(GameEntry.Table.Remould[Id]?.NeedCount ?? int.MaxValue, 1), nameof(Current));
+
     protected override void InitTableData() => m_Table = GameEntry.Table.Remould[Id];
 
     protected override void ClearData()

@@ -93,6 +93,12 @@ public sealed partial class RoleData : DataBase<int>
         RewardClaimed = jsonData.GetBoolean(nameof(RewardClaimed));
     }
 
+    protected internal override void CheckPossible()
+    {
+        Possible.Count(MaxLevel, nameof(MaxLevel));
+        Possible.Level(CurrentLevel, MaxLevel, nameof(CurrentLevel));
+    }
+
     protected override void InitTableData()
     {
         m_Table ??= GameEntry.Table.Role[Id];

@@ -63,6 +63,8 @@ public sealed class SkillData : PartGatedData
 
     protected override void OnUnlocked() => GameEntry.Event.Fire(this, UIEvent.RefreshSkillUnlock, GetRoleId(), Id);
 
+    protected override int? HighestLevel => GameEntry.Table.Skill[Id]?.MaxLevel;
+
     protected override void Save() => GameEntry.Model.Get<SkillModel>().SaveData(this);
 
     protected override void UpdateData(JsonObject jsonData)

@@ -59,6 +59,13 @@ public sealed class SpinData : DataBase<int>
         SpinCount = jsonData.GetInt(nameof(SpinCount));
     }
 
+    protected internal override void CheckPossible()
+    {
+        Possible.Count(CountRefreshEveryDay, nameof(CountRefreshEveryDay));
+        Possible.Count(CountAdd, nameof(CountAdd));
+        Possible.Count(SpinCount, nameof(SpinCount));
+    }
+
     protected override void ClearData()
     {
         CountRefreshEveryDay = CountAdd = RewardId = SpinCount = 0;

@@ -33,11 +33,9 @@ public sealed partial class SDKControl
             return;
         }
 
-        // The purchase record is saved together with the goods, so it tells whether they were granted.
+        // Confirm tells from the invoices whether the goods were granted already.
         var noReceipt = new PlatformReply("");
-        if (GameEntry.Model.Get<ShopModel>().Get(orderId) is not null)
-            ConsumeOnceSaved(storeOrderId, 0);
-        else if (GameEntry.Table.Remould.Rows.FirstOrDefault(each => each.Shop == rowId) is { } refit)
+        if (GameEntry.Table.Remould.Rows.FirstOrDefault(each => each.Shop == rowId) is { } refit)
             Confirm(GameEntry.Control.GetControl<RefitAttrControl>(), new RechargeParam(row, refit.Id, orderId), noReceipt);
         else
             Confirm(GameEntry.Control.GetControl<ShopControl>(), new RechargeParam(row, 0, orderId), noReceipt);

@@ -12,6 +12,8 @@ public sealed partial class SDKControl : EventControl
 
     private static PlatformManager Platform => PlatformManager.GetInstance();
 
+    private static InvoiceModel Invoices => GameEntry.Model.Get<InvoiceModel>();
+
     protected override void OnInit() => Events.On(EventID.Recharge, OnRecharge);
 
     private void OnRecharge(object? requester, GameEventArgs e)
@@ -84,13 +86,21 @@ public sealed partial class SDKControl : EventControl
         return null;
     }
 
+    // Every product that money buys passes here, so this is where a payment becomes one grant and one report.
     private void Confirm(object? requester, RechargeParam order, PlatformReply receipt)
     {
-        GameEntry.Logger.Info("支付成功！！");
-        GameEntry.Event.Fire(this, EventID.RechargeSuccess, requester, order);
+        var isGranted = Invoices.IsGranted(order.orderID);
         if (Platform.GetCurrentChannl() == EPlatformChannel.GOOGLE)
             ConsumeOnceSaved(receipt["cpOrderId"] is { Length: > 0 } storeOrderId ? storeOrderId : Text(order.orderID), 0);
+        if (isGranted)
+        {
+            GameEntry.Logger.Info("Order {0} was granted already", order.orderID);
+            return;
+        }
 
+        GameEntry.Logger.Info("支付成功！！");
+        Invoices.MarkGranted(order.orderID);
+        GameEntry.Event.Fire(this, EventID.RechargeSuccess, requester, order);
         Platform.LogEventPay(Text(order.shopTable.Id));
         var (localPrice, currency) = (receipt["localPrice"], receipt["localCurrency"]);
         GameEntry.Logger.Info("本地价格:{0}, 本地货币类型:{1}", localPrice, currency);

@@ -67,11 +67,11 @@ public sealed class ShopControl : EventControl
             Grant(row, m_ShopModel.NewId(), EItemSource.Shop);
     }
 
-    // The money has been taken, so no limit can refuse the goods; only an order that was granted already gets nothing.
+    // The money has been taken, so no limit can refuse the goods; the store control answers each order once.
     private void OnRechargeSuccess(object? sender, GameEventArgs e)
     {
         var answer = e.Expect<EventData<object, SDKControl.RechargeParam>>(WrongAnswerType);
-        if (answer is { DataK: { } order } && answer.DataT == this && m_ShopModel.Get(order.orderID) is null)
+        if (answer is { DataK: { } order } && answer.DataT == this)
             Grant(order.shopTable, order.orderID, EItemSource.Shop_RMB);
     }
 

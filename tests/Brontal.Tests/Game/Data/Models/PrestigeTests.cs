@@ -2,6 +2,9 @@ namespace Brontal.Tests;
 
 public sealed class PrestigeTests
 {
+    // An order for which the shop keeps no purchase.
+    private const ulong RefitOrder = 638_000_000_000_000_000;
+
     [Theory]
     [InlineData(4, 0, 0)]
     [InlineData(6, 0, 0.02)]
@@ -38,6 +41,7 @@ public sealed class PrestigeTests
         Assert.Equal(tutorialDone, game.Model<GuideModel>().Get(1)?.IsFinish);
         Assert.Equal([10002, 10013], game.Model<ShopModel>().Records.Select(purchase => purchase.tableId));
         Assert.False(game.Model<ShopModel>().IsCanPlayAdvert());
+        Assert.NotNull(game.Model<InvoiceModel>().Get(RefitOrder));
     });
 
     [Theory]
@@ -106,6 +110,7 @@ public sealed class PrestigeTests
         game.Account.AddDiamondCost(20 + 15);
         foreach (var row in new[] { 10002, 10004, 10013 })
             game.Model<ShopModel>().Buy(1, row, out _);
+        game.Model<InvoiceModel>().MarkGranted(RefitOrder);
     }
 
     private static void AssertNewRun(DataRig game)

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brontal.Tests;
 
 public sealed class DamagedSaveTests : IDisposable
@@ -22,6 +24,19 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("Brontal.ModuleData.5.1", "json", """{"Xd":1}""")]
     [InlineData("Brontal.ModuleData.20.101", "json", "null")]
     [InlineData("Backup", "json", "[1")]
+
+    // Values that decode but that the game never writes.
+    [InlineData(AccountKey, "set", """{"CoinProduceTotal":-1e300}""")]
+    [InlineData(AccountKey, "set", """{"CoinCostTotal":1e300}""")]
+    [InlineData(AccountKey, "set", """{"DoubleSpeedTime":-1}""")]
+    [InlineData(AccountKey, "set", """{"LastBuyLimitGiftTime":-20270104}""")]
+    [InlineData(AccountKey, "long", "DeviceId")]
+    [InlineData("Brontal.ModuleData.3.1001", "set", """{"CurrentLevel":-5}""")]
+    [InlineData("Brontal.ModuleData.3.1001", "set", """{"CurrentLevel":201}""")]
+    [InlineData("Brontal.ModuleData.5.1", "set", """{"CurrentLevel":-1}""")]
+    [InlineData("Brontal.ModuleData.11.100004", "set", """{"CurrentLevel":-1}""")]
+    [InlineData("Brontal.ModuleData.13.0", "set", """{"CountAdd":-3}""")]
+    [InlineData("Brontal.ModuleData.20.104", "set", """{"Current":2}""")]
     public void ADamagedValueGivesWayToTheLastGoodCopy(string key, string kind, string value)
     {
         Damage(key, kind, value);
@@ -34,6 +49,15 @@ public sealed class DamagedSaveTests : IDisposable
         });
 
         Assert.Single(Directory.GetFiles(m_Folder.Path, "save.damaged-*.db"));
+
+        // The copy kept since holds the good game too.
+        File.Copy(m_Folder["save.copy.db"], m_Folder["save.db"], overwrite: true);
+        File.Delete(m_Folder["save.db-wal"]);
+        DataRig.Play(m_Folder.Path, game =>
+        {
+            Assert.Empty(game.Shell.Messages);
+            Assert.Equal((1000, 50), (game.Account.GetCurrentCoin(), game.Part(DataRig.FirstPart).CurrentLevel));
+        });
     }
 
     [Fact]
@@ -90,6 +114,15 @@ public sealed class DamagedSaveTests : IDisposable
         });
     }
 
+    /// <summary>The record as it was saved, with the keys of <paramref name="changes"/> set to their values there.</summary>
+    private static string Changed(string key, string changes)
+    {
+        var record = Assert.IsType<JsonObject>(JsonNode.Parse(GameEntry.Setting.GetScrambled(key)));
+        foreach (var (name, value) in Assert.IsType<JsonObject>(JsonNode.Parse(changes)))
+            record[name] = value?.DeepClone();
+        return record.ToJsonString();
+    }
+
     /// <summary>Leaves a save with one damaged value, beside a good copy of it.</summary>
     private void Damage(string key, string kind, string value) => DataRig.Play(m_Folder.Path, game =>
     {
@@ -97,13 +130,19 @@ public sealed class DamagedSaveTests : IDisposable
         Prefs.KeepCopy();
         game.UnlockParts(2);
 
+        var json = kind switch
+        {
+            "set" => Changed(key, value),
+            "long" => Changed(key, $$"""{"{{value}}":"{{new string('x', Possible.LongestText + 1)}}"}"""),
+            _ => value,
+        };
         Prefs.Delete(key);
         if (kind == "raw")
             Prefs.SetString(key, value);
-        else if (kind == "json")
-            GameEntry.Setting.SetScrambled(key, value);
         else if (kind == "number")
             Prefs.SetInt(key, 5);
+        else if (kind != "deleted")
+            GameEntry.Setting.SetScrambled(key, json);
         Prefs.Commit();
         game.Kill();
     });
