@@ -16,9 +16,9 @@ internal sealed partial class Monkey
     private static readonly UIPathData[] s_Unopened =
         [UIInfo.UIQualityTestWindow, UIInfo.UIRoleListWindow, UIInfo.UIMainSkillListWindow, UIInfo.UIMainPartListWindow];
 
-    private int m_ActionsBeforeClosingTheUnopened;
-
     private readonly Dictionary<string, int> m_Presses = [];
+
+    private int m_ActionsBeforeClosingTheUnopened;
 
     private (string Kind, int Weight, Action Do)[] Repertoire => field ??=
     [
@@ -34,12 +34,6 @@ internal sealed partial class Monkey
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
         ("riches", 9, () => InHall(GetRich)),
         ("windows that no control opens", 4, () => InHall(OpenWhatNoControlOpens)),
-    ];
-
-    private Action[] Unopened => field ??=
-    [
-        .. s_Unopened.Where(window => window != UIInfo.UIMainPartListWindow).Select(window => (Action)(() => GameEntry.UI.OpenWindow(window))),
-        OpenPartList,
     ];
 
     /// <summary>From a second to a month, forwards a little more often than backwards.</summary>
@@ -112,8 +106,10 @@ internal sealed partial class Monkey
     {
         if (ShownPartRows() is [_, ..] rows && random.Next(2) == 0)
             AnyOf(rows).ShowPartTip();
+        else if (AnyOf(s_Unopened) is var window && window != UIInfo.UIMainPartListWindow)
+            GameEntry.UI.OpenWindow(window);
         else
-            AnyOf(Unopened)();
+            OpenPartList();
         m_ActionsBeforeClosingTheUnopened = random.Next(1, LongestStayInTheUnopened);
     }
 

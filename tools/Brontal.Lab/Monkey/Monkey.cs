@@ -30,6 +30,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             // Every other visit leaves the launch screen alone.
             if (random.Next(2) == 0)
                 game.WaitForHall();
+
             // Some visits leave the welcome back open while the game plays on, and end before it is claimed.
             var leavesTheOfferOpen = random.Next(OfferLeftOpenOneIn) == 0;
             for (var done = 1; done <= actions; done++)
