@@ -29,10 +29,10 @@ internal sealed class Continuity
         if (m_Left is not null && visit.Arrived is { } arrived)
         {
             var away = (arrived - m_LeftAt).TotalSeconds;
-            if (visit.Offer > m_Owed + Math.Max(away, 0) + SlackSeconds)
+            if (visit.Absence > m_Owed + Math.Max(away, 0) + SlackSeconds)
             {
                 throw new InvalidOperationException(
-                    $"Visit {number} offered {visit.Offer:0} s of absence, where {m_Owed:0} s were owed and {away:0} s had passed.");
+                    $"Visit {number} found {visit.Absence:0} s of absence unpaid, where {m_Owed:0} s were owed and {away:0} s had passed.");
             }
         }
 
@@ -40,6 +40,6 @@ internal sealed class Continuity
 
         // A visit that never began to play was no play: its time counts as absence.
         if (visit is { Arrived: not null, Departure: not null })
-            (m_LeftAt, m_Owed) = (visit.DepartedAt, visit.OwesAbsence ? visit.Offer : 0);
+            (m_LeftAt, m_Owed) = (visit.DepartedAt, visit.OwesAbsence ? visit.Absence : 0);
     }
 }

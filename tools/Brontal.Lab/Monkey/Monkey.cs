@@ -82,9 +82,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         var login = new EventSubscriptions();
         login.On(EventID.LoadHumanMesh, () =>
         {
-            // The absence was measured as play began; a clock put back later would make it seem to grow.
-            var away = game.Model<OffLineModel>();
-            (m_Tally.Arrived, m_Tally.Offer) = (Clock.Now, Math.Min(away.GetOffLineSpan().TotalSeconds, away.GetMax_OffLineTime()));
+            // The absence was measured as play began. Uncapped: a skill may raise the cap before it is paid.
+            (m_Tally.Arrived, m_Tally.Absence) = (Clock.Now, game.Model<OffLineModel>().GetOffLineSpan().TotalSeconds);
             login.Unsubscribe();
         }).Subscribe();
         App.Post(Beat);

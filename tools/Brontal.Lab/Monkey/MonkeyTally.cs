@@ -22,10 +22,10 @@ internal sealed class MonkeyTally
 
     public DateTime DepartedAt { get; set; }
 
-    /// <summary>When play began, and the seconds of absence then found owed, within their cap.</summary>
+    /// <summary>When play began, and the seconds of absence then found unpaid, before the cap of what they pay.</summary>
     public DateTime? Arrived { get; set; }
 
-    public double Offer { get; set; }
+    public double Absence { get; set; }
 
     /// <summary>Whether that absence was left unpaid when the visit ended.</summary>
     public bool OwesAbsence { get; set; }

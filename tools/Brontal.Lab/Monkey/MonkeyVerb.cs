@@ -21,7 +21,9 @@ internal sealed class MonkeyVerb : IVerb
 
     public Command Describe()
     {
-        var command = new Command("monkey", "Plays at random, and fails on an error, a negative balance or a dead end.")
+        const string About = "Plays at random, and fails on an error, a negative balance, a dead end, "
+            + "a restart that does not bring back what the last visit left, or a window never seen.";
+        var command = new Command("monkey", About)
         {
             m_Actions, m_Seed, m_Visit, m_Date,
         };
