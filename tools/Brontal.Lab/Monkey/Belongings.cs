@@ -1,11 +1,13 @@
 namespace Brontal.Lab;
 
 /// <summary>What a player owns and has done, as far as the save must bring it back in the next visit.</summary>
+/// <remarks>
+/// The daily tasks are left out: their start at midnight stays in memory until a task moves, so a clock that is put back
+/// finds yesterday's progress in the save again.
+/// </remarks>
 /// <param name="Grants">The item records, each of which says where a grant came from.</param>
 /// <param name="Played">Seconds, as the game has counted them.</param>
 /// <param name="IsAbsencePaid">Whether the last absence was settled. Leaving and loading change it.</param>
-/// <param name="TaskProgress">Of today's tasks: a load after midnight starts yesterday's again.</param>
-/// <param name="Day">The date of the device.</param>
 internal sealed record Belongings(
     double Coins,
     ulong Diamonds,
@@ -20,13 +22,9 @@ internal sealed record Belongings(
     int OwedPrize,
     int Boost,
     int TutorialSteps,
-    int TaskProgress,
     long Played,
-    bool IsAbsencePaid,
-    DateTime Day)
+    bool IsAbsencePaid)
 {
-    private static readonly string[] s_Daily = [nameof(TaskProgress)];
-
     public static Belongings Of(GameDriver game) => new(
         game.Coins,
         game.Diamonds,
@@ -41,19 +39,14 @@ internal sealed record Belongings(
         game.Model<SpinModel>().GetRewardId(),
         game.Model<AccountModel>().GetDoubleSpeedTime(),
         game.Model<GuideModel>().Records.Count(step => step.IsFinish),
-        game.Model<DayTaskModel>().Records.Sum(task =>
-            LocalDay.IsOver(task.lastResetTime) ? (int)DayTaskData.Status.UnComplete : task.progress + (int)task.status),
         game.Model<AccountModel>().GetOnlineTotalTime(),
-        game.Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false,
-        Clock.Now.Date);
+        game.Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false);
 
     /// <summary>The differences from what an earlier visit left, by name; empty when there are none.</summary>
     public string[] Differences(Belongings left) =>
     [
         .. typeof(Belongings).GetProperties()
-            .Where(property => property.Name is not (nameof(IsAbsencePaid) or nameof(Day))
-                && (Day == left.Day || !s_Daily.Contains(property.Name))
-                && !Equals(property.GetValue(this), property.GetValue(left)))
+            .Where(property => property.Name != nameof(IsAbsencePaid) && !Equals(property.GetValue(this), property.GetValue(left)))
             .Select(property => $"{property.Name} {property.GetValue(left)} became {property.GetValue(this)}"),
     ];
 }

@@ -105,8 +105,13 @@ internal sealed partial class Monkey(GameDriver game, Random random)
 
         var now = Belongings.Of(game);
         m_Tally.Arrival ??= now;
-        if (Prefs.IsSaved)
-            (m_Tally.Departure, m_Tally.DepartedAt) = (now, Clock.Now);
+        if (!Prefs.IsSaved)
+            return;
+
+        // The absence keeps up with the seconds counted: a clock put forward after the last of them is not yet in it.
+        if (m_Tally.Departure?.Played != now.Played)
+            m_Tally.DepartedAt = Clock.Now;
+        m_Tally.Departure = now;
     }
 
     private void Note(string action) => m_Trail.Add($"  {Clock.RealTime,8:0.00} s  {action}");

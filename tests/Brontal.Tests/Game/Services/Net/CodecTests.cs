@@ -5,6 +5,8 @@ namespace Brontal.Tests;
 public sealed class CodecTests
 {
     private const string HiFrame = "0201 0000 09000000 05FF 0A02000000 6869";
+
+    // No factory makes it, so its frames are read and dropped.
     private const ushort UnknownId = 9;
 
     [Fact]
