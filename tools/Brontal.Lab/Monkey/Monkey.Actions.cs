@@ -47,14 +47,19 @@ internal sealed partial class Monkey
     {
         var lot = random.Next(Repertoire.Sum(action => action.Weight));
         var (kind, _, act) = Repertoire.First(action => (lot -= action.Weight) < 0);
-        m_Tally.Actions[kind] = m_Tally.Actions.GetValueOrDefault(kind) + 1;
-        Note(kind);
+        Count(kind);
         act();
         if (m_ActionsBeforeClosingTheUnopened > 0 && --m_ActionsBeforeClosingTheUnopened == 0)
             CloseWhatNoControlOpens();
 
         // Sometimes faster than a window can open or close.
         game.Step(random.Next(4) == 0 ? 1 : random.Next(2, 16));
+    }
+
+    private void Count(string kind)
+    {
+        m_Tally.Actions[kind] = m_Tally.Actions.GetValueOrDefault(kind) + 1;
+        Note(kind);
     }
 
     private T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

@@ -9,6 +9,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private const int TrailLength = 25;
     private const int OfferLeftOpenOneIn = 4;
     private const double LongestWaitOnTheOffer = 120;
+    private const string WaitOnTheOffer = "waits on the welcome back, and leaves";
 
     /// <summary>What the game logs when the player cancels on the payment sheet.</summary>
     private const string PaymentCancelled = "支付失败！！";
@@ -37,7 +38,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             {
                 if (leavesTheOfferOpen && GameEntry.UI.IsUIShow(UIInfo.UIWelcomBackWindow))
                 {
-                    Note("waits on the welcome back");
+                    Count(WaitOnTheOffer);
                     game.Wait(random.NextDouble() * LongestWaitOnTheOffer, frameSeconds: 0.25);
                     break;
                 }

@@ -39,7 +39,6 @@ internal sealed class MonkeyVerb : IVerb
         for (var date = new HeadlessOptions().LocalTime; actions > 0; date = visits[^1].End + Monkey.ClockJump(random))
         {
             var share = Math.Min(actions, random.Next(1, LongestVisit));
-            actions -= share;
             using var visit = LabProcess.Start(
                 "monkey", $"{share}", $"--visit={folder}", $"--date={date:s}", $"--seed={random.Next()}");
             visits.Add(visit.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<MonkeyTally>(line) is { } tally
@@ -47,6 +46,9 @@ internal sealed class MonkeyVerb : IVerb
                 : throw new InvalidOperationException($"Visit {visits.Count + 1} broke off."));
             visit.WaitForExit();
             continuity.Follow(visits[^1], visits.Count);
+
+            // A visit may end early, when it leaves the welcome back open.
+            actions -= visits[^1].Actions.Values.Sum();
         }
 
         return (visits, continuity.Compared);
