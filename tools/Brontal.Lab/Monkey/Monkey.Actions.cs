@@ -5,9 +5,20 @@ internal sealed partial class Monkey
 {
     private const int LongestSide = 2400;
 
+    // A grant is counted in whole numbers of 64 bits.
+    private const int MostCoinDigits = 20;
+    private const int MostDiamondDigits = 6;
+    private const int LongestStayInTheUnopened = 30;
+
     private static readonly PointerAction[] s_Strays = [PointerAction.Press, PointerAction.Release, PointerAction.Move];
 
+    /// <summary>The windows that the game keeps but never opens, as only a tool could show them.</summary>
+    private static readonly UIPathData[] s_Unopened =
+        [UIInfo.UIQualityTestWindow, UIInfo.UIRoleListWindow, UIInfo.UIMainSkillListWindow, UIInfo.UIMainPartListWindow];
+
     private readonly Dictionary<string, int> m_Presses = [];
+
+    private int m_ActionsBeforeClosingTheUnopened;
 
     private (string Kind, int Weight, Action Do)[] Repertoire => field ??=
     [
@@ -22,6 +33,7 @@ internal sealed partial class Monkey
         ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
         ("riches", 9, () => InHall(GetRich)),
+        ("windows that no control opens", 4, () => InHall(OpenWhatNoControlOpens)),
     ];
 
     /// <summary>From a second to a month, forwards a little more often than backwards.</summary>
@@ -35,12 +47,19 @@ internal sealed partial class Monkey
     {
         var lot = random.Next(Repertoire.Sum(action => action.Weight));
         var (kind, _, act) = Repertoire.First(action => (lot -= action.Weight) < 0);
-        m_Tally.Actions[kind] = m_Tally.Actions.GetValueOrDefault(kind) + 1;
-        Note(kind);
+        Count(kind);
         act();
+        if (m_ActionsBeforeClosingTheUnopened > 0 && --m_ActionsBeforeClosingTheUnopened == 0)
+            CloseWhatNoControlOpens();
 
         // Sometimes faster than a window can open or close.
         game.Step(random.Next(4) == 0 ? 1 : random.Next(2, 16));
+    }
+
+    private void Count(string kind)
+    {
+        m_Tally.Actions[kind] = m_Tally.Actions.GetValueOrDefault(kind) + 1;
+        Note(kind);
     }
 
     private T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
@@ -87,10 +106,47 @@ internal sealed partial class Monkey
 
     private bool IsInReach(RoleData robot) => game.Model<RoleModel>().Get(robot.Id - 1)?.IsOwned() != false;
 
+    // The tip needs a row in sight, so it comes first whenever there is one. The lists have no way out of their own.
+    private void OpenWhatNoControlOpens()
+    {
+        if (ShownPartRows() is [_, ..] rows && random.Next(2) == 0)
+            AnyOf(rows).ShowPartTip();
+        else if (AnyOf(s_Unopened) is var window && window != UIInfo.UIMainPartListWindow)
+            GameEntry.UI.OpenWindow(window);
+        else
+            OpenPartList();
+        m_ActionsBeforeClosingTheUnopened = random.Next(1, LongestStayInTheUnopened);
+    }
+
+    private void CloseWhatNoControlOpens()
+    {
+        foreach (var window in s_Unopened.Where(GameEntry.UI.IsUIShow))
+            GameEntry.UI.CloseWindow(window);
+    }
+
+    private void OpenPartList()
+    {
+        var systems = game.Model<RoleModel>().GetSystems(game.Model<AccountModel>().GetCurrentRoleId());
+        if (systems is [_, ..])
+        {
+            var system = AnyOf(systems);
+            var context = new UIMainPartListWindow.ParamData().Init(system.Id, random.Next(system.PartsList.Count));
+            GameEntry.UI.OpenWindow(UIInfo.UIMainPartListWindow, context);
+        }
+    }
+
+    // As the part list would, which nothing opens with its tip asked for.
+    private static UIPartItemBehaviour[] ShownPartRows() =>
+    [
+        .. Stage.FindAll<CanvasBehaviour>().Where(each => each.Object.ActiveInScene)
+            .Select(each => Utility.EngineAPI.GetBehaviour<UIPartItemBehaviour>(each.Object)).OfType<UIPartItemBehaviour>(),
+    ];
+
+    // Granted as a prize is, so that the records keep their own history.
     private void GetRich()
     {
-        game.SetCoins(Math.Pow(10, random.Next(25)));
-        game.SetDiamonds((ulong)Math.Pow(10, random.Next(6)));
+        game.Give(ItemIds.Coin, (ulong)Math.Pow(10, random.Next(MostCoinDigits)));
+        game.Give(ItemIds.Diamond, (ulong)Math.Pow(10, random.Next(MostDiamondDigits)));
 
         // Nobody taps their way through thousands of levels by chance.
         if (random.Next(3) != 0 || !game.Model<GuideModel>().IsFinish())

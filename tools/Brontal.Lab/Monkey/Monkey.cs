@@ -7,6 +7,9 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private const int ActionsBetweenReturns = 150;
     private const int LongestWayBack = 200;
     private const int TrailLength = 25;
+    private const int OfferLeftOpenOneIn = 4;
+    private const double LongestWaitOnTheOffer = 120;
+    private const string WaitOnTheOffer = "waits on the welcome back, and leaves";
 
     /// <summary>What the game logs when the player cancels on the payment sheet.</summary>
     private const string PaymentCancelled = "支付失败！！";
@@ -23,11 +26,23 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     {
         try
         {
+            Watch();
+
             // Every other visit leaves the launch screen alone.
             if (random.Next(2) == 0)
                 game.WaitForHall();
+
+            // Some visits leave the welcome back open while the game plays on, and end before it is claimed.
+            var leavesTheOfferOpen = random.Next(OfferLeftOpenOneIn) == 0;
             for (var done = 1; done <= actions; done++)
             {
+                if (leavesTheOfferOpen && GameEntry.UI.IsUIShow(UIInfo.UIWelcomBackWindow))
+                {
+                    Count(WaitOnTheOffer);
+                    game.Wait(random.NextDouble() * LongestWaitOnTheOffer, frameSeconds: 0.25);
+                    break;
+                }
+
                 Act();
                 Check();
                 if (done % ActionsBetweenLooks == 0)
@@ -36,10 +51,14 @@ internal sealed partial class Monkey(GameDriver game, Random random)
                     ReturnToMainScreen();
             }
 
-            if (random.Next(2) == 0)
+            // Leaving settles nothing, but marks the beginning of the next absence.
+            m_Tally.OwesAbsence = m_Tally.Departure?.IsAbsencePaid == false;
+            m_Tally.WasKilled = random.Next(2) == 0;
+            if (m_Tally.WasKilled)
                 game.Kill();
             App.Quit();
             Check();
+            Keep();
             m_Tally.End = Clock.Now;
             return m_Tally;
         }
@@ -58,6 +77,44 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             .Where(control => HitTest.At(control.Rect.WorldBounds.Centre)?.IsWithin(control) == true),
     ];
 
+    // Notes, at the start of every frame, what the save has just been brought to and the windows shown, and when play begins.
+    private void Watch()
+    {
+        var login = new EventSubscriptions();
+        login.On(EventID.LoadHumanMesh, () =>
+        {
+            // The absence was measured as play began. Uncapped: a skill may raise the cap before it is paid.
+            (m_Tally.Arrived, m_Tally.Absence) = (Clock.Now, game.Model<OffLineModel>().GetOffLineSpan().TotalSeconds);
+            login.Unsubscribe();
+        }).Subscribe();
+        App.Post(Beat);
+
+        // The launch screen may come and go between two actions.
+        void Beat()
+        {
+            Keep();
+            m_Tally.Windows.UnionWith(UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name));
+            if (App.IsRunning)
+                App.Post(Beat);
+        }
+    }
+
+    private void Keep()
+    {
+        if (GameEntry.Model.Get<AccountModel>() is not { Count: > 0 })
+            return;
+
+        var now = Belongings.Of(game);
+        m_Tally.Arrival ??= now;
+        if (!Prefs.IsSaved)
+            return;
+
+        // The absence keeps up with the seconds counted: a clock put forward after the last of them is not yet in it.
+        if (m_Tally.Departure?.Played != now.Played)
+            m_Tally.DepartedAt = Clock.Now;
+        m_Tally.Departure = now;
+    }
+
     private void Note(string action) => m_Trail.Add($"  {Clock.RealTime,8:0.00} s  {action}");
 
     private void Check()
@@ -65,7 +122,6 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         List<string> faults = [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages];
         if (App.IsRunning && game.IsInHall && game.Model<AccountModel>().GetAccountData() is { } account)
         {
-            m_Tally.Windows.UnionWith(UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name));
             var spins = game.Model<SpinModel>().GetSpinCount();
             if (!double.IsFinite(game.Coins) || game.Coins < 0 || spins < 0 || account.DoubleSpeedTime < 0
                 || account.DiamondCostTotal > account.DiamondProduceTotal
@@ -89,9 +145,11 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         }
     }
 
-    // By pointer alone, as a lost player would: what looks like a way out, and where there is none, anything.
+    // By pointer alone, as a lost player would: what looks like a way out, and where there is none, anything. Only the
+    // windows that the monkey opened itself are closed as it opened them, for they have no way out.
     private void ReturnToMainScreen()
     {
+        CloseWhatNoControlOpens();
         for (var presses = 0; !IsAtMainScreen; presses++)
         {
             var controls = Pressables();

@@ -13,4 +13,23 @@ internal sealed class MonkeyTally
 
     /// <summary>What the clock said when the visit ended.</summary>
     public DateTime End { get; set; }
+
+    /// <summary>What the save held once it had loaded; null when the visit ended before that.</summary>
+    public Belongings? Arrival { get; set; }
+
+    /// <summary>What the store last held in full; a kill or a store held over frames may lose what followed.</summary>
+    public Belongings? Departure { get; set; }
+
+    /// <summary>When the game last counted a second of play in it.</summary>
+    public DateTime DepartedAt { get; set; }
+
+    /// <summary>When play began, and the seconds of absence then found unpaid, before the cap of what they pay.</summary>
+    public DateTime? Arrived { get; set; }
+
+    public double Absence { get; set; }
+
+    /// <summary>Whether that absence was left unpaid when the visit ended.</summary>
+    public bool OwesAbsence { get; set; }
+
+    public bool WasKilled { get; set; }
 }

@@ -8,6 +8,10 @@ internal sealed class MonkeyVerb : IVerb
 {
     private const int LongestVisit = 2000;
 
+    // Some windows need a finished tutorial, a return or a rich game; from this many actions on, every one must be seen.
+    private const int ActionsToSeeEveryWindow = 20_000;
+    private const int ActionsPerMissableWindow = 5_000;
+
     private readonly Argument<int> m_Actions = new("N") { Description = "How many actions.", DefaultValueFactory = _ => 100_000 };
     private readonly RandomSeedOption m_Seed = new();
 
@@ -17,7 +21,9 @@ internal sealed class MonkeyVerb : IVerb
 
     public Command Describe()
     {
-        var command = new Command("monkey", "Plays at random, and fails on an error, a negative balance or a dead end.")
+        const string About = "Plays at random, and fails on an error, a negative balance, a dead end, "
+            + "a restart that does not bring back what the last visit left, or a window never seen.";
+        var command = new Command("monkey", About)
         {
             m_Actions, m_Seed, m_Visit, m_Date,
         };
@@ -25,22 +31,27 @@ internal sealed class MonkeyVerb : IVerb
         return command;
     }
 
-    private static List<MonkeyTally> PlayVisits(int actions, string folder, Random random)
+    /// <returns>The visits, and how many of them were held against the one before.</returns>
+    private static (List<MonkeyTally> Visits, int Compared) PlayVisits(int actions, string folder, Random random)
     {
         List<MonkeyTally> visits = [];
+        var continuity = new Continuity();
         for (var date = new HeadlessOptions().LocalTime; actions > 0; date = visits[^1].End + Monkey.ClockJump(random))
         {
             var share = Math.Min(actions, random.Next(1, LongestVisit));
-            actions -= share;
             using var visit = LabProcess.Start(
                 "monkey", $"{share}", $"--visit={folder}", $"--date={date:s}", $"--seed={random.Next()}");
             visits.Add(visit.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<MonkeyTally>(line) is { } tally
                 ? tally
                 : throw new InvalidOperationException($"Visit {visits.Count + 1} broke off."));
             visit.WaitForExit();
+            continuity.Follow(visits[^1], visits.Count);
+
+            // A visit may end early, when it leaves the welcome back open.
+            actions -= visits[^1].Actions.Values.Sum();
         }
 
-        return visits;
+        return (visits, continuity.Compared);
     }
 
     private int Visit(string folder, ParseResult given)
@@ -59,15 +70,26 @@ internal sealed class MonkeyVerb : IVerb
         var (players, failures) = Players.Play(seed, (player, folder, random) =>
             PlayVisits((actions + player) / Players.Count, folder, random));
 
-        var visits = players.SelectMany(each => each).ToArray();
+        var visits = players.SelectMany(each => each.Visits).ToArray();
         var done = visits.SelectMany(visit => visit.Actions).ToLookup(each => each.Key, each => each.Value);
         var unseen = UIInfo.All.Select(window => window.Name).Except(visits.SelectMany(visit => visit.Windows)).ToArray();
         Console.WriteLine($"actions: {done.Sum(kind => kind.Sum())} in {visits.Length} visits");
         foreach (var kind in done.OrderBy(kind => kind.Key))
             Console.WriteLine($"  {kind.Key}: {kind.Sum()}");
         Console.WriteLine($"ways_back_to_the_main_screen: {visits.Sum(visit => visit.Returns)}");
-        Console.WriteLine($"windows_seen: {UIInfo.All.Count - unseen.Length} of {UIInfo.All.Count}");
-        Console.WriteLine($"  not: {string.Join(", ", unseen)}");
+        var missable = (Math.Max(ActionsToSeeEveryWindow - actions, 0) + ActionsPerMissableWindow - 1) / ActionsPerMissableWindow;
+        var leeway = missable > 0 ? $" (in so few actions, {missable} may be missed)" : "";
+        Console.WriteLine($"windows_seen: {UIInfo.All.Count - unseen.Length} of {UIInfo.All.Count}{leeway}");
+        if (unseen.Length > 0)
+            Console.WriteLine($"  not: {string.Join(", ", unseen)}");
+        if (unseen.Length > missable)
+        {
+            Console.Error.WriteLine($"FAILED  the monkey never saw {string.Join(", ", unseen)}");
+            failures++;
+        }
+
+        var (compared, killed) = (players.Sum(player => player.Compared), visits.Count(visit => visit.WasKilled));
+        Console.WriteLine($"visits_that_began_where_the_last_left: {compared} of {visits.Length}, after {killed} kills");
         Console.WriteLine($"failures: {failures}");
         return failures == 0 ? 0 : 1;
     }

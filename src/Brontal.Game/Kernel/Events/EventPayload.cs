@@ -27,6 +27,18 @@ public static class EventPayload
         return data is not null;
     }
 
+    private const string MissingLine = "{0} 事件参数为空";
+
+    /// <summary>Whether the record carries a payload of any type; logs under the event's name when it carries none.</summary>
+    public static bool HasPayload(this GameEventArgs e)
+    {
+        if (e is not EventData)
+            return true;
+
+        GameEntry.Logger.Error(MissingLine, new EventKey(e.Id));
+        return false;
+    }
+
     /// <summary>The record as <typeparamref name="TRecord"/>, or null after logging why it is not one.</summary>
     public static TRecord? Expect<TRecord>(this GameEventArgs e, string wrongTypeLine = "{0} 事件参数类型错误")
         where TRecord : GameEventArgs
@@ -34,7 +46,7 @@ public static class EventPayload
         if (e is TRecord record)
             return record;
 
-        GameEntry.Logger.Error(e is EventData ? "{0} 事件参数为空" : wrongTypeLine, new EventKey(e.Id));
+        GameEntry.Logger.Error(e is EventData ? MissingLine : wrongTypeLine, new EventKey(e.Id));
         return null;
     }
 }

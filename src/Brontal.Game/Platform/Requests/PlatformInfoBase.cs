@@ -47,6 +47,6 @@ public class PlatformInfoBase(EPlatformMsgID id = EPlatformMsgID.eInfoMsgID_Unkn
         AddMessage(IdKey, Number((int)msg_id));
         foreach (var (key, value) in entries)
             AddMessage(key, value);
-        return Utility.JsonUtils.ToJson(m_message);
+        return FlatJson.Write(m_message);
     }
 }

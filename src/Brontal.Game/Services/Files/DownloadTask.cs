@@ -75,6 +75,9 @@ public sealed class DownloadTask : IReference
     private static async Task Save(Stream body, string path, CancellationTokenSource limit)
     {
         var partPath = $"{path}.{Path.GetRandomFileName()}.part";
+
+        // The cache may have removed its folder when it was empty.
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
             await using (var part = File.Create(partPath))

@@ -64,19 +64,28 @@ public sealed class StartOverTests
         Assert.Equal(75, game.Coins);
     });
 
-    [Fact]
-    public void ClearingOnRequestStopsTheProductionAndDeletesTheSave() => DataRig.Play(game =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClearingOnRequestStopsTheProductionAndDeletesTheSave(bool hasPayload) => DataRig.Play(game =>
     {
         game.Control<CoinProduceControl>().Enter();
         game.Control<ClearGameDataControl>().Enter();
         var ticks = game.Listen(UIEvent.OnlineTotalTime);
         game.Wait(seconds: 1.5);
 
-        GameEntry.Event.Fire(game, EventID.ClearGameData);
+        // Any payload will do; a request without one is malformed, and must not wipe the game.
+        if (hasPayload)
+            GameEntry.Event.Fire(game, EventID.ClearGameData, "any");
+        else
+            GameEntry.Event.Fire(game, EventID.ClearGameData);
         game.Wait(seconds: 3);
 
-        Assert.Single(ticks);
-        Assert.DoesNotContain(Prefs.Keys, key => key.StartsWith("Brontal.ModuleData.", StringComparison.Ordinal));
+        Assert.Equal(hasPayload ? 1 : 4, ticks.Count);
+        var saved = Prefs.Keys.Where(key => key.StartsWith("Brontal.ModuleData.", StringComparison.Ordinal));
+        Assert.Equal(hasPayload, !saved.Any());
+        if (!hasPayload)
+            game.ExpectError("ClearGameData 事件参数为空");
     });
 
     private static string Describe(GameDriver game) => string.Join(

@@ -1,6 +1,7 @@
 namespace VodoRizi.Runtime;
 
 /// <summary>A ring of bytes that grows when a write would fill it.</summary>
+/// <remarks>It about doubles each time, so a long frame that trickles in is copied a few times over, not once a kilobyte.</remarks>
 public abstract class RingStream : IReference
 {
     public const int BYTE_SIZE = 1;
@@ -29,7 +30,7 @@ public abstract class RingStream : IReference
     {
         var shortfall = ValidLength + size - Length;
         if (shortfall >= 0)
-            Reset(Length + (shortfall / GrowthStep + 1) * GrowthStep);
+            Reset(Length + Math.Max(shortfall / GrowthStep + 1, Length / GrowthStep) * GrowthStep);
 
         var start = (Position + ValidLength) % Length;
         var beforeEnd = Math.Min(size, Length - start);

@@ -36,6 +36,22 @@ public sealed class FileCacheTests
         Assert.False(File.Exists(file));
     });
 
+    [Fact]
+    public void AnImageIsStillFetchedAfterItsEmptyFolderWasDeleted() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply([1, 2, 3]));
+        bool? fetched = null;
+        GameEntry.File.Initialize();
+        GameEntry.File.DeleteCacheFile();
+
+        GameEntry.File.DownloadFile(EFileType.Image, server.Url("/image"), null, (success, _) => fetched = success);
+        LoopbackServer.RunUntil(() => fetched is not null);
+
+        Assert.True(fetched);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(FilePath.ImageSavePath + Utility.FileAPI.GetMD5WithString(server.Url("/image"))));
+    });
+
     [Theory]
     [InlineData(30, true, "fresh")]
     [InlineData(31, false, "fresh old older")]

@@ -6,6 +6,9 @@ public sealed class CodecTests
 {
     private const string HiFrame = "0201 0000 09000000 05FF 0A02000000 6869";
 
+    // No factory makes it, so its frames are read and dropped.
+    private const ushort UnknownId = 9;
+
     [Fact]
     public void ValuesTakeTheNarrowestWidthOfWhichTheyAreNoExtreme()
     {
@@ -114,6 +117,26 @@ public sealed class CodecTests
             _ = blocks.All(block => reader.Feed(block, []));
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256 * 1024);
         });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(64)]
+    [InlineData(TcpConfig.RECV_BUFFER_SIZE)]
+    public void TheLongestFrameCostsAFewTimesItsSizeInAnyPieces(int pieceSize)
+    {
+        const int Frame = TcpConfig.PACKET_HEADER_SIZE + TcpConfig.BODY_MAX_LENGTH;
+        var longest = new byte[Frame];
+        new FrameHeader(UnknownId, 0, TcpConfig.BODY_MAX_LENGTH).Write(longest);
+        byte[] stream = [.. longest, .. Hex.Bytes(HiFrame)];
+        var (reader, packets) = (new FrameReader(Factories(), fault => throw fault), new List<VodoRizi.Runtime.Tcp.Packet>());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var start = 0; start < stream.Length; start += pieceSize)
+            Assert.True(reader.Feed(stream.AsSpan(start, Math.Min(pieceSize, stream.Length - start)), packets));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8L * Frame);
+        Assert.Equal("hi", Assert.IsType<TextPacket>(Assert.Single(packets)).Text);
     }
 
     [Fact]

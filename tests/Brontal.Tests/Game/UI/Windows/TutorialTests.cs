@@ -241,6 +241,34 @@ public sealed class TutorialTests
         }
     });
 
+    [Fact]
+    public void AHintPutOffWhileItWaitsComesOnceAndLeavesTheNextOneFree() => GameDriver.Arrive(game =>
+    {
+        game.SkipTutorial(keepHints: true);
+        game.TakeGreetings();
+        List<string> masks = [];
+        new EventSubscriptions()
+            .On(UIEvent.GuideMaskStart, () => masks.Add("shown"))
+            .On(UIEvent.GuideMaskEnd, () => masks.Add("hidden"))
+            .Subscribe();
+
+        // A window that opens and closes within the hint's delay puts it off and then asks for it again.
+        game.SetCoins(2e9);
+        game.WaitUntil(() => game.Model<GuideModel>().GetGuideData() is { IsOpen: true });
+        game.Tap("SetBtn");
+        game.Tap("CloseBtn");
+        game.Wait(seconds: 3);
+        AssertPointsAt(game, "CarToggle");
+        Assert.Equal(["shown"], masks);
+        game.SetCoins(0);
+        game.Wait(seconds: 1.5);
+        game.SetCoins(2e9);
+        game.Wait(seconds: 3);
+
+        AssertPointsAt(game, "CarToggle");
+        Assert.Equal(["shown", "hidden", "shown"], masks);
+    });
+
     private static void PlayUpTo(GameDriver game, int step)
     {
         game.PlayTutorial(until: () => game.IsHeldByTutorial && game.Model<GuideModel>().GetGuideData()?.Id == step);

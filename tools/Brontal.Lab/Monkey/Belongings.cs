@@ -1,0 +1,52 @@
+namespace Brontal.Lab;
+
+/// <summary>What a player owns and has done, as far as the save must bring it back in the next visit.</summary>
+/// <remarks>
+/// The daily tasks are left out: their start at midnight stays in memory until a task moves, so a clock that is put back
+/// finds yesterday's progress in the save again.
+/// </remarks>
+/// <param name="Grants">The item records, each of which says where a grant came from.</param>
+/// <param name="Played">Seconds, as the game has counted them.</param>
+/// <param name="IsAbsencePaid">Whether the last absence was settled. Leaving and loading change it.</param>
+internal sealed record Belongings(
+    double Coins,
+    ulong Diamonds,
+    int Levels,
+    int Robots,
+    int Skills,
+    int Refits,
+    int Grants,
+    int Prestiges,
+    int SpinsMade,
+    int ExtraSpins,
+    int OwedPrize,
+    int Boost,
+    int TutorialSteps,
+    long Played,
+    bool IsAbsencePaid)
+{
+    public static Belongings Of(GameDriver game) => new(
+        game.Coins,
+        game.Diamonds,
+        game.Model<PartsModel>().Records.Sum(part => part.CurrentLevel),
+        game.Model<RoleModel>().Records.Count(robot => robot.IsOwned()),
+        game.Model<SkillModel>().Records.Sum(skill => skill.CurrentLevel),
+        game.Model<RefitModel>().Records.Sum(refit => refit.Current + (int)refit.RefitStatus),
+        game.Model<ItemModel>().Count,
+        game.Model<PrestigeModel>().GetPrestigeCountEver(),
+        game.Model<SpinModel>().Records.Sum(spins => spins.SpinCount),
+        game.Model<SpinModel>().Records.Sum(spins => spins.CountAdd),
+        game.Model<SpinModel>().GetRewardId(),
+        game.Model<AccountModel>().GetDoubleSpeedTime(),
+        game.Model<GuideModel>().Records.Count(step => step.IsFinish),
+        game.Model<AccountModel>().GetOnlineTotalTime(),
+        game.Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false);
+
+    /// <summary>The differences from what an earlier visit left, by name; empty when there are none.</summary>
+    public string[] Differences(Belongings left) =>
+    [
+        .. typeof(Belongings).GetProperties()
+            .Where(property => property.Name != nameof(IsAbsencePaid) && !Equals(property.GetValue(this), property.GetValue(left)))
+            .Select(property => $"{property.Name} {property.GetValue(left)} became {property.GetValue(this)}"),
+    ];
+}
