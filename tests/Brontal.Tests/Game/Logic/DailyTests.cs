@@ -43,6 +43,24 @@ public sealed class DailyTests
         Assert.Equal(10ul, game.Diamonds);
     });
 
+    // A clock put back before the next start must not bring yesterday's finished task back.
+    [Fact]
+    public void ANewDaysFreshStartOfTheTasksIsSaved()
+    {
+        var evening = new DateTime(2027, 3, 1, 23, 59, 0);
+        using var player = new Player(new HeadlessOptions { LocalTime = evening });
+        player.Play(game =>
+        {
+            game.RaisePart(Ids.Feet, 200);
+            Assert.Equal(DayTaskData.Status.Complete, game.Model<DayTaskModel>().Get(Ids.OnePartTask)!.status);
+            game.Wait(120, frameSeconds: 1);
+            Assert.Equal(DayTaskData.Status.UnComplete, game.Model<DayTaskModel>().Get(Ids.OnePartTask)!.status);
+        });
+        player.Options = player.Options with { LocalTime = evening.AddSeconds(30) };
+        player.Play(game =>
+            Assert.Equal(DayTaskData.Status.UnComplete, game.Model<DayTaskModel>().Get(Ids.OnePartTask)!.status));
+    }
+
     [Fact]
     public void EachNewDateRefreshesOnceWhateverTheClockDoes()
     {

@@ -21,11 +21,14 @@ public sealed class DayTaskData : DataBase<int>
 
     public Status status { get; set; } = Status.UnComplete;
 
-    /// <summary>Starts the task again if a new day has begun.</summary>
-    public void ResetOnZero()
+    /// <summary>Starts the task again if a new day has begun; true when it did.</summary>
+    public bool ResetOnZero()
     {
-        if (LocalDay.IsOver(lastResetTime))
-            ClearData();
+        if (!LocalDay.IsOver(lastResetTime))
+            return false;
+
+        ClearData();
+        return true;
     }
 
     public void OnProgress() => progress++;

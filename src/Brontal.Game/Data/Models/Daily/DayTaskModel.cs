@@ -12,7 +12,9 @@ public sealed class DayTaskModel : ModelBase<DayTaskData>
     {
         foreach (var task in Records)
         {
-            task.ResetOnZero();
+            // Saved at once: a clock put back before the next start must not bring yesterday's progress back.
+            if (task.ResetOnZero())
+                SaveData(task);
             if (GameEntry.Table.Task[task.Id] is { } row && task.progress < row.Count)
                 StartCounting(row);
         }
