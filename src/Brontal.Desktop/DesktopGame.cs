@@ -59,14 +59,18 @@ internal sealed class DesktopGame
         {
             events.Pump();
             App.Frame();
+            if (window.IsOutOfSight || events.WasExposed)
+                renderer.ShowAgain();
+
             if (window.IsOutOfSight)
             {
                 FramePacer.WaitUnseen();
             }
             else
             {
-                renderer.Draw(framebuffer: 0, events.Size.Width);
-                window.Present();
+                // A frame like the last is not shown again; the logic keeps its pace all the same.
+                if (renderer.Draw(framebuffer: 0, events.Size.Width))
+                    window.Present();
                 pacer.WaitForFrame(App.TargetFrameRate);
             }
 

@@ -3,6 +3,10 @@ using Silk.NET.OpenGL;
 namespace Brontal.Desktop;
 
 /// <summary>Draws a whole frame: the 3D picture, the interface over it, and the margins of a wide window.</summary>
+/// <remarks>
+/// The frame is kept, and only what changed in it is laid together again: for a processor that draws, the whole window
+/// each frame cost more than the robot did.
+/// </remarks>
 internal sealed class FrameRenderer : IDisposable
 {
     private static readonly Color s_Margin = Color.Hex(0x05080F);
@@ -14,6 +18,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Lazy<GlProgram> m_Plain;
     private readonly Lazy<GlProgram> m_WithScene;
     private readonly Lazy<GlProgram> m_WithBloom;
+    private readonly FrameDamage m_Damage = new();
+    private RenderTarget? m_Frame;
+    private PixelArea m_Column;
+    private ScenePictures? m_Pictures;
+    private PixelArea m_Actors;
+    private uint? m_Shown;
 
     /// <param name="gl">The context that is current.</param>
     /// <param name="isSoftware">Picks the ways of drawing that a processor does well.</param>
@@ -28,13 +38,17 @@ internal sealed class FrameRenderer : IDisposable
         m_WithBloom = Composer(scene: true, bloom: true);
     }
 
+    /// <summary>The frames that differed from the one before.</summary>
     public long FramesDrawn { get; private set; }
+
+    /// <summary>Has the next <see cref="Draw"/> copy the whole frame, as when the window has lost what it showed.</summary>
+    public void ShowAgain() => m_Shown = null;
 
     /// <param name="framebuffer">As large as the window; 0 for the window's own.</param>
     /// <param name="width">The width of the window in pixels.</param>
-    public void Draw(uint framebuffer, int width)
+    /// <returns>False when nothing has changed, and the framebuffer was left as it was.</returns>
+    public bool Draw(uint framebuffer, int width)
     {
-        FramesDrawn++;
         m_Interface.StartUpdate();
         m_Gl.ResetState();
         var pictures = m_Scene.Draw();
@@ -42,24 +56,89 @@ internal sealed class FrameRenderer : IDisposable
 
         var column = new PixelArea(Display.Left, 0, Display.Width, Display.Height);
         var actors = column.Covering(pictures.ActorReach);
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        m_Gl.Viewport(column);
-        if (width > column.Width)
-            m_Gl.Fill(s_Margin);
-        if (actors != column)
-            Compose(m_Plain.Value, pictures, widgets, null);
-        if (!actors.IsEmpty)
-            Compose((pictures.Bloom is null ? m_WithScene : m_WithBloom).Value, pictures, widgets, actors);
+        if (m_Frame?.Area.Width != width || m_Frame.Area.Height != column.Height || column != m_Column
+            || pictures != m_Pictures || pictures.BackdropChanged)
+        {
+            Restart(width, column);
+            m_Pictures = pictures;
+        }
+        else if (pictures.ActorsChanged)
+        {
+            m_Damage.Add(m_Actors);
+            m_Damage.Add(actors);
+        }
+
+        foreach (var area in m_Interface.Changed)
+            m_Damage.Add(new PixelArea(area.Left, column.Height - area.Bottom, area.Width, area.Height));
+
+        m_Actors = actors;
+        if (m_Damage.IsEmpty && m_Shown == framebuffer)
+            return false;
+
+        FramesDrawn++;
+        m_Frame!.Bind();
+        foreach (var area in m_Damage.Areas)
+            Compose(pictures, widgets, column.Clip(area), actors);
+        m_Damage.Clear();
+        m_Gl.Confine(null);
+        Show(framebuffer);
+        return true;
     }
 
-    public void Dispose() => m_Interface.Dispose();
+    public void Dispose()
+    {
+        m_Interface.Dispose();
+        m_Frame?.Dispose();
+    }
+
+    private void Restart(int width, PixelArea column)
+    {
+        if (m_Frame?.Area.Width != width || m_Frame.Area.Height != column.Height)
+        {
+            m_Frame?.Dispose();
+            m_Frame = new RenderTarget(m_Gl, width, column.Height, smooth: false);
+        }
+
+        m_Column = column;
+        m_Frame.Bind();
+        if (width > column.Width)
+            m_Gl.Fill(s_Margin);
+        m_Damage.Clear();
+        m_Damage.Add(column);
+    }
+
+    private void Show(uint framebuffer)
+    {
+        var whole = m_Frame!.Area;
+        m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Frame.Framebuffer);
+        m_Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        m_Gl.BlitFramebuffer(
+            0, 0, whole.Width, whole.Height, 0, 0, whole.Width, whole.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        m_Shown = framebuffer;
+    }
 
     private Lazy<GlProgram> Composer(bool scene, bool bloom) => new(() => GlProgram.ForScreen(
         m_Gl,
         ShaderSource.Define("WITH_SCENE", scene) + ShaderSource.Define("WITH_BLOOM", bloom)
         + ShaderSource.Read("compose.frag")));
 
-    private void Compose(GlProgram program, ScenePictures pictures, uint widgets, PixelArea? area)
+    // The moving scene is up to date only within its own area; elsewhere the backdrop shows through.
+    private void Compose(ScenePictures pictures, uint widgets, PixelArea area, PixelArea actors)
+    {
+        if (area.IsEmpty)
+            return;
+
+        m_Gl.Viewport(m_Column);
+        var withActors = area.Clip(actors);
+        if (withActors != area)
+            Compose(m_Plain.Value, pictures, widgets, area);
+        if (!withActors.IsEmpty)
+            Compose((pictures.Bloom is null ? m_WithScene : m_WithBloom).Value, pictures, widgets, withActors);
+    }
+
+    private void Compose(GlProgram program, ScenePictures pictures, uint widgets, PixelArea area)
     {
         m_Gl.Confine(area);
         program.Use();

@@ -11,8 +11,12 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     /// <summary>The size in pixels that the engine was last told.</summary>
     public WindowSize Size => m_Size;
 
+    /// <summary>True when the desktop has lost some of what the window showed, since the last <see cref="Pump"/>.</summary>
+    public bool WasExposed { get; private set; }
+
     public void Pump()
     {
+        WasExposed = false;
         SDL_PumpEvents();
         if (m_Size != (m_Size = window.PixelSize))
             Display.Resize(m_Size.Width, m_Size.Height);
@@ -40,6 +44,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Queue(PointerAction.Wheel, ToPixels(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                WasExposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.Queue(PointerAction.Leave, Vector2.Zero);

@@ -70,6 +70,27 @@ public sealed class PictureTests
         }
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKeptFrameForgetsWhereAMovingMeshWasAndIsNotDrawnAgainUnchanged(bool card) => Shoot(asGraphicsCard: card, scene: window =>
+    {
+        var square = Stage.Create("Square").Add(new MeshRenderer { Mesh = Square(Vector3.Zero), Material = Lit() });
+        square.Transform.LocalPosition = s_Left;
+        Assert.Equal([SKColors.White, SKColors.Black], ColorsAt(window, s_Left, s_Right));
+
+        square.Transform.LocalPosition = s_Right;
+        Assert.Equal([SKColors.Black, SKColors.White], ColorsAt(window, s_Left, s_Right));
+
+        var drawn = Device.Machine!.FramesDrawn;
+        window.Draw();
+        Assert.Equal(drawn, Device.Machine.FramesDrawn);
+
+        square.Object.Active = false;
+        Assert.Equal([SKColors.Black, SKColors.Black], ColorsAt(window, s_Left, s_Right));
+        Assert.Equal(drawn + 1, Device.Machine.FramesDrawn);
+    });
+
     [Fact]
     public void AnUnloadedMeshLeavesNothingWithTheDriver() => Shoot(window =>
     {
