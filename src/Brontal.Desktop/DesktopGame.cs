@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brontal.Host;
+using static SDL.SDL3;
 
 namespace Brontal.Desktop;
 
@@ -53,6 +54,10 @@ internal sealed class DesktopGame
         using var renderer = new FrameRenderer(window.Gl, window.IsSoftware);
         using var audio = new AudioDevice();
         Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
+
+        // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.
+        renderer.WindowKeepsFrame = window.IsSoftware && SDL_GetCurrentVideoDriver() == "x11"
+            && KeptBackBuffer.IsKept(window.Gl, window.Present);
         window.Show();
         LaunchLeftovers.ClearSoon();
         while (!App.QuitRequested)

@@ -20,10 +20,11 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Lazy<GlProgram> m_WithBloom;
     private readonly FrameDamage m_Damage = new();
     private RenderTarget? m_Frame;
+    private (uint Framebuffer, int Width, int Height) m_Target;
     private PixelArea m_Column;
     private ScenePictures? m_Pictures;
     private PixelArea m_Actors;
-    private uint? m_Shown;
+    private bool m_IsShown;
 
     /// <param name="gl">The context that is current.</param>
     /// <param name="isSoftware">Picks the ways of drawing that a processor does well.</param>
@@ -38,13 +39,17 @@ internal sealed class FrameRenderer : IDisposable
         m_WithBloom = Composer(scene: true, bloom: true);
     }
 
-    /// <summary>The frames that differed from the one before.</summary>
+    /// <summary>The frames that differed from the one before, or that were shown again.</summary>
     public long FramesDrawn { get; private set; }
 
-    /// <summary>Has the next <see cref="Draw"/> copy the whole frame, as when the window has lost what it showed.</summary>
-    public void ShowAgain() => m_Shown = null;
+    /// <summary>True when the window's own framebuffer still holds the last frame once it has been shown.</summary>
+    /// <remarks>Otherwise the frame is kept apart, and copied whole into the window each time it changes.</remarks>
+    public bool WindowKeepsFrame { get; set; }
 
-    /// <param name="framebuffer">As large as the window; 0 for the window's own.</param>
+    /// <summary>Has the next <see cref="Draw"/> give a frame, as when the window has lost what it showed.</summary>
+    public void ShowAgain() => m_IsShown = false;
+
+    /// <param name="framebuffer">As large as the window; 0 for the window's own. Any other keeps its pixels.</param>
     /// <param name="width">The width of the window in pixels.</param>
     /// <returns>False when nothing has changed, and the framebuffer was left as it was.</returns>
     public bool Draw(uint framebuffer, int width)
@@ -56,11 +61,16 @@ internal sealed class FrameRenderer : IDisposable
 
         var column = new PixelArea(Display.Left, 0, Display.Width, Display.Height);
         var actors = column.Covering(pictures.ActorReach);
-        if (m_Frame?.Area.Width != width || m_Frame.Area.Height != column.Height || column != m_Column
-            || pictures != m_Pictures || pictures.BackdropChanged)
+        var keeps = framebuffer != 0 || WindowKeepsFrame;
+        var target = (Framebuffer: keeps ? framebuffer : FrameOf(width, column.Height).Framebuffer, Width: width, column.Height);
+        if (target != m_Target || column != m_Column || pictures != m_Pictures || pictures.BackdropChanged)
         {
-            Restart(width, column);
-            m_Pictures = pictures;
+            (m_Target, m_Column, m_Pictures) = (target, column, pictures);
+            m_Damage.Clear();
+            m_Damage.Add(column);
+            m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+            if (width > column.Width)
+                m_Gl.Fill(s_Margin);
         }
         else if (pictures.ActorsChanged)
         {
@@ -72,16 +82,19 @@ internal sealed class FrameRenderer : IDisposable
             m_Damage.Add(new PixelArea(area.Left, column.Height - area.Bottom, area.Width, area.Height));
 
         m_Actors = actors;
-        if (m_Damage.IsEmpty && m_Shown == framebuffer)
+        if (m_Damage.IsEmpty && m_IsShown)
             return false;
 
         FramesDrawn++;
-        m_Frame!.Bind();
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        m_Gl.Viewport(column);
         foreach (var area in m_Damage.Areas)
             Compose(pictures, widgets, column.Clip(area), actors);
         m_Damage.Clear();
         m_Gl.Confine(null);
-        Show(framebuffer);
+        if (!keeps)
+            CopyFrame(framebuffer);
+        m_IsShown = true;
         return true;
     }
 
@@ -91,23 +104,16 @@ internal sealed class FrameRenderer : IDisposable
         m_Frame?.Dispose();
     }
 
-    private void Restart(int width, PixelArea column)
+    private RenderTarget FrameOf(int width, int height)
     {
-        if (m_Frame?.Area.Width != width || m_Frame.Area.Height != column.Height)
-        {
-            m_Frame?.Dispose();
-            m_Frame = new RenderTarget(m_Gl, width, column.Height, smooth: false);
-        }
+        if (m_Frame?.Area is { Width: var kept, Height: var keptHeight } && kept == width && keptHeight == height)
+            return m_Frame;
 
-        m_Column = column;
-        m_Frame.Bind();
-        if (width > column.Width)
-            m_Gl.Fill(s_Margin);
-        m_Damage.Clear();
-        m_Damage.Add(column);
+        m_Frame?.Dispose();
+        return m_Frame = new RenderTarget(m_Gl, width, height, smooth: false);
     }
 
-    private void Show(uint framebuffer)
+    private void CopyFrame(uint framebuffer)
     {
         var whole = m_Frame!.Area;
         m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Frame.Framebuffer);
@@ -116,7 +122,6 @@ internal sealed class FrameRenderer : IDisposable
             0, 0, whole.Width, whole.Height, 0, 0, whole.Width, whole.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        m_Shown = framebuffer;
     }
 
     private Lazy<GlProgram> Composer(bool scene, bool bloom) => new(() => GlProgram.ForScreen(
@@ -130,7 +135,6 @@ internal sealed class FrameRenderer : IDisposable
         if (area.IsEmpty)
             return;
 
-        m_Gl.Viewport(m_Column);
         var withActors = area.Clip(actors);
         if (withActors != area)
             Compose(m_Plain.Value, pictures, widgets, area);
