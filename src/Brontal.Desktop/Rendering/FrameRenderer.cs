@@ -136,8 +136,9 @@ internal sealed class FrameRenderer : IDisposable
             return;
 
         var withActors = area.Clip(actors);
-        if (withActors != area)
-            Compose(m_Plain.Value, pictures, widgets, area);
+        Span<PixelArea> around = stackalloc PixelArea[4];
+        foreach (var part in around[..area.Around(withActors, around)])
+            Compose(m_Plain.Value, pictures, widgets, part);
         if (!withActors.IsEmpty)
             Compose((pictures.Bloom is null ? m_WithScene : m_WithBloom).Value, pictures, widgets, withActors);
     }

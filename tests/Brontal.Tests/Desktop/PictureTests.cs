@@ -82,6 +82,14 @@ public sealed class PictureTests
         square.Transform.LocalPosition = s_Right;
         Assert.Equal([SKColors.Black, SKColors.White], ColorsAt(window, s_Left, s_Right));
 
+        // Steps shorter than the square, so that where it was and where it is make one area, in each direction.
+        foreach (var step in new Vector3[] { new(0.6f, 0, 0), new(-0.6f, 0, 0), new(0, 0.6f, 0), new(0, -0.6f, 0) })
+        {
+            var before = square.Transform.LocalPosition;
+            square.Transform.LocalPosition += step;
+            Assert.Equal([SKColors.Black, SKColors.White], ColorsAt(window, before - (step / 1.5f), before + step));
+        }
+
         var drawn = Device.Machine!.FramesDrawn;
         window.Draw();
         Assert.Equal(drawn, Device.Machine.FramesDrawn);

@@ -26,6 +26,30 @@ internal readonly record struct PixelArea(int Left, int Bottom, int Width, int H
         return right > left && top > bottom ? new PixelArea(left, bottom, right - left, top - bottom) : default;
     }
 
+    /// <summary>Up to four areas that hold the pixels of this one outside another, which lies within it.</summary>
+    /// <returns>How many areas were written.</returns>
+    public int Around(PixelArea inner, Span<PixelArea> parts)
+    {
+        if (inner.IsEmpty)
+        {
+            parts[0] = this;
+            return IsEmpty ? 0 : 1;
+        }
+
+        var count = 0;
+        Keep(this with { Height = inner.Bottom - Bottom }, parts, ref count);
+        Keep(this with { Bottom = inner.Top, Height = Top - inner.Top }, parts, ref count);
+        Keep(inner with { Left = Left, Width = inner.Left - Left }, parts, ref count);
+        Keep(inner with { Left = inner.Right, Width = Right - inner.Right }, parts, ref count);
+        return count;
+
+        static void Keep(PixelArea part, Span<PixelArea> parts, ref int count)
+        {
+            if (!part.IsEmpty)
+                parts[count++] = part;
+        }
+    }
+
     /// <summary>The smallest area that holds both.</summary>
     public PixelArea Including(PixelArea other)
     {
