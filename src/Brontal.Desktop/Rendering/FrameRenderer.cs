@@ -49,6 +49,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Has the next <see cref="Draw"/> give a frame, as when the window has lost what it showed.</summary>
     public void ShowAgain() => m_IsShown = false;
 
+    /// <summary>Has the next <see cref="Draw"/> lay the whole frame together, as for a framebuffer that holds nothing yet.</summary>
+    public void DrawAnew() => (m_Target, m_IsShown) = (default, false);
+
     /// <param name="framebuffer">As large as the window; 0 for the window's own. Any other keeps its pixels.</param>
     /// <param name="width">The width of the window in pixels.</param>
     /// <returns>False when nothing has changed, and the framebuffer was left as it was.</returns>
