@@ -119,7 +119,11 @@ internal sealed class SceneRenderer
     private void Paint(DrawList list, Color ground, MultisampleTarget samples, RenderTarget target, PixelArea area)
     {
         samples.Bind(target, area);
+
+        // The samples may be larger than the area, and only the area is resolved; clearing them is slow work in software.
+        m_Gl.Confine(area with { Left = 0, Bottom = 0 });
         m_Gl.Fill(ground);
+        m_Gl.Confine(null);
         list.Draw(PassKind.Solid);
         list.Draw(PassKind.Hollow);
         list.Draw(PassKind.Translucent);
