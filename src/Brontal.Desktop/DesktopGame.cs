@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brontal.Host;
+using static SDL.SDL3;
 
 namespace Brontal.Desktop;
 
@@ -54,20 +55,28 @@ internal sealed class DesktopGame
         using var renderer = new FrameRenderer(window.Gl, window.IsSoftware);
         using var audio = new AudioDevice();
         Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
+
+        // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.
+        renderer.WindowKeepsFrame = window.IsSoftware && SDL_GetCurrentVideoDriver() == "x11"
+            && KeptBackBuffer.IsKept(window.Gl, window.Present);
         window.Show();
         LaunchLeftovers.ClearSoon();
         while (!App.QuitRequested)
         {
             events.Pump();
             App.Frame();
+            if (window.IsOutOfSight || events.WasExposed)
+                renderer.ShowAgain();
+
             if (window.IsOutOfSight)
             {
                 FramePacer.WaitUnseen();
             }
             else
             {
-                renderer.Draw(framebuffer: 0);
-                window.Present();
+                // A frame like the last is not shown again; the logic keeps its pace all the same.
+                if (renderer.Draw(framebuffer: 0))
+                    window.Present();
                 pacer.WaitForFrame(App.TargetFrameRate);
             }
 

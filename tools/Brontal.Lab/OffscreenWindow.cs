@@ -28,6 +28,7 @@ internal sealed class OffscreenWindow : IDisposable
     {
         m_Target.Dispose();
         m_Target = TargetOf(size);
+        m_Renderer.DrawAnew();
     }
 
     /// <summary>Draws the stage as it is now, and waits until the last pixel is done.</summary>

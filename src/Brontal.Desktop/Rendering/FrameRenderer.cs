@@ -3,6 +3,10 @@ using Silk.NET.OpenGL;
 namespace Brontal.Desktop;
 
 /// <summary>Draws a whole frame: the 3D picture, which fills the window, and the interface over it.</summary>
+/// <remarks>
+/// The frame is kept, and only what changed in it is laid together again: for a processor that draws, the whole window
+/// each frame cost more than the robot did.
+/// </remarks>
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GL m_Gl;
@@ -12,6 +16,13 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Lazy<GlProgram> m_Plain;
     private readonly Lazy<GlProgram> m_WithScene;
     private readonly Lazy<GlProgram> m_WithBloom;
+    private readonly FrameDamage m_Damage = new();
+    private RenderTarget? m_Frame;
+    private (uint Framebuffer, int Width, int Height) m_Target;
+    private PixelArea m_Window;
+    private ScenePictures? m_Pictures;
+    private PixelArea m_Actors;
+    private bool m_IsShown;
 
     /// <param name="gl">The context that is current.</param>
     /// <param name="isSoftware">Picks the ways of drawing that a processor does well.</param>
@@ -26,12 +37,23 @@ internal sealed class FrameRenderer : IDisposable
         m_WithBloom = Composer(scene: true, bloom: true);
     }
 
+    /// <summary>The frames that differed from the one before, or that were shown again.</summary>
     public long FramesDrawn { get; private set; }
 
-    /// <param name="framebuffer">As large as the window; 0 for the window's own.</param>
-    public void Draw(uint framebuffer)
+    /// <summary>True when the window's own framebuffer still holds the last frame once it has been shown.</summary>
+    /// <remarks>Otherwise the frame is kept apart, and copied whole into the window each time it changes.</remarks>
+    public bool WindowKeepsFrame { get; set; }
+
+    /// <summary>Has the next <see cref="Draw"/> give a frame, as when the window has lost what it showed.</summary>
+    public void ShowAgain() => m_IsShown = false;
+
+    /// <summary>Has the next <see cref="Draw"/> lay the whole frame together, as for a framebuffer that holds nothing yet.</summary>
+    public void DrawAnew() => (m_Target, m_IsShown) = (default, false);
+
+    /// <param name="framebuffer">As large as the window; 0 for the window's own. Any other keeps its pixels.</param>
+    /// <returns>False when nothing has changed, and the framebuffer was left as it was.</returns>
+    public bool Draw(uint framebuffer)
     {
-        FramesDrawn++;
         m_Interface.StartUpdate();
         m_Gl.ResetState();
         var pictures = m_Scene.Draw();
@@ -39,22 +61,86 @@ internal sealed class FrameRenderer : IDisposable
 
         var window = new PixelArea(0, 0, Display.WindowWidth, Display.Height);
         var actors = window.Covering(pictures.ActorReach);
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        var keeps = framebuffer != 0 || WindowKeepsFrame;
+        var target = (Framebuffer: keeps ? framebuffer : FrameOf(window.Width, window.Height).Framebuffer, window.Width, window.Height);
+        if (target != m_Target || window != m_Window || pictures != m_Pictures || pictures.BackdropChanged)
+        {
+            (m_Target, m_Window, m_Pictures) = (target, window, pictures);
+            m_Damage.Clear();
+            m_Damage.Add(window);
+        }
+        else if (pictures.ActorsChanged)
+        {
+            m_Damage.Add(m_Actors);
+            m_Damage.Add(actors);
+        }
+
+        foreach (var area in m_Interface.Changed)
+            m_Damage.Add(new PixelArea(area.Left, window.Height - area.Bottom, area.Width, area.Height));
+
+        m_Actors = actors;
+        if (m_Damage.IsEmpty && m_IsShown)
+            return false;
+
+        FramesDrawn++;
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         m_Gl.Viewport(window);
-        if (actors != window)
-            Compose(m_Plain.Value, pictures, widgets, null);
-        if (!actors.IsEmpty)
-            Compose((pictures.Bloom is null ? m_WithScene : m_WithBloom).Value, pictures, widgets, actors);
+        foreach (var area in m_Damage.Areas)
+            Compose(pictures, widgets, window.Clip(area), actors);
+        m_Damage.Clear();
+        m_Gl.Confine(null);
+        if (!keeps)
+            CopyFrame(framebuffer);
+        m_IsShown = true;
+        return true;
     }
 
-    public void Dispose() => m_Interface.Dispose();
+    public void Dispose()
+    {
+        m_Interface.Dispose();
+        m_Frame?.Dispose();
+    }
+
+    private RenderTarget FrameOf(int width, int height)
+    {
+        if (m_Frame?.Area is { Width: var kept, Height: var keptHeight } && kept == width && keptHeight == height)
+            return m_Frame;
+
+        m_Frame?.Dispose();
+        return m_Frame = new RenderTarget(m_Gl, width, height, smooth: false);
+    }
+
+    private void CopyFrame(uint framebuffer)
+    {
+        var whole = m_Frame!.Area;
+        m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Frame.Framebuffer);
+        m_Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        m_Gl.BlitFramebuffer(
+            0, 0, whole.Width, whole.Height, 0, 0, whole.Width, whole.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
 
     private Lazy<GlProgram> Composer(bool scene, bool bloom) => new(() => GlProgram.ForScreen(
         m_Gl,
         ShaderSource.Define("WITH_SCENE", scene) + ShaderSource.Define("WITH_BLOOM", bloom)
         + ShaderSource.Read("compose.frag")));
 
-    private void Compose(GlProgram program, ScenePictures pictures, uint widgets, PixelArea? area)
+    // The moving scene is up to date only within its own area; elsewhere the backdrop shows through.
+    private void Compose(ScenePictures pictures, uint widgets, PixelArea area, PixelArea actors)
+    {
+        if (area.IsEmpty)
+            return;
+
+        var withActors = area.Clip(actors);
+        Span<PixelArea> around = stackalloc PixelArea[4];
+        foreach (var part in around[..area.Around(withActors, around)])
+            Compose(m_Plain.Value, pictures, widgets, part);
+        if (!withActors.IsEmpty)
+            Compose((pictures.Bloom is null ? m_WithScene : m_WithBloom).Value, pictures, widgets, withActors);
+    }
+
+    private void Compose(GlProgram program, ScenePictures pictures, uint widgets, PixelArea area)
     {
         m_Gl.Confine(area);
         program.Use();

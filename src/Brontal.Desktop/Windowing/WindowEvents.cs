@@ -9,8 +9,12 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     // The size in pixels that the engine was last told.
     private WindowSize m_Size;
 
+    /// <summary>True when the desktop has lost some of what the window showed, since the last <see cref="Pump"/>.</summary>
+    public bool WasExposed { get; private set; }
+
     public void Pump()
     {
+        WasExposed = false;
         SDL_PumpEvents();
         if (m_Size != (m_Size = window.PixelSize))
             Display.Resize(m_Size.Width, m_Size.Height);
@@ -42,6 +46,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 window.NoteMove();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                WasExposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.Queue(PointerAction.Leave, Vector2.Zero);

@@ -70,6 +70,35 @@ public sealed class PictureTests
         }
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKeptFrameForgetsWhereAMovingMeshWasAndIsNotDrawnAgainUnchanged(bool card) => Shoot(asGraphicsCard: card, scene: window =>
+    {
+        var square = Stage.Create("Square").Add(new MeshRenderer { Mesh = Square(Vector3.Zero), Material = Lit() });
+        square.Transform.LocalPosition = s_Left;
+        Assert.Equal([SKColors.White, SKColors.Black], ColorsAt(window, s_Left, s_Right));
+
+        square.Transform.LocalPosition = s_Right;
+        Assert.Equal([SKColors.Black, SKColors.White], ColorsAt(window, s_Left, s_Right));
+
+        // Steps shorter than the square, so that where it was and where it is make one area, in each direction.
+        foreach (var step in new Vector3[] { new(0.6f, 0, 0), new(-0.6f, 0, 0), new(0, 0.6f, 0), new(0, -0.6f, 0) })
+        {
+            var before = square.Transform.LocalPosition;
+            square.Transform.LocalPosition += step;
+            Assert.Equal([SKColors.Black, SKColors.White], ColorsAt(window, before - (step / 1.5f), before + step));
+        }
+
+        var drawn = Device.Machine!.FramesDrawn;
+        window.Draw();
+        Assert.Equal(drawn, Device.Machine.FramesDrawn);
+
+        square.Object.Active = false;
+        Assert.Equal([SKColors.Black, SKColors.Black], ColorsAt(window, s_Left, s_Right));
+        Assert.Equal(drawn + 1, Device.Machine.FramesDrawn);
+    });
+
     [Fact]
     public void AnUnloadedMeshLeavesNothingWithTheDriver() => Shoot(window =>
     {

@@ -10,7 +10,8 @@ internal sealed class RealGame : IDisposable
     private readonly VirtualDesktop m_Desktop;
     private readonly Process m_Process;
 
-    public RealGame(VirtualDesktop desktop, string dataFolder)
+    /// <param name="environment">Variables to set for the game, beyond those of the lab.</param>
+    public RealGame(VirtualDesktop desktop, string dataFolder, params (string Name, string Value)[] environment)
     {
         var (width, height) = BenchVerb.Size;
         var program = Path.Combine(AppContext.BaseDirectory, $"{App.Name}.dll");
@@ -20,6 +21,8 @@ internal sealed class RealGame : IDisposable
 
         // Mixing the music is part of the work, with or without a sound card.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
 
         var watch = Stopwatch.StartNew();
         m_Desktop = desktop;

@@ -41,7 +41,7 @@ internal sealed class TourBenchmark : IBenchmark
         [
             new("frame_p99_ms", times.Percentile(99), AtMost: 33),
             new("frame_worst_ms", times.Max()),
-            new("tour_memory_mb", process.PeakWorkingSet64 / Samples.Megabyte),
+            new("tour_memory_mb", process.PeakWorkingSet64 / Samples.Megabyte, AtMost: 381),
         ];
     }
 

@@ -17,4 +17,46 @@ internal readonly record struct PixelArea(int Left, int Bottom, int Width, int H
         var max = Vector2.Clamp(((clip.Max.AsVector2() + Vector2.One) * half) + new Vector2(2), Vector2.Zero, 2 * half);
         return new PixelArea(Left + (int)min.X, Bottom + (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
     }
+
+    /// <summary>The pixels that both areas hold; empty when they do not meet.</summary>
+    public PixelArea Clip(PixelArea other)
+    {
+        var (left, bottom) = (Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom));
+        var (right, top) = (Math.Min(Right, other.Right), Math.Min(Top, other.Top));
+        return right > left && top > bottom ? new PixelArea(left, bottom, right - left, top - bottom) : default;
+    }
+
+    /// <summary>Up to four areas that hold the pixels of this one outside another, which lies within it.</summary>
+    /// <returns>How many areas were written.</returns>
+    public int Around(PixelArea inner, Span<PixelArea> parts)
+    {
+        if (inner.IsEmpty)
+        {
+            parts[0] = this;
+            return IsEmpty ? 0 : 1;
+        }
+
+        var count = 0;
+        Keep(this with { Height = inner.Bottom - Bottom }, parts, ref count);
+        Keep(this with { Bottom = inner.Top, Height = Top - inner.Top }, parts, ref count);
+        Keep(inner with { Left = Left, Width = inner.Left - Left }, parts, ref count);
+        Keep(inner with { Left = inner.Right, Width = Right - inner.Right }, parts, ref count);
+        return count;
+
+        static void Keep(PixelArea part, Span<PixelArea> parts, ref int count)
+        {
+            if (!part.IsEmpty)
+                parts[count++] = part;
+        }
+    }
+
+    /// <summary>The smallest area that holds both.</summary>
+    public PixelArea Including(PixelArea other)
+    {
+        if (IsEmpty || other.IsEmpty)
+            return IsEmpty ? other : this;
+
+        var (left, bottom) = (Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom));
+        return new PixelArea(left, bottom, Math.Max(Right, other.Right) - left, Math.Max(Top, other.Top) - bottom);
+    }
 }

@@ -5,15 +5,21 @@ namespace Brontal.Desktop;
 /// <summary>The interface as a texture with its top row first, in which only what changes is painted again.</summary>
 internal abstract class InterfaceLayer : IDisposable
 {
+    private readonly List<SKRectI> m_Changed = [];
     private CanvasPainter m_Painter = new();
     private SKRectI m_Place;
     private bool m_HasChanged;
+
+    /// <summary>The window's pixels, counted from the top left, that the last update changed.</summary>
+    /// <remarks>A layer that has started over holds the whole of its place.</remarks>
+    public IReadOnlyList<SKRectI> Changed => m_Changed;
 
     protected abstract uint Texture { get; }
 
     /// <summary>Finds what has changed. Nothing may change the interface until <see cref="FinishUpdate"/>.</summary>
     public void StartUpdate()
     {
+        m_Changed.Clear();
         var place = SKRectI.Create(0, 0, Display.WindowWidth, Display.Height);
         if (place != m_Place)
         {
@@ -21,11 +27,16 @@ internal abstract class InterfaceLayer : IDisposable
             m_Painter.Dispose();
             m_Painter = new CanvasPainter();
             Begin(place);
+            m_Changed.Add(place);
         }
 
         m_HasChanged = m_Painter.Refresh();
-        if (m_HasChanged)
-            StartRepaint(m_Painter);
+        if (!m_HasChanged)
+            return;
+
+        foreach (var area in m_Painter.ChangedAreas)
+            m_Changed.Add(area);
+        StartRepaint(m_Painter);
     }
 
     /// <summary>Brings the texture up to date and returns it.</summary>

@@ -10,7 +10,6 @@ internal sealed class RasterInterfaceLayer(GL gl) : InterfaceLayer
     /// <summary>From this many changed pixels on, the painting is worth a thread of its own.</summary>
     private const int ManyPixels = 100_000;
 
-    private readonly List<SKRectI> m_Changed = [];
     private Task m_Painting = Task.CompletedTask;
     private SKBitmap? m_Pixels;
     private SKCanvas? m_Canvas;
@@ -44,10 +43,8 @@ internal sealed class RasterInterfaceLayer(GL gl) : InterfaceLayer
         if (m_Canvas is null)
             return;
 
-        m_Changed.Clear();
-        m_Changed.AddRange(painter.ChangedAreas);
         var pixels = 0;
-        foreach (var area in m_Changed)
+        foreach (var area in Changed)
             pixels += area.Width * area.Height;
 
         if (pixels < ManyPixels)
@@ -64,7 +61,7 @@ internal sealed class RasterInterfaceLayer(GL gl) : InterfaceLayer
 
         gl.BindTexture(TextureTarget.Texture2D, m_Texture);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, m_Place.Width);
-        foreach (var changed in m_Changed)
+        foreach (var changed in Changed)
         {
             var area = SKRectI.Intersect(changed, m_Place);
             var left = area.Left - m_Place.Left;

@@ -25,6 +25,15 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
 
     public Bounds ActorReach { get; set; } = Bounds.Empty;
 
+    /// <summary>What the actors were last drawn from; null while they are undrawn.</summary>
+    public int? ActorFingerprint { get; set; }
+
+    /// <summary>True when the last frame drew the backdrop again.</summary>
+    public bool BackdropChanged { get; set; }
+
+    /// <summary>True when the last frame drew the actors again, and their reach may have moved.</summary>
+    public bool ActorsChanged { get; set; }
+
     /// <summary>A target that holds the area and not much more: clearing samples is slow work for a processor.</summary>
     public MultisampleTarget SamplesFor(PixelArea needed)
     {

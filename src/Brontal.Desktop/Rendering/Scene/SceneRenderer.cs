@@ -43,20 +43,37 @@ internal sealed class SceneRenderer
         Collect(camera, uniforms.ViewProjection);
 
         var background = (camera?.BackgroundColor ?? Color.Black).WithAlpha(1);
-        var fingerprint = new HashCode();
-        fingerprint.AddBytes(bytes);
-        fingerprint.Add(background);
-        m_Scenery.AddTo(ref fingerprint);
-        if (pictures.BackdropFingerprint != (pictures.BackdropFingerprint = fingerprint.ToHashCode()))
+        var backdrop = Fingerprint(bytes, m_Scenery, background);
+        pictures.BackdropChanged = pictures.BackdropFingerprint != backdrop;
+        if (pictures.BackdropChanged)
+        {
+            pictures.BackdropFingerprint = backdrop;
             PaintBackdrop(pictures, background);
+        }
+
+        // What moves is drawn again only when it has moved, or when its light or the camera has.
+        var actors = Fingerprint(bytes, m_Actors, background);
+        pictures.ActorsChanged = pictures.ActorFingerprint != actors;
+        if (!pictures.ActorsChanged)
+            return pictures;
 
         // A halo reaches beyond what casts it.
+        pictures.ActorFingerprint = actors;
         pictures.ActorReach = pictures.Bloom is null || m_Actors.Reach.IsEmpty
             ? m_Actors.Reach
             : new Bounds(-Vector3.One, Vector3.One);
         if (pictures.Area.Covering(pictures.ActorReach) is { IsEmpty: false } area)
             PaintActors(pictures, area);
         return pictures;
+    }
+
+    private static int Fingerprint(ReadOnlySpan<byte> uniforms, DrawList list, Color background)
+    {
+        var fingerprint = new HashCode();
+        fingerprint.AddBytes(uniforms);
+        fingerprint.Add(background);
+        list.AddTo(ref fingerprint);
+        return fingerprint.ToHashCode();
     }
 
     private void Collect(Camera? camera, Matrix4x4 viewProjection)
@@ -102,7 +119,11 @@ internal sealed class SceneRenderer
     private void Paint(DrawList list, Color ground, MultisampleTarget samples, RenderTarget target, PixelArea area)
     {
         samples.Bind(target, area);
+
+        // The samples may be larger than the area, and only the area is resolved; clearing them is slow work in software.
+        m_Gl.Confine(area with { Left = 0, Bottom = 0 });
         m_Gl.Fill(ground);
+        m_Gl.Confine(null);
         list.Draw(PassKind.Solid);
         list.Draw(PassKind.Hollow);
         list.Draw(PassKind.Translucent);

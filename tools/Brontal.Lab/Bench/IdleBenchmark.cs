@@ -1,0 +1,50 @@
+namespace Brontal.Lab;
+
+/// <summary>The processor that the real program takes while its hall is in view and nobody touches it.</summary>
+/// <remarks>The processor time of the whole process, so that the driver's drawing threads count too.</remarks>
+internal sealed class IdleBenchmark : IBenchmark
+{
+    private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan s_Watched = TimeSpan.FromSeconds(60);
+
+    public Figure[] Measure()
+    {
+        using var desktop = new VirtualDesktop();
+        using var newcomer = new TempFolder();
+        using var owner = HeaviestRobotOwner();
+        return
+        [
+            new("idle_cpu_pct", PercentOfCore(desktop, newcomer.Path), AtMost: 30),
+            new("idle_robot_cpu_pct", PercentOfCore(desktop, owner.Folder.Path), AtMost: 40),
+        ];
+    }
+
+    private static double PercentOfCore(VirtualDesktop desktop, string dataFolder)
+    {
+        using var game = new RealGame(desktop, dataFolder);
+        Thread.Sleep(s_Settling);
+        var before = game.ProcessorTime;
+        Thread.Sleep(s_Watched);
+        return (game.ProcessorTime - before) / s_Watched * 100;
+    }
+
+    /// <summary>Has finished the robot of the most triangles, which stands in the hall, and has not been away.</summary>
+    private static Player HeaviestRobotOwner()
+    {
+        // A last visit that seems still to come leaves no absence to be greeted for.
+        var player = new Player(new HeadlessOptions { LocalTime = DateTime.Now.AddMinutes(5), Zone = TimeZoneInfo.Local });
+        player.Play(game =>
+        {
+            var stand = new RobotStand(game);
+            var robots = RobotStand.RoleIds;
+            var heaviest = robots.MaxBy(roleId =>
+            {
+                stand.Show(roleId, percent: 100);
+                return Renderer.Running.Sum(renderer => renderer.Mesh?.Triangles.Length ?? 0);
+            });
+            if (heaviest != robots[^1])
+                stand.Use(heaviest);
+        });
+        return player;
+    }
+}
