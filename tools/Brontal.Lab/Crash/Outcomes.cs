@@ -3,6 +3,9 @@ namespace Brontal.Lab;
 /// <summary>What the tables let a deed leave the player with, worked out from the holdings before it.</summary>
 internal static class Outcomes
 {
+    /// <summary>The shop row that the crash's players buy with money: a pack of diamonds.</summary>
+    public const int DiamondPack = 10004;
+
     /// <summary>A diamond offer of the shop, paid and delivered.</summary>
     public static Holdings Bought(Holdings now, int shopRow) => With(
         now with { Diamonds = now.Diamonds - (ulong)GameEntry.Table.Shop[shopRow]!.Count }, shopRow);

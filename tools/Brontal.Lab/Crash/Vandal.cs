@@ -12,7 +12,6 @@ internal sealed class Vandal(Random random) : IDisposable
     private const int NegativeLevel = -5;
     private const double ImpossibleDebt = 1e300;
     private const int HugeText = 8 << 20;
-    private const int DiamondPack = 10004;
     private const string HostFile = "host.json";
     private const string LedgerFile = "purchases.jsonl";
     private const string Lock = "save.lock";
@@ -40,7 +39,7 @@ internal sealed class Vandal(Random random) : IDisposable
             game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 120, parts: 3);
             game.Give(ItemIds.Diamond, 77);
             game.Tap("UIMainWindow/StoreBtn");
-            game.Tap($"Offer_{DiamondPack}/BtnBtn");
+            game.Tap($"Offer_{Outcomes.DiamondPack}/BtnBtn");
             game.Wait(seconds: 1);
             game.Tap("PaymentSheet/BuyBtn");
             game.WaitUntil(() => File.Exists(Path.Combine(App.DataFolder, LedgerFile)));

@@ -8,7 +8,6 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 {
     private const string Confirm = "UIDialogOkAndCancelWindow/RightBtn";
     private const string Welcome = "UIWelcomBackWindow/OkBtn";
-    private const int DiamondPack = 10004;
     private const ulong PocketDiamonds = 50;
 
     // In case its killer has gone first.
@@ -74,11 +73,11 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             case Deed.Purchase or Deed.Spin when game.Diamonds < PocketDiamonds:
             case Deed.Payment:
                 game.Tap("UIMainWindow/StoreBtn");
-                game.Tap($"Offer_{DiamondPack}/BtnBtn");
+                game.Tap($"Offer_{Outcomes.DiamondPack}/BtnBtn");
                 Press(
                     "PaymentSheet/BuyBtn",
                     Deed.Payment,
-                    now => [Outcomes.With(now with { Payments = now.Payments + 1 }, DiamondPack)]);
+                    now => [Outcomes.With(now with { Payments = now.Payments + 1 }, Outcomes.DiamondPack)]);
                 break;
             case Deed.Purchase:
                 Purchase(s_DiamondOffers[random.Next(s_DiamondOffers.Length)]);

@@ -11,8 +11,6 @@ namespace Brontal.Lab;
 internal sealed record WindowPlan(
     Deed Deed, string Size, (int X, int Y)[] Presses, Holdings Before, Holdings[]? Outcomes, (double Least, double Most) Reward)
 {
-    // Paid with money, since it shows without scrolling, and the store's order then has to be restored at a restart.
-    private const int DiamondPack = 10004;
     private const double Percent = 100;
     private static readonly TimeSpan s_Absence = TimeSpan.FromHours(1);
 
@@ -84,8 +82,10 @@ internal sealed record WindowPlan(
         switch (deed)
         {
             case Deed.Purchase:
-                presses = Along(game, "UIMainWindow/StoreBtn", $"Offer_{DiamondPack}/BtnBtn", "PaymentSheet/BuyBtn");
-                outcomes = [Lab.Outcomes.With(now with { Payments = now.Payments + 1 }, DiamondPack)];
+                // Paid with money, since it shows without scrolling, and the store's order then has to be restored at a
+                // restart.
+                presses = Along(game, "UIMainWindow/StoreBtn", $"Offer_{Lab.Outcomes.DiamondPack}/BtnBtn", "PaymentSheet/BuyBtn");
+                outcomes = [Lab.Outcomes.With(now with { Payments = now.Payments + 1 }, Lab.Outcomes.DiamondPack)];
                 break;
             case Deed.Spin:
                 presses = Along(game, "UIMainWindow/SpinBtn", "UISpinWindow/OpenBtn");
@@ -143,7 +143,7 @@ internal sealed record WindowPlan(
         return (Math.Floor(Paid(s_Absence - TimeSpan.FromMinutes(1))), Math.Ceiling(Paid(s_Absence + TimeSpan.FromMinutes(1))));
     }
 
-    private static string SizeOf() => $"{Display.Width}x{Display.Height}";
+    private static string SizeOf() => $"{Display.WindowWidth}x{Display.Height}";
 
     private static (int X, int Y) Pixel(Vector2 point)
     {

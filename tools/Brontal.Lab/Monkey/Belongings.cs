@@ -1,10 +1,6 @@
 namespace Brontal.Lab;
 
 /// <summary>What a player owns and has done, as far as the save must bring it back in the next visit.</summary>
-/// <remarks>
-/// The daily tasks are left out: their start at midnight stays in memory until a task moves, so a clock that is put back
-/// finds yesterday's progress in the save again.
-/// </remarks>
 /// <param name="Grants">The item records, each of which says where a grant came from.</param>
 /// <param name="Played">Seconds, as the game has counted them.</param>
 /// <param name="IsAbsencePaid">Whether the last absence was settled. Leaving and loading change it.</param>
@@ -22,6 +18,8 @@ internal sealed record Belongings(
     int OwedPrize,
     int Boost,
     int TutorialSteps,
+    int TaskSteps,
+    int TasksPaid,
     long Played,
     bool IsAbsencePaid)
 {
@@ -39,6 +37,8 @@ internal sealed record Belongings(
         game.Model<SpinModel>().GetRewardId(),
         game.Model<AccountModel>().GetDoubleSpeedTime(),
         game.Model<GuideModel>().Records.Count(step => step.IsFinish),
+        game.Model<DayTaskModel>().Records.Sum(task => task.progress),
+        game.Model<DayTaskModel>().Records.Count(task => task.status == DayTaskData.Status.Rewarded),
         game.Model<AccountModel>().GetOnlineTotalTime(),
         game.Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false);
 

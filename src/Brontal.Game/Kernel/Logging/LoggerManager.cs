@@ -16,7 +16,7 @@ public sealed class LoggerManager : GameModule
     private const double LongestUnwrittenSeconds = 1;
 
     // Set while a line of this log goes on to the engine's console, which would hand it back.
-    [ThreadStatic] private static bool t_IsEchoing;
+    [ThreadStatic] private static bool s_IsEchoing;
 
     private readonly ConcurrentQueue<LogNode> threadLog = new();
     private readonly ConcurrentQueue<LogLine> m_EngineLines = new();
@@ -125,7 +125,7 @@ public sealed class LoggerManager : GameModule
 
     private static void Echo(LoggerLevel level, string log)
     {
-        t_IsEchoing = true;
+        s_IsEchoing = true;
         try
         {
             if (level >= LoggerLevel.Error)
@@ -137,7 +137,7 @@ public sealed class LoggerManager : GameModule
         }
         finally
         {
-            t_IsEchoing = false;
+            s_IsEchoing = false;
         }
     }
 
@@ -151,7 +151,7 @@ public sealed class LoggerManager : GameModule
     // The buffer and the file belong to the main thread, so lines from elsewhere wait for its next log step.
     private void OnEngineLine(LogLevel level, string text, string trace)
     {
-        if (t_IsEchoing)
+        if (s_IsEchoing)
             return;
 
         m_EngineLines.Enqueue(new LogLine(level, text, trace, Clock.Now));
