@@ -4,6 +4,7 @@ namespace Brontal.Lab;
 /// <param name="Grants">The item records, each of which says where a grant came from.</param>
 /// <param name="Played">Seconds, as the game has counted them.</param>
 /// <param name="IsAbsencePaid">Whether the last absence was settled. Leaving and loading change it.</param>
+/// <param name="Day">The local date. The daily tasks start again on a new one, so only a visit on the same day keeps them.</param>
 internal sealed record Belongings(
     double Coins,
     ulong Diamonds,
@@ -21,7 +22,8 @@ internal sealed record Belongings(
     int TaskSteps,
     int TasksPaid,
     long Played,
-    bool IsAbsencePaid)
+    bool IsAbsencePaid,
+    DateTime Day)
 {
     public static Belongings Of(GameDriver game) => new(
         game.Coins,
@@ -40,13 +42,17 @@ internal sealed record Belongings(
         game.Model<DayTaskModel>().Records.Sum(task => task.progress),
         game.Model<DayTaskModel>().Records.Count(task => task.status == DayTaskData.Status.Rewarded),
         game.Model<AccountModel>().GetOnlineTotalTime(),
-        game.Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false);
+        game.Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false,
+        Clock.Now.Date);
 
     /// <summary>The differences from what an earlier visit left, by name; empty when there are none.</summary>
     public string[] Differences(Belongings left) =>
     [
         .. typeof(Belongings).GetProperties()
-            .Where(property => property.Name != nameof(IsAbsencePaid) && !Equals(property.GetValue(this), property.GetValue(left)))
+            .Where(property => !IsFree(property.Name, left) && !Equals(property.GetValue(this), property.GetValue(left)))
             .Select(property => $"{property.Name} {property.GetValue(left)} became {property.GetValue(this)}"),
     ];
+
+    private bool IsFree(string name, Belongings left) =>
+        name is nameof(IsAbsencePaid) or nameof(Day) || (Day != left.Day && name is nameof(TaskSteps) or nameof(TasksPaid));
 }
