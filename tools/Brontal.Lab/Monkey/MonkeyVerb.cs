@@ -8,9 +8,10 @@ internal sealed class MonkeyVerb : IVerb
 {
     private const int LongestVisit = 2000;
 
-    // Some windows need a finished tutorial, a return or a rich game; from this many actions on, every one must be seen.
-    private const int ActionsToSeeEveryWindow = 20_000;
-    private const int ActionsPerMissableWindow = 5_000;
+    // Some windows need a finished tutorial, a return, a rich game or the flying box, which comes by once in nine minutes;
+    // from this many actions on, every one must be seen.
+    private const int ActionsToSeeEveryWindow = 40_000;
+    private const int ActionsPerMissableWindow = 10_000;
 
     private readonly Argument<int> m_Actions = new("N") { Description = "How many actions.", DefaultValueFactory = _ => 100_000 };
     private readonly RandomSeedOption m_Seed = new();
