@@ -59,6 +59,10 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             App.Quit();
             Check();
             Keep();
+
+            // A quit notes the clock as the game closes, even one put back since the last second counted.
+            if (!m_Tally.WasKilled && Prefs.IsSaved)
+                m_Tally.DepartedAt = Clock.Now;
             m_Tally.End = Clock.Now;
             return m_Tally;
         }

@@ -20,7 +20,7 @@ internal sealed class MonkeyTally
     /// <summary>What the store last held in full; a kill or a store held over frames may lose what followed.</summary>
     public Belongings? Departure { get; set; }
 
-    /// <summary>When the game last counted a second of play in it.</summary>
+    /// <summary>When the game last counted a second of play in it, or quit.</summary>
     public DateTime DepartedAt { get; set; }
 
     /// <summary>When play began, and the seconds of absence then found unpaid, before the cap of what they pay.</summary>
