@@ -86,6 +86,8 @@ public sealed class LoggerManager : GameModule
     public void PrintLog(LoggerLevel level, string log)
     {
         Buffer(level, log, Clock.Now);
+        if (LogCount > BatchLines)
+            Clear();
         Echo(level, log);
     }
 
@@ -110,7 +112,7 @@ public sealed class LoggerManager : GameModule
         }
 
         TakeEngineLines();
-        if (LogCount > 0 && Clock.RealTime - m_LastWrite >= LongestUnwrittenSeconds)
+        if (LogCount > BatchLines || (LogCount > 0 && Clock.RealTime - m_LastWrite >= LongestUnwrittenSeconds))
             Clear();
     }
 
@@ -144,11 +146,11 @@ public sealed class LoggerManager : GameModule
     private void Buffer(LoggerLevel level, string log, DateTime time)
     {
         LogBuilder.Append(CultureInfo.InvariantCulture, $"{time:[HH:mm:ss:fff]:}{level}{log}\n");
-        if (++LogCount > BatchLines)
-            Clear();
+        LogCount++;
     }
 
-    // The buffer and the file belong to the main thread, so lines from elsewhere wait for its next log step.
+    // The buffer and the file belong to the main thread, so lines from elsewhere wait for its next log step. The
+    // console calls this under its lock, which every thread that logs waits for: the file is written in the log step.
     private void OnEngineLine(LogLevel level, string text, string trace)
     {
         if (s_IsEchoing)
