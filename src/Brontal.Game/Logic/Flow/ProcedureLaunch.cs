@@ -6,12 +6,20 @@ public sealed class ProcedureLaunch : ProcedureBase
     private const int NoLanguage = -1;
     private const string NoAccount = "-1";
 
+    // What the title and the first look at the hall open, fetched while the logo has its second.
+    private static readonly UIPathData[] s_FirstWindows =
+    [
+        UIInfo.UIBGWindow, UIInfo.UILaunchWindow, UIInfo.UIMainWindow, UIInfo.UIMainPartListWindow,
+        UIInfo.UIMainSkillListWindow, UIInfo.UIGuideWindow, UIInfo.UIBoxFloatWindow, UIInfo.UIWelcomBackWindow,
+    ];
+
     private readonly EventSubscriptions m_Events = new();
     private bool InitAssetFinish;
     private bool AssetLoadFinish;
     private bool LocalizationLoadFinish;
     private bool m_IsLogoFinish;
     private bool m_IsDevideModel;
+    private bool m_IsLoadingAhead;
     private bool IsLoadUI;
     private bool ShowUIFinish;
 
@@ -23,7 +31,7 @@ public sealed class ProcedureLaunch : ProcedureBase
     {
         m_Events.Subscribe();
         InitAssetFinish = AssetLoadFinish = LocalizationLoadFinish = m_IsLogoFinish = m_IsDevideModel = false;
-        IsLoadUI = ShowUIFinish = false;
+        IsLoadUI = ShowUIFinish = m_IsLoadingAhead = false;
 
         GameEntry.File.Initialize();
         GameEntry.Resource.InitResources(() => InitAssetFinish = true);
@@ -44,6 +52,12 @@ public sealed class ProcedureLaunch : ProcedureBase
 
     protected override void OnExecute(float elapseSeconds, float realElapseSeconds)
     {
+        if (InitAssetFinish && AssetLoadFinish && !m_IsLoadingAhead)
+        {
+            m_IsLoadingAhead = true;
+            Array.ForEach(s_FirstWindows, GameEntry.UI.LoadAhead);
+        }
+
         if (!(InitAssetFinish && AssetLoadFinish && LocalizationLoadFinish && m_IsLogoFinish && m_IsDevideModel))
             return;
 

@@ -4,6 +4,7 @@ namespace VodoRizi.Runtime;
 public sealed class ProcedureLogin : ProcedureBase
 {
     private readonly EventSubscriptions m_Events = new();
+    private readonly List<string> m_LoadedAhead = [];
     private bool m_IsSceneLoaded;
 
     public override int Id => ProcedureDefine.Login;
@@ -14,6 +15,7 @@ public sealed class ProcedureLogin : ProcedureBase
     {
         m_Events.Subscribe();
         GameEntry.Model.Get<RoleModel>().RegisterUnlock();
+        LoadRobotAhead();
 
         // After a prestige or a reset the scene is still there, and only needs the new robot.
         if (m_IsSceneLoaded)
@@ -22,7 +24,29 @@ public sealed class ProcedureLogin : ProcedureBase
             GameEntry.Resource.LoadScene(AssetDefine.GameScenePath, 0, null, OnSceneLoaded);
     }
 
-    protected override void OnExit() => m_Events.Unsubscribe();
+    protected override void OnExit()
+    {
+        m_Events.Unsubscribe();
+        m_LoadedAhead.ForEach(GameEntry.Resource.UnloadAsset);
+        m_LoadedAhead.Clear();
+    }
+
+    // The robot and the icons of its parts load beside the scene, and not after it: the hall shows the icons at once.
+    private void LoadRobotAhead()
+    {
+        var roleId = GameEntry.Model.Get<AccountModel>().GetCurrentRoleId();
+        if (GameEntry.Model.Get<RoleModel>().Get(roleId)?.GetRoleModelName() is { Length: > 0 } model)
+            LoadAhead(string.Format(AssetDefine.KorvanPath, model), assetType: null);
+        if (GameEntry.Table.Role[roleId] is { AtlasPath.Length: > 0 } row)
+            LoadAhead(AtlasIcon.PathOf(row.AtlasPath), typeof(SpriteAtlas));
+    }
+
+    // The reference is held until the hall has asked for the asset itself.
+    private void LoadAhead(string path, Type? assetType)
+    {
+        m_LoadedAhead.Add(path);
+        GameEntry.Resource.LoadAsset(path, assetType, null, static (_, _) => { });
+    }
 
     private void OnSceneLoaded(object? scene, object? userData)
     {

@@ -38,7 +38,8 @@ public sealed class AbsenceTests
         player.Play(game => game.RaisePart(Ids.Feet, 3));
         player.Arrive(game =>
         {
-            Assert.Equal(ProcedureDefine.HallMain, game.Procedure);
+            // The greetings pass by themselves, a frame each, when there is nothing to offer.
+            game.WaitUntil(() => game.Procedure == ProcedureDefine.HallMain, seconds: 1);
             game.Idle(TimeSpan.FromMinutes(10));
             if (killed)
                 game.Kill();

@@ -30,6 +30,18 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void TheFirstFrameOfTheHallShowsEveryPartIcon()
+    {
+        using var player = new Player();
+        player.Launch(game =>
+        {
+            static List<Picture> Icons() => [.. Stage.FindAll<Picture>().Where(icon => icon.IsRunning && icon.Object.Name == "ItemImage")];
+            game.WaitUntil(() => Icons().Count > 0);
+            Assert.All(Icons(), icon => Assert.True(icon is { Sprite: not null, Color.A: > 0 }, $"{icon.Object} shows no icon"));
+        });
+    }
+
+    [Fact]
     public void ARefusedLoginIsTriedAgainOnEachTapAndRegistersNothing()
     {
         using var player = new Player { HasHost = false };
