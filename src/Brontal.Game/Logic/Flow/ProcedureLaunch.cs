@@ -9,8 +9,8 @@ public sealed class ProcedureLaunch : ProcedureBase
     // What the title and the first look at the hall open, fetched while the logo has its second.
     private static readonly UIPathData[] s_FirstWindows =
     [
-        UIInfo.UIBGWindow, UIInfo.UILaunchWindow, UIInfo.UIMainWindow, UIInfo.UIMainPartListWindow,
-        UIInfo.UIMainSkillListWindow, UIInfo.UIGuideWindow, UIInfo.UIBoxFloatWindow, UIInfo.UIWelcomBackWindow,
+        UIInfo.UIBGWindow, UIInfo.UILaunchWindow, .. ProcedureLoadAsset.MainScreen,
+        UIInfo.UIGuideWindow, UIInfo.UIBoxFloatWindow, UIInfo.UIWelcomBackWindow,
     ];
 
     private readonly EventSubscriptions m_Events = new();

@@ -3,6 +3,10 @@ namespace VodoRizi.Runtime;
 /// <summary>Puts the main screen and its lists into the window cache, one after another.</summary>
 public sealed class ProcedureLoadAsset : ProcedureBase
 {
+    /// <summary>The main screen and its lists, in the order in which they go into the window cache.</summary>
+    internal static IReadOnlyList<UIPathData> MainScreen { get; } =
+        [UIInfo.UIMainWindow, UIInfo.UIMainPartListWindow, UIInfo.UIMainSkillListWindow];
+
     private readonly List<UIPathData> m_UIPathList = [];
     private int m_Index;
 
@@ -12,7 +16,7 @@ public sealed class ProcedureLoadAsset : ProcedureBase
     {
         m_Index = 0;
         GameEntry.Sound.PlaySound(SoundDefine.Loading);
-        m_UIPathList.AddRange(UIInfo.UIMainWindow, UIInfo.UIMainPartListWindow, UIInfo.UIMainSkillListWindow);
+        m_UIPathList.AddRange(MainScreen);
         LoadNext();
     }
 
