@@ -28,11 +28,12 @@ internal sealed class IdleBenchmark : IBenchmark
         return (game.ProcessorTime - before) / s_Watched * 100;
     }
 
-    /// <summary>Has finished the robot of the most triangles, which stands in the hall, and has not been away.</summary>
+    /// <summary>Has finished the robot of the most triangles, which stands in a quiet hall, and has not been away.</summary>
     private static Player HeaviestRobotOwner()
     {
-        // A last visit that seems still to come leaves no absence to be greeted for.
-        var player = new Player(new HeadlessOptions { LocalTime = DateTime.Now.AddMinutes(5), Zone = TimeZoneInfo.Local });
+        // Finishing its parts puts a limited gift on offer for two hours, and the hall would show it at every start
+        // meanwhile, over the robot. So the robot is built three hours ago, and the offer has run out since.
+        var player = new Player(new HeadlessOptions { LocalTime = DateTime.Now.AddHours(-3), Zone = TimeZoneInfo.Local });
         player.Play(game =>
         {
             var stand = new RobotStand(game);
@@ -45,6 +46,10 @@ internal sealed class IdleBenchmark : IBenchmark
             if (heaviest != robots[^1])
                 stand.Use(heaviest);
         });
+
+        // This visit takes the greetings of those hours. A last visit that seems still to come leaves no absence.
+        player.Options = player.Options with { LocalTime = DateTime.Now.AddMinutes(5) };
+        player.Play(_ => { });
         return player;
     }
 }

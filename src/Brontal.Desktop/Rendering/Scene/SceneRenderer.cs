@@ -120,10 +120,10 @@ internal sealed class SceneRenderer
     {
         samples.Bind(target, area);
 
-        // The samples may be larger than the area, and only the area is resolved; clearing them is slow work in software.
-        m_Gl.Confine(area with { Left = 0, Bottom = 0 });
-        m_Gl.Fill(ground);
+        // All the samples, though they may reach beyond the area, and only the area is resolved: the driver clears a
+        // part of a target by drawing over it, which costs a processor more than clearing the rest too.
         m_Gl.Confine(null);
+        m_Gl.Fill(ground);
         list.Draw(PassKind.Solid);
         list.Draw(PassKind.Hollow);
         list.Draw(PassKind.Translucent);
