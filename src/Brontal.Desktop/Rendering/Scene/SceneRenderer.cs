@@ -120,10 +120,11 @@ internal sealed class SceneRenderer
     {
         samples.Bind(target, area);
 
-        // All the samples, though they may reach beyond the area, and only the area is resolved: the driver clears a
-        // part of a target by drawing over it, which costs a processor more than clearing the rest too.
-        m_Gl.Confine(null);
+        // The samples may be larger than the area, and only the area is resolved. Clearing all of them would save a
+        // software driver a little time, but would have it hold the memory of all of them: 7 MB more in the hall.
+        m_Gl.Confine(area with { Left = 0, Bottom = 0 });
         m_Gl.Fill(ground);
+        m_Gl.Confine(null);
         list.Draw(PassKind.Solid);
         list.Draw(PassKind.Hollow);
         list.Draw(PassKind.Translucent);
