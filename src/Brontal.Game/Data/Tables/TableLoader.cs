@@ -7,6 +7,7 @@ public abstract class TableLoader<T> : ITableLoader where T : TableData
 
     private readonly OrderedDictionary<int, T> tableMap = [];
     private bool m_IsLoaded;
+    private bool m_IsLoading;
     private Action? Callback;
 
     /// <summary>The row with that id; null, and a warning in the log, when there is none.</summary>
@@ -38,7 +39,12 @@ public abstract class TableLoader<T> : ITableLoader where T : TableData
             return;
         }
 
-        Callback = callback;
+        // A second read would add every row again.
+        Callback += callback;
+        if (m_IsLoading)
+            return;
+
+        m_IsLoading = true;
         var assetPath = GetTableName();
         GameEntry.Resource.LoadAsset(assetPath, typeof(TextAsset), 0, assetPath, LoadTableFinish);
     }
@@ -65,6 +71,8 @@ public abstract class TableLoader<T> : ITableLoader where T : TableData
 
     private void LoadTableFinish(object? asset, object? userData)
     {
+        m_IsLoading = false;
+
         // Playing on with an empty table would save a game without its robots or rewards.
         if (asset is not TextAsset textAsset)
         {
@@ -74,7 +82,9 @@ public abstract class TableLoader<T> : ITableLoader where T : TableData
 
         LoadText(textAsset.Text, LogBadRow);
         GameEntry.Resource.UnloadAsset(GetTableName());
-        Callback?.Invoke();
+        var callback = Callback;
+        Callback = null;
+        callback?.Invoke();
     }
 
     // A pair of line ends leaves an empty row between them, which is skipped like any other.

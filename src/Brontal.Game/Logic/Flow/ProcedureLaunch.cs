@@ -52,9 +52,11 @@ public sealed class ProcedureLaunch : ProcedureBase
 
     protected override void OnExecute(float elapseSeconds, float realElapseSeconds)
     {
+        // The logo's second is spent reading: the procedure that waits for the tables finds them read.
         if (InitAssetFinish && AssetLoadFinish && !m_IsLoadingAhead)
         {
             m_IsLoadingAhead = true;
+            GameEntry.Table.LoadAllTables(null);
             Array.ForEach(s_FirstWindows, GameEntry.UI.LoadAhead);
         }
 

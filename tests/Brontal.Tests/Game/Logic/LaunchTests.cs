@@ -42,6 +42,18 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void TheTablesAreReadWhileTheLogoShows()
+    {
+        using var player = new Player();
+        player.Launch(game =>
+        {
+            game.WaitUntil(() => game.Procedure == ProcedureDefine.Launch);
+            game.WaitUntil(() => game.Procedure != ProcedureDefine.Launch);
+            Assert.Equal((6, true), (GameEntry.Table.Role.GetCount(), GameEntry.Table.Language.Contains(TextIds.Tagline)));
+        });
+    }
+
+    [Fact]
     public void ARefusedLoginIsTriedAgainOnEachTapAndRegistersNothing()
     {
         using var player = new Player { HasHost = false };

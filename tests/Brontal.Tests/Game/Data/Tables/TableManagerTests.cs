@@ -23,6 +23,19 @@ public sealed class TableManagerTests
     });
 
     [Fact]
+    public void ATableAskedForAgainWhileItLoadsIsReadOnceAndAnswersBoth() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        StartResources(engine);
+        var (role, first, second) = (GameEntry.Table.Role, 0, 0);
+        role.LoadTable(() => first++);
+        role.LoadTable(() => second++);
+        Step(engine);
+        Assert.Equal((1, 1), (first, second));
+        Assert.Equal(6, role.GetCount());
+    });
+
+    [Fact]
     public void ABadRowIsLoggedAndAMissingTableStopsTheLaunch() => Fresh.Run(() =>
     {
         using var shipped = new TempFolder();
