@@ -45,7 +45,7 @@ public static class TextIds
     public const int LogicErrorBase = 20000; // + LogicError
     public const int GiftTitleBase = 20000; // + the gift's Shop row
     public const int TimeAway = 400002; // hours, minutes, seconds
-    public const int TimeAwayBeyondLimit = 400003; // hours, minutes, seconds away, then those paid
+    public const int TimeLimitPays = 400003; // hours, minutes, seconds paid
     public const int Hours = 400010; // hours
     public const int Minutes = 400011; // minutes
     public const int Seconds = 400012; // seconds
@@ -102,7 +102,7 @@ public static class TextIds
     public const int TimeSkipTile = 700307;
     public const int StepTile = 700308;
     public const int PrestigeNow = 700309;
-    public const int PrestigeNext = 700314;
+    public const int PrestigeThisRun = 700314;
     public const int PartsTab = 700310;
     public const int RobotsTab = 700311;
     public const int RefitsTab = 700312;

@@ -6,6 +6,10 @@ public sealed partial class UIWelcomBackWindow : UIWindow
     private const ulong FlyingCoins = 1000;
     private const double Percent = 100;
 
+    // The formatter shows three decimals of a thousand, up to its largest unit.
+    private const decimal ShownDigitsPerUnit = 1000;
+    private const decimal LargestStep = 1e18m;
+
     [Widget(0)] internal Label m_TimeMaxText = null!;
     [Widget(1)] internal Label m_RateMaxText = null!;
     [Widget(2)] internal Label m_ResultNumText = null!;
@@ -15,6 +19,7 @@ public sealed partial class UIWelcomBackWindow : UIWindow
     [Widget(6)] internal Label m_LeftTimeText = null!;
     [Widget(7)] internal Label m_LeftFactorText = null!;
     [Widget(8)] internal Label m_RightFactorText = null!;
+    [Widget(10)] internal Label m_LimitText = null!;
     [Widget(0)] internal Button m_CloseBtn = null!;
     [Widget(1)] internal Button m_LeftBtn = null!;
     [Widget(2)] internal Button m_RightBtn = null!;
@@ -62,24 +67,22 @@ public sealed partial class UIWelcomBackWindow : UIWindow
     {
         var away = offLineModel.GetOffLineSpan();
         var paid = TimeSpan.FromSeconds(offLineModel.GetMax_OffLineTime());
-        if (away <= paid)
-        {
-            SetLanguage(m_LeftTimeText, TextIds.TimeAway, (int)away.TotalHours, away.Minutes, away.Seconds);
-            return;
-        }
-
-        SetLanguage(
-            m_LeftTimeText,
-            TextIds.TimeAwayBeyondLimit,
-            (int)away.TotalHours,
-            away.Minutes,
-            away.Seconds,
-            (int)paid.TotalHours,
-            paid.Minutes,
-            paid.Seconds);
+        SetLanguage(m_LeftTimeText, TextIds.TimeAway, (int)away.TotalHours, away.Minutes, away.Seconds);
+        SetActive(m_LimitText, away > paid);
+        SetLanguage(m_LimitText, TextIds.TimeLimitPays, (int)paid.TotalHours, paid.Minutes, paid.Seconds);
     }
 
-    private static string GetFormatNum(ulong value) => Utility.Common.FormatNumber((decimal)value);
+    /// <summary>
+    /// The amount cut, never rounded up, below its last digit shown: 1,999,800 and three times it are 1.999M and 5.999M,
+    /// not 2M and 5.999M, so that the three choices read as the multiples that they are.
+    /// </summary>
+    internal static string GetFormatNum(ulong value)
+    {
+        var (amount, step) = ((decimal)value, 1m);
+        while (amount >= step * ShownDigitsPerUnit * ShownDigitsPerUnit && step < LargestStep)
+            step *= ShownDigitsPerUnit;
+        return Utility.Common.FormatNumber(decimal.Floor(amount / step) * step);
+    }
 
     private void ShowReward(Label label, OffLineModel.RewardType choice) =>
         SetText(label, GetFormatNum(offLineModel.GetRewardNum(gameModel.CoinProduceSpeed, choice)));

@@ -55,6 +55,24 @@ public sealed class PrestigeWindowTests
         Assert.Contains("The day's tasks and free spins start afresh", gains);
     });
 
+    [Fact]
+    public void TheMainScreenShowsTheMultipliersAsTheWindowAddsThemUp() => GameDriver.Play(game =>
+    {
+        game.BuildRobot(Ids.Foreman, level: 50, parts: 7);
+        game.StartOver(EBackupType.Prestige);
+        game.WaitForHall();
+        game.BuildRobot(Ids.Foreman, level: 50, parts: 5);
+        game.Step();
+
+        // Each figure as the screen has it, beside words of its own that say what it is.
+        Assert.Equal(("Now", "1.12X"), (game.Text("Multiplier/Caption"), game.Text("PrestigeRText")));
+        Assert.Equal(("This run", "1.02X"), (game.Text("PrestigeBtn/Caption"), game.Text("PrestigeText")));
+        OpenPrestige(game);
+        Assert.Equal(
+            ("Earned in this run: 1.02×", "Production after prestige: 1.14×"),
+            (game.Text("UIPrestigeWindow/DesText"), game.Text("UIPrestigeWindow/PreviewText")));
+    });
+
     private static void OpenPrestige(GameDriver game)
     {
         game.Wait(seconds: 4);
