@@ -33,7 +33,6 @@ public static class TextIds
     public const int PartSkillRaised = 10038; // part name
     public const int BundleDescription = 10040;
     public const int GiftTimeLeft = 10041; // time
-    public const int GiftTimeTravelDescription = 10043; // coins
     public const int ShopGiftTimeTravelDescription = 10044; // coins, purchase limit
     public const int RoleNeedsDiamonds = 10046;
     public const int RoleNeedsCoins = 10047;
@@ -131,6 +130,8 @@ public static class TextIds
     public const int LimitedOffer = 700800;
 
     public const int FirstSkipIsFree = 700900;
+    public const int SkipWorth = 700901; // coins, coins a second
+    public const int SkipWorthDuringBoost = 700902; // coins, coins a second
 
     public const int BoostTitle = 701100;
     public const int BoostTimeLeft = 701101;
