@@ -33,6 +33,7 @@ public static class TextIds
     public const int PartSkillRaised = 10038; // part name
     public const int BundleDescription = 10040;
     public const int GiftTimeLeft = 10041; // time
+    public const int GiftTimeTravelDescription = 10043; // coins
     public const int ShopGiftTimeTravelDescription = 10044; // coins, purchase limit
     public const int RoleNeedsDiamonds = 10046;
     public const int RoleNeedsCoins = 10047;

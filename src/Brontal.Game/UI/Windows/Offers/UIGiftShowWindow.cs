@@ -65,7 +65,7 @@ public sealed class UIGiftShowWindow : UIWindow
         LoadImageInAtlas(isTime ? m_TimeImage : m_CoinImage, image);
         SetText(m_CoinText, ItemText.Amount(reward, 'x'));
         if (isTime)
-            SetText(m_DescText, ItemText.WorthAtRate(reward.ItemCount));
+            SetLanguage(m_DescText, TextIds.GiftTimeTravelDescription, ItemText.Worth(reward.ItemCount));
         else
             SetLanguage(m_DescText, TextIds.ShopGiftCoinsDescription);
     }
