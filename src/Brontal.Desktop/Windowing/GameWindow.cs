@@ -98,8 +98,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>Notes where the window stands, so that a maximised one is kept with the place that it returns to.</summary>
-    public void NoteMove()
+    /// <summary>Notes the window's place, size and maximised state; a maximised one keeps the place that it returns to.</summary>
+    public void NotePlace()
     {
         int x, y, width, height;
         var maximised = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
@@ -120,7 +120,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (m_WasShown)
         {
-            NoteMove();
+            NotePlace();
             m_Memory?.Keep(m_Place);
         }
 
