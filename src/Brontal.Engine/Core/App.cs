@@ -8,6 +8,9 @@ public static class App
     public const string Name = "Brontal";
     public const string Identifier = "com.example.brontal";
 
+    /// <summary>Set by a run that nobody watches (a test, the lab, a build server): its boxes close by themselves.</summary>
+    public const string UnattendedVariable = "BRONTAL_UNATTENDED";
+
     /// <summary>The built-in scene that every run begins with.</summary>
     public const string FirstScene = "scene/launch";
 

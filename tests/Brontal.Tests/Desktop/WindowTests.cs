@@ -141,13 +141,26 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Equal(code, program.ExitCode);
     }
 
-    [Fact]
-    public void RefusesASecondGameOnTheSameFolder()
+    // Started from a desktop, the game has no terminal, and the box is the only place where a person reads the reason.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RefusesASecondGameOnTheSameFolder(bool watched)
     {
         using var first = new RunningGame(desktop, m_Folder.Path, ["--size", "420x760"]);
         Assert.Contains("420x760", desktop.Do($"getwindowgeometry {first.Window}"));
 
-        using var second = new RunningGame(desktop, m_Folder.Path);
+        using var second = watched
+            ? new RunningGame(desktop, m_Folder.Path, environment: (App.UnattendedVariable, null))
+            : new RunningGame(desktop, m_Folder.Path);
+        if (watched)
+        {
+            second.WaitUntil(() => second.Errors.Contains("already running"));
+            var shown = Stopwatch.StartNew();
+            second.WaitUntil(() => shown.Elapsed > DesktopGame.UnattendedRefusalShownFor * 2);
+            second.Signal("TERM");
+        }
+
         var (code, _, errors) = second.WaitForExit();
         first.Signal("TERM");
 
