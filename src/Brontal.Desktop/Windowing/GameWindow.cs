@@ -51,7 +51,7 @@ internal sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | (m_Place.Maximised ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0));
         if (Handle is null || (m_Context = SDL_GL_CreateContext(Handle)) is null)
-            throw new StartException(WithReason(NoOpenGl));
+            throw new StartException(SdlError.WithReason(NoOpenGl));
 
         SDL_SetWindowPosition(Handle, m_Place.X, m_Place.Y);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -153,9 +153,9 @@ internal sealed unsafe class GameWindow : IDisposable
         for (var tries = 1; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); tries++)
         {
             if (tries == DisplayTries || !IsDisplayNamed(offscreen))
-                throw new StartException(WithReason(NoDisplay));
+                throw new StartException(SdlError.WithReason(NoDisplay));
 
-            Log.Warning($"The display turned the game away ({SDL_GetError()}); trying again.");
+            Log.Warning($"{SdlError.WithReason("The display turned the game away")}; trying again.");
             SDL_Quit();
             SDL_Delay(pause);
             pause *= 2;
@@ -165,8 +165,6 @@ internal sealed unsafe class GameWindow : IDisposable
     private static bool IsDisplayNamed(bool offscreen) =>
         offscreen || !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not (null or "")
         || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
-
-    private static string WithReason(string sentence) => $"{sentence} ({SDL_GetError()})";
 
     /// <summary>The usable part of each screen, the primary one first.</summary>
     private static List<ScreenArea> Screens()
