@@ -12,7 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const float ShareOfDesktop = 0.9f;
 
-    // A display that is busy or restarting turns a connection away for a moment; one that is not there stays away.
+    // An X server that resets turns connections away for a moment, and is tried again over 3.75 s.
     private const int DisplayTries = 5;
     private const uint FirstPauseMilliseconds = 250;
 
@@ -152,7 +152,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var pause = FirstPauseMilliseconds;
         for (var tries = 1; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); tries++)
         {
-            if (tries == DisplayTries || !IsDisplayNamed(offscreen))
+            if (tries == DisplayTries || offscreen || !XDisplay.RefusesForAMoment())
                 throw new StartException(SdlError.WithReason(NoDisplay));
 
             Log.Warning($"{SdlError.WithReason("The display turned the game away")}; trying again.");
@@ -161,10 +161,6 @@ internal sealed unsafe class GameWindow : IDisposable
             pause *= 2;
         }
     }
-
-    private static bool IsDisplayNamed(bool offscreen) =>
-        offscreen || !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not (null or "")
-        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
 
     /// <summary>The usable part of each screen, the primary one first.</summary>
     private static List<ScreenArea> Screens()
