@@ -98,7 +98,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>Notes the window's place, size and maximised state; a maximised one keeps the place that it returns to.</summary>
+    /// <summary>Notes the window's place, size and maximised state; a maximised one keeps the place it returns to.</summary>
     public void NotePlace()
     {
         int x, y, width, height;

@@ -10,7 +10,7 @@ internal static partial class XDisplay
 
     /// <summary>
     /// True when the server's socket is there and turns the connection away, as it does while the server resets. A
-    /// server that is missing stays so, and one that answers and then refuses the game's authorisation refuses it again.
+    /// missing server stays missing, and one that answers and then refuses the game's authorisation refuses it again.
     /// </summary>
     public static bool RefusesForAMoment()
     {

@@ -157,13 +157,14 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     // A server that lets in only those who hold its cookie; the game holds none.
     private static Process StartGuardedServer(string name, string cookies)
     {
-        Process.Start("xauth", ["-q", "-f", cookies, "add", name, ".", Convert.ToHexString(RandomNumberGenerator.GetBytes(16))])
-            .WaitForExit();
-        var server = Process.Start(new ProcessStartInfo("Xvfb", [name, "-auth", cookies, "-displayfd", "1", "-screen", "0", "800x600x24"])
+        var cookie = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
+        Process.Start("xauth", ["-q", "-f", cookies, "add", name, ".", cookie]).WaitForExit();
+        var start = new ProcessStartInfo("Xvfb", [name, "-auth", cookies, "-displayfd", "1", "-screen", "0", "800x600x24"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        var server = Process.Start(start)!;
 
         // It prints its number once it takes connections.
         Assert.Equal(name, $":{server.StandardOutput.ReadLine()}");
