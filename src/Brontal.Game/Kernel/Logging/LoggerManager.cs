@@ -37,7 +37,7 @@ public sealed class LoggerManager : GameModule
 
     public void Init()
     {
-        LogPath = FilePath.LogsSavePath + Utility.TextAPI.Format("Common_ {0:yyyy_MM_dd_HH_mm_ss}.log", Clock.Now);
+        LogPath = Path.Combine(FilePath.LogsSavePath, Utility.TextAPI.Format("Common_ {0:yyyy_MM_dd_HH_mm_ss}.log", Clock.Now));
         m_LastWrite = Clock.RealTime;
         Append("");
     }
