@@ -22,7 +22,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             m_Stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         if (m_Stream is null || !SDL_ResumeAudioStreamDevice(m_Stream))
-            Log.Warning($"There is no sound: {SDL_GetError()}");
+            Log.Warning(SdlError.WithReason("There is no sound"));
     }
 
     public void Dispose() => SDL_DestroyAudioStream(m_Stream);

@@ -45,7 +45,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-                window.NoteMove();
+                window.NotePlace();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 WasExposed = true;
