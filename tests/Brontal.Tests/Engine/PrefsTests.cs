@@ -57,7 +57,7 @@ public sealed class PrefsTests : IDisposable
     {
         SaveCoinsWithCopy(7);
         if (damage == "huge")
-            Execute($"INSERT INTO prefs VALUES('name', hex(zeroblob({SaveFile.LongestValue / 2 + 1})))");
+            Execute($"INSERT INTO prefs VALUES('name', hex(zeroblob({Possible.LongestValue / 2 + 1})))");
 
         var bytes = File.ReadAllBytes(m_Folder["save.db"]);
         bytes = damage switch
