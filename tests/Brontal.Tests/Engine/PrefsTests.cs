@@ -184,6 +184,22 @@ public sealed class PrefsTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullDiskAtStartIsCalledSo(bool hasSave)
+    {
+        using var disk = FullDisk.TryMount();
+        Assert.SkipWhen(disk is null, "The system lets no test mount a disk.");
+        var folder = Path.Combine(disk.Path, "data");
+        if (hasSave)
+            Fresh.Run(() => new HeadlessEngine(new() { DataFolder = folder }).Dispose());
+        disk.Fill();
+
+        var message = Fresh.Run(() => Assert.Throws<StartException>(() => new HeadlessEngine(new() { DataFolder = folder })).Message);
+        Assert.Equal($"The data folder {folder} cannot be used: the disk is full. Free some space on it, and start the game again.", message);
+    }
+
     [Fact]
     public void ASecondGameOnTheSameFolderIsRefused() => Play(_ =>
         Assert.Contains("already running", Assert.Throws<StartException>(() => new SaveFolder(m_Folder.Path)).Message));
