@@ -98,6 +98,29 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void WhatTheLoadWouldRefuseIsNeverSavedAndTheLogSaysSo()
+    {
+        DataRig.Play(m_Folder.Path, game =>
+        {
+            game.Part(DataRig.FirstPart).AddLevel(50);
+            game.Step();
+            game.Part(DataRig.FirstPart).SetCurrentLevel(-5);
+            game.Part(DataRig.FirstPart).AddLevel(0);
+            game.Step();
+            Assert.Equal(["Not saved: Brontal.ModuleData.3.1001: CurrentLevel is -5, outside 0 to 100000, which the game never writes."],
+                game.TakeErrors());
+            Assert.Contains(GameEntry.Model.FindImpossible(), fault => fault.StartsWith("Brontal.ModuleData.3.1001: CurrentLevel is -5"));
+        });
+
+        DataRig.Play(m_Folder.Path, game =>
+        {
+            Assert.Empty(game.Shell.Messages);
+            Assert.Equal(50, game.Part(DataRig.FirstPart).CurrentLevel);
+            Assert.Empty(GameEntry.Model.FindImpossible());
+        });
+    }
+
+    [Fact]
     public void WithoutACopyAnUnreadableAccountStopsTheGameAndStaysAsItIs()
     {
         Damage(AccountKey, "raw", "garbage");
