@@ -27,6 +27,9 @@ public static class Possible
     /// <summary>Far beyond what prestiges add to the production multiplier, whose steps are a few hundredths each.</summary>
     public const double HighestMultiplier = 1e6;
 
+    /// <summary>Longer than a side of any screen, in the desktop's units.</summary>
+    public const int LongestWindowSide = 8192;
+
     private const int SecondsADay = 24 * 60 * 60;
 
     /// <summary>Earlier than any game was played: a stamp before it is no moment that the game saw.</summary>
