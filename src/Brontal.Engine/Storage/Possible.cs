@@ -32,11 +32,9 @@ public static class Possible
 
     private const int SecondsADay = 24 * 60 * 60;
 
-    /// <summary>Earlier than any game was played: a stamp before it is no moment that the game saw.</summary>
-    public static DateTime Earliest { get; } = new(2020, 1, 1);
-
-    /// <summary>The last day that a stamp can hold.</summary>
-    public static DateTime Latest { get; } = new(9999, 12, 31);
+    /// <summary>Where the clocks of machines begin, even one whose clock was never set: a stamp before it is no moment that the
+    /// game saw, but a date left empty.</summary>
+    public static DateTime Earliest { get; } = DateTime.UnixEpoch;
 
     /// <exception cref="FormatException">The value lies outside the bounds.</exception>
     public static void Within(long value, long lowest, long highest, string name)
@@ -80,8 +78,8 @@ public static class Possible
     /// <inheritdoc cref="Within(long, long, long, string)"/>
     public static void Moment(DateTime value, string name)
     {
-        if (value < Earliest || value > Latest)
-            throw Impossible(name, value.ToString("O"), $"outside {Earliest:yyyy-MM-dd} to {Latest:yyyy-MM-dd}");
+        if (value < Earliest)
+            throw Impossible(name, value.ToString("O"), $"before {Earliest:yyyy-MM-dd}");
     }
 
     /// <inheritdoc cref="Within(long, long, long, string)"/>
