@@ -73,6 +73,22 @@ public sealed class WalletTests
 
         Assert.Equal(ulong.MaxValue, game.Account.GetCurrentDiamond());
         Assert.Equal((Possible.LongestBoost, int.MaxValue), (game.Account.GetDoubleSpeedTime(), game.Model<SpinModel>().GetSpinCount()));
+        Assert.Empty(GameEntry.Model.FindImpossible());
+    });
+
+    [Fact]
+    public void OfflineTermsAndAPrestigeStopAtTheBoundsThatTheLoadKeeps() => DataRig.Play(_ =>
+    {
+        var absence = new OffLineData();
+        absence.SetMax_OffLineTime(uint.MaxValue);
+        absence.SetMax_OffLineRate(uint.MaxValue);
+        var prestige = new PrestigeData();
+        prestige.SetValue(double.MaxValue);
+
+        Assert.Equal((Possible.LongestPaidAbsence, Possible.WholeShare), (absence.Max_OffLineTime, absence.Max_OffLineRate));
+        Assert.Equal(Possible.HighestMultiplier, prestige.value);
+        absence.CheckPossible();
+        prestige.CheckPossible();
     });
 
     private static void SpendEverything(AccountModel account)
