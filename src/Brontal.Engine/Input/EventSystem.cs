@@ -25,6 +25,14 @@ public sealed class EventSystem : ListedComponent<EventSystem>
     /// <summary>The button, toggle or slider that the pointer is on.</summary>
     public static Selectable? Hovered => s_Hovered;
 
+    /// <summary>
+    /// The hand while the pointer is on a control that a click acts on and that shows it. A backdrop that closes its pop-up
+    /// shows nothing, as a desktop's dialogs do, and neither does a control that is unavailable.
+    /// </summary>
+    public static PointerShape PointerShape =>
+        Current is not null && s_Hovered is { IsRunning: true, Interactable: true, Answers: true } ? PointerShape.Hand
+        : PointerShape.Arrow;
+
     /// <summary>The first enabled component of a kind on an object or above it.</summary>
     public static T? HandlerOf<T>(SceneObject? target) where T : class
     {
