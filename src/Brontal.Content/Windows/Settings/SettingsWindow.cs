@@ -26,7 +26,7 @@ public sealed class SettingsWindow : WindowRecipe<UISetWindow>
             Link("ShareBtn", "Share", TextIds.Share)).Band(LinksTop, 152, PopupMargin),
         Shape("Rule", Palette.Edge.WithAlpha(0.5f)).Band(LinksTop + 190, 2, PopupMargin),
         Reset().At(Align.BottomLeft, PopupMargin, FootMargin, 372, ButtonHeight),
-        TextButton("OkBtn", Look.Main, TextIds.Ok, 46).At(Align.BottomRight, PopupMargin, FootMargin, 440, ButtonHeight));
+        TextButton("OkBtn", Look.Main, TextIds.Ok, 46).PressedBy(ShortcutKey.Enter).At(Align.BottomRight, PopupMargin, FootMargin, 440, ButtonHeight));
 
     private static SceneObject Languages()
     {
