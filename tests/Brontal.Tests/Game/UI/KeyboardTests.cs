@@ -15,7 +15,7 @@ public sealed class KeyboardTests
         (string Button, UIPathData Window)[] windows =
         [
             ("N2OBtn", UIInfo.UIDoubleWindow), ("DayTaskBtn", UIInfo.UIDayTaskWindow), ("SpinBtn", UIInfo.UISpinWindow),
-            ("StoreBtn", UIInfo.UIShopWindow),
+            ("StoreBtn", UIInfo.UIShopWindow), ("ZoomBtn", UIInfo.UIZoomWindow),
         ];
         foreach (var (button, window) in windows)
         {
