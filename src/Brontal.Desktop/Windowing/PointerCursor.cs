@@ -3,11 +3,19 @@ using static SDL.SDL3;
 
 namespace Brontal.Desktop;
 
-/// <summary>Shows the desktop's own arrow or hand, whichever the interface asks for.</summary>
+/// <summary>Shows the desktop's own arrow or hands, whichever the interface asks for.</summary>
 internal sealed unsafe class PointerCursor : IDisposable
 {
-    private readonly SDL_Cursor* m_Arrow = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
-    private readonly SDL_Cursor* m_Hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private static readonly SDL_SystemCursor[] s_SystemCursors =
+    [
+        SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+        SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+        SDL_SystemCursor.SDL_SYSTEM_CURSOR_GRAB,
+        SDL_SystemCursor.SDL_SYSTEM_CURSOR_GRABBING,
+    ];
+
+    // By the order of PointerShape.
+    private readonly nint[] m_Cursors = [.. s_SystemCursors.Select(shape => (nint)SDL_CreateSystemCursor(shape))];
     private PointerShape m_Shown = PointerShape.Arrow;
 
     /// <summary>Called each frame; the desktop is asked only when the shape changes.</summary>
@@ -16,16 +24,16 @@ internal sealed unsafe class PointerCursor : IDisposable
         if (shape == m_Shown)
             return;
 
-        // A desktop without a hand among its cursors keeps the arrow.
+        // A desktop that lacks one of the hands shows the arrow instead.
         m_Shown = shape;
-        var cursor = shape == PointerShape.Hand ? m_Hand : m_Arrow;
-        if (cursor is not null)
-            SDL_SetCursor(cursor);
+        var cursor = m_Cursors[(int)shape] is not 0 and var own ? own : m_Cursors[(int)PointerShape.Arrow];
+        if (cursor != 0)
+            SDL_SetCursor((SDL_Cursor*)cursor);
     }
 
     public void Dispose()
     {
-        SDL_DestroyCursor(m_Hand);
-        SDL_DestroyCursor(m_Arrow);
+        foreach (var cursor in m_Cursors.Where(cursor => cursor != 0))
+            SDL_DestroyCursor((SDL_Cursor*)cursor);
     }
 }

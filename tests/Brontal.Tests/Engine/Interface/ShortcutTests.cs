@@ -42,7 +42,7 @@ public sealed class ShortcutTests
     });
 
     [Fact]
-    public void ThePointerIsAHandOnlyOverAnAvailableControlThatAnswersIt() => Fresh.Run(() =>
+    public void ThePointerIsAHandOverAnAvailableControlThatAnswersItAndTheScenesOwnElsewhere() => Fresh.Run(() =>
     {
         using var screen = new TestScreen();
         var button = screen.Put("Button", new Button(), y: -600);
@@ -52,16 +52,22 @@ public sealed class ShortcutTests
         screen.Put("Picture", new Panel(), y: 200);
         screen.Put("Inside", new Panel(), width: 80, height: 40, under: button);
 
-        (string Where, PointerShape Shape)[] cases =
+        // What the scene behind offers shows only where the interface is not; its drag shows everywhere.
+        (string Where, PointerShape Scene, PointerShape Shape)[] cases =
         [
-            ("Button", PointerShape.Hand), ("Inside", PointerShape.Hand), ("Switch", PointerShape.Hand),
-            ("Unavailable", PointerShape.Arrow), ("Backdrop", PointerShape.Arrow), ("Picture", PointerShape.Arrow),
+            ("Button", PointerShape.Arrow, PointerShape.Hand), ("Inside", PointerShape.Grab, PointerShape.Hand),
+            ("Switch", PointerShape.Arrow, PointerShape.Hand), ("Unavailable", PointerShape.Grab, PointerShape.Arrow),
+            ("Backdrop", PointerShape.Grab, PointerShape.Arrow), ("Picture", PointerShape.Grab, PointerShape.Arrow),
+            ("Button", PointerShape.Grabbing, PointerShape.Grabbing), ("Nothing", PointerShape.Grab, PointerShape.Grab),
         ];
-        foreach (var (where, shape) in cases)
+        foreach (var (where, scene, shape) in cases)
         {
-            screen.Hover(where);
-            Assert.True(EventSystem.PointerShape == shape, $"{where}: {EventSystem.PointerShape}");
+            EventSystem.SceneShape = scene;
+            screen.Point(PointerAction.Move, where == "Nothing" ? new Vector2(0, 800) : screen.Reach(where));
+            Assert.True(EventSystem.PointerShape == shape, $"{where} with {scene}: {EventSystem.PointerShape}");
         }
+
+        EventSystem.SceneShape = PointerShape.Arrow;
 
         screen.Hover("Button");
         screen.Point(PointerAction.Leave, Vector2.Zero);
