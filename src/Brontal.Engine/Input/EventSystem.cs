@@ -26,7 +26,7 @@ public sealed class EventSystem : ListedComponent<EventSystem>
     /// <summary>The button, toggle or slider that the pointer is on.</summary>
     public static Selectable? Hovered => s_Hovered;
 
-    /// <summary>What the scene behind the interface offers at the pointer: the game sets it where a drag turns the robot.</summary>
+    /// <summary>What the scene behind the interface offers at the pointer, such as an open hand where a drag turns it.</summary>
     public static PointerShape SceneShape { get; set; }
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Brontal.Engine;
 
-/// <summary>What the pointer looks like: a hand over what a click acts on, an open hand over what it can drag, an arrow elsewhere.</summary>
+/// <summary>What the pointer looks like: a hand over what a click acts on, an open one over what a drag moves.</summary>
 public enum PointerShape
 {
     Arrow,

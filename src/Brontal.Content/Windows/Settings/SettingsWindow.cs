@@ -27,7 +27,8 @@ public sealed class SettingsWindow : WindowRecipe<UISetWindow>
             Link("ShareBtn", "Share", TextIds.Share)).Band(LinksTop, 152, PopupMargin),
         Shape("Rule", Palette.Edge.WithAlpha(0.5f)).Band(LinksTop + 190, 2, PopupMargin),
         Reset().At(Align.BottomLeft, PopupMargin, FootMargin, 372, ButtonHeight),
-        TextButton("OkBtn", Look.Main, TextIds.Ok, 46).PressedBy(ShortcutKey.Enter).At(Align.BottomRight, PopupMargin, FootMargin, 440, ButtonHeight));
+        TextButton("OkBtn", Look.Main, TextIds.Ok, 46).PressedBy(ShortcutKey.Enter)
+            .At(Align.BottomRight, PopupMargin, FootMargin, 440, ButtonHeight));
 
     /// <summary>Stands in the place of a sound's switch when there is nothing for it to act on.</summary>
     private static SceneObject NoDevice(string name) => Caption(TextIds.NoSoundDevice, 32).Named(name).OneLine()
