@@ -57,6 +57,7 @@ internal sealed class DesktopGame
 
         using var renderer = new FrameRenderer(window.Gl, window.IsSoftware);
         using var audio = new AudioDevice();
+        using var cursor = new PointerCursor();
         Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
 
         // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.
@@ -68,6 +69,7 @@ internal sealed class DesktopGame
         {
             events.Pump();
             App.Frame();
+            cursor.Follow(EventSystem.PointerShape);
             if (window.IsOutOfSight || events.WasExposed)
                 renderer.ShowAgain();
 
