@@ -10,6 +10,8 @@ public sealed class TimeTravelWindow : WindowRecipe<UITimeTravelWindow>
         Text("DescText", 42).Band(410, 120, sides: 110),
         Text("WorthText", 34, Palette.Amber).OneLine().Band(530, 52, PopupMargin),
         Caption(TextIds.FirstSkipIsFree).Band(586, 56, PopupMargin),
-        Group("Bottom", TextButton("FreeBtn", Look.Main, TextIds.Free, size: 46).Sized(520, ButtonHeight))
+        Group(
+            "Bottom",
+            TextButton("FreeBtn", Look.Main, TextIds.Free, size: 46).PressedBy(ShortcutKey.Enter).Sized(520, ButtonHeight))
             .AtFoot()).WithBackButton();
 }

@@ -18,7 +18,7 @@ public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
             "Offers",
             Offer(Pressable("LeftBtn", Amount("Left", "Coins3")), WatchButton()),
             Offer(Group("Right", Amount("Right", "Coins4")), DiamondButton())).Band(700, 294, PopupMargin),
-        TextButton("OkBtn", Look.Main, TextIds.CollectBonus, size: 46).AtFoot());
+        TextButton("OkBtn", Look.Main, TextIds.CollectBonus, size: 46).PressedBy(ShortcutKey.Enter).AtFoot());
 
     private static SceneObject Offer(SceneObject amount, SceneObject button) =>
         Card("Offer", amount.Band(0, 164), button.BottomBand(18, 112, sides: 18));

@@ -33,9 +33,16 @@ public sealed class OffLineData : DataBase<int>
         Rewarded = true;
     }
 
-    public void SetMax_OffLineTime(uint seconds) => Max_OffLineTime = seconds;
+    public void SetMax_OffLineTime(uint seconds) => Max_OffLineTime = Math.Min(seconds, Possible.LongestPaidAbsence);
 
-    public void SetMax_OffLineRate(uint rate) => Max_OffLineRate = rate;
+    public void SetMax_OffLineRate(uint rate) => Max_OffLineRate = Math.Min(rate, Possible.WholeShare);
+
+    protected internal override void CheckPossible()
+    {
+        Possible.Moment(LastOffLineTime, nameof(LastOffLineTime));
+        Possible.Within(Max_OffLineTime, 0, Possible.LongestPaidAbsence, nameof(Max_OffLineTime));
+        Possible.Within(Max_OffLineRate, 0, Possible.WholeShare, nameof(Max_OffLineRate));
+    }
 
     protected override void UpdateData(JsonObject jsonData)
     {
