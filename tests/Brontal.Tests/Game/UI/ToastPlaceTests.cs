@@ -41,6 +41,16 @@ public sealed class ToastPlaceTests
             game.Wait(seconds: 2);
         }
 
+        // From its first frame, while the window still pops in, the toast keeps clear of where the window will stand.
+        GameEntry.UI.OpenWindow(UIInfo.UIEveryDayWindow);
+        GameEntry.UI.Toast("Together");
+        game.Step();
+        var first = game.Find("UIToastWindow/Content").Rect.WorldBounds;
+        game.Wait(seconds: 1);
+        Assert.False(first.Overlaps(game.Find("UIEveryDayWindow/Panel").Rect.WorldBounds));
+        GameEntry.UI.CloseWindow(UIInfo.UIEveryDayWindow);
+        game.Wait(seconds: 2);
+
         // A window that opens while the toast is shown moves it too.
         GameEntry.UI.Toast("Later");
         game.Step();

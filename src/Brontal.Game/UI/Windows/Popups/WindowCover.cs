@@ -29,7 +29,8 @@ public static class WindowCover
         var scaled = new List<Transform>();
         for (Transform? node = rect; node is not null; node = node == window ? null : node.Parent)
         {
-            if (node.LocalScale.X is > 0 and not 1 || node.LocalScale.Y is > 0 and not 1)
+            // A scale of nothing, at the very start of a pop, says nothing of the size to come.
+            if (node.LocalScale is { X: > 0, Y: > 0 } scale && (scale.X != 1 || scale.Y != 1))
                 scaled.Add(node);
         }
 
@@ -38,8 +39,8 @@ public static class WindowCover
         foreach (var node in Enumerable.Reverse(scaled))
         {
             var pivot = undone.Aggregate(node.Position.AsVector2(), (point, step) => Unscale(point, step));
-            var step = (pivot, new Vector2(node.LocalScale.X, node.LocalScale.Y));
-            bounds = Rect.Centred(Unscale(bounds.Centre, step), bounds.Size / step.Item2);
+            var step = (Pivot: pivot, Scale: new Vector2(node.LocalScale.X, node.LocalScale.Y));
+            bounds = Rect.Centred(Unscale(bounds.Centre, step), bounds.Size / step.Scale);
             undone.Add(step);
         }
 
