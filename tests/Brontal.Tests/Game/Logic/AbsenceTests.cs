@@ -78,8 +78,7 @@ public sealed class AbsenceTests
         var played = account.GetOnlineTotalTime();
         game.WaitUntil(() => account.GetOnlineTotalTime() > played);
 
-        var stamp = game.Model<OffLineModel>().Records.Single().LastOffLineTime;
-        Assert.InRange((Clock.Now - stamp).TotalSeconds, 0, 0.1);
+        Assert.Equal(Clock.Now, game.Model<OffLineModel>().Records.Single().LastSeenTime);
     });
 
     [Theory]
