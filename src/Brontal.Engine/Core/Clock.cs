@@ -21,6 +21,9 @@ public static class Clock
 
     public static DateTime UtcNow => s_Source.GetUtcNow().UtcDateTime;
 
+    /// <summary><see cref="Now"/> at the start.</summary>
+    public static DateTime StartedAt { get; private set; } = Now;
+
     /// <summary>The time since the start. Setting the date does not move it.</summary>
     public static TimeSpan Elapsed => s_Source.GetElapsedTime(s_StartStamp);
 
@@ -55,6 +58,7 @@ public static class Clock
     {
         (s_Source, s_Uptime) = (source, uptime);
         s_StartStamp = source.GetTimestamp();
+        StartedAt = Now;
         s_StartUptime = uptime?.Uptime ?? TimeSpan.Zero;
         Uptime = TimeSpan.Zero;
     }

@@ -9,7 +9,7 @@ public sealed class OffLineModel : ModelBase<OffLineData>
 {
     private const int Percent = 100;
 
-    // The uptime at which the latest moment seen was last moved on.
+    // The uptime at which the latest moment seen was last moved on; the run starts at 0.
     private TimeSpan m_SeenAtUptime;
 
     /// <summary>The ways to take the reward.</summary>
@@ -120,14 +120,14 @@ public sealed class OffLineModel : ModelBase<OffLineData>
     protected override void OnInitData(string? jsonStr)
     {
         base.OnInitData(jsonStr);
-        m_SeenAtUptime = Clock.Uptime;
         if (offLineData is not { } data)
             return;
 
-        // Measured here and only here, after a quit and after a kill alike. A clock that reads earlier than the latest
-        // moment seen has been put back, and its time away is not known.
-        data.Owe(Clock.Now - data.LastSeenTime);
-        data.See(Clock.Now);
+        // Up to the start and no further, after a quit and after a kill alike, however long the logo takes. A clock
+        // that reads earlier than the latest moment seen has been put back, and the time away is not known. A second
+        // load in the same run finds the moment seen past the start, and adds nothing.
+        data.Owe(Clock.StartedAt - data.LastSeenTime);
+        data.See(Clock.StartedAt);
     }
 
     // A game that dies cannot note when it did, so the moment seen keeps up with play and no second is paid both ways.
