@@ -145,14 +145,10 @@ public sealed class OffLineControl : EventControl
     private void OnApplicationPause(bool paused)
     {
         GameEntry.Logger.Info("OffLineControl.OnApplicationPause : {0}", paused);
+        // The moment left is the latest one seen, which the game manager has just saved.
         if (paused)
-        {
-            offLineModel.SetOffLineTime(Clock.Now);
             OffLineReminders.Register(TimeSpan.FromSeconds(offLineModel.GetMax_OffLineTime()));
-        }
         else
-        {
             PlatformManager.GetInstance().ClearAllNotifaction();
-        }
     }
 }
