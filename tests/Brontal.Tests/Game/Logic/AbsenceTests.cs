@@ -137,6 +137,22 @@ public sealed class AbsenceTests
 
     // A kill can fall between any two frames, so the frame that counts a second as played also moves the stamp.
     [Fact]
+    public void AStopWhileTheWelcomeBackIsOpenAddsToWhatItShowsAndPays()
+    {
+        using var player = new Player();
+        player.Play(game => game.RaisePart(Ids.Feet, 39));
+        player.StayAway(TimeSpan.FromHours(1));
+        player.Arrive(game =>
+        {
+            Assert.True(game.Reads(TextIds.TimeAway, 1, 0, 0));
+            game.Stop(TimeSpan.FromSeconds(300));
+            game.Wait(seconds: 1);
+            Assert.True(game.Reads(TextIds.TimeAway, 1, 4, 59));
+            Assert.Equal((3600 + 299) * 10, Choose(game, RewardType.Default));
+        });
+    }
+
+    [Fact]
     public void TheFrameThatCountsASecondPlayedAlsoMovesTheStamp() => GameDriver.Play(game =>
     {
         var account = game.Model<AccountModel>();
