@@ -7,9 +7,7 @@ public sealed class AbsenceTests
     [Fact]
     public void ANightAwayPaysFourHoursAtAQuarterOnceEvenIfTheGameIsKilled()
     {
-        using var player = new Player();
-        player.Play(game => game.RaisePart(Ids.Feet, 39));
-        player.StayAway(TimeSpan.FromHours(9));
+        using var player = Returning(TimeSpan.FromHours(9));
         player.Arrive(game =>
         {
             Assert.Equal(ProcedureDefine.OffLineReward, game.Procedure);
@@ -55,9 +53,7 @@ public sealed class AbsenceTests
     [InlineData(4 * 3600, false)]
     public void AnOfferLeftOpenKeepsWhatItOfferedAndTheNextAbsenceAddsOnlyItsOwnSeconds(int secondsPlayed, bool killed)
     {
-        using var player = new Player();
-        player.Play(game => game.RaisePart(Ids.Feet, 39));
-        player.StayAway(TimeSpan.FromHours(1));
+        using var player = Returning(TimeSpan.FromHours(1));
         player.Arrive(game =>
         {
             Assert.Equal(ProcedureDefine.OffLineReward, game.Procedure);
@@ -80,9 +76,7 @@ public sealed class AbsenceTests
     [InlineData(3600, -720, 720, 3600 + 100)]
     public void AMovedClockPaysNoTimeThatDidNotPassAndLosesNoOffer(int offered, int hoursMoved, int hoursMovedAway, int seconds)
     {
-        using var player = new Player();
-        player.Play(game => game.RaisePart(Ids.Feet, 39));
-        player.StayAway(TimeSpan.FromSeconds(offered));
+        using var player = Returning(TimeSpan.FromSeconds(offered));
         player.Arrive(game =>
         {
             game.SetClock(Clock.Now.AddHours(hoursMoved));
@@ -96,9 +90,7 @@ public sealed class AbsenceTests
     [Fact]
     public void AVisitWithTheClockBehindMakesTheNextStartPayOnlyTheTimeAway()
     {
-        using var player = new Player();
-        player.Play(game => game.RaisePart(Ids.Feet, 39));
-        player.StayAway(TimeSpan.FromHours(-3) + TimeSpan.FromSeconds(100));
+        using var player = Returning(TimeSpan.FromHours(-3) + TimeSpan.FromSeconds(100));
         player.Arrive(game =>
         {
             Assert.Equal(TimeSpan.Zero, Offered(game));
@@ -139,9 +131,7 @@ public sealed class AbsenceTests
     [Fact]
     public void AStopWhileTheWelcomeBackIsOpenAddsToWhatItShowsAndPays()
     {
-        using var player = new Player();
-        player.Play(game => game.RaisePart(Ids.Feet, 39));
-        player.StayAway(TimeSpan.FromHours(1));
+        using var player = Returning(TimeSpan.FromHours(1));
         player.Arrive(game =>
         {
             Assert.True(game.Reads(TextIds.TimeAway, 1, 0, 0));
@@ -206,6 +196,15 @@ public sealed class AbsenceTests
         Assert.Equal(
             (day + TimeSpan.Parse(morning), day + TimeSpan.Parse(evening)),
             OffLineReminders.DailyMoments(now, now.AddHours(hoursToFull)));
+    }
+
+    // A player whose feet pay 40 coins a second, back after that long away.
+    private static Player Returning(TimeSpan away)
+    {
+        var player = new Player();
+        player.Play(game => game.RaisePart(Ids.Feet, 39));
+        player.StayAway(away);
+        return player;
     }
 
     private static TimeSpan Offered(GameDriver game) => game.Model<OffLineModel>().GetOffLineSpan();
