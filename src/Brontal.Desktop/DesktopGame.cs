@@ -27,7 +27,14 @@ internal sealed class DesktopGame
             var warmUp = Libraries.WarmUp();
             using var window = new GameWindow(size, new PlaceMemory(dataFolder));
             warmUp.Wait();
-            Play(window, new AppOptions { DataFolder = dataFolder, Shell = m_Shell, Debugger = debugger });
+            var options = new AppOptions
+            {
+                DataFolder = dataFolder,
+                Shell = m_Shell,
+                Debugger = debugger,
+                Uptime = SystemUptime.Find(),
+            };
+            Play(window, options);
             return App.ExitCode;
         }
         catch (StartException refusal)

@@ -68,7 +68,7 @@ public static class App
     public static void Start(AppOptions options)
     {
         s_Options = options;
-        Clock.Start(options.Time);
+        Clock.Start(options.Time, options.Uptime);
         Chance.Seed(options.Seed);
         Prefs.Open(options.DataFolder);
         IsRunning = true;

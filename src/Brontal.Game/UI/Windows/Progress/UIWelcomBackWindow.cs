@@ -5,6 +5,7 @@ public sealed partial class UIWelcomBackWindow : UIWindow
 {
     private const ulong FlyingCoins = 1000;
     private const double Percent = 100;
+    private const uint FiguresMilliseconds = 1000;
 
     // The formatter shows three decimals of a thousand, up to its largest unit.
     private const decimal ShownDigitsPerUnit = 1000;
@@ -50,16 +51,22 @@ public sealed partial class UIWelcomBackWindow : UIWindow
         var define = GameEntry.Table.Define;
         cost_diamond = define.GetUInt64(DefineRow.OfflineDiamondPrice);
         SetText(m_CostText, cost_diamond);
+        SetLanguage(m_LeftFactorText, TextIds.Count, define.GetInt(DefineRow.OfflineVideoPercent) / Percent);
+        SetLanguage(m_RightFactorText, TextIds.Count, define.GetInt(DefineRow.OfflineDiamondPercent) / Percent);
+        ShowFigures();
+        Every(FiguresMilliseconds, ShowFigures);
+        baseWindow.StartRoutine(LoadRewardVideo());
+    }
+
+    // A sleep of the machine while the window is open adds to the absence, and a skill may raise the rate or the limit.
+    private void ShowFigures()
+    {
         ShowReward(m_ResultNumText, OffLineModel.RewardType.Default);
         ShowReward(m_LeftText, OffLineModel.RewardType.Video);
         ShowReward(m_RightText, OffLineModel.RewardType.Diamond);
-        SetLanguage(m_LeftFactorText, TextIds.Count, define.GetInt(DefineRow.OfflineVideoPercent) / Percent);
-        SetLanguage(m_RightFactorText, TextIds.Count, define.GetInt(DefineRow.OfflineDiamondPercent) / Percent);
         SetLanguage(m_RateMaxText, TextIds.Percent, offLineModel.GetMax_OffLineRate());
         SetText(m_TimeMaxText, Utility.Common.FormatTime(int.CreateSaturating(offLineModel.GetMax_OffLineTime())));
-
         ShowTimeAway();
-        baseWindow.StartRoutine(LoadRewardVideo());
     }
 
     /// <summary>How long the robots worked, and when the time limit cuts that short, how much of it is paid.</summary>

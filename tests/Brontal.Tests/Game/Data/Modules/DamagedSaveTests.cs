@@ -40,6 +40,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("Brontal.ModuleData.5.1", "set", """{"CurrentLevel":2147483647,"MaxLevel":2147483647}""")]
     [InlineData("Brontal.ModuleData.5.1", "set", """{"MaxLevel":2147483647}""")]
     [InlineData(OffLineKey, "new", """{"Id":0,"LastOffLineTime":"0001-01-01T00:00:00","Max_OffLineTime":60,"Max_OffLineRate":1}""")]
+    [InlineData(OffLineKey, "new", """{"Id":0,"LastSeenTime":"0001-01-01T00:00:00","Max_OffLineTime":60,"Max_OffLineRate":1}""")]
+    [InlineData(OffLineKey, "new", """{"Id":0,"LastSeenTime":"2027-01-04T08:00:00","UnpaidTime":"-00:05:00","Max_OffLineTime":60}""")]
     [InlineData(OffLineKey, "new", """{"Id":0,"LastOffLineTime":"2027-01-04T08:00:00","Max_OffLineTime":4294967295}""")]
     [InlineData(OffLineKey, "new", """{"Id":0,"LastOffLineTime":"2027-01-04T08:00:00","Max_OffLineRate":10001}""")]
     [InlineData("Brontal.ModuleData.11.100004", "set", """{"CurrentLevel":-1}""")]
