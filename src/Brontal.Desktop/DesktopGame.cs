@@ -75,7 +75,7 @@ internal sealed class DesktopGame
             else
             {
                 // A frame like the last is not shown again; the logic keeps its pace all the same.
-                if (renderer.Draw(framebuffer: 0))
+                if (renderer.Draw(framebuffer: 0, ScenePace.RestOf(window.IsFocused)))
                     window.Present();
                 pacer.WaitForFrame(App.TargetFrameRate);
             }

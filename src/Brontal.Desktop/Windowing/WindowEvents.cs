@@ -59,6 +59,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_BACKSPACE or SDL_Keycode.SDLK_RETURN:
                 Input.QueueText(next.key.key == SDL_Keycode.SDLK_BACKSPACE ? "\b" : "\n");
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Input.NoteTouch();
+                break;
         }
     }
 
