@@ -56,9 +56,7 @@ internal sealed class DesktopGame
         using var audio = new AudioDevice();
         Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
 
-        // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.
-        renderer.WindowKeepsFrame = window.IsSoftware && SDL_GetCurrentVideoDriver() == "x11"
-            && KeptBackBuffer.IsKept(window.Gl, window.Present);
+        renderer.WindowKeepsFrame = KeepsFrame(window);
         window.Show();
         LaunchLeftovers.ClearSoon();
         while (!App.QuitRequested)
@@ -67,6 +65,11 @@ internal sealed class DesktopGame
             App.Frame();
             if (window.IsOutOfSight || events.WasExposed)
                 renderer.ShowAgain();
+            if (events.ModeChanged)
+            {
+                renderer.WindowKeepsFrame = KeepsFrame(window);
+                renderer.DrawAnew();
+            }
 
             if (window.IsOutOfSight)
             {
@@ -85,6 +88,10 @@ internal sealed class DesktopGame
 
         App.Quit();
     }
+
+    // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.
+    private static bool KeepsFrame(GameWindow window) =>
+        window.IsSoftware && SDL_GetCurrentVideoDriver() == "x11" && KeptBackBuffer.IsKept(window.Gl, window.Present);
 
     // Whoever started the game from a terminal has read the reason there. The box is for the others, and closes by
     // itself, since they may be a script.
