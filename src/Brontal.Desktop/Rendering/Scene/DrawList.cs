@@ -22,7 +22,7 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
 
     /// <summary>Where the points of meshes that follow bones lie, in the window's pixels from the centre, if tracked.</summary>
     /// <remarks>
-    /// The figures: a mesh that turns whole, as the turntable does, turns onto itself and shows its turn only in its
+    /// Only figures count. A mesh that turns whole, as the turntable does, turns onto itself: its turn shows only in its
     /// marks, which may step further.
     /// </remarks>
     public ReadOnlySpan<Vector2> Points => CollectionsMarshal.AsSpan(m_Points);
@@ -48,8 +48,9 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         var lightmap = (uint)renderer.LightmapIndex < Lighting.Lightmaps.Length
             && Lighting.Lightmaps[renderer.LightmapIndex].Color is { IsUnloaded: false } baked ? cache.Get(baked) : m_FullLight;
         m_Items.Add(new Item(buffers, material, m_BoneRows.Count, bones, lightmap, renderer.LightmapScaleOffset));
+        var isFigure = renderer is SkinnedMeshRenderer;
         for (var bone = 0; bone < bones; bone++)
-            AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone], renderer is SkinnedMeshRenderer ? buffers.BonePoints[bone] : []);
+            AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone], isFigure ? buffers.BonePoints[bone] : []);
     }
 
     /// <summary>Adds what, besides the poses, changes a pixel: the meshes, their programs, lightmaps and values.</summary>
@@ -58,7 +59,7 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         foreach (var item in m_Items)
         {
             fingerprint.Add(item.Buffers.Contents);
-            fingerprint.Add(item with { Buffers = null! });
+            fingerprint.Add(HashCode.Combine(item.Material, item.FirstRow, item.Bones, item.Lightmap, item.LightmapPlacement));
             foreach (var pass in item.Material.Shader.Passes)
                 fingerprint.Add(cache.Get(pass));
             foreach (var (_, value) in item.Material.Floats)
