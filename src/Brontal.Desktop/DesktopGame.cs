@@ -67,9 +67,7 @@ internal sealed class DesktopGame
         using var cursor = new PointerCursor();
         Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
 
-        // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.
-        renderer.WindowKeepsFrame = window.IsSoftware && SDL_GetCurrentVideoDriver() == "x11"
-            && KeptBackBuffer.IsKept(window.Gl, window.Present);
+        renderer.WindowKeepsFrame = KeepsFrame(window);
         window.Show();
         LaunchLeftovers.ClearSoon();
         while (!App.QuitRequested)
@@ -79,6 +77,11 @@ internal sealed class DesktopGame
             cursor.Follow(EventSystem.PointerShape);
             if (window.IsOutOfSight || events.WasExposed)
                 renderer.ShowAgain();
+            if (events.ModeChanged)
+            {
+                renderer.WindowKeepsFrame = KeepsFrame(window);
+                renderer.DrawAnew();
+            }
 
             if (window.IsOutOfSight)
             {
@@ -87,7 +90,7 @@ internal sealed class DesktopGame
             else
             {
                 // A frame like the last is not shown again; the logic keeps its pace all the same.
-                if (renderer.Draw(framebuffer: 0))
+                if (renderer.Draw(framebuffer: 0, ScenePace.RestOf(window.IsFocused)))
                     window.Present();
                 pacer.WaitForFrame(App.TargetFrameRate);
             }
@@ -97,6 +100,10 @@ internal sealed class DesktopGame
 
         App.Quit();
     }
+
+    // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.
+    private static bool KeepsFrame(GameWindow window) =>
+        window.IsSoftware && SDL_GetCurrentVideoDriver() == "x11" && KeptBackBuffer.IsKept(window.Gl, window.Present);
 
     // A box waits for its OK, as any program's does, wherever a person may be reading it; a terminal shows the reason
     // too, but a game started from a desktop has none. A run that nobody watches says so, and its box closes by itself.

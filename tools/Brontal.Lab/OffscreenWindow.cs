@@ -31,10 +31,14 @@ internal sealed class OffscreenWindow : IDisposable
         m_Renderer.DrawAnew();
     }
 
+    /// <summary>The frames in which what moves in the scene was drawn again.</summary>
+    public long ScenesDrawn => m_Renderer.ScenesDrawn;
+
     /// <summary>Draws the stage as it is now, and waits until the last pixel is done.</summary>
-    public void Draw()
+    /// <param name="resting">Lets the scene rest as it would in a window that has the focus; else it is drawn up to date.</param>
+    public void Draw(bool resting = false)
     {
-        m_Renderer.Draw(m_Target.Framebuffer);
+        m_Renderer.Draw(m_Target.Framebuffer, resting ? ScenePace.RestOf(focused: true) : SceneRest.Awake);
         Gl.Finish();
     }
 

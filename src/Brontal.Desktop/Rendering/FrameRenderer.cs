@@ -40,6 +40,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The frames that differed from the one before, or that were shown again.</summary>
     public long FramesDrawn { get; private set; }
 
+    /// <summary>The frames in which what moves in the 3D scene was drawn again.</summary>
+    public long ScenesDrawn { get; private set; }
+
     /// <summary>True when the window's own framebuffer still holds the last frame once it has been shown.</summary>
     /// <remarks>Otherwise the frame is kept apart, and copied whole into the window each time it changes.</remarks>
     public bool WindowKeepsFrame { get; set; }
@@ -51,12 +54,15 @@ internal sealed class FrameRenderer : IDisposable
     public void DrawAnew() => (m_Target, m_IsShown) = (default, false);
 
     /// <param name="framebuffer">As large as the window; 0 for the window's own. Any other keeps its pixels.</param>
+    /// <param name="rest">How closely the scene is watched. The interface is drawn at every change all the same.</param>
     /// <returns>False when nothing has changed, and the framebuffer was left as it was.</returns>
-    public bool Draw(uint framebuffer)
+    public bool Draw(uint framebuffer, SceneRest rest = SceneRest.Awake)
     {
         m_Interface.StartUpdate();
         m_Gl.ResetState();
-        var pictures = m_Scene.Draw();
+        var pictures = m_Scene.Draw(rest);
+        if (pictures.ActorsChanged)
+            ScenesDrawn++;
         var widgets = m_Interface.FinishUpdate();
 
         var window = new PixelArea(0, 0, Display.WindowWidth, Display.Height);

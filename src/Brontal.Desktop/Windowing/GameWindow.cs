@@ -83,6 +83,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels for each unit in which the desktop reports the pointer.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>True while the keys go to this window, and not to another.</summary>
+    public bool IsFocused => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
     public bool IsOutOfSight =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 

@@ -12,9 +12,13 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     /// <summary>True when the desktop has lost some of what the window showed, since the last <see cref="Pump"/>.</summary>
     public bool WasExposed { get; private set; }
 
+    /// <summary>True when the window's size in pixels, its full screen or its display changed since the last <see cref="Pump"/>.</summary>
+    /// <remarks>Then the driver may show the frames of the window in another way.</remarks>
+    public bool ModeChanged { get; private set; }
+
     public void Pump()
     {
-        WasExposed = false;
+        (WasExposed, ModeChanged) = (false, false);
         SDL_PumpEvents();
         if (m_Size != (m_Size = window.PixelSize))
             Display.Resize(m_Size.Width, m_Size.Height);
@@ -50,6 +54,10 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 WasExposed = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN
+                or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                ModeChanged = true;
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.Queue(PointerAction.Leave, Vector2.Zero);
                 break;
@@ -58,6 +66,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 Press(next.key);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Input.NoteTouch();
                 break;
         }
     }

@@ -52,7 +52,7 @@ internal sealed unsafe class WindowMachine(GameWindow window, FrameRenderer rend
 
     public bool HasMouse => SDL_HasMouse();
 
-    public bool IsFocused => Is(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+    public bool IsFocused => window.IsFocused;
 
     public bool IsAnyKeyHeld
     {

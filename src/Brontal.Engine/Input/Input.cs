@@ -34,6 +34,12 @@ public static class Input
     /// <summary>What was typed in this frame; backspace is '\b' and enter is '\n'.</summary>
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>When somebody last pressed, dragged, turned the wheel, typed or came back to the window.</summary>
+    /// <remarks>By <see cref="Clock.Elapsed"/>. A pointer that only hovers or leaves wakes nothing.</remarks>
+    public static TimeSpan LastTouched { get; private set; }
+
+    public static TimeSpan UntouchedFor => Clock.Elapsed - LastTouched;
+
     /// <summary>The events of this frame, in order.</summary>
     public static ReadOnlySpan<PointerEvent> Events => CollectionsMarshal.AsSpan(s_Events);
 
@@ -54,7 +60,14 @@ public static class Input
     public static void Queue(PointerAction action, Vector2 position, float notches = 0) =>
         s_Queue.Enqueue(new PointerEvent(action, position, notches));
 
-    public static void QueueText(string text) => s_QueuedText += text;
+    public static void QueueText(string text)
+    {
+        s_QueuedText += text;
+        NoteTouch();
+    }
+
+    /// <summary>Counts as a touch what is no pointer event: a key, or the window taking the focus.</summary>
+    public static void NoteTouch() => LastTouched = Clock.Elapsed;
 
     /// <summary>Queues a key that stands for a click; it acts after the pointer's events of the same frame.</summary>
     public static void QueueKey(ShortcutKey key) => s_Keys.Enqueue(key);
@@ -83,6 +96,9 @@ public static class Input
         PointerIsInside = next.Action != PointerAction.Leave;
         if (PointerIsInside)
             PointerInWindow = next.Position;
+
+        if (next.Action is PointerAction.Press or PointerAction.Wheel || (next.Action == PointerAction.Move && PointerIsHeld))
+            NoteTouch();
 
         if (next.Action == PointerAction.Press)
             (PointerIsHeld, PointerWentDown) = (true, true);

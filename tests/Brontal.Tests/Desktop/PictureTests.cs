@@ -99,6 +99,21 @@ public sealed class PictureTests
         Assert.Equal(drawn + 1, Device.Machine.FramesDrawn);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStillMeshIsDrawnAgainWhenItsShaderOrItsMeshIsSwapped(bool mesh) => Shoot(window =>
+    {
+        var square = Stage.Create("Square").Add(new MeshRenderer { Mesh = Square(s_Left), Material = Lit() });
+        Assert.Equal([SKColors.White, SKColors.Black], ColorsAt(window, s_Left, s_Right));
+
+        if (mesh)
+            square.Mesh = Square(s_Right);
+        else
+            square.Material!.Shader = new Shader("Red", new ShaderPass(PassKind.Solid, "void main() { o_Color = vec4(1, 0, 0, 1); }"));
+        Assert.Equal(mesh ? [SKColors.Black, SKColors.White] : [SKColors.Red, SKColors.Black], ColorsAt(window, s_Left, s_Right));
+    });
+
     [Fact]
     public void AnUnloadedMeshLeavesNothingWithTheDriver() => Shoot(window =>
     {

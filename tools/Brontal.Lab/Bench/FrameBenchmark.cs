@@ -12,7 +12,7 @@ internal sealed class FrameBenchmark : IBenchmark
     {
         using var window = new OffscreenWindow(BenchVerb.Size, asGraphicsCard: false);
         using var game = new GameDriver();
-        var empty = Median(window.Draw);
+        var empty = Median(() => window.Draw());
         var stand = new RobotStand(game);
         var heaviest = RobotStand.RoleIds.Max(roleId =>
         {

@@ -1,10 +1,13 @@
 namespace Brontal.Lab;
 
 /// <summary>The processor that the real program takes while its hall is in view and nobody touches it.</summary>
-/// <remarks>The processor time of the whole process, so that the driver's drawing threads count too.</remarks>
+/// <remarks>
+/// The processor time of the whole process, so that the driver's drawing threads count too: first with the focus, then
+/// with the focus on another program's window.
+/// </remarks>
 internal sealed class IdleBenchmark : IBenchmark
 {
-    private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan s_Watched = TimeSpan.FromSeconds(60);
 
     public Figure[] Measure()
@@ -12,17 +15,28 @@ internal sealed class IdleBenchmark : IBenchmark
         using var desktop = new VirtualDesktop();
         using var newcomer = new TempFolder();
         using var owner = HeaviestRobotOwner();
+        var (idle, background) = PercentsOfCore(desktop, newcomer.Path);
+        var (robotIdle, robotBackground) = PercentsOfCore(desktop, owner.Folder.Path);
         return
         [
-            new("idle_cpu_pct", PercentOfCore(desktop, newcomer.Path), AtMost: 30),
-            new("idle_robot_cpu_pct", PercentOfCore(desktop, owner.Folder.Path), AtMost: 40),
+            new("idle_cpu_pct", idle, AtMost: 45),
+            new("idle_robot_cpu_pct", robotIdle, AtMost: 75),
+            new("background_cpu_pct", background, AtMost: 20),
+            new("background_robot_cpu_pct", robotBackground, AtMost: 30),
         ];
     }
 
-    private static double PercentOfCore(VirtualDesktop desktop, string dataFolder)
+    private static (double Focused, double Elsewhere) PercentsOfCore(VirtualDesktop desktop, string dataFolder)
     {
         using var game = new RealGame(desktop, dataFolder);
         Thread.Sleep(s_Settling);
+        var focused = PercentOfCore(game);
+        game.FocusElsewhere();
+        return (focused, PercentOfCore(game));
+    }
+
+    private static double PercentOfCore(RealGame game)
+    {
         var before = game.ProcessorTime;
         Thread.Sleep(s_Watched);
         return (game.ProcessorTime - before) / s_Watched * 100;

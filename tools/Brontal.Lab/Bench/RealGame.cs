@@ -9,6 +9,7 @@ internal sealed class RealGame : IDisposable
 
     private readonly VirtualDesktop m_Desktop;
     private readonly Process m_Process;
+    private Process? m_Elsewhere;
 
     /// <param name="environment">Variables to set for the game, beyond those of the lab.</param>
     public RealGame(VirtualDesktop desktop, string dataFolder, params (string Name, string Value)[] environment)
@@ -55,10 +56,23 @@ internal sealed class RealGame : IDisposable
 
     public void Minimise() => m_Desktop.Do($"search --sync --onlyvisible --name ^{App.Name}$ windowminimize --sync");
 
+    /// <summary>Opens another program's window, and gives it the focus, as a player who turns to something else does.</summary>
+    public void FocusElsewhere()
+    {
+        m_Elsewhere ??= m_Desktop.Start("xmessage", "-geometry", "+0+0", "Another program");
+        m_Desktop.Do($"search --sync --onlyvisible --name ^xmessage$ windowactivate --sync");
+    }
+
     public void Dispose()
     {
         VirtualDesktop.Signal(m_Process, "TERM");
         m_Process.WaitForExit();
         m_Process.Dispose();
+        if (m_Elsewhere is { } other)
+        {
+            other.Kill();
+            other.WaitForExit();
+            other.Dispose();
+        }
     }
 }

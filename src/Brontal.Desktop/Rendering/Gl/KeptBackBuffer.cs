@@ -11,16 +11,22 @@ internal static class KeptBackBuffer
 {
     private const uint First = 0x102030, Second = 0x405060;
 
-    /// <summary>Shows two plain frames and reads the back buffer after the second.</summary>
-    /// <param name="present">Shows the back buffer. The window should be hidden still, so that nobody sees the test.</param>
+    // One pixel in a corner, so that the test can be made again in a window that is shown, where the driver's way may
+    // change with the window's size or mode.
+    private static readonly PixelArea s_Marked = new(0, 0, 1, 1);
+
+    /// <summary>Shows two frames that differ in one pixel and reads that pixel of the back buffer after the second.</summary>
+    /// <param name="present">Shows the back buffer. The next frame should be drawn whole, over the marked pixel.</param>
     public static unsafe bool IsKept(GL gl, Action present)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.ResetState();
+        gl.Confine(s_Marked);
         gl.Fill(Color.Hex(First));
         present();
         gl.Fill(Color.Hex(Second));
         present();
+        gl.Confine(null);
 
         // The alpha of a window may be padding.
         var pixel = stackalloc byte[4];

@@ -4,24 +4,37 @@ using Silk.NET.OpenGL;
 namespace Brontal.Desktop;
 
 /// <summary>Meshes in the poses of this frame, ready to be drawn pass by pass.</summary>
-internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool isSoftware)
+/// <param name="tracksPoints">Has the list find where each point of its figures lies on the screen.</param>
+internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool isSoftware, bool tracksPoints = false)
 {
     private const int RowsPerBone = 3;
     private const int MeshesPerBatch = 4;
 
     private readonly List<Item> m_Items = [];
     private readonly List<Vector4> m_BoneRows = [];
+    private readonly List<Vector2> m_Points = [];
     private readonly uint m_FullLight = UniformGrey(gl);
     private Matrix4x4 m_ViewProjection;
+    private Vector2 m_HalfWindow;
 
     /// <summary>The part of clip space that the meshes may touch.</summary>
     public Bounds Reach { get; private set; }
 
-    public void Begin(Matrix4x4 viewProjection)
+    /// <summary>Where the points of meshes that follow bones lie, in the window's pixels from the centre, if tracked.</summary>
+    /// <remarks>
+    /// Only figures count. A mesh that turns whole, as the turntable does, turns onto itself: its turn shows only in its
+    /// marks, which may step further.
+    /// </remarks>
+    public ReadOnlySpan<Vector2> Points => CollectionsMarshal.AsSpan(m_Points);
+
+    /// <param name="window">The window's size in pixels, which clip space is stretched over.</param>
+    public void Begin(Matrix4x4 viewProjection, Vector2 window)
     {
         m_Items.Clear();
         m_BoneRows.Clear();
+        m_Points.Clear();
         m_ViewProjection = viewProjection;
+        m_HalfWindow = window / 2;
         Reach = Bounds.Empty;
     }
 
@@ -35,22 +48,33 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         var lightmap = (uint)renderer.LightmapIndex < Lighting.Lightmaps.Length
             && Lighting.Lightmaps[renderer.LightmapIndex].Color is { IsUnloaded: false } baked ? cache.Get(baked) : m_FullLight;
         m_Items.Add(new Item(buffers, material, m_BoneRows.Count, bones, lightmap, renderer.LightmapScaleOffset));
+        var isFigure = renderer is SkinnedMeshRenderer;
         for (var bone = 0; bone < bones; bone++)
-            AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone]);
+            AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone], isFigure ? buffers.BonePoints[bone] : []);
     }
 
-    /// <summary>A number that changes whenever drawing the list would give another picture.</summary>
-    public void AddTo(ref HashCode fingerprint)
+    /// <summary>Adds what, besides the poses, changes a pixel: the meshes, their programs, lightmaps and values.</summary>
+    public void AddLookTo(ref HashCode fingerprint)
     {
-        fingerprint.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(m_BoneRows)));
         foreach (var item in m_Items)
         {
-            fingerprint.Add(item);
+            fingerprint.Add(item.Buffers.Contents);
+            fingerprint.Add(HashCode.Combine(item.Material, item.FirstRow, item.Bones, item.Lightmap, item.LightmapPlacement));
+            foreach (var pass in item.Material.Shader.Passes)
+                fingerprint.Add(cache.Get(pass));
             foreach (var (_, value) in item.Material.Floats)
                 fingerprint.Add(value);
             foreach (var (_, value) in item.Material.Vectors)
                 fingerprint.Add(value);
         }
+    }
+
+    /// <summary>A number that changes whenever a bone moves.</summary>
+    public int Pose()
+    {
+        var pose = new HashCode();
+        pose.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(m_BoneRows)));
+        return pose.ToHashCode();
     }
 
     public void Draw(PassKind kind)
@@ -100,7 +124,7 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         item.Buffers.Draw(edges: pass.Kind == PassKind.Edges);
     }
 
-    private void AddBone(Matrix4x4 toWorld, Bounds carried)
+    private void AddBone(Matrix4x4 toWorld, Bounds carried, Vector3[] points)
     {
         var rows = Matrix4x4.Transpose(toWorld);
         m_BoneRows.AddRange(rows.X, rows.Y, rows.Z);
@@ -111,6 +135,16 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
             // A corner behind the eye has no place on the screen, so what it belongs to may be anywhere.
             var clip = Vector4.Transform(carried.Corner(corner), toClip);
             Reach = clip.W > 0 ? Reach.Including(clip.AsVector3() / clip.W) : new Bounds(-Vector3.One, Vector3.One);
+        }
+
+        if (!tracksPoints)
+            return;
+
+        // A point behind the eye has no place on the screen: not a number.
+        foreach (var point in points)
+        {
+            var clip = Vector4.Transform(point, toClip);
+            m_Points.Add(clip.W > 0 ? clip.AsVector2() / clip.W * m_HalfWindow : new Vector2(float.NaN));
         }
     }
 

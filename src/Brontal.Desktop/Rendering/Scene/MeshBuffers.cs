@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Brontal.Desktop;
@@ -34,10 +35,24 @@ internal sealed unsafe class MeshBuffers : IDisposable
         }
 
         HeightRange = new Vector2(whole.Min.Y, 1 / Math.Max(whole.Size.Y, 1e-3f));
+        BonePoints = [.. BoneBounds.Select((_, bone) => mesh.Vertices.Where(vertex => vertex.Bone == bone)
+            .Select(vertex => vertex.Position).Distinct().ToArray())];
+
+        var contents = new HashCode();
+        contents.AddBytes(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan()));
+        contents.AddBytes(MemoryMarshal.AsBytes(mesh.Triangles.AsSpan()));
+        contents.AddBytes(MemoryMarshal.AsBytes(mesh.Edges.AsSpan()));
+        Contents = contents.ToHashCode();
     }
+
+    /// <summary>A number for what the driver was given, which a picture of the mesh depends on.</summary>
+    public int Contents { get; }
 
     /// <summary>For each bone, the box around the vertices that it carries.</summary>
     public Bounds[] BoneBounds { get; }
+
+    /// <summary>For each bone, the places of the vertices that it carries, each once.</summary>
+    public Vector3[][] BonePoints { get; }
 
     /// <summary>The bottom of the mesh, and one over its height.</summary>
     public Vector2 HeightRange { get; }

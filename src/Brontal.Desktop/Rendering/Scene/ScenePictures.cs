@@ -28,6 +28,9 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
     /// <summary>What the actors were last drawn from; null while they are undrawn.</summary>
     public int? ActorFingerprint { get; set; }
 
+    /// <summary>What the actors were last drawn from, their poses left out.</summary>
+    public int? ActorLook { get; set; }
+
     /// <summary>True when the last frame drew the backdrop again.</summary>
     public bool BackdropChanged { get; set; }
 

@@ -14,6 +14,7 @@ internal sealed class SceneRenderer
     private readonly DrawList m_Scenery;
     private readonly DrawList m_Actors;
     private readonly SkyDome m_Sky = new();
+    private readonly ScenePace m_Pace = new();
     private readonly uint m_UniformBuffer;
     private GlProgram? m_Blur;
     private ScenePictures? m_Pictures;
@@ -26,13 +27,14 @@ internal sealed class SceneRenderer
         m_Screen = screen;
         m_ShadowMap = new RenderTarget(gl, shadowSize, shadowSize, depthOnly: true);
         m_Scenery = new DrawList(gl, cache, m_ShadowMap.Texture, isSoftware);
-        m_Actors = new DrawList(gl, cache, m_ShadowMap.Texture, isSoftware);
+        m_Actors = new DrawList(gl, cache, m_ShadowMap.Texture, isSoftware, tracksPoints: true);
         m_UniformBuffer = gl.GenBuffer();
     }
 
     public static int ShadowMapSize(bool isSoftware) => isSoftware ? 512 : 2048;
 
-    public ScenePictures Draw()
+    /// <param name="rest">How closely the scene is watched: a resting one draws its slow motion less often.</param>
+    public ScenePictures Draw(SceneRest rest)
     {
         var camera = Camera.Main;
         var pictures = PicturesFor(withBloom: camera?.Get<BloomEffect>() is { IsRunning: true });
@@ -43,7 +45,7 @@ internal sealed class SceneRenderer
         Collect(camera, uniforms.ViewProjection);
 
         var background = (camera?.BackgroundColor ?? Color.Black).WithAlpha(1);
-        var backdrop = Fingerprint(bytes, m_Scenery, background);
+        var backdrop = HashCode.Combine(Fingerprint(bytes, m_Scenery, background), m_Scenery.Pose());
         pictures.BackdropChanged = pictures.BackdropFingerprint != backdrop;
         if (pictures.BackdropChanged)
         {
@@ -51,12 +53,17 @@ internal sealed class SceneRenderer
             PaintBackdrop(pictures, background);
         }
 
-        // What moves is drawn again only when it has moved, or when its light or the camera has.
-        var actors = Fingerprint(bytes, m_Actors, background);
-        pictures.ActorsChanged = pictures.ActorFingerprint != actors;
+        // What moves is drawn again only when it has moved, or when its light or the camera has; and when it has
+        // only moved, perhaps not yet.
+        var look = Fingerprint(bytes, m_Actors, background);
+        var actors = HashCode.Combine(look, m_Actors.Pose());
+        pictures.ActorsChanged = pictures.ActorFingerprint != actors
+            && (pictures.ActorLook != look || m_Pace.IsDue(rest, m_Actors.Points));
         if (!pictures.ActorsChanged)
             return pictures;
 
+        m_Pace.Drawn(m_Actors.Points);
+        pictures.ActorLook = look;
         // A halo reaches beyond what casts it.
         pictures.ActorFingerprint = actors;
         pictures.ActorReach = pictures.Bloom is null || m_Actors.Reach.IsEmpty
@@ -67,19 +74,21 @@ internal sealed class SceneRenderer
         return pictures;
     }
 
+    // All that changes a pixel of the list but the poses.
     private static int Fingerprint(ReadOnlySpan<byte> uniforms, DrawList list, Color background)
     {
         var fingerprint = new HashCode();
         fingerprint.AddBytes(uniforms);
         fingerprint.Add(background);
-        list.AddTo(ref fingerprint);
+        list.AddLookTo(ref fingerprint);
         return fingerprint.ToHashCode();
     }
 
     private void Collect(Camera? camera, Matrix4x4 viewProjection)
     {
-        m_Scenery.Begin(viewProjection);
-        m_Actors.Begin(viewProjection);
+        var window = new Vector2(Display.WindowWidth, Display.Height);
+        m_Scenery.Begin(viewProjection, window);
+        m_Actors.Begin(viewProjection, window);
         if (camera is null)
             return;
 
