@@ -165,6 +165,9 @@ internal sealed record Holdings(
             Away = earlier.Away,
             At = earlier.At,
             TaskSteps = earlier.TaskSteps,
+
+            // A kill as the game starts may take back a step of the tutorial, which the tutorial then shows again.
+            TutorialSteps = earlier.TutorialSteps,
             IsAbsencePaid = earlier.IsAbsencePaid,
             Day = earlier.Day,
         };
@@ -186,7 +189,7 @@ internal sealed record Holdings(
         return Levels >= earlier.Levels && Grants >= earlier.Grants && Played >= earlier.Played
             && SignIns >= earlier.SignIns && Tasks >= earlier.Tasks && TaskSteps >= earlier.TaskSteps
             && Skills >= earlier.Skills && Gifts >= earlier.Gifts && Refits >= earlier.Refits
-            && RefitsOwned >= earlier.RefitsOwned && Robots >= earlier.Robots && TutorialSteps >= earlier.TutorialSteps
+            && RefitsOwned >= earlier.RefitsOwned && Robots >= earlier.Robots
             && (elapsed < 0 || counted <= elapsed + SecondsMargin);
     }
 
