@@ -77,35 +77,39 @@ internal sealed record Holdings(
     /// <summary>Today's free spins that are left.</summary>
     public int FreeSpins => Spins - ExtraSpins;
 
-    public static Holdings Of(GameDriver game) => new(
-        game.Coins,
-        game.Diamonds,
-        game.Model<PartsModel>().Records.Sum(part => part.CurrentLevel),
-        game.Model<SpinModel>().GetSpinCount(),
-        game.Model<ItemModel>().Count,
+    /// <summary>What the game that the driver runs holds.</summary>
+    public static Holdings Of(GameDriver game) => Of();
+
+    /// <summary>What the running game holds, in this process or in the real program that the lab has been let into.</summary>
+    public static Holdings Of() => new(
+        Model<AccountModel>().GetCurrentCoin(),
+        Model<AccountModel>().GetCurrentDiamond(),
+        Model<PartsModel>().Records.Sum(part => part.CurrentLevel),
+        Model<SpinModel>().GetSpinCount(),
+        Model<ItemModel>().Count,
         CountPayments(Path.Combine(App.DataFolder, "purchases.jsonl")),
-        game.Model<PrestigeModel>().GetPrestigeCountEver(),
-        game.Model<AccountModel>().GetOnlineTotalTime(),
-        game.Speed)
+        Model<PrestigeModel>().GetPrestigeCountEver(),
+        Model<AccountModel>().GetOnlineTotalTime(),
+        Model<GameModel>().CoinProduceSpeed)
     {
-        Boost = game.Model<AccountModel>().GetDoubleSpeedTime(),
-        Away = Offered(game.Model<OffLineModel>()),
+        Boost = Model<AccountModel>().GetDoubleSpeedTime(),
+        Away = Offered(Model<OffLineModel>()),
         At = Clock.Now.Ticks / (double)TimeSpan.TicksPerSecond,
-        SignIns = game.Model<EveryDayRewardModel>().Records.Count(day => day.Rewarded),
-        Tasks = game.Model<DayTaskModel>().Records.Count(task => task.status == DayTaskData.Status.Rewarded),
-        TaskSteps = game.Model<DayTaskModel>().Records.Sum(task => task.progress),
-        Skills = game.Model<SkillModel>().Records.Sum(skill => skill.CurrentLevel),
-        Gifts = game.Model<GiftModel>().Records.Count(gift => gift.GiftStatus == EGiftStatus.Finish),
-        Refits = game.Model<RefitModel>().Records.Sum(refit => refit.Current),
-        RefitsOwned = game.Model<RefitModel>().Records.Count(refit => refit.RefitStatus is ERefitStatus.Equip or ERefitStatus.Unload),
-        RefitsWorn = game.Model<RefitModel>().Records.Count(refit => refit.RefitStatus == ERefitStatus.Equip),
-        BoughtDiamonds = BoughtOf(game.Model<AccountModel>().GetAccountData()),
-        Robots = game.Model<RoleModel>().Records.Count(robot => robot.IsOwned()),
-        ExtraSpins = game.Model<SpinModel>().Records.Sum(spins => spins.CountAdd),
-        SpinsMade = game.Model<SpinModel>().Records.Sum(spins => spins.SpinCount),
-        OwedPrize = game.Model<SpinModel>().GetRewardId(),
-        TutorialSteps = game.Model<GuideModel>().Records.Count(step => step.IsFinish),
-        IsAbsencePaid = game.Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false,
+        SignIns = Model<EveryDayRewardModel>().Records.Count(day => day.Rewarded),
+        Tasks = Model<DayTaskModel>().Records.Count(task => task.status == DayTaskData.Status.Rewarded),
+        TaskSteps = Model<DayTaskModel>().Records.Sum(task => task.progress),
+        Skills = Model<SkillModel>().Records.Sum(skill => skill.CurrentLevel),
+        Gifts = Model<GiftModel>().Records.Count(gift => gift.GiftStatus == EGiftStatus.Finish),
+        Refits = Model<RefitModel>().Records.Sum(refit => refit.Current),
+        RefitsOwned = Model<RefitModel>().Records.Count(refit => refit.RefitStatus is ERefitStatus.Equip or ERefitStatus.Unload),
+        RefitsWorn = Model<RefitModel>().Records.Count(refit => refit.RefitStatus == ERefitStatus.Equip),
+        BoughtDiamonds = BoughtOf(Model<AccountModel>().GetAccountData()),
+        Robots = Model<RoleModel>().Records.Count(robot => robot.IsOwned()),
+        ExtraSpins = Model<SpinModel>().Records.Sum(spins => spins.CountAdd),
+        SpinsMade = Model<SpinModel>().Records.Sum(spins => spins.SpinCount),
+        OwedPrize = Model<SpinModel>().GetRewardId(),
+        TutorialSteps = Model<GuideModel>().Records.Count(step => step.IsFinish),
+        IsAbsencePaid = Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false,
         Day = Clock.Now.Date,
     };
 
@@ -208,6 +212,8 @@ internal sealed record Holdings(
         name is nameof(IsAbsencePaid) or nameof(Day) or nameof(At) or nameof(Away) or nameof(Speed) or nameof(Payments)
             or nameof(Gifts)
         || (Day != left.Day && name is nameof(TaskSteps) or nameof(Tasks) or nameof(Spins) or nameof(FreeSpins));
+
+    private static T Model<T>() where T : ModelBase => GameEntry.Model.Get<T>();
 
     private static ulong BoughtOf(AccountData? account) => account is null
         ? 0

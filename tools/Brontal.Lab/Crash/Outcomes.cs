@@ -27,14 +27,14 @@ internal static class Outcomes
 
     /// <summary>
     /// A new start after a prestige or a reset: the first robot and the tables' opening wallet, with the diamonds bought for
-    /// money, the payments and the count of prestiges carried over, and after a prestige the tutorial's steps too.
+    /// money and the payments carried over, and after a prestige the count of prestiges and the tutorial's steps too.
     /// </summary>
     public static Holdings StartedOver(Holdings now, bool isPrestige)
     {
         var define = GameEntry.Table.Define;
         return new Holdings(
             define.GetUInt64(DefineRow.StartCoins), define.GetUInt64(DefineRow.StartDiamonds) + now.BoughtDiamonds, Levels: 0,
-            define.GetInt(DefineRow.FreeSpinsPerDay), Grants: 0, now.Payments, now.Prestiges + (isPrestige ? 1 : 0), Played: 0,
+            define.GetInt(DefineRow.FreeSpinsPerDay), Grants: 0, now.Payments, isPrestige ? now.Prestiges + 1 : 0, Played: 0,
             Speed: 0)
         {
             BoughtDiamonds = now.BoughtDiamonds,

@@ -22,11 +22,17 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     private Holdings Now => Holdings.Of(game);
 
-    public void Play()
+    /// <summary>Waits until the game has loaded, late enough for an owed prize or order to have come, and too early for a
+    /// second of production to hide a loss.</summary>
+    public static void WaitForLaunch(GameDriver game)
     {
-        // Late enough for an owed prize or order to have come, and too early for a second of production to hide a loss.
         game.WaitUntil(() => GameEntry.Procedure?.CurrentProcedure is ProcedureLogin && game.Speed > 0);
         game.Wait(seconds: 0.1);
+    }
+
+    public void Play()
+    {
+        WaitForLaunch(game);
         Announce(Deed.Launch, [Now]);
         Beat();
         game.WaitForHall();
