@@ -34,16 +34,17 @@ internal sealed record WindowPlan(
     /// <summary>Makes the save in the player's folder ready for the deed, and plans it.</summary>
     public static WindowPlan Make(Player player, Deed deed)
     {
+        var isGreeted = deed is Deed.Collect or Deed.Welcome;
         player.Options = player.Options with
         {
-            LocalTime = DateTime.Now + (deed switch
-            {
-                Deed.Collect or Deed.Welcome => -s_Absence,
-                _ => s_Ahead,
-            }),
+            LocalTime = DateTime.Now + (isGreeted ? -s_Absence : s_Ahead),
             Zone = TimeZoneInfo.Local,
         };
-        return deed == Deed.Tutorial ? player.Arrive(game => PlanTutorial(game)) : player.Play(game => Plan(game, deed));
+        var plan = deed == Deed.Tutorial ? player.Arrive(game => PlanTutorial(game)) : player.Play(game => Plan(game, deed));
+
+        // The absence is meant to have passed, but the plan's clock ran ahead only to hide the seconds before the real
+        // program starts: the time that passes after the plan is counted on the real clock.
+        return isGreeted ? plan : plan with { Before = plan.Before with { At = plan.Before.At - s_Ahead.TotalSeconds } };
     }
 
     /// <summary>Whether the restart found the deed done, with production since; null when neither done nor undone.</summary>
