@@ -128,9 +128,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
             // What comes up over it, such as the news of a time skip that was owed, is put out of the way.
             GameEntry.UI.HandleLayerFunction(LayerType.TIPLayer, LayerFunctionType.CloseAllUI);
-            var offline = game.Model<OffLineModel>();
             Press(Welcome, Deed.Collect, now =>
-                [now with { Coins = now.Coins + offline.GetRewardNum(game.Speed, OffLineModel.RewardType.Default), Away = 0 }]);
+                [now with { Coins = now.Coins + Rules.OfflinePay(now.Speed, now.Away), Away = 0, IsAbsencePaid = true }]);
         }
 
         game.TakeGreetings();
@@ -157,7 +156,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         game.Tap("MainToggle");
         var part = game.Model<PartsModel>().Records.First();
         var step = (int)game.Model<GameModel>().GrowLevel;
-        var (price, levels) = (PartAttrControl.PriceFor(part, step), PartAttrControl.LevelsFor(part, step));
+        var (price, levels) = Rules.Upgrade(part, step);
         if (levels == 0)
         {
             Do(Deed.Prestige);

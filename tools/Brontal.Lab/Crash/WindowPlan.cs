@@ -21,7 +21,6 @@ internal sealed record WindowPlan(
     private const string Hand = "UIGuideWindow/Hand";
     private const string WelcomeButton = "UIWelcomBackWindow/OkBtn";
 
-    private const double Percent = 100;
     private static readonly TimeSpan s_Absence = TimeSpan.FromHours(1);
 
     // Ahead of the real clock, so that the real program finds no absence to greet unless it is meant to.
@@ -149,10 +148,8 @@ internal sealed record WindowPlan(
     // The absence runs from this visit's end to the real program's start, which is an hour give or take a minute.
     private static (double, double) RewardFor(GameDriver game)
     {
-        var offline = game.Model<OffLineModel>();
-        var share = game.Speed * offline.GetMax_OffLineRate() / Percent;
-        double Paid(TimeSpan span) => share * Math.Min(span.TotalSeconds, offline.GetMax_OffLineTime());
-        return (Math.Floor(Paid(s_Absence - TimeSpan.FromMinutes(1))), Math.Ceiling(Paid(s_Absence + TimeSpan.FromMinutes(1))));
+        double Paid(TimeSpan span) => Rules.OfflinePay(game.Speed, span.TotalSeconds);
+        return (Paid(s_Absence - TimeSpan.FromMinutes(1)), Paid(s_Absence + TimeSpan.FromMinutes(1)));
     }
 
     private static WindowSize SizeOf() => new(Display.WindowWidth, Display.Height);
