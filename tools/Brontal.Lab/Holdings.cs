@@ -53,6 +53,9 @@ internal sealed record Holdings(
     /// <summary>Days whose sign-in reward has been taken.</summary>
     public int SignIns { get; init; }
 
+    /// <summary>When the last day whose sign-in reward was taken ends, after which the next one is due.</summary>
+    public DateTime SignInEnds { get; init; }
+
     /// <summary>Daily tasks whose reward has been taken.</summary>
     public int Tasks { get; init; }
 
@@ -96,6 +99,8 @@ internal sealed record Holdings(
         Away = Offered(Model<OffLineModel>()),
         At = Clock.Now.Ticks / (double)TimeSpan.TicksPerSecond,
         SignIns = Model<EveryDayRewardModel>().Records.Count(day => day.Rewarded),
+        SignInEnds = Model<EveryDayRewardModel>().Records.Where(day => day.Rewarded).Select(day => day.LoginEndTime)
+            .DefaultIfEmpty().Max(),
         Tasks = Model<DayTaskModel>().Records.Count(task => task.status == DayTaskData.Status.Rewarded),
         TaskSteps = Model<DayTaskModel>().Records.Sum(task => task.progress),
         Skills = Model<SkillModel>().Records.Sum(skill => skill.CurrentLevel),
@@ -191,7 +196,7 @@ internal sealed record Holdings(
 
         // A clock that was put back leaves nothing to hold the count against.
         return Levels >= earlier.Levels && Grants >= earlier.Grants && Played >= earlier.Played
-            && SignIns >= earlier.SignIns && Tasks >= earlier.Tasks && TaskSteps >= earlier.TaskSteps
+            && SignIns >= earlier.SignIns && SignInEnds >= earlier.SignInEnds && Tasks >= earlier.Tasks && TaskSteps >= earlier.TaskSteps
             && Skills >= earlier.Skills && Gifts >= earlier.Gifts && Refits >= earlier.Refits
             && RefitsOwned >= earlier.RefitsOwned && Robots >= earlier.Robots
             && (elapsed < 0 || counted <= elapsed + SecondsMargin);

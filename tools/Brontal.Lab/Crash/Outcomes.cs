@@ -17,6 +17,17 @@ internal static class Outcomes
     private static Holdings With(Holdings holdings, int shopRow, bool isPaid) =>
         GameEntry.Table.Shop[shopRow]!.Goods.ToItemList().Aggregate(holdings, (sum, item) => sum.Plus(item, isPaid));
 
+    /// <summary>The reward of each day of the sign-in, taken on the day that it is due.</summary>
+    public static IEnumerable<Holdings> SignedIn(Holdings now) => GameEntry.Table.Reward.GetEveryDayRewardItems().Values
+        .Select(reward => now.Plus(reward) with { SignIns = now.SignIns + 1, SignInEnds = Clock.Now.Date.AddDays(1) });
+
+    /// <summary>The reward of each daily task that waits to be claimed.</summary>
+    public static IEnumerable<Holdings> Claimed(Holdings now, IEnumerable<DayTaskData> tasks) => tasks
+        .Where(task => task.status == DayTaskData.Status.Complete)
+        .Select(task => GameEntry.Table.Task.GetReward(task.Id))
+        .OfType<ItemInfo>()
+        .Select(reward => now.Plus(reward) with { Tasks = now.Tasks + 1 });
+
     /// <summary>Each prize of the wheel, after a free spin or one paid in diamonds.</summary>
     public static IEnumerable<Holdings> Spun(Holdings now, bool isFree)
     {

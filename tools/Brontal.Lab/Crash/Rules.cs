@@ -6,6 +6,9 @@ namespace Brontal.Lab;
 /// </summary>
 internal static class Rules
 {
+    /// <summary>The share of the plain reward that the welcome-back's plain button pays, in percent.</summary>
+    public const int PlainPercent = 100;
+
     private const float Percent = 100;
 
     // The offline rate is kept in hundredths of a percent of the production.
@@ -21,15 +24,16 @@ internal static class Rules
         return ((double)Saturating.Multiply(one, (ulong)levels), levels);
     }
 
-    /// <summary>The plain reward of the welcome-back for an absence of so many seconds, at a production of speed.</summary>
-    public static ulong OfflinePay(ulong speed, double seconds)
+    /// <summary>What the welcome-back pays for an absence of so many seconds, at a production of speed.</summary>
+    /// <param name="percent">The share of the plain reward that the button pays.</param>
+    public static ulong OfflinePay(ulong speed, double seconds, int percent = PlainPercent)
     {
         // In single precision, and in this order, as the rounding of the rule is fixed by it.
         var paid = Math.Min((ulong)Math.Max(seconds, 0), LongestAbsence());
         var rate = (float)(double)OfflineRate() / Percent;
         var share = (float)(double)paid * rate;
         var plain = (float)(double)speed * share / Percent;
-        return (ulong)MathF.Round((float)(double)Percent * plain / Percent, MidpointRounding.ToEven);
+        return (ulong)MathF.Round((float)(double)percent * plain / Percent, MidpointRounding.ToEven);
     }
 
     /// <summary>The longest absence that pays, in seconds: the tables' base and the offline-time skill.</summary>

@@ -8,6 +8,10 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 {
     private const string Confirm = "UIDialogOkAndCancelWindow/RightBtn";
     private const string Welcome = "UIWelcomBackWindow/OkBtn";
+    private const string WatchForMore = "UIWelcomBackWindow/VideoBtn";
+    private const string Advert = "RewardedAdvert";
+    private const string SignInButton = "UIEveryDayWindow/OkBtn";
+    private const int TaskRows = 6;
     private const ulong PocketDiamonds = 50;
 
     // In case its killer has gone first.
@@ -15,10 +19,11 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     // A time skip, coins and spins.
     private static readonly int[] s_DiamondOffers = [10010, 10014, ShopIds.Spins];
-    private static readonly Deed[] s_Everyday = [Deed.Idling, Deed.Upgrade, Deed.Purchase, Deed.Payment, Deed.Spin];
+    private static readonly Deed[] s_Everyday = [Deed.Idling, Deed.Upgrade, Deed.Purchase, Deed.Payment, Deed.Spin, Deed.Task];
 
     private readonly DateTime m_Start = Clock.Now;
     private double m_Time;
+    private Holdings? m_Arrival;
 
     private Holdings Now => Holdings.Of(game);
 
@@ -33,7 +38,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     public void Play()
     {
         WaitForLaunch(game);
-        Announce(Deed.Launch, [Now]);
+        m_Arrival = Now;
+        Announce(Deed.Launch, [m_Arrival]);
         Beat();
         game.WaitForHall();
         while (m_Time < LongestLifeSeconds)
@@ -94,6 +100,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             case Deed.Spin:
                 Spin();
                 break;
+            case Deed.Task:
+                ClaimTask();
+                break;
             case Deed.Prestige:
                 game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 150, parts: 9);
                 game.ClosePopups();
@@ -128,11 +137,30 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
             // What comes up over it, such as the news of a time skip that was owed, is put out of the way.
             GameEntry.UI.HandleLayerFunction(LayerType.TIPLayer, LayerFunctionType.CloseAllUI);
-            Press(Welcome, Deed.Collect, now =>
-                [now with { Coins = now.Coins + Rules.OfflinePay(now.Speed, now.Away), Away = 0, IsAbsencePaid = true }]);
+            var define = GameEntry.Table.Define;
+            var (button, percent, finish) = random.Next(2) == 0
+                ? (Welcome, Rules.PlainPercent, (Action?)null)
+                : (WatchForMore, define.GetInt(DefineRow.OfflineVideoPercent), WatchAdvert);
+            Press(button, Deed.Collect, now =>
+                [now with { Coins = now.Coins + Rules.OfflinePay(now.Speed, now.Away, percent), Away = 0, IsAbsencePaid = true }],
+                finish);
         }
 
+        if (game.Procedure == ProcedureDefine.EveryDayReward && game.IsShown(SignInButton))
+            SignIn();
         game.TakeGreetings();
+    }
+
+    /// <summary>Takes the sign-in, which only the first start of a day may offer.</summary>
+    private void SignIn()
+    {
+        if (m_Arrival is { } arrival && Clock.Now <= arrival.SignInEnds)
+            throw new InvalidOperationException($"The sign-in came again on a day that had one, which ends {arrival.SignInEnds}.");
+
+        Announce(Deed.SignIn, [.. Outcomes.SignedIn(Now)]);
+        game.TakeGreetings();
+        game.Settle();
+        Announce(Deed.Idling, null);
     }
 
     private void PlayTutorial()
@@ -165,6 +193,29 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
         game.Give(ItemIds.Coin, (ulong)price);
         Press("Part_00/UpgradeBtn", Deed.Upgrade, now => [now with { Coins = now.Coins - price, Levels = now.Levels + levels }]);
+    }
+
+    private void WatchAdvert()
+    {
+        game.WaitUntil(() => game.IsShown(Advert));
+        game.WatchAdvert();
+    }
+
+    private void ClaimTask()
+    {
+        game.Tap("DayTaskBtn");
+        if (Enumerable.Range(0, TaskRows).Select(row => $"Task_{row:D2}/GetBtn").FirstOrDefault(game.IsShown) is { } done)
+        {
+            Press(done, Deed.Task, now => Outcomes.Claimed(now, game.Model<DayTaskModel>().Records));
+        }
+        else
+        {
+            // With none to claim, a look at the list is the deed, and it must change nothing.
+            Announce(Deed.Task, [Now]);
+            game.Wait(seconds: 1);
+        }
+
+        game.ClosePopups();
     }
 
     private void Purchase(int rowId)

@@ -18,7 +18,11 @@ internal static class WindowWatch
 
     private static string[] s_Buttons = [];
     private static int s_Next;
+    // A sheet that has come to rest may still be fading in, and some take the pointer only once they have.
+    private const int StillFrames = 10;
+
     private static Rect? s_Bounds;
+    private static int s_Still;
     private static Holdings? s_Told;
 
     /// <summary>Starts the watch if the variable asks for it.</summary>
@@ -62,8 +66,8 @@ internal static class WindowWatch
             return true;
 
         var bounds = HitTest.At(found.Rect.WorldBounds.Centre)?.IsWithin(found) == true ? found.Rect.WorldBounds : (Rect?)null;
-        var isStill = bounds is not null && bounds == s_Bounds;
+        s_Still = bounds is not null && bounds == s_Bounds ? s_Still + 1 : 0;
         s_Bounds = bounds;
-        return isStill;
+        return s_Still >= StillFrames;
     }
 }
