@@ -22,6 +22,9 @@ internal sealed record Holdings(
     /// <summary>Seconds of double production left.</summary>
     public int Boost { get; init; }
 
+    /// <summary>The coins earned, less those spent before the last earning; its size sets how finely the wallet counts.</summary>
+    public double CoinsEarned { get; init; }
+
     /// <summary>The diamonds bought for money, earned less spent, which a new start keeps.</summary>
     public ulong BoughtDiamonds { get; init; }
 
@@ -108,6 +111,7 @@ internal sealed record Holdings(
         Refits = Model<RefitModel>().Records.Sum(refit => refit.Current),
         RefitsOwned = Model<RefitModel>().Records.Count(refit => refit.RefitStatus is ERefitStatus.Equip or ERefitStatus.Unload),
         RefitsWorn = Model<RefitModel>().Records.Count(refit => refit.RefitStatus == ERefitStatus.Equip),
+        CoinsEarned = Model<AccountModel>().GetCoinProduce(),
         BoughtDiamonds = BoughtOf(Model<AccountModel>().GetAccountData()),
         Robots = Model<RoleModel>().Records.Count(robot => robot.IsOwned()),
         ExtraSpins = Model<SpinModel>().Records.Sum(spins => spins.CountAdd),
@@ -168,6 +172,7 @@ internal sealed record Holdings(
         var unchanged = this with
         {
             Coins = earlier.Coins,
+            CoinsEarned = earlier.CoinsEarned,
             Played = earlier.Played,
             Speed = earlier.Speed,
             Boost = earlier.Boost,
@@ -208,7 +213,7 @@ internal sealed record Holdings(
     /// </summary>
     private bool IsPaid(double gained, long seconds, ulong slower, ulong faster)
     {
-        var larger = Math.Max(Math.Abs(Coins), Math.Abs(Coins - gained));
+        var larger = Math.Max(Math.Max(Math.Abs(Coins), Math.Abs(Coins - gained)), CoinsEarned);
         var rounding = ((Math.BitIncrement(larger) - larger) * (seconds + 2)) + HalfCoin;
         return gained >= ((double)seconds * slower) - rounding && gained <= ((double)seconds * faster) + rounding;
     }

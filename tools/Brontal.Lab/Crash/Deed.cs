@@ -22,6 +22,8 @@ internal enum Deed
 
     /// <summary>Claiming the reward of a daily task that is done, or looking through them when none is.</summary>
     Task,
+    /// <summary>Buying a robot, for coins or for diamonds.</summary>
+    Robot,
     Prestige,
     Reset,
 }

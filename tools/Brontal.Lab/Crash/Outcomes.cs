@@ -17,6 +17,21 @@ internal static class Outcomes
     private static Holdings With(Holdings holdings, int shopRow, bool isPaid) =>
         GameEntry.Table.Shop[shopRow]!.Goods.ToItemList().Aggregate(holdings, (sum, item) => sum.Plus(item, isPaid));
 
+    /// <summary>Each price of the robots on sale, by their table: a robot, and what it may be bought for.</summary>
+    public static IEnumerable<(int Robot, ItemInfo Price)> RobotPrices(IEnumerable<RoleData> robots) =>
+        from robot in robots
+        let row = GameEntry.Table.Role[robot.Id]
+        where row is { Open: not 0 }
+        from price in row.UnlockItems.ToItemList()
+        where price.ItemId is ItemIds.Coin or ItemIds.Diamond && price.ItemCount > 0
+        select (robot.Id, price);
+
+    /// <summary>A robot bought at one of its prices.</summary>
+    public static Holdings BoughtRobot(Holdings now, ItemInfo price) =>
+        (price.ItemId == ItemIds.Diamond ? now.LessDiamonds(price.ItemCount) : now with { Coins = now.Coins - price.ItemCount })
+        with
+        { Robots = now.Robots + 1 };
+
     /// <summary>The reward of each day of the sign-in, taken on the day that it is due.</summary>
     public static IEnumerable<Holdings> SignedIn(Holdings now) => GameEntry.Table.Reward.GetEveryDayRewardItems().Values
         .Select(reward => now.Plus(reward) with { SignIns = now.SignIns + 1, SignInEnds = Clock.Now.Date.AddDays(1) });

@@ -12,6 +12,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private const string Advert = "RewardedAdvert";
     private const string SignInButton = "UIEveryDayWindow/OkBtn";
     private const int TaskRows = 6;
+    private const string FirstRobot = "Part_00/UseBtn";
+    private const string FirstPart = "Part_00/UpgradeBtn";
     private const ulong PocketDiamonds = 50;
 
     // In case its killer has gone first.
@@ -19,7 +21,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     // A time skip, coins and spins.
     private static readonly int[] s_DiamondOffers = [10010, 10014, ShopIds.Spins];
-    private static readonly Deed[] s_Everyday = [Deed.Idling, Deed.Upgrade, Deed.Purchase, Deed.Payment, Deed.Spin, Deed.Task];
+    private static readonly Deed[] s_Everyday = [Deed.Idling, Deed.Upgrade, Deed.Purchase, Deed.Payment, Deed.Spin, Deed.Task, Deed.Robot];
 
     private readonly DateTime m_Start = Clock.Now;
     private double m_Time;
@@ -103,6 +105,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             case Deed.Task:
                 ClaimTask();
                 break;
+            case Deed.Robot:
+                BuyRobot();
+                break;
             case Deed.Prestige:
                 game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 150, parts: 9);
                 game.ClosePopups();
@@ -182,7 +187,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private void Upgrade()
     {
         game.Tap("MainToggle");
-        var part = game.Model<PartsModel>().Records.First();
+        var robot = game.Model<AccountModel>().GetCurrentRoleId();
+        var part = game.Model<PartsModel>().Records.First(part => part.RoleId == robot);
         var step = (int)game.Model<GameModel>().GrowLevel;
         var (price, levels) = Rules.Upgrade(part, step);
         if (levels == 0)
@@ -191,14 +197,47 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             return;
         }
 
+        // Another robot than the first, brought by a kill before it was put back, may have its first part locked.
+        if (!game.IsShown(FirstPart))
+        {
+            Do(Deed.Idling);
+            return;
+        }
+
         game.Give(ItemIds.Coin, (ulong)price);
-        Press("Part_00/UpgradeBtn", Deed.Upgrade, now => [now with { Coins = now.Coins - price, Levels = now.Levels + levels }]);
+        Press(FirstPart, Deed.Upgrade, now => [now with { Coins = now.Coins - price, Levels = now.Levels + levels }]);
     }
 
     private void WatchAdvert()
     {
         game.WaitUntil(() => game.IsShown(Advert));
         game.WatchAdvert();
+    }
+
+    /// <summary>Buys a robot that is for sale, in one of its currencies, with the price given first.</summary>
+    private void BuyRobot()
+    {
+        var offers = Outcomes.RobotPrices(game.Model<RoleModel>().Records.Where(robot => !robot.IsOwned())).ToArray();
+        if (offers.Length == 0)
+        {
+            Do(Deed.Idling);
+            return;
+        }
+
+        var (robot, price) = offers[random.Next(offers.Length)];
+        game.Give(price.ItemId, price.ItemCount);
+        game.ClosePopups();
+        GameEntry.UI.OpenWindow(UIInfo.UIRoleUnlock2Window, game.Model<RoleModel>().Get(robot));
+        game.Settle();
+        var button = price.ItemId == ItemIds.Diamond ? "UIRoleUnlock2Window/DiamondBtn" : "UIRoleUnlock2Window/CoinBtn";
+        Press(button, Deed.Robot, now => [Outcomes.BoughtRobot(now, price)]);
+
+        // A robot bought is the one on show; the first is brought back, whose parts the upgrades are of.
+        game.ClosePopups();
+        game.Tap("CarToggle");
+        if (game.IsShown(FirstRobot))
+            game.Tap(FirstRobot);
+        game.ClosePopups();
     }
 
     private void ClaimTask()
