@@ -187,7 +187,7 @@ internal sealed record Holdings(
         };
         return unchanged == earlier && Follows(earlier)
             && boosted >= 0 && boosted <= seconds && Away >= earlier.Away
-            && IsPaid(Coins - earlier.Coins, seconds + boosted, Math.Min(Speed, earlier.Speed), Math.Max(Speed, earlier.Speed));
+            && IsPaid(earlier, seconds + boosted, Math.Min(Speed, earlier.Speed), Math.Max(Speed, earlier.Speed));
     }
 
     /// <summary>
@@ -211,9 +211,10 @@ internal sealed record Holdings(
     /// Whether the coins gained are what that many seconds pay, each at one of the two rates. Coins add up in double
     /// precision, so each payment, and the price paid between, may round by a unit in the last place of the sum.
     /// </summary>
-    private bool IsPaid(double gained, long seconds, ulong slower, ulong faster)
+    private bool IsPaid(Holdings earlier, long seconds, ulong slower, ulong faster)
     {
-        var larger = Math.Max(Math.Max(Math.Abs(Coins), Math.Abs(Coins - gained)), CoinsEarned);
+        var gained = Coins - earlier.Coins;
+        var larger = new[] { Math.Abs(Coins), Math.Abs(earlier.Coins), CoinsEarned, earlier.CoinsEarned }.Max();
         var rounding = ((Math.BitIncrement(larger) - larger) * (seconds + 2)) + HalfCoin;
         return gained >= ((double)seconds * slower) - rounding && gained <= ((double)seconds * faster) + rounding;
     }
