@@ -29,8 +29,10 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     private Holdings Now => Holdings.Of(game);
 
-    /// <summary>Waits until the game has loaded, late enough for an owed prize or order to have come, and too early for a
-    /// second of production to hide a loss.</summary>
+    /// <summary>
+    /// Waits until the game has loaded, late enough for an owed prize or order to have come, and too early for a second
+    /// of production to hide a loss.
+    /// </summary>
     public static void WaitForLaunch(GameDriver game)
     {
         game.WaitUntil(() => GameEntry.Procedure?.CurrentProcedure is ProcedureLogin && game.Speed > 0);
@@ -186,6 +188,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     private void Upgrade()
     {
+        ShowFirstRobot();
         game.Tap("MainToggle");
         var robot = game.Model<AccountModel>().GetCurrentRoleId();
         var part = game.Model<PartsModel>().Records.First(part => part.RoleId == robot);
@@ -194,13 +197,6 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         if (levels == 0)
         {
             Do(Deed.Prestige);
-            return;
-        }
-
-        // Another robot than the first, brought by a kill before it was put back, may have its first part locked.
-        if (!game.IsShown(FirstPart))
-        {
-            Do(Deed.Idling);
             return;
         }
 
@@ -220,7 +216,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         var offers = Outcomes.RobotPrices(game.Model<RoleModel>().Records.Where(robot => !robot.IsOwned())).ToArray();
         if (offers.Length == 0)
         {
-            Do(Deed.Idling);
+            // With all bought, a look at the list is the deed, and it must change nothing.
+            Announce(Deed.Robot, [Now]);
+            game.Wait(seconds: 1);
             return;
         }
 
@@ -232,7 +230,15 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         var button = price.ItemId == ItemIds.Diamond ? "UIRoleUnlock2Window/DiamondBtn" : "UIRoleUnlock2Window/CoinBtn";
         Press(button, Deed.Robot, now => [Outcomes.BoughtRobot(now, price)]);
 
-        // A robot bought is the one on show; the first is brought back, whose parts the upgrades are of.
+        ShowFirstRobot();
+    }
+
+    // A robot bought is the one on show, also after a kill; the first is brought back, whose parts the upgrades are of.
+    private void ShowFirstRobot()
+    {
+        if (game.Model<AccountModel>().GetCurrentRoleId() == GameEntry.Table.Define.GetInt(DefineRow.FirstRole))
+            return;
+
         game.ClosePopups();
         game.Tap("CarToggle");
         if (game.IsShown(FirstRobot))
