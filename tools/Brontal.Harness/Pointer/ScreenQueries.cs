@@ -6,12 +6,7 @@ public static class ScreenQueries
     extension(HeadlessEngine engine)
     {
         /// <summary>Every object at the path that is active and not faded out, in the order of the scene.</summary>
-        public SceneObject[] FindAll(string path)
-        {
-            List<SceneObject> found = [];
-            Gather(Stage.Roots, path.Split('/'), found);
-            return [.. found];
-        }
+        public SceneObject[] FindAll(string path) => OnStage(path);
 
         /// <summary>The one object at the path that shows.</summary>
         public SceneObject Find(string path) => Only(engine.FindAll(path), path);
@@ -36,6 +31,14 @@ public static class ScreenQueries
                     .Select(each => $"{each.Object}: no sprite"),
             ];
         }
+    }
+
+    /// <summary>Every object at the path that shows on the stage, in whichever program it runs.</summary>
+    public static SceneObject[] OnStage(string path)
+    {
+        List<SceneObject> found = [];
+        Gather(Stage.Roots, path.Split('/'), found);
+        return [.. found];
     }
 
     internal static SceneObject Only(SceneObject[] found, string path) => found switch

@@ -13,8 +13,14 @@ internal sealed class RealGame : IDisposable
 
     /// <param name="environment">Variables to set for the game, beyond those of the lab.</param>
     public RealGame(VirtualDesktop desktop, string dataFolder, params (string Name, string Value)[] environment)
+        : this(desktop, dataFolder, BenchVerb.Size, environment)
     {
-        var (width, height) = BenchVerb.Size;
+    }
+
+    public RealGame(
+        VirtualDesktop desktop, string dataFolder, WindowSize size, params (string Name, string Value)[] environment)
+    {
+        var (width, height) = size;
         var program = Path.Combine(AppContext.BaseDirectory, $"{App.Name}.dll");
         var start = desktop.Describe("dotnet", program, "--data-dir", dataFolder, "--size", $"{width}x{height}");
         start.RedirectStandardError = false;
@@ -40,6 +46,13 @@ internal sealed class RealGame : IDisposable
 
     public TimeSpan StartTime { get; }
 
+    public int Id => m_Process.Id;
+
+    public bool HasExited => m_Process.HasExited;
+
+    /// <summary>What the game prints after it has reached its hall.</summary>
+    public StreamReader Output => m_Process.StandardOutput;
+
     /// <summary>The most that has been resident so far.</summary>
     public double PeakMegabytes => Refreshed.PeakWorkingSet64 / Samples.Megabyte;
 
@@ -63,9 +76,17 @@ internal sealed class RealGame : IDisposable
         m_Desktop.Do($"search --sync --onlyvisible --name ^xmessage$ windowactivate --sync");
     }
 
+    /// <summary>Ends the game at once, as a crash or a pulled plug would.</summary>
+    public void Kill()
+    {
+        m_Process.Kill();
+        m_Process.WaitForExit();
+    }
+
     public void Dispose()
     {
-        VirtualDesktop.Signal(m_Process, "TERM");
+        if (!m_Process.HasExited)
+            VirtualDesktop.Signal(m_Process, "TERM");
         m_Process.WaitForExit();
         m_Process.Dispose();
         if (m_Elsewhere is { } other)

@@ -10,7 +10,10 @@ internal static class StartupHook
     private static void Watch()
     {
         if (Clock.FrameCount > 1 && GameEntry.UI.IsUIShow(UIInfo.UIMainWindow) && EventSystem.Current is not null)
+        {
             Console.WriteLine(Ready);
+            Brontal.Lab.WindowWatch.Start();
+        }
         else
             App.Post(Watch);
     }

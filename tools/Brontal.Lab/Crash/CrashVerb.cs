@@ -41,13 +41,13 @@ internal sealed class CrashVerb : IVerb
         var windowTargets = Spread(WindowPlan.Deeds, (kills + WindowShare - 1) / WindowShare, chance);
 
         // The real program, the headless players and the damage each take a while, and share the machine well.
-        var windows = Task.Run(() => Players.Play<List<(Deed Deed, bool TookEffect)>>(
+        var windows = Task.Run(() => Players.Play(
             seed,
             (player, _, random) =>
             {
                 using var killer = new WindowKiller(random);
                 killer.Run(windowTargets.Where((_, kill) => kill % Desktops == player));
-                return killer.Kills;
+                return (killer.Kills, killer.SeenToTakeEffect, killer.KilledBeforeEffect);
             },
             Desktops));
         var vandalism = Task.Run(() =>
@@ -65,7 +65,10 @@ internal sealed class CrashVerb : IVerb
         Tell("kills", [.. killers.SelectMany(killer => killer.Kills)]);
         Console.WriteLine($"most_seconds_lost: {killers.Select(killer => killer.MostSecondsLost).DefaultIfEmpty().Max():0.##}");
         var (windowKills, windowFailures) = windows.Result;
-        Tell("kills in the real window", [.. windowKills.SelectMany(each => each)]);
+        Tell("kills in the real window", [.. windowKills.SelectMany(each => each.Kills)]);
+        Console.WriteLine(
+            $"  with the last press seen to take effect: {windowKills.Sum(each => each.SeenToTakeEffect)} before the kill, " +
+            $"{windowKills.Sum(each => each.KilledBeforeEffect)} not yet");
         var (lines, damageFailures) = vandalism.Result;
         Array.ForEach(lines, Console.WriteLine);
         failures += windowFailures + damageFailures;

@@ -8,14 +8,22 @@ internal enum Deed
     /// <summary>Playing on while the welcome-back offers an absence that nobody has claimed.</summary>
     Welcome,
 
-    /// <summary>Claiming the absence that the welcome-back offers.</summary>
+    /// <summary>Claiming the absence that the welcome-back offers, plainly or by watching an advert.</summary>
     Collect,
+
+    /// <summary>Taking the reward of the day's first start.</summary>
+    SignIn,
     Tutorial,
     Idling,
     Upgrade,
     Purchase,
     Payment,
     Spin,
+
+    /// <summary>Claiming the reward of a daily task that is done, or looking through them when none is.</summary>
+    Task,
+    /// <summary>Buying a robot, for coins or for diamonds.</summary>
+    Robot,
     Prestige,
     Reset,
 }

@@ -81,7 +81,7 @@ internal sealed class Killer(string folder, Random random)
     }
 
     /// <summary>Whether the deed comes only once in a visit, as it opens.</summary>
-    private static bool IsGreeting(Deed deed) => deed is Deed.Welcome or Deed.Collect;
+    private static bool IsGreeting(Deed deed) => deed is Deed.Welcome or Deed.Collect or Deed.SignIn;
 
     private void Follow(Process victim, Predicate<Deed> until)
     {

@@ -8,6 +8,12 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 {
     private const string Confirm = "UIDialogOkAndCancelWindow/RightBtn";
     private const string Welcome = "UIWelcomBackWindow/OkBtn";
+    private const string WatchForMore = "UIWelcomBackWindow/VideoBtn";
+    private const string Advert = "RewardedAdvert";
+    private const string SignInButton = "UIEveryDayWindow/OkBtn";
+    private const int TaskRows = 6;
+    private const string FirstRobot = "Part_00/UseBtn";
+    private const string FirstPart = "Part_00/UpgradeBtn";
     private const ulong PocketDiamonds = 50;
 
     // In case its killer has gone first.
@@ -15,19 +21,29 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     // A time skip, coins and spins.
     private static readonly int[] s_DiamondOffers = [10010, 10014, ShopIds.Spins];
-    private static readonly Deed[] s_Everyday = [Deed.Idling, Deed.Upgrade, Deed.Purchase, Deed.Payment, Deed.Spin];
+    private static readonly Deed[] s_Everyday = [Deed.Idling, Deed.Upgrade, Deed.Purchase, Deed.Payment, Deed.Spin, Deed.Task, Deed.Robot];
 
     private readonly DateTime m_Start = Clock.Now;
     private double m_Time;
+    private Holdings? m_Arrival;
 
     private Holdings Now => Holdings.Of(game);
 
-    public void Play()
+    /// <summary>
+    /// Waits until the game has loaded, late enough for an owed prize or order to have come, and too early for a second
+    /// of production to hide a loss.
+    /// </summary>
+    public static void WaitForLaunch(GameDriver game)
     {
-        // Late enough for an owed prize or order to have come, and too early for a second of production to hide a loss.
         game.WaitUntil(() => GameEntry.Procedure?.CurrentProcedure is ProcedureLogin && game.Speed > 0);
         game.Wait(seconds: 0.1);
-        Announce(Deed.Launch, [Now]);
+    }
+
+    public void Play()
+    {
+        WaitForLaunch(game);
+        m_Arrival = Now;
+        Announce(Deed.Launch, [m_Arrival]);
         Beat();
         game.WaitForHall();
         while (m_Time < LongestLifeSeconds)
@@ -77,7 +93,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 Press(
                     "PaymentSheet/BuyBtn",
                     Deed.Payment,
-                    now => [Outcomes.With(now with { Payments = now.Payments + 1 }, Outcomes.DiamondPack)]);
+                    now => [Outcomes.Paid(now, Outcomes.DiamondPack)]);
                 break;
             case Deed.Purchase:
                 Purchase(s_DiamondOffers[random.Next(s_DiamondOffers.Length)]);
@@ -88,17 +104,23 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             case Deed.Spin:
                 Spin();
                 break;
+            case Deed.Task:
+                ClaimTask();
+                break;
+            case Deed.Robot:
+                BuyRobot();
+                break;
             case Deed.Prestige:
                 game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 150, parts: 9);
                 game.ClosePopups();
                 game.Tap("UIMainWindow/PrestigeBtn");
                 game.Tap("UIPrestigeWindow/OkBtn");
-                StartOver("UIPrestigeWindow/LeftBtn", deed, Now.Prestiges + 1);
+                StartOver("UIPrestigeWindow/LeftBtn", deed);
                 break;
             case Deed.Reset or Deed.Tutorial:
                 game.Tap("UIMainWindow/SetBtn");
                 game.Tap("ResetBtn");
-                StartOver(Confirm, Deed.Reset, prestiges: 0);
+                StartOver(Confirm, Deed.Reset);
                 break;
             default:
                 Announce(Deed.Idling, [Now]);
@@ -122,12 +144,30 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
             // What comes up over it, such as the news of a time skip that was owed, is put out of the way.
             GameEntry.UI.HandleLayerFunction(LayerType.TIPLayer, LayerFunctionType.CloseAllUI);
-            var offline = game.Model<OffLineModel>();
-            Press(Welcome, Deed.Collect, now =>
-                [now with { Coins = now.Coins + offline.GetRewardNum(game.Speed, OffLineModel.RewardType.Default), Away = 0 }]);
+            var define = GameEntry.Table.Define;
+            var (button, percent, finish) = random.Next(2) == 0
+                ? (Welcome, Rules.PlainPercent, (Action?)null)
+                : (WatchForMore, define.GetInt(DefineRow.OfflineVideoPercent), WatchAdvert);
+            Press(button, Deed.Collect, now =>
+                [now with { Coins = now.Coins + Rules.OfflinePay(now.Speed, now.Away, percent), Away = 0, IsAbsencePaid = true }],
+                finish);
         }
 
+        if (game.Procedure == ProcedureDefine.EveryDayReward && game.IsShown(SignInButton))
+            SignIn();
         game.TakeGreetings();
+    }
+
+    /// <summary>Takes the sign-in, which only the first start of a day may offer.</summary>
+    private void SignIn()
+    {
+        if (m_Arrival is { } arrival && Clock.Now <= arrival.SignInEnds)
+            throw new InvalidOperationException($"The sign-in came again on a day that had one, which ends {arrival.SignInEnds}.");
+
+        Announce(Deed.SignIn, [.. Outcomes.SignedIn(Now)]);
+        game.TakeGreetings();
+        game.Settle();
+        Announce(Deed.Idling, null);
     }
 
     private void PlayTutorial()
@@ -148,10 +188,12 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     private void Upgrade()
     {
+        ShowFirstRobot();
         game.Tap("MainToggle");
-        var part = game.Model<PartsModel>().Records.First();
+        var robot = game.Model<AccountModel>().GetCurrentRoleId();
+        var part = game.Model<PartsModel>().Records.First(part => part.RoleId == robot);
         var step = (int)game.Model<GameModel>().GrowLevel;
-        var (price, levels) = (PartAttrControl.PriceFor(part, step), PartAttrControl.LevelsFor(part, step));
+        var (price, levels) = Rules.Upgrade(part, step);
         if (levels == 0)
         {
             Do(Deed.Prestige);
@@ -159,7 +201,66 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         }
 
         game.Give(ItemIds.Coin, (ulong)price);
-        Press("Part_00/UpgradeBtn", Deed.Upgrade, now => [now with { Coins = now.Coins - price, Levels = now.Levels + levels }]);
+        Press(FirstPart, Deed.Upgrade, now => [now with { Coins = now.Coins - price, Levels = now.Levels + levels }]);
+    }
+
+    private void WatchAdvert()
+    {
+        game.WaitUntil(() => game.IsShown(Advert));
+        game.WatchAdvert();
+    }
+
+    /// <summary>Buys a robot that is for sale, in one of its currencies, with the price given first.</summary>
+    private void BuyRobot()
+    {
+        var offers = Outcomes.RobotPrices(game.Model<RoleModel>().Records.Where(robot => !robot.IsOwned())).ToArray();
+        if (offers.Length == 0)
+        {
+            // With all bought, a look at the list is the deed, and it must change nothing.
+            Announce(Deed.Robot, [Now]);
+            game.Wait(seconds: 1);
+            return;
+        }
+
+        var (robot, price) = offers[random.Next(offers.Length)];
+        game.Give(price.ItemId, price.ItemCount);
+        game.ClosePopups();
+        GameEntry.UI.OpenWindow(UIInfo.UIRoleUnlock2Window, game.Model<RoleModel>().Get(robot));
+        game.Settle();
+        var button = price.ItemId == ItemIds.Diamond ? "UIRoleUnlock2Window/DiamondBtn" : "UIRoleUnlock2Window/CoinBtn";
+        Press(button, Deed.Robot, now => [Outcomes.BoughtRobot(now, price)]);
+
+        ShowFirstRobot();
+    }
+
+    // A robot bought is the one on show, also after a kill; the first is brought back, whose parts the upgrades are of.
+    private void ShowFirstRobot()
+    {
+        if (game.Model<AccountModel>().GetCurrentRoleId() == GameEntry.Table.Define.GetInt(DefineRow.FirstRole))
+            return;
+
+        game.ClosePopups();
+        game.Tap("CarToggle");
+        if (game.IsShown(FirstRobot))
+            game.Tap(FirstRobot);
+        game.ClosePopups();
+    }
+
+    private void ClaimTask()
+    {
+        game.Tap("DayTaskBtn");
+        if (Enumerable.Range(0, TaskRows).Select(row => $"Task_{row:D2}/GetBtn").FirstOrDefault(game.IsShown) is { } done)
+        {
+            Press(done, Deed.Task, now => Outcomes.Claimed(now, game.Model<DayTaskModel>().Records));
+        }
+        else
+        {
+            // With none to claim, a look at the list is the deed, and it must change nothing.
+            Announce(Deed.Task, [Now]);
+            game.Wait(seconds: 1);
+        }
+
+        game.ClosePopups();
     }
 
     private void Purchase(int rowId)
@@ -180,9 +281,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             finish: () => game.WaitUntil(() => game.Model<SpinModel>().GetRewardId() == 0));
     }
 
-    private void StartOver(string button, Deed deed, int prestiges)
+    private void StartOver(string button, Deed deed)
     {
-        var fresh = Outcomes.StartedOver(game, prestiges);
+        var fresh = Outcomes.StartedOver(Now, isPrestige: deed == Deed.Prestige);
         Press(button, deed, _ => [fresh], finish: game.WaitForHall);
     }
 }

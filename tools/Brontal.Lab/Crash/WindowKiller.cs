@@ -1,17 +1,23 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Brontal.Lab;
 
 /// <summary>Kills the real program in its real window, on a desktop of its own, and reads what its save is left with.</summary>
 internal sealed class WindowKiller(Random random) : IDisposable
 {
-    private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(1);
-    // Long enough for a pop-up to come in, as a player waits for it.
-    private static readonly TimeSpan s_BetweenPresses = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan s_LongestAfter = TimeSpan.FromMilliseconds(400);
+    // So long that a button which does not come, or a press that finds nothing, is no slow machine.
+    private static readonly TimeSpan s_Deadline = TimeSpan.FromSeconds(20);
 
-    // A prestige clears the game and loads the hall again before it is saved as one.
-    private static readonly TimeSpan s_LongestAfterPrestige = TimeSpan.FromSeconds(3);
+    // Until a deed has been seen to take effect: about what a press takes, from the pointer to the commit.
+    private static readonly TimeSpan s_FirstGuess = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>The longest that each deed has taken from its last press until the store showed it, on any desktop.</summary>
+    private static readonly ConcurrentDictionary<Deed, TimeSpan> s_Slowest = [];
+
+    // The kills reach so far past the slowest effect, so that as many come after it as before.
+    private const double WellAfter = 2;
     private static readonly TimeSpan s_LongestIdle = TimeSpan.FromSeconds(4);
 
     // Long enough for a second played with the offer open to be paid again as away, if the game were to count it so.
@@ -22,7 +28,15 @@ internal sealed class WindowKiller(Random random) : IDisposable
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
     public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
 
-    /// <exception cref="InvalidOperationException">The restart found what the deed could not have left.</exception>
+    /// <summary>The kills that came before the store showed the effect of the last press.</summary>
+    public int KilledBeforeEffect { get; private set; }
+
+    /// <summary>The last presses whose effect the store showed before the kill.</summary>
+    public int SeenToTakeEffect { get; private set; }
+
+    /// <exception cref="InvalidOperationException">
+    /// A button never came, a press never took effect, or the restart found what the deed could not have left.
+    /// </exception>
     public void Run(IEnumerable<Deed> deeds)
     {
         foreach (var deed in deeds)
@@ -35,61 +49,112 @@ internal sealed class WindowKiller(Random random) : IDisposable
     {
         using var player = new Player();
         var plan = WindowPlan.Make(player, deed);
-        using (var game = Start(player.Folder.Path, plan.Size))
+        Holdings? seen;
+        using (var game = new RealGame(
+            m_Desktop, player.Folder.Path, plan.Size, (WindowWatch.Variable, string.Join(WindowWatch.Between, plan.Buttons))))
         {
+            using var lines = new BlockingCollection<string>();
+            var reader = Task.Run(() => Listen(game.Output, lines));
             var window = m_Desktop.Do($"search --sync --onlyvisible --pid {game.Id} --name ^{App.Name}$");
-            Pause(deed == Deed.Welcome ? s_WelcomeOpen + (s_LongestIdle * random.NextDouble()) : s_BetweenPresses);
-            foreach (var (x, y) in plan.Presses)
-            {
-                Pause(s_BetweenPresses);
-                m_Desktop.Do($"mousemove --window {window} {x} {y} click 1");
-            }
-
-            var longest = deed switch
-            {
-                Deed.Prestige => s_LongestAfterPrestige,
-                _ when plan.Presses.Length > 0 => s_LongestAfter,
-                _ => s_LongestIdle,
-            };
-            Pause(longest * random.NextDouble());
+            seen = Play(plan, window, lines);
             if (game.HasExited)
                 throw new InvalidOperationException($"The real program died by itself in {deed}.");
             game.Kill();
-            game.WaitForExit();
+            reader.Wait();
         }
 
         player.Options = player.Options with { LocalTime = DateTime.Now };
         var found = player.Launch(game =>
         {
-            // Late enough for an owed prize or order to have come, as at the headless victims' launch.
-            game.WaitUntil(() => GameEntry.Procedure?.CurrentProcedure is ProcedureLogin && game.Speed > 0);
-            game.Wait(seconds: 0.1);
+            Victim.WaitForLaunch(game);
             return Holdings.Of(game);
         });
-        var tookEffect = plan.TookEffect(found) ?? throw new InvalidOperationException(
-            $"After a kill in {deed} in the real window:\n  before    {plan.Before}\n" +
-            $"  expected  {string.Join<Holdings>("\n  or        ", plan.Outcomes ?? [])}\n  found     {found}");
-        Kills.Add((deed, tookEffect));
-    }
-
-    /// <summary>The real program, as ./play.sh starts it, once its hall takes input.</summary>
-    private Process Start(string folder, string size)
-    {
-        var program = Path.Combine(AppContext.BaseDirectory, $"{App.Name}.dll");
-        var start = m_Desktop.Describe("dotnet", program, "--data-dir", folder, "--size", size);
-        start.RedirectStandardError = false;
-        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        var game = Process.Start(start)!;
-        var word = game.StandardOutput.ReadLineAsync();
-        if (!word.Wait(s_Patience) || word.Result != StartupHook.Ready)
+        var tookEffect = plan.TookEffect(found);
+        if (tookEffect is null || (seen is not null && tookEffect == false))
         {
-            game.Kill();
-            throw new InvalidOperationException("The real program did not reach its hall.");
+            throw new InvalidOperationException(
+                $"After a kill in {deed} in the real window:\n  before    {plan.Before}\n" +
+                $"  expected  {string.Join<Holdings>("\n  or        ", plan.Outcomes ?? [])}\n" +
+                $"  saved     {seen?.ToString() ?? "nothing of it before the kill"}\n  found     {found}");
         }
 
-        return game;
+        Kills.Add((deed, tookEffect.Value));
     }
 
-    private static void Pause(TimeSpan span) => Thread.Sleep(span);
+    /// <summary>Makes the plan's presses, each once its button shows, and returns at the moment to kill.</summary>
+    /// <returns>What the store held once it showed the effect of the last press, if it did before the kill.</returns>
+    private Holdings? Play(WindowPlan plan, string window, BlockingCollection<string> lines)
+    {
+        var (deed, presses) = (plan.Deed, plan.Presses);
+        for (var i = 0; i < plan.Buttons.Length; i++)
+        {
+            var button = plan.Buttons[i];
+            if (Await(lines, s_Deadline, line => line == WindowWatch.Shown + button) is null)
+                throw new InvalidOperationException($"{button} never showed in {deed}.");
+            if (i < presses.Length)
+                m_Desktop.Do($"mousemove --window {window} {presses[i].X} {presses[i].Y} click 1");
+        }
+
+        if (presses.Length == 0)
+        {
+            Pause((deed == Deed.Welcome ? s_WelcomeOpen : TimeSpan.Zero) + (s_LongestIdle * random.NextDouble()));
+            return null;
+        }
+
+        // A kill that comes before the effect could have come at all stays a kill; a later one waits for the effect.
+        var slowest = s_Slowest.GetValueOrDefault(deed, s_FirstGuess);
+        var killAt = slowest * WellAfter * random.NextDouble();
+        var pressed = Stopwatch.StartNew();
+        var saved = Await(lines, killAt, IsEffect);
+        if (saved is null && killAt >= slowest)
+        {
+            saved = Await(lines, s_Deadline - pressed.Elapsed, IsEffect)
+                ?? throw new InvalidOperationException(
+                    $"The last press in {deed} never took effect in {s_Deadline.TotalSeconds} s; before it, {SeenToTakeEffect} " +
+                    $"of {Kills.Count} kills came after their deed's effect, and {KilledBeforeEffect} before it.");
+        }
+
+        if (saved is null)
+        {
+            KilledBeforeEffect++;
+            return null;
+        }
+
+        var took = pressed.Elapsed;
+        s_Slowest.AddOrUpdate(deed, took, (_, before) => Max(before, took));
+        SeenToTakeEffect++;
+        Pause(killAt - pressed.Elapsed);
+        return Read(saved);
+
+        bool IsEffect(string line) => line.StartsWith(WindowWatch.Saved) && plan.TookEffect(Read(line)) == true;
+    }
+
+    /// <summary>The first line to come within the time that passes the test, or null if none does.</summary>
+    private static string? Await(BlockingCollection<string> lines, TimeSpan within, Func<string, bool> test)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < within && lines.TryTake(out var line, within - watch.Elapsed))
+        {
+            if (test(line))
+                return line;
+        }
+
+        return null;
+    }
+
+    private static void Listen(StreamReader output, BlockingCollection<string> lines)
+    {
+        while (output.ReadLine() is { } line)
+            lines.Add(line);
+    }
+
+    private static Holdings Read(string saved) => JsonSerializer.Deserialize<Holdings>(saved[WindowWatch.Saved.Length..])!;
+
+    private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
+
+    private static void Pause(TimeSpan span)
+    {
+        if (span > TimeSpan.Zero)
+            Thread.Sleep(span);
+    }
 }

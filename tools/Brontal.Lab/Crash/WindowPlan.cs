@@ -5,13 +5,22 @@ namespace Brontal.Lab;
 /// player has before and what the deed may leave.
 /// </summary>
 /// <param name="Size">The window's size, at which the presses were found.</param>
+/// <param name="Buttons">The paths of the buttons that are to come into view, in order; the first ones are pressed.</param>
 /// <param name="Presses">In window pixels; the last one decides the deed.</param>
 /// <param name="Outcomes">Left out where no outcome but what went before is foreseen, as for a step of the tutorial.</param>
 /// <param name="Reward">For a claim of the welcome-back: the fewest and the most coins that it may pay.</param>
 internal sealed record WindowPlan(
-    Deed Deed, string Size, (int X, int Y)[] Presses, Holdings Before, Holdings[]? Outcomes, (double Least, double Most) Reward)
+    Deed Deed,
+    WindowSize Size,
+    string[] Buttons,
+    (int X, int Y)[] Presses,
+    Holdings Before,
+    Holdings[]? Outcomes,
+    (double Least, double Most) Reward)
 {
-    private const double Percent = 100;
+    private const string Hand = "UIGuideWindow/Hand";
+    private const string WelcomeButton = "UIWelcomBackWindow/OkBtn";
+
     private static readonly TimeSpan s_Absence = TimeSpan.FromHours(1);
 
     // Ahead of the real clock, so that the real program finds no absence to greet unless it is meant to.
@@ -24,21 +33,25 @@ internal sealed record WindowPlan(
     /// <summary>Makes the save in the player's folder ready for the deed, and plans it.</summary>
     public static WindowPlan Make(Player player, Deed deed)
     {
+        var isGreeted = deed is Deed.Collect or Deed.Welcome;
         player.Options = player.Options with
         {
-            LocalTime = DateTime.Now + (deed switch
-            {
-                Deed.Collect or Deed.Welcome => -s_Absence,
-                _ => s_Ahead,
-            }),
+            LocalTime = DateTime.Now + (isGreeted ? -s_Absence : s_Ahead),
             Zone = TimeZoneInfo.Local,
         };
-        return deed == Deed.Tutorial ? player.Arrive(game => PlanTutorial(game)) : player.Play(game => Plan(game, deed));
+        var plan = deed == Deed.Tutorial ? player.Arrive(game => PlanTutorial(game)) : player.Play(game => Plan(game, deed));
+
+        // The absence is meant to have passed, but the plan's clock ran ahead only to hide the seconds before the real
+        // program starts: the time that passes after the plan is counted on the real clock.
+        return isGreeted ? plan : plan with { Before = plan.Before with { At = plan.Before.At - s_Ahead.TotalSeconds } };
     }
 
     /// <summary>Whether the restart found the deed done, with production since; null when neither done nor undone.</summary>
     public bool? TookEffect(Holdings found)
     {
+        if (Deed == Deed.Tutorial && found.TutorialSteps > Before.TutorialSteps && found.Follows(Before))
+            return true;
+
         if (found.GrewFrom(Before))
             return false;
 
@@ -56,8 +69,8 @@ internal sealed record WindowPlan(
     {
         game.WaitUntil(() => game.IsHandShown);
         game.Settle();
-        var hand = game.Find("UIGuideWindow/Hand").Transform.Position.AsVector2();
-        return new(Deed.Tutorial, SizeOf(), [Pixel(hand)], Holdings.Of(game), null, default);
+        var hand = game.Find(Hand).Transform.Position.AsVector2();
+        return new(Deed.Tutorial, SizeOf(), [Hand], [Pixel(hand)], Holdings.Of(game), null, default);
     }
 
     private static WindowPlan Plan(GameDriver game, Deed deed)
@@ -76,6 +89,7 @@ internal sealed record WindowPlan(
         game.ClosePopups();
 
         var now = Holdings.Of(game);
+        string[] buttons = deed == Deed.Welcome ? [WelcomeButton] : [];
         (int X, int Y)[] presses = [];
         Holdings[] outcomes = [now];
         (double, double) reward = default;
@@ -84,30 +98,34 @@ internal sealed record WindowPlan(
             case Deed.Purchase:
                 // Paid with money, since it shows without scrolling, and the store's order then has to be restored at a
                 // restart.
-                presses = Along(game, "UIMainWindow/StoreBtn", $"Offer_{Lab.Outcomes.DiamondPack}/BtnBtn", "PaymentSheet/BuyBtn");
-                outcomes = [Lab.Outcomes.With(now with { Payments = now.Payments + 1 }, Lab.Outcomes.DiamondPack)];
+                buttons = ["UIMainWindow/StoreBtn", $"Offer_{Lab.Outcomes.DiamondPack}/BtnBtn", "PaymentSheet/BuyBtn"];
+                outcomes = [Lab.Outcomes.Paid(now, Lab.Outcomes.DiamondPack)];
                 break;
             case Deed.Spin:
-                presses = Along(game, "UIMainWindow/SpinBtn", "UISpinWindow/OpenBtn");
+                buttons = ["UIMainWindow/SpinBtn", "UISpinWindow/OpenBtn"];
                 outcomes = [.. Lab.Outcomes.Spun(now, isFree: true)];
                 break;
             case Deed.Prestige:
-                presses = Along(game, "UIMainWindow/PrestigeBtn", "UIPrestigeWindow/OkBtn", "UIPrestigeWindow/LeftBtn");
-                outcomes = [Lab.Outcomes.StartedOver(game, now.Prestiges + 1)];
+                buttons = ["UIMainWindow/PrestigeBtn", "UIPrestigeWindow/OkBtn", "UIPrestigeWindow/LeftBtn"];
+                outcomes = [Lab.Outcomes.StartedOver(now, isPrestige: true)];
                 break;
             case Deed.Collect:
-                presses = Welcome(game);
+                GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
+                game.Settle();
+                buttons = [WelcomeButton];
                 (outcomes, reward) = ([], RewardFor(game));
                 break;
         }
 
+        if (deed != Deed.Welcome)
+            presses = Along(game, buttons);
         game.ClosePopups();
-        return new(deed, SizeOf(), presses, now, outcomes, reward);
+        return new(deed, SizeOf(), buttons, presses, now, outcomes, reward);
     }
 
     /// <summary>Taps its way along the buttons, noting where each one is, and does not tap the last.</summary>
     /// <exception cref="InvalidOperationException">A button had to be scrolled to, which the real window would not be.</exception>
-    private static (int X, int Y)[] Along(GameDriver game, params string[] buttons)
+    private static (int X, int Y)[] Along(GameDriver game, string[] buttons)
     {
         var points = new List<(int, int)>();
         foreach (var button in buttons)
@@ -127,23 +145,14 @@ internal sealed record WindowPlan(
         return [.. points];
     }
 
-    private static (int X, int Y)[] Welcome(GameDriver game)
-    {
-        GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
-        game.Settle();
-        return [Pixel(game.Reach("UIWelcomBackWindow/OkBtn"))];
-    }
-
     // The absence runs from this visit's end to the real program's start, which is an hour give or take a minute.
     private static (double, double) RewardFor(GameDriver game)
     {
-        var offline = game.Model<OffLineModel>();
-        var share = game.Speed * offline.GetMax_OffLineRate() / Percent;
-        double Paid(TimeSpan span) => share * Math.Min(span.TotalSeconds, offline.GetMax_OffLineTime());
-        return (Math.Floor(Paid(s_Absence - TimeSpan.FromMinutes(1))), Math.Ceiling(Paid(s_Absence + TimeSpan.FromMinutes(1))));
+        double Paid(TimeSpan span) => Rules.OfflinePay(game.Speed, span.TotalSeconds);
+        return (Paid(s_Absence - TimeSpan.FromMinutes(1)), Paid(s_Absence + TimeSpan.FromMinutes(1)));
     }
 
-    private static string SizeOf() => $"{Display.WindowWidth}x{Display.Height}";
+    private static WindowSize SizeOf() => new(Display.WindowWidth, Display.Height);
 
     private static (int X, int Y) Pixel(Vector2 point)
     {
