@@ -19,6 +19,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private readonly MonkeyTally m_Tally = new();
     private readonly List<string> m_Trail = [];
 
+    private WindowSightings Sightings => field ??= new(m_Tally);
+
     private bool IsAtMainScreen => game.IsInHall && !GameEntry.UI.IsShowPop() && !game.IsHeldByTutorial
         && Pressables().Any(control => control.Name == "SetBtn");
 
@@ -64,6 +66,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             if (!m_Tally.WasKilled && Prefs.IsSaved)
                 m_Tally.DepartedAt = Clock.Now;
             m_Tally.End = Clock.Now;
+            m_Tally.Seconds = Clock.RealTime;
             return m_Tally;
         }
         catch (Exception fault)
@@ -97,7 +100,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         void Beat()
         {
             Keep();
-            m_Tally.Windows.UnionWith(UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name));
+            Sightings.Note([.. UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name)]);
             if (App.IsRunning)
                 App.Post(Beat);
         }

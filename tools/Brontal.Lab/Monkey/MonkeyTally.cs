@@ -6,7 +6,14 @@ internal sealed class MonkeyTally
     /// <summary>How often it did each kind of thing.</summary>
     public Dictionary<string, int> Actions { get; init; } = [];
 
+    /// <summary>The windows that the pointer opened.</summary>
     public HashSet<string> Windows { get; init; } = [];
+
+    /// <summary>The windows seen while one that the monkey opened by hand was up.</summary>
+    public HashSet<string> WindowsByHand { get; init; } = [];
+
+    /// <summary>Seconds of the game's time that the visit lasted.</summary>
+    public double Seconds { get; set; }
 
     /// <summary>How often it had to find its way back to the main screen.</summary>
     public int Returns { get; set; }

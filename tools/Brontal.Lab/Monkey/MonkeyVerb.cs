@@ -8,10 +8,11 @@ internal sealed class MonkeyVerb : IVerb
 {
     private const int LongestVisit = 2000;
 
-    // Some windows need a finished tutorial, a return, a rich game or the flying box, which comes by once in nine minutes;
-    // from this many actions on, every one must be seen.
-    private const int ActionsToSeeEveryWindow = 40_000;
-    private const int ActionsPerMissableWindow = 10_000;
+    // Some windows need a finished tutorial, a return, a rich game or the flying box, which comes by once in nine minutes.
+    // Counted in the game's time, which a change of content does not stretch as it stretches actions: from so many seconds
+    // of play on, every window that a pointer can open must have been opened by it.
+    private const double SecondsToSeeEveryWindow = 40_000;
+    private const double SecondsPerMissableWindow = 10_000;
 
     private readonly Argument<int> m_Actions = new("N") { Description = "How many actions.", DefaultValueFactory = _ => 100_000 };
     private readonly RandomSeedOption m_Seed = new();
@@ -73,16 +74,21 @@ internal sealed class MonkeyVerb : IVerb
 
         var visits = players.SelectMany(each => each.Visits).ToArray();
         var done = visits.SelectMany(visit => visit.Actions).ToLookup(each => each.Key, each => each.Value);
-        var unseen = UIInfo.All.Select(window => window.Name).Except(visits.SelectMany(visit => visit.Windows)).ToArray();
-        Console.WriteLine($"actions: {done.Sum(kind => kind.Sum())} in {visits.Length} visits");
+        var reachable = UIInfo.All.Except(Monkey.NothingOpens).Select(window => window.Name).ToArray();
+        var unseen = reachable.Except(visits.SelectMany(visit => visit.Windows)).ToArray();
+        var played = visits.Sum(visit => visit.Seconds);
+        Console.WriteLine($"actions: {done.Sum(kind => kind.Sum())} in {visits.Length} visits, {played:0} s of play");
         foreach (var kind in done.OrderBy(kind => kind.Key))
             Console.WriteLine($"  {kind.Key}: {kind.Sum()}");
         Console.WriteLine($"ways_back_to_the_main_screen: {visits.Sum(visit => visit.Returns)}");
-        var missable = (Math.Max(ActionsToSeeEveryWindow - actions, 0) + ActionsPerMissableWindow - 1) / ActionsPerMissableWindow;
-        var leeway = missable > 0 ? $" (in so few actions, {missable} may be missed)" : "";
-        Console.WriteLine($"windows_seen: {UIInfo.All.Count - unseen.Length} of {UIInfo.All.Count}{leeway}");
+        var missable = (int)Math.Ceiling(Math.Max(SecondsToSeeEveryWindow - played, 0) / SecondsPerMissableWindow);
+        var leeway = missable > 0 ? $" (in so short a play, {missable} may be missed)" : "";
+        Console.WriteLine($"windows_seen: {reachable.Length - unseen.Length} of the {reachable.Length} that a pointer opens{leeway}");
         if (unseen.Length > 0)
             Console.WriteLine($"  not: {string.Join(", ", unseen)}");
+        var byHand = Monkey.NothingOpens.Select(window => window.Name).ToArray();
+        var shown = byHand.Intersect(visits.SelectMany(visit => visit.WindowsByHand)).Count();
+        Console.WriteLine($"windows_that_nothing_opens: {string.Join(", ", byHand)}; the monkey opened {shown} by hand");
         if (unseen.Length > missable)
         {
             Console.Error.WriteLine($"FAILED  the monkey never saw {string.Join(", ", unseen)}");
