@@ -40,7 +40,7 @@ internal sealed partial class Monkey
         ("resizes", 6, () => Display.Resize(AnySide(WindowSize.Smallest.Width), AnySide(WindowSize.Smallest.Height))),
         ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
-        ("riches", 9, () => InHall(GetRich)),
+        ("riches", 9, () => InHall(() => Aside(GetRich))),
         ("windows that no control opens", 4, () => InHall(OpenWhatNoControlOpens)),
     ];
 
@@ -167,6 +167,14 @@ internal sealed partial class Monkey
         .. Stage.FindAll<CanvasBehaviour>().Where(each => each.Object.ActiveInScene)
             .Select(each => Utility.EngineAPI.GetBehaviour<UIPartItemBehaviour>(each.Object)).OfType<UIPartItemBehaviour>(),
     ];
+
+    // What the monkey does by hand follows no rule of the balances.
+    private void Aside(Action action)
+    {
+        Books.IsAside = true;
+        action();
+        Books.IsAside = false;
+    }
 
     // Granted as a prize is, so that the records keep their own history.
     private void GetRich()

@@ -21,6 +21,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
 
     private WindowSightings Sightings => field ??= new(m_Tally);
 
+    private Ledger Books => field ??= new(game, m_Tally);
+
     private bool IsAtMainScreen => game.IsInHall && !GameEntry.UI.IsShowPop() && !game.IsHeldByTutorial
         && Pressables().Any(control => control.Name == "SetBtn");
 
@@ -54,7 +56,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             }
 
             // Leaving settles nothing, but marks the beginning of the next absence.
-            m_Tally.OwesAbsence = m_Tally.Departure?.IsAbsencePaid == false;
+            m_Tally.OwesAbsence = m_Tally.Departure?.IsAbsencePaid == false && !m_Tally.IsAbsenceCollected;
             m_Tally.WasKilled = random.Next(2) == 0;
             if (m_Tally.WasKilled)
                 game.Kill();
@@ -94,11 +96,13 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             (m_Tally.Arrived, m_Tally.Absence) = (Clock.Now, game.Model<OffLineModel>().GetOffLineSpan().TotalSeconds);
             login.Unsubscribe();
         }).Subscribe();
+        _ = Books;
         App.Post(Beat);
 
         // The launch screen may come and go between two actions.
         void Beat()
         {
+            Books.Follow();
             Keep();
             Sightings.Note([.. UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name)]);
             if (App.IsRunning)
@@ -126,7 +130,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
 
     private void Check()
     {
-        List<string> faults = [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages];
+        List<string> faults =
+            [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages, .. Books.TakeFaults()];
         if (App.IsRunning && game.IsInHall && game.Model<AccountModel>().GetAccountData() is { } account)
         {
             var spins = game.Model<SpinModel>().GetSpinCount();
@@ -142,10 +147,11 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             throw new InvalidOperationException(string.Join('\n', faults));
     }
 
-    // A picture is empty for the few frames in which its atlas loads.
+    // A picture is empty for the few frames in which its atlas loads. The windows that nothing opens are no player's
+    // sight, and are left as they were built.
     private void Look()
     {
-        if (game.IsInHall && game.ShownFaults().Length > 0)
+        if (game.IsInHall && !NothingOpens.Any(GameEntry.UI.IsUIShow) && game.ShownFaults().Length > 0)
         {
             game.Wait(seconds: 0.2);
             game.CheckScreen();

@@ -39,4 +39,16 @@ internal sealed class MonkeyTally
     public bool OwesAbsence { get; set; }
 
     public bool WasKilled { get; set; }
+
+    /// <summary>Whether the visit saw the absence paid, whatever the save says of it.</summary>
+    public bool IsAbsenceCollected { get; set; }
+
+    /// <summary>How often it did each of the things that a player does for coins and diamonds.</summary>
+    public Dictionary<string, int> Deeds { get; init; } = [];
+
+    /// <summary>How often a prestige or a reset started the game over.</summary>
+    public int StartsOver { get; set; }
+
+    /// <summary>The grants that come a few times a day at most.</summary>
+    public List<DailyGrant> Daily { get; init; } = [];
 }

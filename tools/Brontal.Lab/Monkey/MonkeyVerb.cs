@@ -38,6 +38,7 @@ internal sealed class MonkeyVerb : IVerb
     {
         List<MonkeyTally> visits = [];
         var continuity = new Continuity();
+        var onceADay = new OnceADay();
         for (var date = new HeadlessOptions().LocalTime; actions > 0; date = visits[^1].End + Monkey.ClockJump(random))
         {
             var share = Math.Min(actions, random.Next(1, LongestVisit));
@@ -48,6 +49,7 @@ internal sealed class MonkeyVerb : IVerb
                 : throw new InvalidOperationException($"Visit {visits.Count + 1} broke off."));
             visit.WaitForExit();
             continuity.Follow(visits[^1], visits.Count);
+            onceADay.Follow(visits[^1], visits.Count);
 
             // A visit may end early, when it leaves the welcome back open.
             actions -= visits[^1].Actions.Values.Sum();
@@ -81,6 +83,9 @@ internal sealed class MonkeyVerb : IVerb
         foreach (var kind in done.OrderBy(kind => kind.Key))
             Console.WriteLine($"  {kind.Key}: {kind.Sum()}");
         Console.WriteLine($"ways_back_to_the_main_screen: {visits.Sum(visit => visit.Returns)}");
+        Console.WriteLine("deeds:");
+        foreach (var deed in visits.SelectMany(visit => visit.Deeds).ToLookup(each => each.Key, each => each.Value).OrderBy(deed => deed.Key))
+            Console.WriteLine($"  {deed.Key}: {deed.Sum()}");
         var missable = (int)Math.Ceiling(Math.Max(SecondsToSeeEveryWindow - played, 0) / SecondsPerMissableWindow);
         var leeway = missable > 0 ? $" (in so short a play, {missable} may be missed)" : "";
         Console.WriteLine($"windows_seen: {reachable.Length - unseen.Length} of the {reachable.Length} that a pointer opens{leeway}");

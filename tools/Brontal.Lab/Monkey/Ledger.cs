@@ -1,0 +1,239 @@
+namespace Brontal.Lab;
+
+/// <summary>
+/// Follows the coins and the diamonds from frame to frame, from the tables and the rules as written: what they gain must
+/// be production, taps, grants or an absence's pay, and what they lose the price of something had for it. It notes the
+/// grants that come once a day for the visits to be held against each other.
+/// </summary>
+internal sealed class Ledger
+{
+    private const int Percent = 100;
+
+    // The absence's pay is worked out in single precision.
+    private const double PayTolerance = 1e-3;
+
+    // Coins add up in double precision, so each payment may round by a unit in the last place of the sum.
+    private const int RoundingsAtLeast = 4;
+    private const double HalfCoin = 0.5;
+
+    private readonly GameDriver m_Game;
+    private readonly MonkeyTally m_Tally;
+    private readonly List<string> m_Faults = [];
+    private readonly Heard m_Heard = new();
+    private Purse? m_Last;
+
+    // The welcome back's choice, which an advert may pay some frames later.
+    private OffLineModel.RewardType? m_Choice;
+
+    public Ledger(GameDriver game, MonkeyTally tally)
+    {
+        (m_Game, m_Tally) = (game, tally);
+        new EventSubscriptions()
+            .On(EventID.AddItem, (_, e) => Hear(e))
+            .On<int>(EventID.BuyRoleByDiamond, m_Heard.RobotsForDiamonds.Add)
+            .On<int>(EventID.BuyRoleByCoin, m_Heard.RobotsForCoins.Add)
+            .On<int>(EventID.Spin, way => m_Heard.Spins.Add((SpinPayment)way))
+            .On<int>(UIEvent.ClickDoubleSpeedDiamond, price => m_Heard.BoostForDiamonds |= price > 0)
+            .On<int>(EventID.BuyRefitPart, m_Heard.Refits.Add)
+            .On(UIEvent.ClickCoinButton, () => m_Heard.Taps++)
+            .On<OffLineModel.RewardType>(UIEvent.ClickRewardOffLine, choice => m_Choice = choice)
+            .On<int>(EventID.PlayAdvertStart, _ => Did("adverts asked for"))
+            .Subscribe();
+    }
+
+    /// <summary>While the monkey reaches into the game by hand, the balances follow no rule.</summary>
+    public bool IsAside { get; set; }
+
+    /// <summary>The faults found since the last call.</summary>
+    public string[] TakeFaults()
+    {
+        var faults = m_Faults.ToArray();
+        m_Faults.Clear();
+        return faults;
+    }
+
+    /// <summary>Judges the frame that has just run; called at the start of every frame.</summary>
+    public void Follow()
+    {
+        var now = Purse.Of(m_Game);
+        // A prestige or a reset starts the game over, which the seconds played show, or a new record.
+        if (now is not null && m_Last is { } last)
+        {
+            if (now.Account != last.Account || now.Prestiges != last.Prestiges || now.Played < last.Played)
+            {
+                m_Tally.StartsOver++;
+            }
+            else if (!IsAside)
+            {
+                var charged = JudgeCoins(last, now);
+                JudgeDiamonds(last, now, charged);
+                NoteDailyGrants(last, now);
+            }
+        }
+
+        m_Last = now;
+        m_Heard.Clear();
+    }
+
+    private void Hear(GameEventArgs e)
+    {
+        var (item, source) = e switch
+        {
+            EventData<ItemInfo, EItemSource> { DataT: { } shown } grant => (shown, grant.DataK),
+            EventData<ItemInfo, EItemSource, bool> { DataT: { } quiet } grant => (quiet, grant.DataK),
+            _ => (null, EItemSource.None),
+        };
+        if (item is null)
+            return;
+
+        m_Heard.Grants++;
+        switch (item.ItemId)
+        {
+            case ItemIds.Coin:
+                m_Heard.Coins += item.ItemCount;
+                break;
+            case ItemIds.Diamond:
+                m_Heard.Diamonds += item.ItemCount;
+                break;
+            case ItemIds.TimeTravel:
+                m_Heard.SecondsTravelled += item.ItemCount;
+                break;
+            case ItemIds.DoubleSpeed:
+                m_Heard.Boost += (long)item.ItemCount;
+                break;
+        }
+
+        if (source == EItemSource.EveryDayReward)
+            NoteDaily("sign-ins", Clock.Now.Date, 1);
+    }
+
+    /// <returns>The diamonds that the absence's pay charged.</returns>
+    private ulong JudgeCoins(Purse last, Purse now)
+    {
+        var seconds = now.Played - last.Played;
+        var (slower, faster) = (Math.Min(last.Speed, now.Speed), Math.Max(last.Speed, now.Speed));
+        var boosted = last.Boost > 0 || now.Boost > 0 || m_Heard.Boost > 0 ? 2 : 1;
+        var tap = (double)m_Game.Model<GameModel>().ClickCoinProduce;
+        var least = m_Heard.Coins + ((double)seconds * slower) + ((double)m_Heard.SecondsTravelled * slower);
+        var most = m_Heard.Coins + ((double)seconds * faster * boosted) + ((double)m_Heard.SecondsTravelled * faster)
+            + (m_Heard.Taps * tap * 2);
+        var larger = Math.Max(Math.Max(Math.Abs(last.Coins), Math.Abs(now.Coins)), Math.Abs(last.Coins + most));
+        var rounding = ((Math.BitIncrement(larger) - larger) * (seconds + m_Heard.Taps + m_Heard.Grants + RoundingsAtLeast))
+            + HalfCoin;
+        var change = now.Coins - last.Coins;
+        var bought = Bought(last, now);
+        ulong charged = 0;
+
+        if (m_Choice is { } choice && (change - most > rounding || (!last.IsAbsencePaid && now.IsAbsencePaid)))
+        {
+            var (low, high) = (AbsencePay(choice, slower) * (1 - PayTolerance), AbsencePay(choice, faster) * (1 + PayTolerance));
+            if (change - most > high + rounding || (bought.Length == 0 && change - least < low - rounding))
+            {
+                m_Faults.Add($"The welcome back paid {change - least:0} to {change - most:0} coins for {m_Tally.Absence:0} s "
+                    + $"taken as {choice}, where the rules give {low:0} to {high:0}.");
+            }
+
+            if (choice == OffLineModel.RewardType.Diamond)
+                charged = GameEntry.Table.Define.GetUInt64(DefineRow.OfflineDiamondPrice);
+            m_Choice = null;
+            m_Tally.IsAbsenceCollected = true;
+            Did($"absences collected as {choice}");
+        }
+        else if (change - most > rounding)
+        {
+            m_Faults.Add($"The coins rose by {change:0}, where production, {m_Heard.Taps} taps and grants give {most:0} at most.");
+        }
+        else if (bought.Length == 0 && change - least < -rounding)
+        {
+            m_Faults.Add($"The coins fell by {-change:0} with nothing bought, where production and grants give {least:0}.");
+        }
+
+        // In a frame that produced nothing, a level costs at least a coin, which shows while coins are counted exactly.
+        if (now.Levels > last.Levels && most - least <= rounding && rounding < 1 && change >= -rounding)
+            m_Faults.Add($"{now.Levels - last.Levels} levels were bought for nothing: the coins went from {last.Coins} to {now.Coins}.");
+        return charged;
+    }
+
+    // The things that cost coins, or may.
+    private string[] Bought(Purse last, Purse now) =>
+    [
+        .. now.Levels > last.Levels ? ["levels"] : Array.Empty<string>(),
+        .. now.Skills > last.Skills ? ["skills"] : Array.Empty<string>(),
+        .. now.Robots.Except(last.Robots).Where(m_Heard.RobotsForCoins.Contains).Select(robot => $"robot {robot}"),
+        .. m_Heard.Refits.Where(refit => now.Refits.GetValueOrDefault(refit) > last.Refits.GetValueOrDefault(refit))
+            .Select(refit => $"refit {refit}"),
+    ];
+
+    private void JudgeDiamonds(Purse last, Purse now, ulong chargedForTheAbsence)
+    {
+        var define = GameEntry.Table.Define;
+        List<(string What, ulong Price)> charges = [];
+        if (chargedForTheAbsence > 0)
+            charges.Add(("the absence", chargedForTheAbsence));
+        foreach (var robot in now.Robots.Except(last.Robots).Where(m_Heard.RobotsForDiamonds.Contains))
+        {
+            var price = GameEntry.Table.Role[robot]?.UnlockItems.ToItemList().Find(each => each.ItemId == ItemIds.Diamond);
+            charges.Add(($"robot {robot}", price?.ItemCount ?? 0));
+            Did("robots bought for diamonds");
+        }
+
+        if (last.Drawn == 0 && now.Drawn > 0 && now.SpinsMade == last.SpinsMade && m_Heard.Spins.Contains(SpinPayment.Diamond))
+            charges.Add(("a spin", define.GetUInt64(DefineRow.SpinPrice)));
+        if (m_Heard.BoostForDiamonds && now.Boost - last.Boost - m_Heard.Boost + (now.Played - last.Played) > 0)
+            charges.Add(("a boost", define.GetUInt64(DefineRow.DoubleSpeedPrice)));
+        foreach (var refit in m_Heard.Refits.Where(refit => now.Refits.GetValueOrDefault(refit) > last.Refits.GetValueOrDefault(refit)))
+        {
+            if (m_Game.Model<RefitModel>().Get(refit)?.GetTableData() is { MoneyType: (int)EMoneyType.Diamond } row)
+                charges.Add(($"refit {refit}", (ulong)row.MoneyCount));
+        }
+
+        foreach (var (purchase, rowId) in now.Purchases.Where(purchase => !last.Purchases.ContainsKey(purchase.Key)))
+        {
+            Did("shop purchases");
+            if (GameEntry.Table.Shop[rowId] is { Currency: (int)ShopCurrency.Diamond } row)
+                charges.Add(($"shop row {rowId}", (ulong)row.Count));
+        }
+
+        var finished = (ulong)Math.Max(now.Finished - last.Finished, 0) * define.GetUInt64(DefineRow.RoleFinishDiamonds);
+        var expected = (decimal)last.Diamonds + m_Heard.Diamonds + finished - charges.Sum(charge => (decimal)charge.Price);
+        if (now.Diamonds != expected)
+        {
+            var charged = charges.Count > 0 ? string.Join(", ", charges.Select(charge => $"{charge.Price} for {charge.What}")) : "none";
+            m_Faults.Add($"The diamonds went from {last.Diamonds} to {now.Diamonds}, where {m_Heard.Diamonds} were granted, "
+                + $"{finished} paid for finished robots, and the charges were: {charged}.");
+        }
+    }
+
+    private void NoteDailyGrants(Purse last, Purse now)
+    {
+        foreach (var task in now.Tasks.Except(last.Tasks))
+            NoteDaily($"the reward of daily task {task}", now.Period, 1);
+        for (var spin = now.FreeSpins; spin < last.FreeSpins; spin++)
+            NoteDaily("free spins", now.Period, GameEntry.Table.Define.GetInt(DefineRow.FreeSpinsPerDay));
+    }
+
+    private void NoteDaily(string kind, DateTime period, int most)
+    {
+        m_Tally.Daily.Add(new(kind, period, most) { StartsOver = m_Tally.StartsOver });
+        Did(kind.StartsWith("the reward of daily task", StringComparison.Ordinal) ? "daily tasks claimed" : kind);
+    }
+
+    private void Did(string deed) => m_Tally.Deeds[deed] = m_Tally.Deeds.GetValueOrDefault(deed) + 1;
+
+    // As the tables say: a share of the production for the seconds away, up to a limit, both of which skills raise.
+    private double AbsencePay(OffLineModel.RewardType choice, ulong speed)
+    {
+        var define = GameEntry.Table.Define;
+        var limit = define.GetDateTime(DefineRow.OfflineMaxTime).TimeOfDay.TotalSeconds + SkillBonus(ESkillType.OffLineTime);
+        var rate = define.GetInt(DefineRow.OfflineBasePercent) + (SkillBonus(ESkillType.OffLineProduce) / Percent);
+        var share = choice switch
+        {
+            OffLineModel.RewardType.Video => define.GetInt(DefineRow.OfflineVideoPercent),
+            OffLineModel.RewardType.Diamond => define.GetInt(DefineRow.OfflineDiamondPercent),
+            _ => Percent,
+        };
+        return (double)speed * Math.Min(Math.Floor(m_Tally.Absence), limit) * rate / Percent * share / Percent;
+    }
+
+    private double SkillBonus(ESkillType type) => m_Game.Model<SkillModel>().GetSkillData(type)?.GetProduce() ?? 0;
+}
