@@ -30,8 +30,8 @@ internal sealed class Ledger
         (m_Game, m_Tally) = (game, tally);
         new EventSubscriptions()
             .On(EventID.AddItem, (_, e) => Hear(e))
-            .On<int>(EventID.BuyRoleByDiamond, m_Heard.RobotsForDiamonds.Add)
-            .On<int>(EventID.BuyRoleByCoin, m_Heard.RobotsForCoins.Add)
+            .On<int>(EventID.BuyRoleByDiamond, robot => m_Heard.Robots.Add((robot, ItemIds.Diamond)))
+            .On<int>(EventID.BuyRoleByCoin, robot => m_Heard.Robots.Add((robot, ItemIds.Coin)))
             .On<int>(EventID.Spin, way => m_Heard.Spins.Add((SpinPayment)way))
             .On<int>(UIEvent.ClickDoubleSpeedDiamond, price => m_Heard.BoostForDiamonds |= price > 0)
             .On<int>(EventID.BuyRefitPart, m_Heard.Refits.Add)
@@ -103,6 +103,8 @@ internal sealed class Ledger
                 break;
         }
 
+        if (source == EItemSource.Spin)
+            m_Heard.Prizes++;
         if (source == EItemSource.EveryDayReward)
             NoteDaily("sign-ins", Clock.Now.Date, 1);
     }
@@ -148,6 +150,8 @@ internal sealed class Ledger
             m_Faults.Add($"The coins fell by {-change:0} with nothing bought, where production and grants give {least:0}.");
         }
 
+        Did("robots bought for coins", bought.Count(each => each.StartsWith("robot", StringComparison.Ordinal)));
+
         // In a frame that produced nothing, a level costs at least a coin, which shows while coins are counted exactly.
         if (now.Levels > last.Levels && most - least <= rounding && rounding < 1 && change >= -rounding)
             m_Faults.Add($"{now.Levels - last.Levels} levels were bought for nothing: the coins went from {last.Coins} to {now.Coins}.");
@@ -159,7 +163,7 @@ internal sealed class Ledger
     [
         .. now.Levels > last.Levels ? ["levels"] : Array.Empty<string>(),
         .. now.Skills > last.Skills ? ["skills"] : Array.Empty<string>(),
-        .. now.Robots.Except(last.Robots).Where(m_Heard.RobotsForCoins.Contains).Select(robot => $"robot {robot}"),
+        .. now.Robots.Except(last.Robots).Where(robot => m_Heard.CurrencyFor(robot) == ItemIds.Coin).Select(robot => $"robot {robot}"),
         .. m_Heard.Refits.Where(refit => now.Refits.GetValueOrDefault(refit) > last.Refits.GetValueOrDefault(refit))
             .Select(refit => $"refit {refit}"),
     ];
@@ -170,14 +174,16 @@ internal sealed class Ledger
         List<(string What, ulong Price)> charges = [];
         if (chargedForTheAbsence > 0)
             charges.Add(("the absence", chargedForTheAbsence));
-        foreach (var robot in now.Robots.Except(last.Robots).Where(m_Heard.RobotsForDiamonds.Contains))
+        foreach (var robot in now.Robots.Except(last.Robots).Where(robot => m_Heard.CurrencyFor(robot) == ItemIds.Diamond))
         {
             var price = GameEntry.Table.Role[robot]?.UnlockItems.ToItemList().Find(each => each.ItemId == ItemIds.Diamond);
             charges.Add(($"robot {robot}", price?.ItemCount ?? 0));
             Did("robots bought for diamonds");
         }
 
-        if (last.Drawn == 0 && now.Drawn > 0 && now.SpinsMade == last.SpinsMade && m_Heard.Spins.Contains(SpinPayment.Diamond))
+        // The wheel may pay the prize it owed and draw the next one in the same frame.
+        var drew = now.Drawn > 0 && (last.Drawn == 0 || m_Heard.Prizes > 0);
+        if (drew && now.SpinsMade == last.SpinsMade && m_Heard.Spins.Contains(SpinPayment.Diamond))
             charges.Add(("a spin", define.GetUInt64(DefineRow.SpinPrice)));
         if (m_Heard.BoostForDiamonds && now.Boost - last.Boost - m_Heard.Boost + (now.Played - last.Played) > 0)
             charges.Add(("a boost", define.GetUInt64(DefineRow.DoubleSpeedPrice)));
@@ -218,7 +224,11 @@ internal sealed class Ledger
         Did(kind.StartsWith("the reward of daily task", StringComparison.Ordinal) ? "daily tasks claimed" : kind);
     }
 
-    private void Did(string deed) => m_Tally.Deeds[deed] = m_Tally.Deeds.GetValueOrDefault(deed) + 1;
+    private void Did(string deed, int times = 1)
+    {
+        if (times > 0)
+            m_Tally.Deeds[deed] = m_Tally.Deeds.GetValueOrDefault(deed) + times;
+    }
 
     // As the tables say: a share of the production for the seconds away, up to a limit, both of which skills raise.
     private double AbsencePay(OffLineModel.RewardType choice, ulong speed)

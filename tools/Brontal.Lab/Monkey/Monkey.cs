@@ -89,6 +89,9 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     // Notes, at the start of every frame, what the save has just been brought to and the windows shown, and when play begins.
     private void Watch()
     {
+        new EventSubscriptions()
+            .On<EModuleType>(BaseEvent.ModuleLoadFinish, module => m_Tally.LoadedWell |= module == EModuleType.MAX)
+            .Subscribe();
         var login = new EventSubscriptions();
         login.On(EventID.LoadHumanMesh, () =>
         {

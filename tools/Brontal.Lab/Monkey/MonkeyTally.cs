@@ -40,6 +40,9 @@ internal sealed class MonkeyTally
 
     public bool WasKilled { get; set; }
 
+    /// <summary>Whether the game said that the save had loaded, and play could begin.</summary>
+    public bool LoadedWell { get; set; }
+
     /// <summary>Whether the visit saw the absence paid, whatever the save says of it.</summary>
     public bool IsAbsenceCollected { get; set; }
 

@@ -8,11 +8,14 @@ internal sealed class MonkeyVerb : IVerb
 {
     private const int LongestVisit = 2000;
 
+    // Some players open the game and close it again at once, before it has loaded.
+    private const int GlanceOneIn = 8;
+
     // Some windows need a finished tutorial, a return, a rich game or the flying box, which comes by once in nine minutes.
     // Counted in the game's time, which a change of content does not stretch as it stretches actions: from so many seconds
     // of play on, every window that a pointer can open must have been opened by it.
-    private const double SecondsToSeeEveryWindow = 40_000;
-    private const double SecondsPerMissableWindow = 10_000;
+    private const double SecondsToSeeEveryWindow = 16_000;
+    private const double SecondsPerMissableWindow = 4_000;
 
     private readonly Argument<int> m_Actions = new("N") { Description = "How many actions.", DefaultValueFactory = _ => 100_000 };
     private readonly RandomSeedOption m_Seed = new();
@@ -39,9 +42,11 @@ internal sealed class MonkeyVerb : IVerb
         List<MonkeyTally> visits = [];
         var continuity = new Continuity();
         var onceADay = new OnceADay();
+        var keptCopy = new KeptCopy(folder);
         for (var date = new HeadlessOptions().LocalTime; actions > 0; date = visits[^1].End + Monkey.ClockJump(random))
         {
-            var share = Math.Min(actions, random.Next(1, LongestVisit));
+            var share = random.Next(GlanceOneIn) == 0 ? 0 : Math.Min(actions, random.Next(1, LongestVisit));
+            keptCopy.Before();
             using var visit = LabProcess.Start(
                 "monkey", $"{share}", $"--visit={folder}", $"--date={date:s}", $"--seed={random.Next()}");
             visits.Add(visit.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<MonkeyTally>(line) is { } tally
@@ -50,6 +55,7 @@ internal sealed class MonkeyVerb : IVerb
             visit.WaitForExit();
             continuity.Follow(visits[^1], visits.Count);
             onceADay.Follow(visits[^1], visits.Count);
+            keptCopy.After(visits[^1], visits.Count);
 
             // A visit may end early, when it leaves the welcome back open.
             actions -= visits[^1].Actions.Values.Sum();
