@@ -7,28 +7,39 @@ internal static class Outcomes
     public const int DiamondPack = 10004;
 
     /// <summary>A diamond offer of the shop, paid and delivered.</summary>
-    public static Holdings Bought(Holdings now, int shopRow) => With(
-        now with { Diamonds = now.Diamonds - (ulong)GameEntry.Table.Shop[shopRow]!.Count }, shopRow);
+    public static Holdings Bought(Holdings now, int shopRow) =>
+        With(now.LessDiamonds((ulong)GameEntry.Table.Shop[shopRow]!.Count), shopRow, isPaid: false);
 
-    /// <summary>A shop row delivered, whoever paid for it.</summary>
-    public static Holdings With(Holdings holdings, int shopRow) =>
-        GameEntry.Table.Shop[shopRow]!.Goods.ToItemList().Aggregate(holdings, (sum, item) => sum.Plus(item));
+    /// <summary>An offer of the shop, paid with money and delivered.</summary>
+    public static Holdings Paid(Holdings now, int shopRow) =>
+        With(now with { Payments = now.Payments + 1 }, shopRow, isPaid: true);
+
+    private static Holdings With(Holdings holdings, int shopRow, bool isPaid) =>
+        GameEntry.Table.Shop[shopRow]!.Goods.ToItemList().Aggregate(holdings, (sum, item) => sum.Plus(item, isPaid));
 
     /// <summary>Each prize of the wheel, after a free spin or one paid in diamonds.</summary>
     public static IEnumerable<Holdings> Spun(Holdings now, bool isFree)
     {
         var price = GameEntry.Table.Define.GetUInt64(DefineRow.SpinPrice);
-        var paid = isFree ? now with { Spins = now.Spins - 1 } : now with { Diamonds = now.Diamonds - price };
+        var paid = isFree ? now.LessSpin() : now.LessDiamonds(price);
         return GameEntry.Table.Turntable.Rows.Select(row => paid.Plus(GameEntry.Table.Turntable.GetReward(row.Id)!));
     }
 
-    /// <summary>A new start after a prestige or a reset, to which the player brings the shop's diamonds and the count.</summary>
-    public static Holdings StartedOver(GameDriver game, int prestiges)
+    /// <summary>
+    /// A new start after a prestige or a reset: the first robot and the tables' opening wallet, with the diamonds bought for
+    /// money, the payments and the count of prestiges carried over, and after a prestige the tutorial's steps too.
+    /// </summary>
+    public static Holdings StartedOver(Holdings now, bool isPrestige)
     {
-        var (define, account) = (GameEntry.Table.Define, game.Model<AccountModel>().GetAccountData()!);
-        var bought = account.DiamondFromShopProduceTotal - account.DiamondFromShopCostTotal;
+        var define = GameEntry.Table.Define;
         return new Holdings(
-            define.GetUInt64(DefineRow.StartCoins), define.GetUInt64(DefineRow.StartDiamonds) + bought, Levels: 0,
-            define.GetInt(DefineRow.FreeSpinsPerDay), Grants: 0, Holdings.Of(game).Payments, prestiges, Played: 0, Speed: 0);
+            define.GetUInt64(DefineRow.StartCoins), define.GetUInt64(DefineRow.StartDiamonds) + now.BoughtDiamonds, Levels: 0,
+            define.GetInt(DefineRow.FreeSpinsPerDay), Grants: 0, now.Payments, now.Prestiges + (isPrestige ? 1 : 0), Played: 0,
+            Speed: 0)
+        {
+            BoughtDiamonds = now.BoughtDiamonds,
+            Robots = 1,
+            TutorialSteps = isPrestige ? now.TutorialSteps : 0,
+        };
     }
 }

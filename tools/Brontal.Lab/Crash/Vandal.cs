@@ -15,6 +15,7 @@ internal sealed class Vandal(Random random) : IDisposable
     private const string HostFile = "host.json";
     private const string LedgerFile = "purchases.jsonl";
     private const string Lock = "save.lock";
+    private const int SecondsBetweenStarts = 10;
 
     private readonly Player m_Owner = new();
 
@@ -118,6 +119,20 @@ internal sealed class Vandal(Random random) : IDisposable
         }
     });
 
+    /// <summary>
+    /// Starts the game once more where the damaged start left off, which must have left nothing bad behind for it, such
+    /// as a copy of what it could not load: a game that was had is had again, silently, and a refusal is the same again.
+    /// </summary>
+    private static void StartAgain(HeadlessOptions world, (string Told, string Warned, Holdings? Found) first)
+    {
+        // Later than the first start's end, which a clock that starts where the first one did would not be.
+        var (told, _, found) = Start(world with { LocalTime = world.LocalTime.AddSeconds(SecondsBetweenStarts) });
+        Require(
+            first.Found is { } had ? told == "" && found?.GrewFrom(had) == true : told == first.Told && found is null,
+            $"At the start after it, the player was told \"{told}\" and has {found}, where the first start told " +
+            $"\"{first.Told}\" and had {first.Found}.");
+    }
+
     private static void Require(bool holds, string otherwise)
     {
         if (!holds)
@@ -204,12 +219,15 @@ internal sealed class Vandal(Random random) : IDisposable
             owner.Path, StoreProbe.Store, harm, chance, damaged => Changes(owner.Path, StoreProbe.Store, damaged));
         var damaged = File.ReadAllBytes(data[StoreProbe.Store]);
 
-        var (told, _, found) = Start(m_Owner.Options with { DataFolder = data.Path });
+        var world = m_Owner.Options with { DataFolder = data.Path };
+        var first = Start(world);
+        var (told, _, found) = first;
         var isWhole = found?.GrewFrom(good) == true;
         Require(told.Contains("saved game"), $"The player was told \"{told}\", and has {found}.");
         Require(isWhole || !hasCopy, $"The last good save was {good}, but the player has {found}.");
         var isKept = Directory.GetFiles(data.Path).Select(File.ReadAllBytes).Any(damaged.SequenceEqual);
         Require(isKept, $"The damaged file was not kept. The player was told \"{told}\".");
+        StartAgain(world, first);
         return isWhole ? "the last good save, a message, file kept" : "a message, file kept";
     }
 
@@ -222,10 +240,13 @@ internal sealed class Vandal(Random random) : IDisposable
             Flip,
             chance,
             damaged => Changes(m_Owner.Folder.Path, StoreProbe.StoreCopy, damaged));
-        var (told, _, found) = Start(m_Owner.Options with { DataFolder = data.Path });
+        var world = m_Owner.Options with { DataFolder = data.Path };
+        var first = Start(world);
+        var (told, _, found) = first;
         Require(told == "" && found?.GrewFrom(good) == true, $"The player was told \"{told}\", and has {found}.");
         var copy = StoreProbe.Contents(data[StoreProbe.StoreCopy]);
         Require(copy is not null, "No good copy was made again.");
+        StartAgain(world, first);
         return "the save, no message, a good copy again";
     }
 
@@ -235,10 +256,13 @@ internal sealed class Vandal(Random random) : IDisposable
         Require(File.Exists(m_Killed[StoreProbe.Log]), "The killed game left no log to damage.");
         using var data = Harmed(
             m_Killed.Path, StoreProbe.Log, Flip, chance, damaged => Changes(m_Killed.Path, StoreProbe.Store, damaged));
-        var (told, _, found) = Start(m_Owner.Options with { DataFolder = data.Path });
+        var world = m_Owner.Options with { DataFolder = data.Path };
+        var first = Start(world);
+        var (told, _, found) = first;
         Require(
             found is not null && found.GrewFrom(good) && killed.GrewFrom(found with { Away = killed.Away }),
             $"Between {good}\n  and {killed}\n  the player has {found}, and was told \"{told}\".");
+        StartAgain(world, first);
         return $"an earlier commit, whole, {killed.Played - found!.Played} s of play lost";
     }
 
@@ -246,11 +270,14 @@ internal sealed class Vandal(Random random) : IDisposable
     private string DamageSideFile(string file, Harm harm, Holdings good, Random chance)
     {
         using var data = Harmed(m_Owner.Folder.Path, file, harm, chance, damaged => !Parses(Path.Combine(damaged, file)));
-        var (told, warned, found) = Start(m_Owner.Options with { DataFolder = data.Path });
+        var world = m_Owner.Options with { DataFolder = data.Path };
+        var first = Start(world);
+        var (told, warned, found) = first;
         Require(warned.Contains(file), $"Nothing warned of {file}: \"{warned}\".");
         Require(
             told == "" && found is not null && (found with { Payments = good.Payments }).GrewFrom(good),
             $"The last save was {good}, but the player has {found}, and was told \"{told}\".");
+        StartAgain(world, first);
         return "a warning that names it, nothing lost";
     }
 

@@ -77,7 +77,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 Press(
                     "PaymentSheet/BuyBtn",
                     Deed.Payment,
-                    now => [Outcomes.With(now with { Payments = now.Payments + 1 }, Outcomes.DiamondPack)]);
+                    now => [Outcomes.Paid(now, Outcomes.DiamondPack)]);
                 break;
             case Deed.Purchase:
                 Purchase(s_DiamondOffers[random.Next(s_DiamondOffers.Length)]);
@@ -93,12 +93,12 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 game.ClosePopups();
                 game.Tap("UIMainWindow/PrestigeBtn");
                 game.Tap("UIPrestigeWindow/OkBtn");
-                StartOver("UIPrestigeWindow/LeftBtn", deed, Now.Prestiges + 1);
+                StartOver("UIPrestigeWindow/LeftBtn", deed);
                 break;
             case Deed.Reset or Deed.Tutorial:
                 game.Tap("UIMainWindow/SetBtn");
                 game.Tap("ResetBtn");
-                StartOver(Confirm, Deed.Reset, prestiges: 0);
+                StartOver(Confirm, Deed.Reset);
                 break;
             default:
                 Announce(Deed.Idling, [Now]);
@@ -180,9 +180,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             finish: () => game.WaitUntil(() => game.Model<SpinModel>().GetRewardId() == 0));
     }
 
-    private void StartOver(string button, Deed deed, int prestiges)
+    private void StartOver(string button, Deed deed)
     {
-        var fresh = Outcomes.StartedOver(game, prestiges);
+        var fresh = Outcomes.StartedOver(Now, isPrestige: deed == Deed.Prestige);
         Press(button, deed, _ => [fresh], finish: game.WaitForHall);
     }
 }

@@ -85,7 +85,7 @@ internal sealed record WindowPlan(
                 // Paid with money, since it shows without scrolling, and the store's order then has to be restored at a
                 // restart.
                 presses = Along(game, "UIMainWindow/StoreBtn", $"Offer_{Lab.Outcomes.DiamondPack}/BtnBtn", "PaymentSheet/BuyBtn");
-                outcomes = [Lab.Outcomes.With(now with { Payments = now.Payments + 1 }, Lab.Outcomes.DiamondPack)];
+                outcomes = [Lab.Outcomes.Paid(now, Lab.Outcomes.DiamondPack)];
                 break;
             case Deed.Spin:
                 presses = Along(game, "UIMainWindow/SpinBtn", "UISpinWindow/OpenBtn");
@@ -93,7 +93,7 @@ internal sealed record WindowPlan(
                 break;
             case Deed.Prestige:
                 presses = Along(game, "UIMainWindow/PrestigeBtn", "UIPrestigeWindow/OkBtn", "UIPrestigeWindow/LeftBtn");
-                outcomes = [Lab.Outcomes.StartedOver(game, now.Prestiges + 1)];
+                outcomes = [Lab.Outcomes.StartedOver(now, isPrestige: true)];
                 break;
             case Deed.Collect:
                 presses = Welcome(game);

@@ -6,7 +6,7 @@ internal sealed class Continuity
     // The clock's last stamp may be a second old at a kill, and play begins a few frames after the absence is measured.
     private const double SlackSeconds = 2;
 
-    private Belongings? m_Left;
+    private Holdings? m_Left;
     private DateTime m_LeftAt;
     private double m_Owed;
 

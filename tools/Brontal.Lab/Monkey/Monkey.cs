@@ -118,7 +118,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         if (GameEntry.Model.Get<AccountModel>() is not { Count: > 0 })
             return;
 
-        var now = Belongings.Of(game);
+        var now = Holdings.Of(game);
         m_Tally.Arrival ??= now;
         if (!Prefs.IsSaved)
             return;

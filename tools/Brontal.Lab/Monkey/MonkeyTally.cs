@@ -22,10 +22,10 @@ internal sealed class MonkeyTally
     public DateTime End { get; set; }
 
     /// <summary>What the save held once it had loaded; null when the visit ended before that.</summary>
-    public Belongings? Arrival { get; set; }
+    public Holdings? Arrival { get; set; }
 
     /// <summary>What the store last held in full; a kill or a store held over frames may lose what followed.</summary>
-    public Belongings? Departure { get; set; }
+    public Holdings? Departure { get; set; }
 
     /// <summary>When the game last counted a second of play in it, or quit.</summary>
     public DateTime DepartedAt { get; set; }

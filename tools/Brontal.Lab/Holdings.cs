@@ -1,7 +1,13 @@
 namespace Brontal.Lab;
 
-/// <summary>What a player has, as far as a kill could take it away or hand it out twice.</summary>
-/// <param name="Grants">The items received since the last prestige or reset.</param>
+/// <summary>
+/// What a player owns and has been granted, as far as a kill could take it away or hand it out twice, or the next visit
+/// could fail to bring it back.
+/// </summary>
+/// <param name="Coins">What was earned less what was spent.</param>
+/// <param name="Diamonds">What was earned less what was spent, bought or not.</param>
+/// <param name="Spins">The spins left on the wheel: today's free ones and the extra ones.</param>
+/// <param name="Grants">The item records, each of which says where a grant came from.</param>
 /// <param name="Payments">What the store has charged, by its own ledger.</param>
 /// <param name="Played">Seconds, as the game has counted them.</param>
 internal sealed record Holdings(
@@ -15,6 +21,27 @@ internal sealed record Holdings(
 
     /// <summary>Seconds of double production left.</summary>
     public int Boost { get; init; }
+
+    /// <summary>The diamonds bought for money, earned less spent, which a new start keeps.</summary>
+    public ulong BoughtDiamonds { get; init; }
+
+    public int Robots { get; init; }
+
+    /// <summary>The spins that do not expire; the rest of <see cref="Spins"/> are today's free ones.</summary>
+    public int ExtraSpins { get; init; }
+
+    public int SpinsMade { get; init; }
+
+    /// <summary>The row of a prize that the wheel has drawn and not paid yet, or 0.</summary>
+    public int OwedPrize { get; init; }
+
+    public int TutorialSteps { get; init; }
+
+    /// <summary>Whether the last absence was settled. Leaving and loading change it.</summary>
+    public bool IsAbsencePaid { get; init; }
+
+    /// <summary>The local date. The once-a-day grants start again on a new one.</summary>
+    public DateTime Day { get; init; }
 
     /// <summary>The seconds of absence that the welcome-back offers and that nobody has claimed yet; 0 once claimed.</summary>
     /// <remarks>With the fraction that the game keeps too, so that a restart does not seem to add a second.</remarks>
@@ -41,6 +68,15 @@ internal sealed record Holdings(
     /// <summary>The purchases made towards refits.</summary>
     public int Refits { get; init; }
 
+    /// <summary>The refits owned, on the robot or not.</summary>
+    public int RefitsOwned { get; init; }
+
+    /// <summary>The refits on the robots.</summary>
+    public int RefitsWorn { get; init; }
+
+    /// <summary>Today's free spins that are left.</summary>
+    public int FreeSpins => Spins - ExtraSpins;
+
     public static Holdings Of(GameDriver game) => new(
         game.Coins,
         game.Diamonds,
@@ -61,16 +97,58 @@ internal sealed record Holdings(
         Skills = game.Model<SkillModel>().Records.Sum(skill => skill.CurrentLevel),
         Gifts = game.Model<GiftModel>().Records.Count(gift => gift.GiftStatus == EGiftStatus.Finish),
         Refits = game.Model<RefitModel>().Records.Sum(refit => refit.Current),
+        RefitsOwned = game.Model<RefitModel>().Records.Count(refit => refit.RefitStatus is ERefitStatus.Equip or ERefitStatus.Unload),
+        RefitsWorn = game.Model<RefitModel>().Records.Count(refit => refit.RefitStatus == ERefitStatus.Equip),
+        BoughtDiamonds = BoughtOf(game.Model<AccountModel>().GetAccountData()),
+        Robots = game.Model<RoleModel>().Records.Count(robot => robot.IsOwned()),
+        ExtraSpins = game.Model<SpinModel>().Records.Sum(spins => spins.CountAdd),
+        SpinsMade = game.Model<SpinModel>().Records.Sum(spins => spins.SpinCount),
+        OwedPrize = game.Model<SpinModel>().GetRewardId(),
+        TutorialSteps = game.Model<GuideModel>().Records.Count(step => step.IsFinish),
+        IsAbsencePaid = game.Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false,
+        Day = Clock.Now.Date,
     };
 
+    /// <summary>The differences from what an earlier visit left, by name; empty when there are none.</summary>
+    /// <remarks>What the time away changes, and the once-a-day counts on a new day, may differ.</remarks>
+    public string[] Differences(Holdings left) =>
+    [
+        .. typeof(Holdings).GetProperties()
+            .Where(property => !IsFree(property.Name, left) && !Equals(property.GetValue(this), property.GetValue(left)))
+            .Select(property => $"{property.Name} {property.GetValue(left)} became {property.GetValue(this)}"),
+    ];
+
     /// <summary>What these become when an item is granted.</summary>
-    public Holdings Plus(ItemInfo item) => this with
+    /// <param name="isBought">Whether it was paid for with money, which makes its diamonds outlive a new start.</param>
+    public Holdings Plus(ItemInfo item, bool isBought = false)
     {
-        Grants = Grants + 1,
-        Coins = Coins + ((double)item.ItemCount * item.ItemId switch { ItemIds.Coin => 1, ItemIds.TimeTravel => Speed, _ => 0 }),
-        Diamonds = Diamonds + (item.ItemId == ItemIds.Diamond ? item.ItemCount : 0),
-        Spins = Spins + (item.ItemId == ItemIds.Spin ? (int)item.ItemCount : 0),
-        Boost = Boost + (item.ItemId == ItemIds.DoubleSpeed ? (int)item.ItemCount : 0),
+        var diamonds = item.ItemId == ItemIds.Diamond ? item.ItemCount : 0;
+        var spins = item.ItemId == ItemIds.Spin ? (int)item.ItemCount : 0;
+        return this with
+        {
+            Grants = Grants + 1,
+            Coins = Coins + ((double)item.ItemCount * item.ItemId switch { ItemIds.Coin => 1, ItemIds.TimeTravel => Speed, _ => 0 }),
+            Diamonds = Diamonds + diamonds,
+            BoughtDiamonds = BoughtDiamonds + (isBought ? diamonds : 0),
+            Spins = Spins + spins,
+            ExtraSpins = ExtraSpins + spins,
+            Boost = Boost + (item.ItemId == ItemIds.DoubleSpeed ? (int)item.ItemCount : 0),
+        };
+    }
+
+    /// <summary>What these become when diamonds are spent: those that were earned in play go first.</summary>
+    public Holdings LessDiamonds(ulong price) => this with
+    {
+        Diamonds = Diamonds - price,
+        BoughtDiamonds = BoughtDiamonds - Math.Min(BoughtDiamonds, price - Math.Min(price, Diamonds - BoughtDiamonds)),
+    };
+
+    /// <summary>What these become when a spin is made: today's free ones go first.</summary>
+    public Holdings LessSpin() => this with
+    {
+        Spins = Spins - 1,
+        ExtraSpins = FreeSpins > 0 ? ExtraSpins : ExtraSpins - 1,
+        SpinsMade = SpinsMade + 1,
     };
 
     /// <summary>Whether these differ from earlier holdings only by the production since, boosted or not.</summary>
@@ -87,6 +165,11 @@ internal sealed record Holdings(
             Away = earlier.Away,
             At = earlier.At,
             TaskSteps = earlier.TaskSteps,
+
+            // A kill as the game starts may take back a step of the tutorial, which the tutorial then shows again.
+            TutorialSteps = earlier.TutorialSteps,
+            IsAbsencePaid = earlier.IsAbsencePaid,
+            Day = earlier.Day,
         };
         return unchanged == earlier && Follows(earlier)
             && boosted >= 0 && boosted <= seconds && Away >= earlier.Away
@@ -106,6 +189,7 @@ internal sealed record Holdings(
         return Levels >= earlier.Levels && Grants >= earlier.Grants && Played >= earlier.Played
             && SignIns >= earlier.SignIns && Tasks >= earlier.Tasks && TaskSteps >= earlier.TaskSteps
             && Skills >= earlier.Skills && Gifts >= earlier.Gifts && Refits >= earlier.Refits
+            && RefitsOwned >= earlier.RefitsOwned && Robots >= earlier.Robots
             && (elapsed < 0 || counted <= elapsed + SecondsMargin);
     }
 
@@ -119,6 +203,15 @@ internal sealed record Holdings(
         var rounding = ((Math.BitIncrement(larger) - larger) * (seconds + 2)) + HalfCoin;
         return gained >= ((double)seconds * slower) - rounding && gained <= ((double)seconds * faster) + rounding;
     }
+
+    private bool IsFree(string name, Holdings left) =>
+        name is nameof(IsAbsencePaid) or nameof(Day) or nameof(At) or nameof(Away) or nameof(Speed) or nameof(Payments)
+            or nameof(Gifts)
+        || (Day != left.Day && name is nameof(TaskSteps) or nameof(Tasks) or nameof(Spins) or nameof(FreeSpins));
+
+    private static ulong BoughtOf(AccountData? account) => account is null
+        ? 0
+        : Saturating.Subtract(account.DiamondFromShopProduceTotal, account.DiamondFromShopCostTotal);
 
     private static double Offered(OffLineModel offline) => offline.Records.FirstOrDefault() is { Rewarded: false }
         ? Math.Min(offline.GetOffLineSpan().TotalSeconds, offline.GetMax_OffLineTime())
