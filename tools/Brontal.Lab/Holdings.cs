@@ -27,6 +27,9 @@ internal sealed record Holdings(
 
     public int Robots { get; init; }
 
+    /// <summary>The robots whose completion reward has been paid.</summary>
+    public int Finished { get; init; }
+
     /// <summary>The spins that do not expire; the rest of <see cref="Spins"/> are today's free ones.</summary>
     public int ExtraSpins { get; init; }
 
@@ -101,6 +104,7 @@ internal sealed record Holdings(
         RefitsWorn = game.Model<RefitModel>().Records.Count(refit => refit.RefitStatus == ERefitStatus.Equip),
         BoughtDiamonds = BoughtOf(game.Model<AccountModel>().GetAccountData()),
         Robots = game.Model<RoleModel>().Records.Count(robot => robot.IsOwned()),
+        Finished = game.Model<RoleModel>().Records.Count(robot => robot.RewardClaimed),
         ExtraSpins = game.Model<SpinModel>().Records.Sum(spins => spins.CountAdd),
         SpinsMade = game.Model<SpinModel>().Records.Sum(spins => spins.SpinCount),
         OwedPrize = game.Model<SpinModel>().GetRewardId(),
