@@ -52,14 +52,14 @@ internal sealed class Ledger
         return faults;
     }
 
-    /// <summary>Judges the frame that has just run; called at the start of every frame.</summary>
-    public void Follow()
+    /// <summary>Judges the frame that has just run; called at the start of every frame with what the player holds.</summary>
+    public void Follow(Holdings held)
     {
-        var now = Purse.Of(m_Game);
+        var now = Purse.Of(m_Game, held);
         // A prestige or a reset starts the game over, which the seconds played show, or a new record.
         if (now is not null && m_Last is { } last)
         {
-            if (now.Account != last.Account || now.Prestiges != last.Prestiges || now.Played < last.Played)
+            if (now.Account != last.Account || now.Held.Prestiges != last.Held.Prestiges || now.Held.Played < last.Held.Played)
             {
                 m_Tally.StartsOver++;
             }
@@ -112,21 +112,21 @@ internal sealed class Ledger
     /// <returns>The diamonds that the absence's pay charged.</returns>
     private ulong JudgeCoins(Purse last, Purse now)
     {
-        var seconds = now.Played - last.Played;
-        var (slower, faster) = (Math.Min(last.Speed, now.Speed), Math.Max(last.Speed, now.Speed));
-        var boosted = last.Boost > 0 || now.Boost > 0 || m_Heard.Boost > 0 ? 2 : 1;
+        var seconds = now.Held.Played - last.Held.Played;
+        var (slower, faster) = (Math.Min(last.Held.Speed, now.Held.Speed), Math.Max(last.Held.Speed, now.Held.Speed));
+        var boosted = last.Held.Boost > 0 || now.Held.Boost > 0 || m_Heard.Boost > 0 ? 2 : 1;
         var tap = (double)m_Game.Model<GameModel>().ClickCoinProduce;
         var least = m_Heard.Coins + ((double)seconds * slower) + ((double)m_Heard.SecondsTravelled * slower);
         var most = m_Heard.Coins + ((double)seconds * faster * boosted) + ((double)m_Heard.SecondsTravelled * faster)
             + (m_Heard.Taps * tap * 2);
-        var larger = Math.Max(Math.Max(Math.Abs(last.Coins), Math.Abs(now.Coins)), Math.Abs(last.Coins + most));
+        var larger = Math.Max(Math.Max(Math.Abs(last.Held.Coins), Math.Abs(now.Held.Coins)), Math.Abs(last.Held.Coins + most));
         var rounding = ((Math.BitIncrement(larger) - larger) * (seconds + m_Heard.Taps + m_Heard.Grants + RoundingsAtLeast))
             + HalfCoin;
-        var change = now.Coins - last.Coins;
+        var change = now.Held.Coins - last.Held.Coins;
         var bought = Bought(last, now);
         ulong charged = 0;
 
-        if (m_Choice is { } choice && (change - most > rounding || (!last.IsAbsencePaid && now.IsAbsencePaid)))
+        if (m_Choice is { } choice && (change - most > rounding || (!last.Held.IsAbsencePaid && now.Held.IsAbsencePaid)))
         {
             var (low, high) = (AbsencePay(choice, slower) * (1 - PayTolerance), AbsencePay(choice, faster) * (1 + PayTolerance));
             if (change - most > high + rounding || (bought.Length == 0 && change - least < low - rounding))
@@ -153,16 +153,16 @@ internal sealed class Ledger
         Did("robots bought for coins", bought.Count(each => each.StartsWith("robot", StringComparison.Ordinal)));
 
         // In a frame that produced nothing, a level costs at least a coin, which shows while coins are counted exactly.
-        if (now.Levels > last.Levels && most - least <= rounding && rounding < 1 && change >= -rounding)
-            m_Faults.Add($"{now.Levels - last.Levels} levels were bought for nothing: the coins went from {last.Coins} to {now.Coins}.");
+        if (now.Held.Levels > last.Held.Levels && most - least <= rounding && rounding < 1 && change >= -rounding)
+            m_Faults.Add($"{now.Held.Levels - last.Held.Levels} levels were bought for nothing: the coins went from {last.Held.Coins} to {now.Held.Coins}.");
         return charged;
     }
 
     // The things that cost coins, or may.
     private string[] Bought(Purse last, Purse now) =>
     [
-        .. now.Levels > last.Levels ? ["levels"] : Array.Empty<string>(),
-        .. now.Skills > last.Skills ? ["skills"] : Array.Empty<string>(),
+        .. now.Held.Levels > last.Held.Levels ? ["levels"] : Array.Empty<string>(),
+        .. now.Held.Skills > last.Held.Skills ? ["skills"] : Array.Empty<string>(),
         .. now.Robots.Except(last.Robots).Where(robot => m_Heard.CurrencyFor(robot) == ItemIds.Coin).Select(robot => $"robot {robot}"),
         .. m_Heard.Refits.Where(refit => now.Refits.GetValueOrDefault(refit) > last.Refits.GetValueOrDefault(refit))
             .Select(refit => $"refit {refit}"),
@@ -182,10 +182,10 @@ internal sealed class Ledger
         }
 
         // The wheel may pay the prize it owed and draw the next one in the same frame.
-        var drew = now.Drawn > 0 && (last.Drawn == 0 || m_Heard.Prizes > 0);
-        if (drew && now.SpinsMade == last.SpinsMade && m_Heard.Spins.Contains(SpinPayment.Diamond))
+        var drew = now.Held.OwedPrize > 0 && (last.Held.OwedPrize == 0 || m_Heard.Prizes > 0);
+        if (drew && now.Held.SpinsMade == last.Held.SpinsMade && m_Heard.Spins.Contains(SpinPayment.Diamond))
             charges.Add(("a spin", define.GetUInt64(DefineRow.SpinPrice)));
-        if (m_Heard.BoostForDiamonds && now.Boost - last.Boost - m_Heard.Boost + (now.Played - last.Played) > 0)
+        if (m_Heard.BoostForDiamonds && now.Held.Boost - last.Held.Boost - m_Heard.Boost + (now.Held.Played - last.Held.Played) > 0)
             charges.Add(("a boost", define.GetUInt64(DefineRow.DoubleSpeedPrice)));
         foreach (var refit in m_Heard.Refits.Where(refit => now.Refits.GetValueOrDefault(refit) > last.Refits.GetValueOrDefault(refit)))
         {
@@ -200,12 +200,12 @@ internal sealed class Ledger
                 charges.Add(($"shop row {rowId}", (ulong)row.Count));
         }
 
-        var finished = (ulong)Math.Max(now.Finished - last.Finished, 0) * define.GetUInt64(DefineRow.RoleFinishDiamonds);
-        var expected = (decimal)last.Diamonds + m_Heard.Diamonds + finished - charges.Sum(charge => (decimal)charge.Price);
-        if (now.Diamonds != expected)
+        var finished = (ulong)Math.Max(now.Held.Finished - last.Held.Finished, 0) * define.GetUInt64(DefineRow.RoleFinishDiamonds);
+        var expected = (decimal)last.Held.Diamonds + m_Heard.Diamonds + finished - charges.Sum(charge => (decimal)charge.Price);
+        if (now.Held.Diamonds != expected)
         {
             var charged = charges.Count > 0 ? string.Join(", ", charges.Select(charge => $"{charge.Price} for {charge.What}")) : "none";
-            m_Faults.Add($"The diamonds went from {last.Diamonds} to {now.Diamonds}, where {m_Heard.Diamonds} were granted, "
+            m_Faults.Add($"The diamonds went from {last.Held.Diamonds} to {now.Held.Diamonds}, where {m_Heard.Diamonds} were granted, "
                 + $"{finished} paid for finished robots, and the charges were: {charged}.");
         }
     }
@@ -214,7 +214,7 @@ internal sealed class Ledger
     {
         foreach (var task in now.Tasks.Except(last.Tasks))
             NoteDaily($"the reward of daily task {task}", now.Period, 1);
-        for (var spin = now.FreeSpins; spin < last.FreeSpins; spin++)
+        for (var spin = now.Held.FreeSpins; spin < last.Held.FreeSpins; spin++)
             NoteDaily("free spins", now.Period, GameEntry.Table.Define.GetInt(DefineRow.FreeSpinsPerDay));
     }
 

@@ -62,7 +62,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
                 game.Kill();
             App.Quit();
             Check();
-            Keep();
+            _ = Keep();
 
             // A quit notes the clock as the game closes, even one put back since the last second counted.
             if (!m_Tally.WasKilled && Prefs.IsSaved)
@@ -105,28 +105,30 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         // The launch screen may come and go between two actions.
         void Beat()
         {
-            Books.Follow();
-            Keep();
+            if (Keep() is { } held)
+                Books.Follow(held);
             Sightings.Note([.. UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name)]);
             if (App.IsRunning)
                 App.Post(Beat);
         }
     }
 
-    private void Keep()
+    /// <returns>What the player holds now; null before the save has loaded.</returns>
+    private Holdings? Keep()
     {
         if (GameEntry.Model.Get<AccountModel>() is not { Count: > 0 })
-            return;
+            return null;
 
         var now = Holdings.Of(game);
         m_Tally.Arrival ??= now;
         if (!Prefs.IsSaved)
-            return;
+            return now;
 
         // The absence keeps up with the seconds counted: a clock put forward after the last of them is not yet in it.
         if (m_Tally.Departure?.Played != now.Played)
             m_Tally.DepartedAt = Clock.Now;
         m_Tally.Departure = now;
+        return now;
     }
 
     private void Note(string action) => m_Trail.Add($"  {Clock.RealTime,8:0.00} s  {action}");
