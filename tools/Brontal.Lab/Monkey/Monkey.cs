@@ -32,8 +32,9 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         {
             Watch();
 
-            // Every other visit leaves the launch screen alone.
-            if (random.Next(2) == 0)
+            // Every other visit leaves the launch screen alone. A glance closes the game before it has even loaded.
+            var isGlance = actions == 0;
+            if (!isGlance && random.Next(2) == 0)
                 game.WaitForHall();
 
             // Some visits leave the welcome back open while the game plays on, and end before it is claimed.
@@ -57,7 +58,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
 
             // Leaving settles nothing, but marks the beginning of the next absence.
             m_Tally.OwesAbsence = m_Tally.Departure?.IsAbsencePaid == false && !m_Tally.IsAbsenceCollected;
-            m_Tally.WasKilled = random.Next(2) == 0;
+            m_Tally.WasKilled = !isGlance && random.Next(2) == 0;
             if (m_Tally.WasKilled)
                 game.Kill();
             App.Quit();
