@@ -26,8 +26,9 @@ internal sealed class MonkeyVerb : IVerb
 
     public Command Describe()
     {
-        const string About = "Plays at random, and fails on an error, a negative balance, a dead end, "
-            + "a restart that does not bring back what the last visit left, or a window never seen.";
+        const string About = "Plays at random, and fails on an error, a negative balance, a dead end, a balance that "
+            + "the rules do not account for, a daily reward granted twice, a restart that does not bring back what the last "
+            + "visit left, a copy of a save that never loaded, or a window that the pointer never opened.";
         var command = new Command("monkey", About)
         {
             m_Actions, m_Seed, m_Visit, m_Date,
