@@ -56,9 +56,9 @@ internal sealed class Ledger
     public void Follow(Holdings held)
     {
         var now = Purse.Of(m_Game, held);
-        // A prestige or a reset starts the game over, which the seconds played show, or a new record.
         if (now is not null && m_Last is { } last)
         {
+            // A prestige or a reset starts the game over, which a new record or fewer seconds played show.
             if (now.Account != last.Account || now.Held.Prestiges != last.Held.Prestiges || now.Held.Played < last.Held.Played)
             {
                 m_Tally.StartsOver++;
@@ -131,7 +131,7 @@ internal sealed class Ledger
             var (low, high) = (AbsencePay(choice, slower) * (1 - PayTolerance), AbsencePay(choice, faster) * (1 + PayTolerance));
             if (change - most > high + rounding || (bought.Length == 0 && change - least < low - rounding))
             {
-                m_Faults.Add($"The welcome back paid {change - least:0} to {change - most:0} coins for {m_Tally.Absence:0} s "
+                m_Faults.Add($"The welcome back paid {change - most:0} to {change - least:0} coins for {m_Tally.Absence:0} s "
                     + $"taken as {choice}, where the rules give {low:0} to {high:0}.");
             }
 
