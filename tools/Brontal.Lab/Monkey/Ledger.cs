@@ -7,8 +7,6 @@ namespace Brontal.Lab;
 /// </summary>
 internal sealed class Ledger
 {
-    private const int Percent = 100;
-
     // The absence's pay is worked out in single precision.
     private const double PayTolerance = 1e-3;
 
@@ -128,7 +126,9 @@ internal sealed class Ledger
 
         if (m_Choice is { } choice && (change - most > rounding || (!last.Held.IsAbsencePaid && now.Held.IsAbsencePaid)))
         {
-            var (low, high) = (AbsencePay(choice, slower) * (1 - PayTolerance), AbsencePay(choice, faster) * (1 + PayTolerance));
+            var skills = m_Game.Model<SkillModel>();
+            var low = AbsencePay.Of(choice, slower, m_Tally.Absence, skills) * (1 - PayTolerance);
+            var high = AbsencePay.Of(choice, faster, m_Tally.Absence, skills) * (1 + PayTolerance);
             if (change - most > high + rounding || (bought.Length == 0 && change - least < low - rounding))
             {
                 m_Faults.Add($"The welcome back paid {change - most:0} to {change - least:0} coins for {m_Tally.Absence:0} s "
@@ -213,15 +213,15 @@ internal sealed class Ledger
     private void NoteDailyGrants(Purse last, Purse now)
     {
         foreach (var task in now.Tasks.Except(last.Tasks))
-            NoteDaily($"the reward of daily task {task}", now.Period, 1);
+            NoteDaily($"the reward of daily task {task}", now.Period, 1, deed: "daily tasks claimed");
         for (var spin = now.Held.FreeSpins; spin < last.Held.FreeSpins; spin++)
             NoteDaily("free spins", now.Period, GameEntry.Table.Define.GetInt(DefineRow.FreeSpinsPerDay));
     }
 
-    private void NoteDaily(string kind, DateTime period, int most)
+    private void NoteDaily(string kind, DateTime period, int most, string? deed = null)
     {
         m_Tally.Daily.Add(new(kind, period, most) { StartsOver = m_Tally.StartsOver });
-        Did(kind.StartsWith("the reward of daily task", StringComparison.Ordinal) ? "daily tasks claimed" : kind);
+        Did(deed ?? kind);
     }
 
     private void Did(string deed, int times = 1)
@@ -229,21 +229,4 @@ internal sealed class Ledger
         if (times > 0)
             m_Tally.Deeds[deed] = m_Tally.Deeds.GetValueOrDefault(deed) + times;
     }
-
-    // As the tables say: a share of the production for the seconds away, up to a limit, both of which skills raise.
-    private double AbsencePay(OffLineModel.RewardType choice, ulong speed)
-    {
-        var define = GameEntry.Table.Define;
-        var limit = define.GetDateTime(DefineRow.OfflineMaxTime).TimeOfDay.TotalSeconds + SkillBonus(ESkillType.OffLineTime);
-        var rate = define.GetInt(DefineRow.OfflineBasePercent) + (SkillBonus(ESkillType.OffLineProduce) / Percent);
-        var share = choice switch
-        {
-            OffLineModel.RewardType.Video => define.GetInt(DefineRow.OfflineVideoPercent),
-            OffLineModel.RewardType.Diamond => define.GetInt(DefineRow.OfflineDiamondPercent),
-            _ => Percent,
-        };
-        return (double)speed * Math.Min(Math.Floor(m_Tally.Absence), limit) * rate / Percent * share / Percent;
-    }
-
-    private double SkillBonus(ESkillType type) => m_Game.Model<SkillModel>().GetSkillData(type)?.GetProduce() ?? 0;
 }
