@@ -18,7 +18,6 @@ folder=$root/artifacts/publish/Brontal-$1
 rm -rf "$folder"
 dotnet publish "$root/src/Brontal.Desktop" -c Release -r "$1" --self-contained -o "$folder" -v q \
   -p:PublishReadyToRun=true -p:ShipsContent=false
-rm -f "$folder"/*.pdb
 cp -r "$root/artifacts/baked" "$folder/data"
 mkdir "$folder/licences"
 cp "$root"/content/fonts/*LICENSE* "$folder/licences"

@@ -7,9 +7,12 @@ namespace Brontal.Desktop;
 /// <summary>One run of the game in its window, from the first frame to the exit code.</summary>
 internal sealed class DesktopGame
 {
-    private static readonly TimeSpan s_RefusalShownFor = TimeSpan.FromSeconds(5);
+    /// <summary>How long a run that nobody watches shows the reason why it cannot start.</summary>
+    public static readonly TimeSpan UnattendedRefusalShownFor = TimeSpan.FromSeconds(5);
 
     private readonly DesktopShell m_Shell = new();
+
+    private static bool IsUnattended => Environment.GetEnvironmentVariable(App.UnattendedVariable) is not (null or "");
 
     public int Run(string dataFolder, WindowSize? size, bool debugger)
     {
@@ -24,7 +27,14 @@ internal sealed class DesktopGame
             var warmUp = Libraries.WarmUp();
             using var window = new GameWindow(size, new PlaceMemory(dataFolder));
             warmUp.Wait();
-            Play(window, new AppOptions { DataFolder = dataFolder, Shell = m_Shell, Debugger = debugger });
+            var options = new AppOptions
+            {
+                DataFolder = dataFolder,
+                Shell = m_Shell,
+                Debugger = debugger,
+                Uptime = SystemUptime.Find(),
+            };
+            Play(window, options);
             return App.ExitCode;
         }
         catch (StartException refusal)
@@ -54,6 +64,7 @@ internal sealed class DesktopGame
 
         using var renderer = new FrameRenderer(window.Gl, window.IsSoftware);
         using var audio = new AudioDevice();
+        using var cursor = new PointerCursor();
         Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
 
         // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.
@@ -65,6 +76,7 @@ internal sealed class DesktopGame
         {
             events.Pump();
             App.Frame();
+            cursor.Follow(EventSystem.PointerShape);
             if (window.IsOutOfSight || events.WasExposed)
                 renderer.ShowAgain();
 
@@ -86,15 +98,17 @@ internal sealed class DesktopGame
         App.Quit();
     }
 
-    // Whoever started the game from a terminal has read the reason there. The box is for the others, and closes by
-    // itself, since they may be a script.
+    // A box waits for its OK, as any program's does, wherever a person may be reading it; a terminal shows the reason
+    // too, but a game started from a desktop has none. A run that nobody watches says so, and its box closes by itself.
     private void Refuse(string reason)
     {
         m_Shell.ShowMessage(reason, fatal: true);
-        if (!Console.IsErrorRedirected || reason.StartsWith(GameWindow.NoDisplay, StringComparison.Ordinal))
+        if (reason.StartsWith(GameWindow.NoDisplay, StringComparison.Ordinal))
             return;
 
-        using var timeout = new Timer(_ => Environment.Exit(1), null, s_RefusalShownFor, Timeout.InfiniteTimeSpan);
+        using var timeout = IsUnattended
+            ? new Timer(_ => Environment.Exit(1), null, UnattendedRefusalShownFor, Timeout.InfiniteTimeSpan)
+            : null;
         m_Shell.ShowUnread();
     }
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brontal.Desktop;
 
+WindowsConsole.JoinParent();
 var dataDir = new Option<DirectoryInfo>("--data-dir")
 {
     Description = "The folder for the saved game and the logs.",

@@ -4,6 +4,15 @@ public static partial class Kit
 {
     public const float ButtonHeight = 120;
 
+    extension(SceneObject self)
+    {
+        /// <summary>
+        /// Gives a window's button its key: Escape for what closes the window, Enter for its one main button, which takes
+        /// a gift or says OK. A button that spends or starts over is left to the pointer.
+        /// </summary>
+        public SceneObject PressedBy(ShortcutKey key) => self.Tuned<Button>(button => button.Shortcut = key);
+    }
+
     /// <summary>A button that shows nothing but its children.</summary>
     public static SceneObject Pressable(string name, params IEnumerable<SceneObject> children) =>
         Group(name, children).Carrying(new Button(), new ButtonExtend());

@@ -31,7 +31,8 @@ public static partial class Kit
         var panel = Shape("Panel", Palette.Plate, cut: 36).Sized(PopupWidth, TitleHeight + bodyHeight).PoppingIn().With(
             header.With(
                 Text("TitleText", 50).Bold().Capitals().OneLine().Fill(124, 8, 124, 8),
-                Pressable("CloseBtn", Icon("Close", Palette.Quiet).Sized(56)).At(Align.Right, 4, 0, 120, 120)),
+                Pressable("CloseBtn", Icon("Close", Palette.Quiet).Sized(56)).PressedBy(ShortcutKey.Escape)
+                    .At(Align.Right, 4, 0, 120, 120)),
             Group("Body", body).Fill(0, TitleHeight, 0, 0));
         return Group("Popup", Dimmer(), panel);
     }

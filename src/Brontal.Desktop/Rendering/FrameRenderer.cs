@@ -16,7 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Lazy<GlProgram> m_Plain;
     private readonly Lazy<GlProgram> m_WithScene;
     private readonly Lazy<GlProgram> m_WithBloom;
-    private readonly FrameDamage m_Damage = new();
+    private readonly AreaSet m_Damage = new();
     private RenderTarget? m_Frame;
     private (uint Framebuffer, int Width, int Height) m_Target;
     private PixelArea m_Window;
@@ -67,16 +67,16 @@ internal sealed class FrameRenderer : IDisposable
         {
             (m_Target, m_Window, m_Pictures) = (target, window, pictures);
             m_Damage.Clear();
-            m_Damage.Add(window);
+            m_Damage.Add(window.Rect);
         }
         else if (pictures.ActorsChanged)
         {
-            m_Damage.Add(m_Actors);
-            m_Damage.Add(actors);
+            m_Damage.Add(m_Actors.Rect);
+            m_Damage.Add(actors.Rect);
         }
 
         foreach (var area in m_Interface.Changed)
-            m_Damage.Add(new PixelArea(area.Left, window.Height - area.Bottom, area.Width, area.Height));
+            m_Damage.Add(new PixelArea(area.Left, window.Height - area.Bottom, area.Width, area.Height).Rect);
 
         m_Actors = actors;
         if (m_Damage.IsEmpty && m_IsShown)
@@ -86,7 +86,7 @@ internal sealed class FrameRenderer : IDisposable
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         m_Gl.Viewport(window);
         foreach (var area in m_Damage.Areas)
-            Compose(pictures, widgets, window.Clip(area), actors);
+            Compose(pictures, widgets, window.Clip(PixelArea.Of(area)), actors);
         m_Damage.Clear();
         m_Gl.Confine(null);
         if (!keeps)

@@ -21,8 +21,9 @@ internal sealed unsafe class AudioDevice : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             m_Stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
-        if (m_Stream is null || !SDL_ResumeAudioStreamDevice(m_Stream))
-            Log.Warning($"There is no sound: {SDL_GetError()}");
+        AudioOutput.HasDevice = m_Stream is not null && SDL_ResumeAudioStreamDevice(m_Stream);
+        if (!AudioOutput.HasDevice)
+            Log.Warning(SdlError.WithReason("There is no sound"));
     }
 
     public void Dispose() => SDL_DestroyAudioStream(m_Stream);

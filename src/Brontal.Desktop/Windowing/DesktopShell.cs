@@ -37,7 +37,7 @@ internal sealed unsafe class DesktopShell : IShell
         while (m_Unread.TryDequeue(out var message))
         {
             var kind = message.Fatal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING;
-            var text = string.Join('\n', message.Text.Split('\n').Select(Wrap));
+            var text = BoxWrapsItself ? message.Text : string.Join('\n', message.Text.Split('\n').Select(Wrap));
             if (Interlocked.CompareExchange(ref m_State, State.AwaitsPlayer, State.Ready) != State.Ready)
                 return;
 
@@ -58,10 +58,14 @@ internal sealed unsafe class DesktopShell : IShell
     public void CopyToClipboard(string text)
     {
         if (!SDL_SetClipboardText(text))
-            Log.Warning($"The clipboard refused the text: {SDL_GetError()}");
+            Log.Warning(SdlError.WithReason("The clipboard refused the text"));
     }
 
-    // On some desktops a box is as wide as its longest line, and a long path would take it past the screen's edges.
+    // The system's box wraps its text to its own width on Windows and macOS, and a second wrap would break each line
+    // twice. Elsewhere SDL draws the box itself, as wide as its longest line, and a long path would take it past the
+    // screen's edges.
+    private static bool BoxWrapsItself => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS();
+
     internal static string Wrap(string text)
     {
         List<string> lines = [];

@@ -12,7 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const float ShareOfDesktop = 0.9f;
 
-    // A display that is busy or restarting turns a connection away for a moment; one that is not there stays away.
+    // An X server that resets turns connections away for a moment, and is tried again over 3.75 s.
     private const int DisplayTries = 5;
     private const uint FirstPauseMilliseconds = 250;
 
@@ -51,7 +51,7 @@ internal sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | (m_Place.Maximised ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0));
         if (Handle is null || (m_Context = SDL_GL_CreateContext(Handle)) is null)
-            throw new StartException(WithReason(NoOpenGl));
+            throw new StartException(SdlError.WithReason(NoOpenGl));
 
         SDL_SetWindowPosition(Handle, m_Place.X, m_Place.Y);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -98,8 +98,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>Notes where the window stands, so that a maximised one is kept with the place that it returns to.</summary>
-    public void NoteMove()
+    /// <summary>Notes the window's place, size and maximised state; a maximised one keeps the place it returns to.</summary>
+    public void NotePlace()
     {
         int x, y, width, height;
         var maximised = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
@@ -120,7 +120,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (m_WasShown)
         {
-            NoteMove();
+            NotePlace();
             m_Memory?.Keep(m_Place);
         }
 
@@ -152,21 +152,15 @@ internal sealed unsafe class GameWindow : IDisposable
         var pause = FirstPauseMilliseconds;
         for (var tries = 1; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); tries++)
         {
-            if (tries == DisplayTries || !IsDisplayNamed(offscreen))
-                throw new StartException(WithReason(NoDisplay));
+            if (tries == DisplayTries || offscreen || !XDisplay.RefusesForAMoment())
+                throw new StartException(SdlError.WithReason(NoDisplay));
 
-            Log.Warning($"The display turned the game away ({SDL_GetError()}); trying again.");
+            Log.Warning($"{SdlError.WithReason("The display turned the game away")}; trying again.");
             SDL_Quit();
             SDL_Delay(pause);
             pause *= 2;
         }
     }
-
-    private static bool IsDisplayNamed(bool offscreen) =>
-        offscreen || !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not (null or "")
-        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
-
-    private static string WithReason(string sentence) => $"{sentence} ({SDL_GetError()})";
 
     /// <summary>The usable part of each screen, the primary one first.</summary>
     private static List<ScreenArea> Screens()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Brontal.Desktop;
@@ -30,8 +31,8 @@ internal sealed class PlaceMemory(string dataFolder)
             return null;
         }
 
-        if (place is null || WindowSize.Parse($"{place.Size}") is null)
-            complaint = $"The window's last place in {Path} is damaged; it opens in the middle.";
+        if (!IsWhole(place, out var damage))
+            complaint = $"The window's last place in {Path} is damaged ({damage}); it opens in the middle.";
         else if (!place.IsInReach(screens))
             complaint = $"The window's last place, {place}, lies off the screens; it opens in the middle.";
         return complaint is null ? place : null;
@@ -50,5 +51,25 @@ internal sealed class PlaceMemory(string dataFolder)
         {
             Log.Warning($"The window's place could not be kept in {Path}: {fault.Message}");
         }
+    }
+
+    /// <param name="damage">Why the place is not one that the window can have had; null when it is.</param>
+    private static bool IsWhole([NotNullWhen(true)] WindowPlace? place, out string? damage)
+    {
+        damage = place is null ? "it holds none" : null;
+        try
+        {
+            if (place is not null)
+            {
+                Possible.Within(place.Width, WindowSize.Smallest.Width, Possible.LongestWindowSide, nameof(place.Width));
+                Possible.Within(place.Height, WindowSize.Smallest.Height, Possible.LongestWindowSide, nameof(place.Height));
+            }
+        }
+        catch (FormatException impossible)
+        {
+            damage = impossible.Message;
+        }
+
+        return damage is null;
     }
 }

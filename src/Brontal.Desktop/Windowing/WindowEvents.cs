@@ -45,7 +45,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-                window.NoteMove();
+                window.NotePlace();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 WasExposed = true;
@@ -56,10 +56,26 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.QueueText(next.text.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_BACKSPACE or SDL_Keycode.SDLK_RETURN:
-                Input.QueueText(next.key.key == SDL_Keycode.SDLK_BACKSPACE ? "\b" : "\n");
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                Press(next.key);
                 break;
         }
+    }
+
+    private static void Press(in SDL_KeyboardEvent key)
+    {
+        var enter = key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER;
+        if (enter || key.key == SDL_Keycode.SDLK_BACKSPACE)
+            Input.QueueText(enter ? "\n" : "\b");
+
+        // A held key repeats, and would close one window after another; with a modifier it means something else.
+        if (key.repeat || (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI)) != 0)
+            return;
+
+        if (enter)
+            Input.QueueKey(ShortcutKey.Enter);
+        else if (key.key == SDL_Keycode.SDLK_ESCAPE)
+            Input.QueueKey(ShortcutKey.Escape);
     }
 
     private Vector2 ToPixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;

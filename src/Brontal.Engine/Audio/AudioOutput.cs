@@ -14,6 +14,9 @@ public static class AudioOutput
 
     private static readonly List<Voice> s_Voices = [];
 
+    /// <summary>False once the machine turned out to have nothing to play the mix on, so that the settings can say so.</summary>
+    public static bool HasDevice { get; set; } = true;
+
     /// <summary>Fills the buffer with the next samples, left and right in turn. The device's thread may call this.</summary>
     public static void Mix(Span<float> samples)
     {

@@ -8,6 +8,9 @@ public static class App
     public const string Name = "Brontal";
     public const string Identifier = "com.example.brontal";
 
+    /// <summary>Set by a run that nobody watches (a test, the lab, a build server): its boxes close by themselves.</summary>
+    public const string UnattendedVariable = "BRONTAL_UNATTENDED";
+
     /// <summary>The built-in scene that every run begins with.</summary>
     public const string FirstScene = "scene/launch";
 
@@ -65,7 +68,7 @@ public static class App
     public static void Start(AppOptions options)
     {
         s_Options = options;
-        Clock.Start(options.Time);
+        Clock.Start(options.Time, options.Uptime);
         Chance.Seed(options.Seed);
         Prefs.Open(options.DataFolder);
         IsRunning = true;
@@ -166,10 +169,15 @@ public static class App
     }
 
     /// <summary>What to tell the player about a shipped file that cannot be used.</summary>
-    public static string DamagedFileMessage(string file) => SystemLanguage.Say(
-        $"The game file {file} is missing or damaged. Please install the game again.",
-        $"游戏文件 {file} 丢失或已损坏，请重新安装游戏。",
-        $"遊戲檔案 {file} 遺失或已損壞，請重新安裝遊戲。");
+    /// <param name="file">A path, whose names inside the packages may be joined by "/" on any system.</param>
+    public static string DamagedFileMessage(string file)
+    {
+        var shown = file.Replace(Path.AltDirectorySeparatorChar, Path.DirectorySeparatorChar);
+        return SystemLanguage.Say(
+            $"The game file {shown} is missing or damaged. Please install the game again.",
+            $"游戏文件 {shown} 丢失或已损坏，请重新安装游戏。",
+            $"遊戲檔案 {shown} 遺失或已損壞，請重新安裝遊戲。");
+    }
 
     /// <summary>Ends the run as a kill would: the game is not told, and nothing more is saved.</summary>
     internal static void Abandon()

@@ -11,6 +11,9 @@ public sealed record AppOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>Tells a sleep of the machine from a change of its date. Left out, only a stopped process is told.</summary>
+    public IUptimeClock? Uptime { get; init; }
+
     public int Seed { get; init; } = Random.Shared.Next();
 
     public bool Debugger { get; init; }

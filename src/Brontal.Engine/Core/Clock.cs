@@ -11,7 +11,9 @@ public static class Clock
     private static readonly TimeSpan s_FixedStep = TimeSpan.FromMilliseconds(10);
 
     private static TimeProvider s_Source = TimeProvider.System;
+    private static IUptimeClock? s_Uptime;
     private static long s_StartStamp = s_Source.GetTimestamp();
+    private static TimeSpan s_StartUptime;
     private static TimeSpan s_FrameStart;
     private static TimeSpan s_Unstepped;
 
@@ -19,8 +21,20 @@ public static class Clock
 
     public static DateTime UtcNow => s_Source.GetUtcNow().UtcDateTime;
 
+    /// <summary><see cref="Now"/> at the start.</summary>
+    public static DateTime StartedAt { get; private set; } = Now;
+
     /// <summary>The time since the start. Setting the date does not move it.</summary>
     public static TimeSpan Elapsed => s_Source.GetElapsedTime(s_StartStamp);
+
+    /// <summary>The time since the start as of this frame, the machine's sleep included. Setting the date does not move it.
+    /// </summary>
+    /// <remarks>Without a clock of the machine's that counts sleep, a sleep is not counted.</remarks>
+    public static TimeSpan Uptime { get; private set; }
+
+    /// <summary>The time that passed before this frame and that it does not count, as <see cref="DeltaTime"/> is cut short:
+    /// a sleep of the machine, a stop of the process, or a stall.</summary>
+    public static TimeSpan Unplayed { get; private set; }
 
     /// <summary><see cref="Elapsed"/> in seconds.</summary>
     public static double RealTime => Elapsed.TotalSeconds;
@@ -40,17 +54,25 @@ public static class Clock
 
     public static long FrameCount { get; private set; }
 
-    internal static void Start(TimeProvider source)
+    internal static void Start(TimeProvider source, IUptimeClock? uptime)
     {
-        s_Source = source;
+        (s_Source, s_Uptime) = (source, uptime);
         s_StartStamp = source.GetTimestamp();
+        StartedAt = Now;
+        s_StartUptime = uptime?.Uptime ?? TimeSpan.Zero;
+        Uptime = TimeSpan.Zero;
     }
 
     internal static void Advance()
     {
         var now = Elapsed;
         var real = now - s_FrameStart;
-        var scaled = (real < s_LongestStep ? real : s_LongestStep) * TimeScale;
+        var counted = real < s_LongestStep ? real : s_LongestStep;
+        var scaled = counted * TimeScale;
+        var uptime = s_Uptime is null ? now : s_Uptime.Uptime - s_StartUptime;
+        var passed = uptime - Uptime;
+        Unplayed = passed > counted ? passed - counted : TimeSpan.Zero;
+        Uptime = uptime;
         s_FrameStart = now;
         s_Unstepped += scaled;
         UnscaledDeltaTime = (float)real.TotalSeconds;

@@ -9,6 +9,7 @@ public sealed class EventSystem : ListedComponent<EventSystem>
     private static readonly PointerGesture s_Gesture = new();
     private static Selectable? s_Hovered;
     private static double s_NextHoverCheck;
+    private static bool s_IsOverInterface;
 
     /// <summary>The one enabled last. A sheet that brings its own takes input even while the game's is off.</summary>
     public static EventSystem? Current => Latest;
@@ -24,6 +25,21 @@ public sealed class EventSystem : ListedComponent<EventSystem>
 
     /// <summary>The button, toggle or slider that the pointer is on.</summary>
     public static Selectable? Hovered => s_Hovered;
+
+    /// <summary>What the scene behind the interface offers at the pointer, such as an open hand where a drag turns it.</summary>
+    public static PointerShape SceneShape { get; set; }
+
+    /// <summary>
+    /// The hand while the pointer is on a control that a click acts on and that shows it. A backdrop that closes its pop-up
+    /// shows nothing, as a desktop's dialogs do, and neither does a control that is unavailable. Off the interface the
+    /// scene has its say, and a drag of the scene keeps its shape over whatever it passes.
+    /// </summary>
+    public static PointerShape PointerShape =>
+        Current is null ? PointerShape.Arrow
+        : SceneShape == PointerShape.Grabbing ? SceneShape
+        : s_Hovered is { IsRunning: true, Interactable: true, Answers: true } ? PointerShape.Hand
+        : s_IsOverInterface ? PointerShape.Arrow
+        : SceneShape;
 
     /// <summary>The first enabled component of a kind on an object or above it.</summary>
     public static T? HandlerOf<T>(SceneObject? target) where T : class
@@ -58,7 +74,9 @@ public sealed class EventSystem : ListedComponent<EventSystem>
             return;
 
         s_NextHoverCheck = Clock.RealTime + HoverInterval;
-        var hovered = s_Gesture.IsDragging ? null : HandlerOf<Selectable>(PointerNow().Target);
+        var target = PointerNow().Target;
+        s_IsOverInterface = target is not null;
+        var hovered = s_Gesture.IsDragging ? null : HandlerOf<Selectable>(target);
         if (hovered == s_Hovered)
             return;
 

@@ -7,6 +7,7 @@ public static class Input
 {
     private static readonly Queue<PointerEvent> s_Queue = [];
     private static readonly List<PointerEvent> s_Events = [];
+    private static readonly Queue<ShortcutKey> s_Keys = [];
     private static string s_QueuedText = "";
 
     /// <summary>In the window's pixels from its top left, as the events have it.</summary>
@@ -55,6 +56,9 @@ public static class Input
 
     public static void QueueText(string text) => s_QueuedText += text;
 
+    /// <summary>Queues a key that stands for a click; it acts after the pointer's events of the same frame.</summary>
+    public static void QueueKey(ShortcutKey key) => s_Keys.Enqueue(key);
+
     internal static void BeginFrame()
     {
         var start = PointerPosition;
@@ -69,6 +73,8 @@ public static class Input
         }
 
         PointerDelta = PointerPosition - start;
+        while (s_Keys.TryDequeue(out var key))
+            Shortcuts.Press(key);
         EventSystem.EndFrame();
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brontal.Engine;
@@ -6,12 +5,10 @@ namespace Brontal.Engine;
 /// <summary>The few rectangles of the screen that hold everything that has changed.</summary>
 internal sealed class Damage
 {
-    private const int MaxAreas = 6;
-
-    private readonly List<SKRectI> m_Areas = [];
+    private readonly AreaSet m_Areas = new();
 
     /// <summary>No two of them overlap.</summary>
-    public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(m_Areas);
+    public ReadOnlySpan<SKRectI> Areas => m_Areas.Areas;
 
     public void Clear() => m_Areas.Clear();
 
@@ -43,47 +40,11 @@ internal sealed class Damage
         AddAll(before);
     }
 
-    public void Add(SKRectI area)
-    {
-        for (var i = m_Areas.Count - 1; i >= 0; i--)
-        {
-            if (m_Areas[i].IntersectsWith(area))
-            {
-                Merge(i, area);
-                return;
-            }
-        }
-
-        if (m_Areas.Count < MaxAreas)
-            m_Areas.Add(area);
-        else
-            Merge(Nearest(area), area);
-    }
+    public void Add(SKRectI area) => m_Areas.Add(area);
 
     private void AddAll(ReadOnlySpan<DrawItem> items)
     {
         foreach (ref readonly var item in items)
             Add(item.Area);
-    }
-
-    private void Merge(int index, SKRectI area)
-    {
-        var union = SKRectI.Union(m_Areas[index], area);
-        m_Areas.RemoveAt(index);
-        Add(union);
-    }
-
-    private int Nearest(SKRectI area)
-    {
-        var (nearest, leastGrowth) = (0, int.MaxValue);
-        for (var i = 0; i < m_Areas.Count; i++)
-        {
-            var union = SKRectI.Union(m_Areas[i], area);
-            var growth = union.Width * union.Height - m_Areas[i].Width * m_Areas[i].Height;
-            if (growth < leastGrowth)
-                (nearest, leastGrowth) = (i, growth);
-        }
-
-        return nearest;
     }
 }

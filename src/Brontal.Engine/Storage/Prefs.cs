@@ -80,7 +80,7 @@ public static class Prefs
         catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
         {
             Abandon();
-            throw new StartException(SaveMessages.FolderUnusable(folder, fault.Message), fault);
+            throw new StartException(SaveMessages.FolderUnusable(folder, SaveFolder.Describe(fault, folder)), fault);
         }
     }
 
@@ -134,7 +134,7 @@ public static class Prefs
         {
             // There may be a good copy, so the game must not carry on as if there were none.
             Abandon();
-            App.Fail(SaveMessages.FolderUnusable(App.DataFolder, fault.Message));
+            App.Fail(SaveMessages.FolderUnusable(App.DataFolder, SaveFolder.Describe(fault, App.DataFolder)));
             return null;
         }
     }

@@ -13,10 +13,6 @@ internal sealed class SaveFile(string path) : IDisposable
     private const string Put = "INSERT INTO prefs VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = $value";
     private const string Delete = "DELETE FROM prefs WHERE key = $key";
 
-    /// <summary>The longest value that the store takes, in bytes.</summary>
-    /// <remarks>Far beyond any that a game writes, whose longest, the index of years of purchases, stays under 100 KiB.</remarks>
-    internal const int LongestValue = 4 << 20;
-
     private readonly Dictionary<string, SqliteCommand> m_Prepared = [];
     private SqliteConnection? m_Connection;
 
@@ -105,7 +101,7 @@ internal sealed class SaveFile(string path) : IDisposable
 
     // Such a value is damage, and is found before any of it is read into memory.
     private bool HasOversizedValue() =>
-        Execute(Connection, $"SELECT EXISTS(SELECT 1 FROM prefs WHERE length(CAST(value AS BLOB)) > {LongestValue})") is 1L;
+        Execute(Connection, $"SELECT EXISTS(SELECT 1 FROM prefs WHERE length(CAST(value AS BLOB)) > {Possible.LongestValue})") is 1L;
 
     // SQLite finds no fault with an empty file, nor with one whose header forbids every write.
     private bool HasUsableHeader()

@@ -6,6 +6,13 @@ namespace Brontal.Engine;
 /// <summary>The files of the preference store: the save, its last good copy, and the lock that keeps a second game out.</summary>
 internal sealed class SaveFolder : IDisposable
 {
+    private const int DiskFull = 13;
+    private const int NoSpace = 28;
+    private const int NoSpaceOnWindows = unchecked((int)0x80070070);
+
+    // Less than a save and its journal take.
+    private const long LeastRoom = 1 << 20;
+
     private readonly FileStream m_Lock;
     private readonly string m_Folder;
     private readonly string m_CopyPath;
@@ -29,6 +36,26 @@ internal sealed class SaveFolder : IDisposable
     }
 
     public static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException or SqliteException;
+
+    /// <summary>What went wrong, in words for the player: that the disk is full, where it is.</summary>
+    public static string Describe(Exception fault, string folder) => IsDiskFull(fault, folder) ? SaveMessages.DiskFull : fault.Message;
+
+    // SQLite says that the disk is full only when a page does not fit. Making room for the shared memory of a save that is
+    // there already, it says "disk I/O error", as the system does for more than one fault: so the space left decides.
+    private static bool IsDiskFull(Exception fault, string folder)
+    {
+        if (fault is SqliteException { SqliteErrorCode: DiskFull } || fault.HResult is NoSpace or NoSpaceOnWindows)
+            return true;
+
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace < LeastRoom;
+        }
+        catch (Exception unknown) when (IsDiskFault(unknown) || unknown is ArgumentException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Reads the save, or else its copy, or else starts an empty one.</summary>
     public Dictionary<string, object> Load()

@@ -34,6 +34,11 @@ public static class SaveMessages
         $"无法将游戏保存到 {folder} ({reason})。游戏会继续尝试，请检查磁盘是否已满。",
         $"無法將遊戲儲存到 {folder} ({reason})。遊戲會繼續嘗試，請檢查磁碟是否已滿。");
 
+    internal static string DiskFull => SystemLanguage.Say(
+        "the disk is full. Free some space on it, and start the game again.",
+        "磁盘已满。请释放一些空间，然后重新启动游戏。",
+        "磁碟已滿。請釋放一些空間，然後重新啟動遊戲。");
+
     internal static string FolderUnusable(string folder, string reason) => SystemLanguage.Say(
         $"The data folder {folder} cannot be used: {reason}",
         $"无法使用数据文件夹 {folder}：{reason}",

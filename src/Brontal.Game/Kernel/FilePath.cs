@@ -1,6 +1,6 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>The fixed folders and file names; every folder ends in "/".</summary>
+/// <summary>The fixed folders and file names; every folder ends in the system's separator, as a player reads it.</summary>
 public static class FilePath
 {
     public const string AssetListConfig = "Config/assethash.json";
@@ -18,19 +18,19 @@ public static class FilePath
 
     public static string ShippedDataPath => Folder(App.ShippedFolder);
 
-    public static string LogsSavePath => field ??= ReadWirtePath + "Logs/";
+    public static string LogsSavePath => field ??= Folder(Path.Combine(ReadWirtePath, "Logs"));
 
-    public static string ImageSavePath => field ??= ReadWirtePath + "Image/";
+    public static string ImageSavePath => field ??= Folder(Path.Combine(ReadWirtePath, "Image"));
 
-    public static string VoiceSavePath => field ??= ReadWirtePath + "Voice/";
+    public static string VoiceSavePath => field ??= Folder(Path.Combine(ReadWirtePath, "Voice"));
 
-    public static string BundleSavePath => field ??= ReadWirtePath + "Bundle/";
+    public static string BundleSavePath => field ??= Folder(Path.Combine(ReadWirtePath, "Bundle"));
 
-    public static string DataSavePath => field ??= ReadWirtePath + "Data/";
+    public static string DataSavePath => field ??= Folder(Path.Combine(ReadWirtePath, "Data"));
 
-    public static string LocalVersion => field ??= ReadWirtePath + "version.bytes";
+    public static string LocalVersion => field ??= Path.Combine(ReadWirtePath, "version.bytes");
 
-    public static string BundleStreamPath => field ??= ShippedDataPath + "bundle/";
+    public static string BundleStreamPath => field ??= Folder(Path.Combine(ShippedDataPath, "bundle"));
 
-    private static string Folder(string path) => Path.TrimEndingDirectorySeparator(path) + "/";
+    private static string Folder(string path) => Path.TrimEndingDirectorySeparator(path) + Path.DirectorySeparatorChar;
 }

@@ -86,7 +86,7 @@ public sealed class GameManager : Component
 
     protected override void OnUpdate() => GameEntry.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
 
-    protected override void OnDisable() => GameEntry.Logger.Clear();
+    protected override void OnDisable() => GameEntry.Logger.Flush();
 
     protected override void OnPause(bool paused)
     {

@@ -14,6 +14,8 @@ public sealed class TableCheckTests
     [InlineData("Culture", 1003, 14, "1_2*9999", "Culture", "Row 1003: Part 1002 never reaches level 9999")]
     [InlineData("Culture", 1003, 14, "1_13*5", "Culture", "Row 1003: Robot 1 has no part 1_13")]
     [InlineData("CultureCost", 2001, 5, "150", "Culture", "Row 2001: Curve 2001 has no price at level 151")]
+    [InlineData("Culture", 1003, 15, "100001", "Culture", "Row 1003: A part has 1 to 100000 levels")]
+    [InlineData("Skill", 100003, 8, "100001", "Skill", "Row 100003: A skill has no more than 100000 levels")]
     [InlineData("SkillEffect", 10000300, 1, "", "Skill", "Row 100003: SkillEffect.txt has no level 0")]
     [InlineData("Language", TextIds.Cancel, 1, "", "Language", "Row 403001: It is missing, and the game reads it as Cancel")]
     [InlineData("Language", 20011, 1, "", "Language", "reads it as LogicErrorBase + 11")]

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using Brontal.Desktop;
 
@@ -98,32 +100,82 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Empty(Directory.GetFileSystemEntries(m_Folder.Path));
     }
 
-    // As a display that restarts, or that is too busy to answer at once, does.
+    // As an X server does while it resets: its socket is there, and turns connections away. Then the desktop's own
+    // server takes its place at once, so that how long a server takes to start plays no part.
     [Fact]
     public void WaitsForADisplayThatTurnsItAwayForAMoment()
     {
-        var name = FreeDisplay();
-        using var game = new RunningGame(desktop, m_Folder.Path, environment: ("DISPLAY", name));
-        game.WaitUntil(() => game.Errors.Contains("trying again"));
-        using var server = Process.Start("Xvfb", [name, "-screen", "0", "800x600x24"]);
+        var (name, path) = FreeDisplay();
         try
         {
+            // Bound and not listening; closing it would take its file away.
+            using var refusing = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            refusing.Bind(new UnixDomainSocketEndPoint(path));
+            using var game = new RunningGame(desktop, m_Folder.Path, environment: ("DISPLAY", name));
+            game.WaitUntil(() => game.Errors.Contains("trying again"));
+
+            File.CreateSymbolicLink($"{path}.next", XDisplay.SocketOf(desktop.Name)!);
+            File.Move($"{path}.next", path, overwrite: true);
             game.WaitUntil(() => File.Exists(m_Folder["save.db"]));
             game.Signal("TERM");
             Assert.Equal(0, game.WaitForExit().Code);
         }
         finally
         {
-            server.Kill();
-            server.WaitForExit();
+            File.Delete(path);
         }
     }
 
-    private static string FreeDisplay()
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("refusing its authorisation")]
+    public void GivesUpAtOnceOnADisplayThatStaysAway(string server)
+    {
+        var (name, _) = FreeDisplay();
+        using var cookies = new TempFolder();
+        using var display = server == "missing" ? null : StartGuardedServer(name, cookies["server"]);
+        try
+        {
+            using var game = new RunningGame(
+                desktop, m_Folder.Path, environment: [("DISPLAY", name), ("XAUTHORITY", cookies["game"])]);
+
+            var (code, _, errors) = game.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains(GameWindow.NoDisplay, errors);
+            Assert.DoesNotContain("trying again", errors);
+        }
+        finally
+        {
+            if (display is not null)
+            {
+                VirtualDesktop.Signal(display, "TERM");
+                display.WaitForExit();
+            }
+        }
+    }
+
+    // A server that lets in only those who hold its cookie; the game holds none.
+    private static Process StartGuardedServer(string name, string cookies)
+    {
+        var cookie = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
+        Process.Start("xauth", ["-q", "-f", cookies, "add", name, ".", cookie]).WaitForExit();
+        var start = new ProcessStartInfo("Xvfb", [name, "-auth", cookies, "-displayfd", "1", "-screen", "0", "800x600x24"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var server = Process.Start(start)!;
+
+        // It prints its number once it takes connections.
+        Assert.Equal(name, $":{server.StandardOutput.ReadLine()}");
+        return server;
+    }
+
+    private static (string Name, string Socket) FreeDisplay()
     {
         var number = Enumerable.Range(100, 100).First(each => !File.Exists($"/tmp/.X{each}-lock")
             && !File.Exists($"/tmp/.X11-unix/X{each}"));
-        return $":{number}";
+        return ($":{number}", XDisplay.SocketOf($":{number}")!);
     }
 
     [Theory]
@@ -141,13 +193,26 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Equal(code, program.ExitCode);
     }
 
-    [Fact]
-    public void RefusesASecondGameOnTheSameFolder()
+    // Started from a desktop, the game has no terminal, and the box is the only place where a person reads the reason.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RefusesASecondGameOnTheSameFolder(bool watched)
     {
         using var first = new RunningGame(desktop, m_Folder.Path, ["--size", "420x760"]);
         Assert.Contains("420x760", desktop.Do($"getwindowgeometry {first.Window}"));
 
-        using var second = new RunningGame(desktop, m_Folder.Path);
+        using var second = watched
+            ? new RunningGame(desktop, m_Folder.Path, environment: (App.UnattendedVariable, null))
+            : new RunningGame(desktop, m_Folder.Path);
+        if (watched)
+        {
+            second.WaitUntil(() => second.Errors.Contains("already running"));
+            var shown = Stopwatch.StartNew();
+            second.WaitUntil(() => shown.Elapsed > DesktopGame.UnattendedRefusalShownFor * 2);
+            second.Signal("TERM");
+        }
+
         var (code, _, errors) = second.WaitForExit();
         first.Signal("TERM");
 

@@ -57,7 +57,7 @@ public sealed class PrefsTests : IDisposable
     {
         SaveCoinsWithCopy(7);
         if (damage == "huge")
-            Execute($"INSERT INTO prefs VALUES('name', hex(zeroblob({SaveFile.LongestValue / 2 + 1})))");
+            Execute($"INSERT INTO prefs VALUES('name', hex(zeroblob({Possible.LongestValue / 2 + 1})))");
 
         var bytes = File.ReadAllBytes(m_Folder["save.db"]);
         bytes = damage switch
@@ -182,6 +182,22 @@ public sealed class PrefsTests : IDisposable
             engine.Wait(3);
             Assert.Equal(2L, Execute("SELECT count(*) FROM prefs"));
         });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullDiskAtStartIsCalledSo(bool hasSave)
+    {
+        using var disk = FullDisk.TryMount();
+        Assert.SkipWhen(disk is null, "The system lets no test mount a disk.");
+        var folder = Path.Combine(disk.Path, "data");
+        if (hasSave)
+            Fresh.Run(() => new HeadlessEngine(new() { DataFolder = folder }).Dispose());
+        disk.Fill();
+
+        var message = Fresh.Run(() => Assert.Throws<StartException>(() => new HeadlessEngine(new() { DataFolder = folder })).Message);
+        Assert.Equal($"The data folder {folder} cannot be used: the disk is full. Free some space on it, and start the game again.", message);
     }
 
     [Fact]

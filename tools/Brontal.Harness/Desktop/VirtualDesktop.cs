@@ -28,7 +28,10 @@ public sealed class VirtualDesktop : IDisposable
     {
         RedirectStandardOutput = true,
         RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null },
+        Environment =
+        {
+            ["DISPLAY"] = Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null, [App.UnattendedVariable] = "1",
+        },
     };
 
     /// <summary>Runs xdotool with these words, and returns what it prints.</summary>

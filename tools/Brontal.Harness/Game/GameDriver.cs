@@ -67,13 +67,23 @@ public sealed partial class GameDriver : HeadlessEngine
     /// <summary>Lets the game run at one frame a second, which loses no production.</summary>
     public void Idle(TimeSpan span) => Wait(span.TotalSeconds, frameSeconds: 1);
 
-    /// <summary>Sets the date, as after the machine has slept, and gives the game two seconds to notice.</summary>
+    /// <summary>Sets the date, as a player who changes the clock does, and gives the game two seconds to notice.</summary>
     public void SetClock(DateTime local)
     {
         Time.SetLocalTime(local);
         Step(2, seconds: 1);
         Step();
     }
+
+    /// <summary>Lets the machine sleep with the game open, and runs the frame on waking.</summary>
+    public void Sleep(TimeSpan span)
+    {
+        Time.Sleep(span);
+        Step();
+    }
+
+    /// <summary>Stops the process for that long, as SIGSTOP and SIGCONT do, and runs the frame after.</summary>
+    public void Stop(TimeSpan span) => Step(seconds: span.TotalSeconds);
 
     /// <summary>Queues an event as a window would, and lets it take effect.</summary>
     public void Send(EventKey id)

@@ -22,6 +22,7 @@ public class HeadlessEngine : IDisposable
             DataFolder = options.DataFolder ?? (m_OwnFolder = new TempFolder()).Path,
             Shell = Shell,
             Time = Time,
+            Uptime = Time,
             Seed = options.Seed,
             Debugger = options.Debugger,
             Lockstep = true,

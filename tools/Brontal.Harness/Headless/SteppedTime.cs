@@ -1,10 +1,11 @@
 namespace Brontal.Harness;
 
 /// <summary>Time that passes only when it is told to, and whose date can be set like a real clock's.</summary>
-public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimeProvider
+public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimeProvider, IUptimeClock
 {
     private DateTimeOffset m_UtcNow = ToUtc(localStart, zone);
     private long m_Ticks;
+    private TimeSpan m_Slept;
 
     public override TimeZoneInfo LocalTimeZone => zone;
 
@@ -14,14 +15,24 @@ public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimePr
 
     public override long GetTimestamp() => m_Ticks;
 
+    public TimeSpan Uptime => TimeSpan.FromTicks(m_Ticks) + m_Slept;
+
     public void Advance(TimeSpan span)
     {
         m_UtcNow += span;
         m_Ticks += span.Ticks;
     }
 
-    /// <summary>Moves the date, either way, while no time passes: a changed clock, or a night of sleep.</summary>
+    /// <summary>Moves the date, either way, while no time passes: a changed clock.</summary>
     public void SetLocalTime(DateTime local) => m_UtcNow = ToUtc(local, zone);
+
+    /// <summary>Lets time pass as a sleeping machine does: the date and the uptime move, the process's own clock does not.
+    /// </summary>
+    public void Sleep(TimeSpan span)
+    {
+        m_UtcNow += span;
+        m_Slept += span;
+    }
 
     private static DateTimeOffset ToUtc(DateTime local, TimeZoneInfo zone) =>
         TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(local, DateTimeKind.Unspecified), zone);

@@ -138,16 +138,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     {
         List<string> faults =
             [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages, .. Books.TakeFaults()];
-        if (App.IsRunning && game.IsInHall && game.Model<AccountModel>().GetAccountData() is { } account)
-        {
-            var spins = game.Model<SpinModel>().GetSpinCount();
-            if (!double.IsFinite(game.Coins) || game.Coins < 0 || spins < 0 || account.DoubleSpeedTime < 0
-                || account.DiamondCostTotal > account.DiamondProduceTotal
-                || account.DiamondFromShopCostTotal > account.DiamondFromShopProduceTotal)
-            {
-                faults.Add($"A balance is negative: {spins} spins, {Utility.JsonUtils.ToJson(account)}");
-            }
-        }
+        if (App.IsRunning && game.IsInHall)
+            faults.AddRange(GameEntry.Model.FindImpossible());
 
         if (faults.Count > 0)
             throw new InvalidOperationException(string.Join('\n', faults));

@@ -13,7 +13,7 @@ public sealed class GetItemWindow : WindowRecipe<UIGetItemWindow>
         Group("Ornaments", ornaments),
         Figure("CountText", 108, Palette.Amber).Band(570, 136, sides: PopupMargin),
         Text("DesText", 40).Band(710, 110, sides: PopupMargin),
-        Answer("Ok", Look.Main, TextIds.Ok).AtFoot()).WithoutCloseButton();
+        Answer("Ok", Look.Main, TextIds.Ok).PressedBy(ShortcutKey.Enter).AtFoot()).WithoutCloseButton();
 
     protected override SceneObject Build() => Announcement(TextIds.RewardTitle, Palette.Cyan);
 }

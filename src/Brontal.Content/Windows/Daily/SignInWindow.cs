@@ -20,7 +20,7 @@ public sealed class SignInWindow : WindowRecipe<UIEveryDayWindow>
             BodyHeight,
             Caption(TextIds.SignInNote, 34).Band(32, 72, PopupMargin),
             ScrollList("Sr", days).Band(124, 704),
-            TextButton("OkBtn", Look.Main, TextIds.CollectBonus, 46).AtFoot())
+            TextButton("OkBtn", Look.Main, TextIds.CollectBonus, 46).PressedBy(ShortcutKey.Enter).AtFoot())
             .WithoutCloseButton();
     }
 

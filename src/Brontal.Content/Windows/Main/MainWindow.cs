@@ -37,7 +37,8 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
                 "PrestigeBtn",
                 Look.Plain,
                 Icon("Prestige").At(Align.Top, 0, 12, 48, 48),
-                Figure("PrestigeText", 26).Tuned<Label>(label => label.LineSpacing = 0.9f).BottomBand(8, 68, sides: 4)),
+                Caption(TextIds.PrestigeThisRun, 24, Palette.Text).OneLine().BottomBand(40, 34, sides: 4),
+                Figure("PrestigeText", 28).BottomBand(8, 36, sides: 4)),
             Tile("DayTaskBtn", "Tasks", TextIds.TasksTile).With(Badge("DayTaskCountText")),
             Group(
                 "Offer",
@@ -61,7 +62,12 @@ public sealed partial class MainWindow : WindowRecipe<UIMainWindow>
         Figure("CoinText", 54).Aligned(Align.Left).Fill(100, 0, RatesWidth + 30, 0),
         Line("Rate", 4, SpeedBoost(), Figure("ProduceSpeedText", 32, Palette.Amber))
             .Aligned(Align.Right).At(Align.TopRight, 22, 12, RatesWidth, 44),
-        Line("Multiplier", 4, Icon("Prestige", Palette.Quiet).Sized(28), Figure("PrestigeRText", 26, Palette.Quiet))
+        Line(
+                "Multiplier",
+                4,
+                Icon("Prestige", Palette.Quiet).Sized(28),
+                Caption(TextIds.PrestigeNow, 26).OneLine(),
+                Figure("PrestigeRText", 26, Palette.Quiet))
             .Aligned(Align.Right).At(Align.TopRight, 22, 56, RatesWidth, 36),
         Outline("CoinFXE", Palette.Alert, width: 5).With(Shape("Blush", Palette.Alert.WithAlpha(0.25f), cut: 20)).Untouchable()
             .Hidden()).At(Align.Left, 0, 0, 570, BarHeight);

@@ -17,7 +17,7 @@ public sealed class BoxWindow : WindowRecipe<UIBoxWindow>
         Box().At(Align.Top, 0, BoxTop, BoxSide, BoxSide).Bobbing(height: 8),
         Well("Reward", Figure("AddText", 54).Fill(16, 4, 16, 4)).Band(730, 112, PopupMargin),
         OpenButton().Fill(PopupMargin, BoxTop, PopupMargin, FootMargin),
-        TextButton("OkBtn", Look.Main, TextIds.CollectBonus).AtFoot()).WithTitleNamed("NameUpText");
+        TextButton("OkBtn", Look.Main, TextIds.CollectBonus).PressedBy(ShortcutKey.Enter).AtFoot()).WithTitleNamed("NameUpText");
 
     /// <summary>Reaches up over the box, which a player will want to tap.</summary>
     private static SceneObject OpenButton()

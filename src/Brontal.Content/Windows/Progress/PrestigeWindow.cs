@@ -5,6 +5,9 @@ public sealed class PrestigeWindow : WindowRecipe<UIPrestigeWindow>
 {
     private const float EntryHeight = 164;
 
+    // What is gained says also what starts afresh, in a third line.
+    private const float GainsHeight = EntryHeight + 32;
+
     protected override SceneObject Build() => Popup(
         TextIds.PrestigeTitle,
         bodyHeight: 1290,
@@ -18,7 +21,7 @@ public sealed class PrestigeWindow : WindowRecipe<UIPrestigeWindow>
         Text("NumText", 30, Palette.Quiet).OneLine().Band(336, 44, PopupMargin),
         Text("DesText", 38).OneLine().Band(384, 56, PopupMargin),
         Figure("PreviewText", 50, Palette.Amber).Band(446, 76, PopupMargin),
-        Pile("Ledger", Gap, Gains(), Keeps(), Losses()).Band(556, (3 * EntryHeight) + (2 * Gap), PopupMargin));
+        Pile("Ledger", Gap, Gains(), Keeps(), Losses()).Band(540, GainsHeight + (2 * EntryHeight) + (2 * Gap), PopupMargin));
 
     // The way back lies where OK was, so that a double click cannot start over.
     private static SceneObject Confirmation() => Group(
@@ -31,15 +34,16 @@ public sealed class PrestigeWindow : WindowRecipe<UIPrestigeWindow>
         Answer("Left", Look.Danger, TextIds.StartOver).BottomBand(FootMargin + ButtonHeight + Margin, ButtonHeight, PopupMargin),
         Answer("Right", Look.Raised, TextIds.KeepBuilding).AtFoot());
 
-    private static SceneObject Gains() => Entry("Prestige", Palette.Amber, TextIds.PrestigeGains, TextIds.PrestigeGainsList);
+    private static SceneObject Gains() =>
+        Entry("Prestige", Palette.Amber, TextIds.PrestigeGains, TextIds.PrestigeGainsList, GainsHeight);
 
     private static SceneObject Keeps() => Entry("Shield", Palette.Good, TextIds.PrestigeKeeps, TextIds.PrestigeKeepsList);
 
     private static SceneObject Losses() => Entry("Reset", Palette.Alert, TextIds.PrestigeLoses, TextIds.PrestigeLosesList);
 
-    private static SceneObject Entry(string icon, Color colour, int headingId, int listId) => Well(
+    private static SceneObject Entry(string icon, Color colour, int headingId, int listId, float height = EntryHeight) => Well(
         "Entry",
         Icon(icon, colour).At(Align.Left, 34, 0, 72, 72),
         Caption(headingId, 30, colour).Bold().Capitals().Aligned(Align.Left).Band(16, 44).Across(138, Margin),
-        Caption(listId, 31, Palette.Text).Aligned(Align.TopLeft).Fill(138, 64, Margin, 10)).Sized(0, EntryHeight);
+        Caption(listId, 31, Palette.Text).Aligned(Align.TopLeft).Fill(138, 64, Margin, 10)).Sized(0, height);
 }

@@ -7,7 +7,8 @@ public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
         TextIds.WelcomeBackTitle,
         bodyHeight: 1190,
         Showcase(Drawing("Coins3").PoppingIn(delay: 0.05f), Palette.Amber, 260).At(Align.Top, 0, 132, 260, 260),
-        Text("LeftTimeText", 34, Palette.Quiet).Band(14, 112, PopupMargin),
+        Pile("Away", 0, Text("LeftTimeText", 34, Palette.Quiet).OneLine(), Text("LimitText", 34, Palette.Quiet).OneLine())
+            .Band(14, 112, PopupMargin),
         Figure("ResultNumText", 104, Palette.Amber).Band(404, 130, PopupMargin),
         Columns(
             "Terms",
@@ -17,7 +18,7 @@ public sealed class WelcomeBackWindow : WindowRecipe<UIWelcomBackWindow>
             "Offers",
             Offer(Pressable("LeftBtn", Amount("Left", "Coins3")), WatchButton()),
             Offer(Group("Right", Amount("Right", "Coins4")), DiamondButton())).Band(700, 294, PopupMargin),
-        TextButton("OkBtn", Look.Main, TextIds.CollectBonus, size: 46).AtFoot());
+        TextButton("OkBtn", Look.Main, TextIds.CollectBonus, size: 46).PressedBy(ShortcutKey.Enter).AtFoot());
 
     private static SceneObject Offer(SceneObject amount, SceneObject button) =>
         Card("Offer", amount.Band(0, 164), button.BottomBand(18, 112, sides: 18));

@@ -23,7 +23,7 @@ public sealed class RobotRewardWindow : WindowRecipe<UIRoleRewardWindow>
                     Figure("MoneyText", 120, Palette.Cyan).At(Align.Right, 60, 30, 440, 150))
                     .Band(216, 350).PoppingIn(delay: 0.2f),
                 LineButton("RewardBtn", Look.Main, Lettering("ContinueText", Look.Main, 50).Says(TextIds.CollectBonus))
-                    .BottomBand(0, 140)).At(Align.Centre, 0, 18, PopupWidth, 750)));
+                    .PressedBy(ShortcutKey.Enter).BottomBand(0, 140)).At(Align.Centre, 0, 18, PopupWidth, 750)));
 
     private static SceneObject Title() =>
         Caption(TextIds.AssemblyComplete, 48, Palette.Amber).Named("TitleText").Bold().Capitals().OneLine();

@@ -7,13 +7,14 @@ public sealed class SettingsWindow : WindowRecipe<UISetWindow>
 {
     private const float SwitchWidth = 150;
     private const float WideControl = 480;
+    private const float NoteWidth = 400;
     private const float LinksTop = 40 + (5 * SettingPitch) + 22;
 
     protected override SceneObject Build() => Popup(
         TextIds.SettingsTitle,
         bodyHeight: 1150,
-        Setting(0, "Music", TextIds.MusicSetting, Switch("MusicToggle"), SwitchWidth),
-        Setting(1, "Sound", TextIds.SoundSetting, Switch("SfxToggle"), SwitchWidth),
+        Setting(0, "Music", TextIds.MusicSetting, Switch("MusicToggle"), SwitchWidth).With(NoDevice("NoMusic")),
+        Setting(1, "Sound", TextIds.SoundSetting, Switch("SfxToggle"), SwitchWidth).With(NoDevice("NoSfx")),
         Setting(2, "Vibrate", TextIds.VibrationSetting, Switch("VibraToggle"), SwitchWidth),
         Setting(3, "Rotate", TextIds.TurntableSetting, Fader("RotateSpeed"), WideControl),
         Setting(4, "Globe", TextIds.LanguageTitle, Languages(), WideControl),
@@ -26,7 +27,12 @@ public sealed class SettingsWindow : WindowRecipe<UISetWindow>
             Link("ShareBtn", "Share", TextIds.Share)).Band(LinksTop, 152, PopupMargin),
         Shape("Rule", Palette.Edge.WithAlpha(0.5f)).Band(LinksTop + 190, 2, PopupMargin),
         Reset().At(Align.BottomLeft, PopupMargin, FootMargin, 372, ButtonHeight),
-        TextButton("OkBtn", Look.Main, TextIds.Ok, 46).At(Align.BottomRight, PopupMargin, FootMargin, 440, ButtonHeight));
+        TextButton("OkBtn", Look.Main, TextIds.Ok, 46).PressedBy(ShortcutKey.Enter)
+            .At(Align.BottomRight, PopupMargin, FootMargin, 440, ButtonHeight));
+
+    /// <summary>Stands in the place of a sound's switch when there is nothing for it to act on.</summary>
+    private static SceneObject NoDevice(string name) => Caption(TextIds.NoSoundDevice, 32).Named(name).OneLine()
+        .Aligned(Align.Right).At(Align.Right, 28, 0, NoteWidth, 96).Hidden();
 
     private static SceneObject Languages()
     {

@@ -22,7 +22,7 @@ public sealed class ZoomWindow : WindowRecipe<UIZoomWindow>
             Hint(Icon("Zoom"), TextIds.ZoomHint).Fill(560, 0, 0, 0)),
         Columns(
             "Buttons",
-            IconTextButton("ZoomBtn", Look.Raised, "Back", TextIds.Back),
+            IconTextButton("ZoomBtn", Look.Raised, "Back", TextIds.Back).PressedBy(ShortcutKey.Escape),
             IconTextButton("ShareBtn", Look.Action, "Share", TextIds.Share)).BottomBand(32, ButtonHeight, Sides));
 
     private static SceneObject Veil(Color top, Color bottom) => Shape("Veil", new Gradient(top, bottom)).Untouchable();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brontal.Desktop;
 
 /// <summary>A rectangle of whole pixels, counted from the bottom left.</summary>
@@ -8,6 +10,11 @@ internal readonly record struct PixelArea(int Left, int Bottom, int Width, int H
     public int Top => Bottom + Height;
 
     public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    /// <summary>The same pixels as a rectangle whose rows count upwards, for the areas that merge them.</summary>
+    public SKRectI Rect => new(Left, Bottom, Right, Top);
+
+    public static PixelArea Of(SKRectI rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
 
     /// <summary>The pixels of this area that a part of clip space touches.</summary>
     public PixelArea Covering(Bounds clip)

@@ -47,6 +47,14 @@ public abstract class Selectable : Component, IPressHandler
             OnClick();
     }
 
+    /// <summary>A whole click at one point: the control sinks and rises, as under the pointer.</summary>
+    internal void ClickAt(PointerData pointer)
+    {
+        OnPointerDown(pointer);
+        OnPointerUp(pointer);
+        Click();
+    }
+
     /// <summary>Adds the control's state to the shade and the depth in pixels with which it and its children are drawn.</summary>
     internal void Style(ref Shade shade, ref float sunk)
     {

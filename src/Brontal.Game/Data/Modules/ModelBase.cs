@@ -58,6 +58,9 @@ public abstract class ModelBase
     {
     }
 
+    /// <summary>What the module holds that the load would refuse, by key and reason.</summary>
+    internal virtual IEnumerable<string> FindImpossible() => [];
+
     /// <summary>Shuts the module down and leaves the save as it is.</summary>
     internal void Unload()
     {

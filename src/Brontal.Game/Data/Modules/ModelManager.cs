@@ -29,6 +29,9 @@ public sealed partial class ModelManager : GameModule
     /// <summary>A module that the caller cannot do without.</summary>
     public T Get<T>() where T : ModelBase => GetModel<T>() ?? throw new GameException($"{typeof(T).Name} module no exist!");
 
+    /// <summary>What the loaded modules hold that the load would refuse, by key and reason; empty when the save is sound.</summary>
+    public List<string> FindImpossible() => [.. modelMap.Values.Where(model => model.IsLoadData).SelectMany(model => model.FindImpossible())];
+
     public void InitModelData(EModuleType moduleType, string? jsonStr) => GetOrReport(moduleType)?.InitData(jsonStr);
 
     /// <summary>Creates or replaces the record that the text describes, once its module has loaded.</summary>

@@ -50,7 +50,7 @@ public abstract partial class RecordModel<TId, T> : ModelBase
 
     public void SaveData(T? data)
     {
-        if (data is null)
+        if (data is null || !IsPossible(data))
             return;
 
         // Straight to bytes, because the account comes through here several times a second.

@@ -45,7 +45,7 @@ public static class TextIds
     public const int LogicErrorBase = 20000; // + LogicError
     public const int GiftTitleBase = 20000; // + the gift's Shop row
     public const int TimeAway = 400002; // hours, minutes, seconds
-    public const int TimeAwayBeyondLimit = 400003; // hours, minutes, seconds away, then those paid
+    public const int TimeLimitPays = 400003; // hours, minutes, seconds paid
     public const int Hours = 400010; // hours
     public const int Minutes = 400011; // minutes
     public const int Seconds = 400012; // seconds
@@ -102,7 +102,7 @@ public static class TextIds
     public const int TimeSkipTile = 700307;
     public const int StepTile = 700308;
     public const int PrestigeNow = 700309;
-    public const int PrestigeNext = 700314;
+    public const int PrestigeThisRun = 700314;
     public const int PartsTab = 700310;
     public const int RobotsTab = 700311;
     public const int RefitsTab = 700312;
@@ -131,6 +131,8 @@ public static class TextIds
     public const int LimitedOffer = 700800;
 
     public const int FirstSkipIsFree = 700900;
+    public const int SkipWorth = 700901; // coins, coins a second
+    public const int SkipWorthDuringBoost = 700902; // coins, coins a second
 
     public const int BoostTitle = 701100;
     public const int BoostTimeLeft = 701101;
@@ -149,6 +151,7 @@ public static class TextIds
     public const int Rate = 701310;
     public const int Share = 701311;
     public const int ResetGame = 701312;
+    public const int NoSoundDevice = 701313;
     public const int PleaseWait = 701600;
     public const int Tagline = 701700;
 

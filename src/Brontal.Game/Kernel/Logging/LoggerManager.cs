@@ -15,9 +15,6 @@ public sealed class LoggerManager : GameModule
     // A run that is killed keeps all but its last second.
     private const double LongestUnwrittenSeconds = 1;
 
-    // Set while a line of this log goes on to the engine's console, which would hand it back.
-    [ThreadStatic] private static bool s_IsEchoing;
-
     private readonly ConcurrentQueue<LogNode> threadLog = new();
     private readonly ConcurrentQueue<LogLine> m_EngineLines = new();
     private readonly StringBuilder LogBuilder = new();
@@ -40,7 +37,7 @@ public sealed class LoggerManager : GameModule
 
     public void Init()
     {
-        LogPath = FilePath.LogsSavePath + Utility.TextAPI.Format("Common_ {0:yyyy_MM_dd_HH_mm_ss}.log", Clock.Now);
+        LogPath = Path.Combine(FilePath.LogsSavePath, Utility.TextAPI.Format("Common_ {0:yyyy_MM_dd_HH_mm_ss}.log", Clock.Now));
         m_LastWrite = Clock.RealTime;
         Append("");
     }
@@ -87,12 +84,12 @@ public sealed class LoggerManager : GameModule
     {
         Buffer(level, log, Clock.Now);
         if (LogCount > BatchLines)
-            Clear();
+            Flush();
         Echo(level, log);
     }
 
     /// <summary>Moves the buffered lines to the file; before <see cref="Init"/> they stay in the buffer.</summary>
-    public void Clear()
+    public void Flush()
     {
         if (LogPath.Length == 0)
             return;
@@ -113,7 +110,7 @@ public sealed class LoggerManager : GameModule
 
         TakeEngineLines();
         if (LogCount > BatchLines || (LogCount > 0 && Clock.RealTime - m_LastWrite >= LongestUnwrittenSeconds))
-            Clear();
+            Flush();
     }
 
     public override void Shutdown() => Log.Written -= OnEngineLine;
@@ -125,23 +122,11 @@ public sealed class LoggerManager : GameModule
     private void Print(LoggerLevel level, string format, object?[] args) =>
         PrintLog(level, args is null or [] ? format : Utility.TextAPI.Format(format, args));
 
-    private static void Echo(LoggerLevel level, string log)
-    {
-        s_IsEchoing = true;
-        try
-        {
-            if (level >= LoggerLevel.Error)
-                Log.Error(log);
-            else if (level == LoggerLevel.Warn)
-                Log.Warning(log);
-            else
-                Log.Info(log);
-        }
-        finally
-        {
-            s_IsEchoing = false;
-        }
-    }
+    // The engine's console shows this log's lines too, and hands the others back to it.
+    private void Echo(LoggerLevel level, string log) => Log.Relay(
+        level >= LoggerLevel.Error ? LogLevel.Error : level == LoggerLevel.Warn ? LogLevel.Warning : LogLevel.Info,
+        log,
+        OnEngineLine);
 
     private void Buffer(LoggerLevel level, string log, DateTime time)
     {
@@ -150,12 +135,9 @@ public sealed class LoggerManager : GameModule
     }
 
     // The buffer and the file belong to the main thread, so lines from elsewhere wait for its next log step. The
-    // console calls this under its lock, which every thread that logs waits for: the file is written in the log step.
+    // console may call this on any thread, and a slow disk must not hold that up: the file is written in the log step.
     private void OnEngineLine(LogLevel level, string text, string trace)
     {
-        if (s_IsEchoing)
-            return;
-
         m_EngineLines.Enqueue(new LogLine(level, text, trace, Clock.Now));
         if (Environment.CurrentManagedThreadId == m_MainThread)
             TakeEngineLines();

@@ -34,6 +34,8 @@ public static class ExtendJsonData
 
     public static DateTime GetDateTime(this JsonObject json, string key) => Read(json, key, Clock.Now);
 
+    public static TimeSpan GetTimeSpan(this JsonObject json, string key) => Read(json, key, TimeSpan.Zero);
+
     public static List<T> GetList<T>(this JsonObject json, string key) =>
         json[key]?.Deserialize<List<T>>(Utility.JsonUtils.Options) ?? [];
 

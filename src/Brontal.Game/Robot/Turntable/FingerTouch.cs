@@ -48,14 +48,21 @@ public sealed class FingerTouch : Component
         for (var i = 0; i < touches.Length; i++)
             touches[i] = Input.GetTouch(i);
         Read(touches);
+        EventSystem.SceneShape = m_IsTouch ? PointerShape.Grabbing
+            : Input.PointerIsInside && TurnsAt(Input.PointerPosition) ? PointerShape.Grab
+            : PointerShape.Arrow;
 
         if (Input.Wheel != 0 && !Utility.CanvasAPI.IsPointerOverObject())
             m_TouchEvent?.OnZoomFinger?.Invoke(MathF.Pow(ScaleEachNotch, Input.Wheel));
     }
 
+    protected override void OnDisable() => EventSystem.SceneShape = PointerShape.Arrow;
+
     // In the close-up the robot fills both halves.
-    private static bool IsOnRobot(Touch touch) => (touch.Position.Y >= halfHeight || !Constant.IsVerticalScreen)
-        && !Utility.CanvasAPI.IsPointerOverObject(touch.FingerId);
+    private static bool TurnsAt(Vector2 position) => position.Y >= halfHeight || !Constant.IsVerticalScreen;
+
+    private static bool IsOnRobot(Touch touch) =>
+        TurnsAt(touch.Position) && !Utility.CanvasAPI.IsPointerOverObject(touch.FingerId);
 
     private void Pinch(Touch first, Touch second)
     {

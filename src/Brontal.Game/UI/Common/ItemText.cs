@@ -19,4 +19,13 @@ public static class ItemText
     /// <summary>The coins that a time skip of so many seconds would pay now.</summary>
     public static string Worth(ulong seconds) =>
         Utility.Common.FormatNumber((double)GameEntry.Model.Get<GameModel>().CoinProduceSpeed * seconds);
+
+    /// <summary>
+    /// The same with the rate that it is paid at. A boost doubles the rate that the main screen shows, never a time
+    /// skip, so while one runs the text says so.
+    /// </summary>
+    public static string WorthAtRate(ulong seconds) => GameEntry.Table.Language.GetString(
+        GameEntry.Model.Get<AccountModel>().IsDoubleSpeed() ? TextIds.SkipWorthDuringBoost : TextIds.SkipWorth,
+        Worth(seconds),
+        Utility.Common.FormatNumber((decimal)GameEntry.Model.Get<GameModel>().CoinProduceSpeed));
 }

@@ -23,6 +23,13 @@ public sealed partial class UIManager
     /// <summary>The logic of the window's open copies, oldest first.</summary>
     public List<UIWindow> GetWindowList(UIPathData pathData) => LayerOf(pathData.LayerType)?.GetWindowList(pathData.Name) ?? [];
 
+    /// <summary>The windows that stand over the main screen and its lists, the passing effects aside.</summary>
+    public IEnumerable<UIWindow> GetWindowsOverMain() =>
+        Enumerable.Range((int)LayerType.VIEWLayer, LayerType.GUIDELayer - LayerType.VIEWLayer + 1)
+            .Select(layerType => LayerOf((LayerType)layerType))
+            .SelectMany(layer => layer?.GetAllUI() ?? [])
+            .Where(window => window.pathData?.GroupName != UIInfo.UIMainWindow.Name);
+
     public void HandleLayerFunction(LayerType layerType, LayerFunctionType functionType, object? userData = null)
     {
         if (LayerOf(layerType) is not { } layer)

@@ -92,8 +92,8 @@ public sealed partial class UIMainWindow
     {
         var prestige = GameEntry.Model.Get<PrestigeModel>();
         SetActive(m_PrestigeBtn, GameEntry.Model.Get<PartsModel>().Records.Count(part => !part.IsLock) >= PartsForPrestige);
-        SetLanguage(m_PrestigeText, TextIds.PrestigeNext, Multiplier(prestige.GetPrestigeValueThisTime() + 1));
-        SetLanguage(m_PrestigeRText, TextIds.PrestigeNow, Multiplier(prestige.GetPrestigeValueTotal()));
+        SetText(m_PrestigeText, Multiplier(prestige.GetPrestigeValueThisTime() + 1));
+        SetText(m_PrestigeRText, Multiplier(prestige.GetPrestigeValueTotal()));
     }
 
     private void ShowSpinCount() => ShowBadge(m_SpinCountText, GameEntry.Model.Get<SpinModel>().GetSpinCount());

@@ -7,9 +7,7 @@ public sealed class AbsenceTests
     [Fact]
     public void ANightAwayPaysFourHoursAtAQuarterOnceEvenIfTheGameIsKilled()
     {
-        using var player = new Player();
-        player.Play(game => game.RaisePart(Ids.Feet, 39));
-        player.StayAway(TimeSpan.FromHours(9));
+        using var player = Returning(TimeSpan.FromHours(9));
         player.Arrive(game =>
         {
             Assert.Equal(ProcedureDefine.OffLineReward, game.Procedure);
@@ -45,20 +43,17 @@ public sealed class AbsenceTests
                 game.Kill();
         });
         player.StayAway(TimeSpan.FromSeconds(100));
-        player.Arrive(game => Assert.InRange(Choose(game, RewardType.Default), 100, 103));
+        player.Arrive(game => Assert.Equal(100, Choose(game, RewardType.Default)));
     }
 
     // An hour away pays 10 coins a second; the offer is left open while the player plays on, then the game ends.
-    // Each start adds the seconds before the absence is measured.
     [Theory]
     [InlineData(60, true)]
     [InlineData(60, false)]
     [InlineData(4 * 3600, false)]
     public void AnOfferLeftOpenKeepsWhatItOfferedAndTheNextAbsenceAddsOnlyItsOwnSeconds(int secondsPlayed, bool killed)
     {
-        using var player = new Player();
-        player.Play(game => game.RaisePart(Ids.Feet, 39));
-        player.StayAway(TimeSpan.FromHours(1));
+        using var player = Returning(TimeSpan.FromHours(1));
         player.Arrive(game =>
         {
             Assert.Equal(ProcedureDefine.OffLineReward, game.Procedure);
@@ -67,10 +62,86 @@ public sealed class AbsenceTests
                 game.Kill();
         });
         player.StayAway(TimeSpan.FromSeconds(100));
-        player.Arrive(game => Assert.InRange(Choose(game, RewardType.Default) / 10, 3600 + 100, 3600 + 106));
+        player.Arrive(game => Assert.Equal(3600 + 100, Choose(game, RewardType.Default) / 10));
+    }
+
+    // The clock is moved while the game runs, and again before the next start, 100 s later; an offer of an hour may be
+    // left open. An absence counts from the latest moment seen, and time played is never part of one.
+    [Theory]
+    [InlineData(0, -24, 24, 100)]
+    [InlineData(0, 24, 0, 100)]
+    [InlineData(0, 24, -24, 0)]
+    [InlineData(0, 0, -3, 0)]
+    [InlineData(3600, 720, -720, 3600)]
+    [InlineData(3600, -720, 720, 3600 + 100)]
+    public void AMovedClockPaysNoTimeThatDidNotPassAndLosesNoOffer(int offered, int hoursMoved, int hoursMovedAway, int seconds)
+    {
+        using var player = Returning(TimeSpan.FromSeconds(offered));
+        player.Arrive(game =>
+        {
+            game.SetClock(Clock.Now.AddHours(hoursMoved));
+            game.Idle(TimeSpan.FromSeconds(60));
+            Assert.Equal(offered, Offered(game).TotalSeconds);
+        });
+        player.StayAway(TimeSpan.FromHours(hoursMovedAway) + TimeSpan.FromSeconds(100));
+        player.Arrive(game => Assert.Equal(seconds, Offered(game).TotalSeconds));
+    }
+
+    [Fact]
+    public void AVisitWithTheClockBehindMakesTheNextStartPayOnlyTheTimeAway()
+    {
+        using var player = Returning(TimeSpan.FromHours(-3) + TimeSpan.FromSeconds(100));
+        player.Arrive(game =>
+        {
+            Assert.Equal(TimeSpan.Zero, Offered(game));
+            game.Idle(TimeSpan.FromSeconds(20));
+        });
+        player.StayAway(TimeSpan.FromHours(3) + TimeSpan.FromSeconds(50));
+        player.Arrive(game => Assert.Equal(100 + 50, Offered(game).TotalSeconds));
+    }
+
+    // A frame counts a third of a second at most; the stop's other seconds, or the whole sleep, are an absence. The
+    // feet pay 40 coins a second, a quarter of that while away, for four hours at most.
+    [Theory]
+    [InlineData(false, 300, 299 * 10)]
+    [InlineData(true, 300, 300 * 10)]
+    [InlineData(true, 9 * 3600, 4 * 3600 * 10)]
+    public void ASleepOrAStopWithTheGameOpenIsOfferedAsAnAbsenceAndPaidOnce(bool asleep, int seconds, int coins)
+    {
+        using var player = new Player();
+        player.Play(game =>
+        {
+            game.RaisePart(Ids.Feet, 39);
+            if (asleep)
+                game.Sleep(TimeSpan.FromSeconds(seconds));
+            else
+                game.Stop(TimeSpan.FromSeconds(seconds));
+            game.Settle();
+
+            Assert.True(game.IsOpen(UIInfo.UIWelcomBackWindow));
+            var counted = asleep ? TimeSpan.Zero : TimeSpan.FromSeconds(Clock.LongestStepSeconds);
+            Assert.Equal(TimeSpan.FromSeconds(seconds) - counted, Offered(game));
+            Assert.Equal((coins, 0), (Choose(game, RewardType.Default), Choose(game, RewardType.Default)));
+        });
+        player.StayAway(TimeSpan.FromSeconds(100));
+        player.Arrive(game => Assert.Equal(100, Offered(game).TotalSeconds));
     }
 
     // A kill can fall between any two frames, so the frame that counts a second as played also moves the stamp.
+    [Fact]
+    public void AStopWhileTheWelcomeBackIsOpenAddsToWhatItShowsAndPays()
+    {
+        using var player = Returning(TimeSpan.FromHours(1));
+        player.Arrive(game =>
+        {
+            Assert.True(game.Reads(TextIds.TimeAway, 1, 0, 0));
+            game.Stop(TimeSpan.FromSeconds(300));
+            game.Wait(seconds: 1);
+            Assert.True(game.Reads(TextIds.TimeAway, 1, 4, 59));
+            Assert.Equal((3600 + 299) * 10, Choose(game, RewardType.Default));
+        });
+    }
+
     [Fact]
     public void TheFrameThatCountsASecondPlayedAlsoMovesTheStamp() => GameDriver.Play(game =>
     {
@@ -78,8 +149,7 @@ public sealed class AbsenceTests
         var played = account.GetOnlineTotalTime();
         game.WaitUntil(() => account.GetOnlineTotalTime() > played);
 
-        var stamp = game.Model<OffLineModel>().Records.Single().LastOffLineTime;
-        Assert.InRange((Clock.Now - stamp).TotalSeconds, 0, 0.1);
+        Assert.Equal(Clock.Now, game.Model<OffLineModel>().Records.Single().LastSeenTime);
     });
 
     [Theory]
@@ -127,6 +197,17 @@ public sealed class AbsenceTests
             (day + TimeSpan.Parse(morning), day + TimeSpan.Parse(evening)),
             OffLineReminders.DailyMoments(now, now.AddHours(hoursToFull)));
     }
+
+    // A player whose feet pay 40 coins a second, back after that long away.
+    private static Player Returning(TimeSpan away)
+    {
+        var player = new Player();
+        player.Play(game => game.RaisePart(Ids.Feet, 39));
+        player.StayAway(away);
+        return player;
+    }
+
+    private static TimeSpan Offered(GameDriver game) => game.Model<OffLineModel>().GetOffLineSpan();
 
     private static double Choose(GameDriver game, RewardType choice)
     {

@@ -61,6 +61,32 @@ public sealed class DailyTests
             Assert.Equal(DayTaskData.Status.UnComplete, game.Model<DayTaskModel>().Get(Ids.OnePartTask)!.status));
     }
 
+    // Set right after a run a month ahead, the clock counts the day of that run as today, until the next real day.
+    [Fact]
+    public void AfterARunWithTheClockAheadTheTasksTheWheelAndTheSignInRenewOnTheNextRealDay()
+    {
+        using var player = new Player();
+        player.StayAway(TimeSpan.FromDays(30));
+        player.Play(game =>
+        {
+            game.RaisePart(Ids.Feet, 200);
+            game.Send(UIEvent.ClickGetDayTaskReward, game.Model<DayTaskModel>().Get(Ids.OnePartTask)!);
+            game.Model<SpinModel>().SpendCount();
+            Assert.True(game.Model<DoubleFromADModel>().TryUse(DoubleFromADModel.tableID));
+            Assert.Equal((DayTaskData.Status.Rewarded, 2, 2, 1), Daily(game));
+        });
+        player.StayAway(TimeSpan.FromDays(-30));
+        player.Play(game => Assert.Equal((DayTaskData.Status.Rewarded, 2, 2, 1), Daily(game)));
+        player.Options = player.Options with { LocalTime = player.Options.LocalTime.Date.AddDays(1).AddHours(9) };
+        player.Play(game => Assert.Equal((DayTaskData.Status.UnComplete, 3, 3, 2), Daily(game)));
+
+        static (DayTaskData.Status Task, int FreeSpins, int Doublings, int SignInDay) Daily(GameDriver game) => (
+            game.Model<DayTaskModel>().Get(Ids.OnePartTask)!.status,
+            game.Model<SpinModel>().Records.Single().CountRefreshEveryDay,
+            game.Model<DoubleFromADModel>().GetDoubleCount(),
+            game.Model<EveryDayRewardModel>().Records.Max(day => day.Days));
+    }
+
     [Fact]
     public void EachNewDateRefreshesOnceWhateverTheClockDoes()
     {

@@ -9,10 +9,12 @@ internal static class Ids
 
     public const int Feet = 1001;
     public const int Shins = 1002;
+    public const int Thighs = 1003;
 
     public const int OfflineRateSkill = 100001;
     public const int TapSkill = 100003;
     public const int FeetSkill = 100004;
+    public const int ShinsSkill = 100005;
 
     public const int CoinRefit = 101;
     public const int AdvertRefit = 102;

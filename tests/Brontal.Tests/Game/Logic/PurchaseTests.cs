@@ -77,10 +77,12 @@ public sealed class PurchaseTests
     }
 
     // The store lists an order again when the game died between the save and the consumption, or after a garbled answer.
+    // A save from before the invoices were kept logs the shop's orders among its purchases only.
     [Theory]
-    [InlineData(Ids.Bundle)]
-    [InlineData(Ids.MoneyRefit)]
-    public void AnOrderThatTheStoreListsAgainIsGrantedAndReportedOnce(int product)
+    [InlineData(Ids.Bundle, false)]
+    [InlineData(Ids.Bundle, true)]
+    [InlineData(Ids.MoneyRefit, false)]
+    public void AnOrderThatTheStoreListsAgainIsGrantedAndReportedOnce(int product, bool isSavedWithoutInvoices)
     {
         using var player = new Player();
         var (ledger, journal) = (player.Folder["purchases.jsonl"], player.Folder["journal.jsonl"]);
@@ -98,6 +100,12 @@ public sealed class PurchaseTests
             else
                 game.Send(UIEvent.ClickBuyInShop, product);
             game.AnswerStore(buy: true);
+            if (isSavedWithoutInvoices)
+            {
+                foreach (var invoice in game.Model<InvoiceModel>().Records.ToList())
+                    game.Model<InvoiceModel>().Remove(invoice.Id);
+            }
+
             return Holdings(game);
         });
 

@@ -14,12 +14,17 @@ public sealed class RequestTests
         // Only quote, backslash and control characters are escaped; the host reads every other one as it is.
         var consume = new GoogleConsumeProductInfo();
         consume.setCpOrderId("\U0001F916\u2028\u00e9\\\u0001\t");
+
+        // Half of a surrogate pair stands for no character: it is replaced, and what follows it is kept.
+        var halves = new GoogleConsumeProductInfo();
+        halves.setCpOrderId("lone\uD800x\uDC00\uD83E");
         (PlatformInfoBase Record, string Text)[] cases =
         [
             (new PlatformInfoBase(), """ "0","msg_id":"-1","msg_method":""} """),
             (pay, """ "215","msg_id":"500","cpOrderId":"7\"\n","productId":"中<"} """),
             (prices, """ "339","msg_id":"900","pIdList":"a,b"} """),
             (consume, "\"215\",\"msg_id\":\"800\",\"cpOrderId\":\"\U0001F916\u2028\u00e9\\\\\\u0001\\t\"}"),
+            (halves, "\"215\",\"msg_id\":\"800\",\"cpOrderId\":\"lone\uFFFDx\uFFFD\uFFFD\"}"),
             (new GoogleQueryPurchaseHistoryInfo(), """ "215","msg_id":"1000","msg_method":""} """),
             (new SDKTextShareInfo { title = "t", text = "x", shareScene = EWXShareScene.WXSceneFavorite },
                 """ "0","msg_id":"700","ObjectType":"1","Scene":"3","Title":"t","Text":"x","Description":"","ImagePath":""} """),

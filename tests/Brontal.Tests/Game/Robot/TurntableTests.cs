@@ -59,6 +59,26 @@ public sealed class TurntableTests
         Assert.Equal(-full * Pixels / Display.Width, turned, 0.01);
     });
 
+    [Fact]
+    public void ThePointerIsAnOpenHandWhereADragTurnsItAndClosesWhileItDoes() => GameDriver.Play(game =>
+    {
+        game.Point(PointerAction.Move, -s_Chest);
+        Assert.Equal(PointerShape.Arrow, EventSystem.PointerShape);
+        game.Point(PointerAction.Move, s_Chest);
+        Assert.Equal(PointerShape.Grab, EventSystem.PointerShape);
+
+        game.Point(PointerAction.Press, s_Chest);
+        game.Point(PointerAction.Move, -s_Chest);
+        Assert.Equal(PointerShape.Grabbing, EventSystem.PointerShape);
+        game.Point(PointerAction.Release, -s_Chest);
+        game.Step();
+        Assert.Equal(PointerShape.Arrow, EventSystem.PointerShape);
+
+        game.Point(PointerAction.Move, s_Chest);
+        game.Point(PointerAction.Leave, Vector2.Zero);
+        Assert.Equal(PointerShape.Arrow, EventSystem.PointerShape);
+    });
+
     // A desktop window does not turn with its screen, so the close-up reads a drag as the hall does.
     [Theory]
     [InlineData(false)]

@@ -72,6 +72,23 @@ internal sealed class CommonWindowsSheet : ISheet
         snap();
         GameEntry.UI.Toast(GameEntry.Table.Language.GetString(TextIds.OfflineCollected, "4.31M"), EMoneyType.Coin);
         snap("money");
+
+        // Over a window, a toast finds a place that the window leaves clear.
+        game.Model<GiftModel>().Get(ShopIds.EarlyGift)?.Unlock();
+        game.Wait(seconds: 1);
+        GameEntry.UI.Toast(GameEntry.Table.Language.GetString(TextIds.PartUnlocked, "Shins"));
+        snap("gift", after: 0.4);
+        game.ClosePopups();
+        GameEntry.UI.OpenWindow(UIInfo.UIEveryDayWindow);
+        game.Wait(seconds: 1);
+        GameEntry.UI.Toast(GameEntry.Table.Language.GetString(TextIds.OfflineCollected, "14.26M"), EMoneyType.Coin);
+        snap("sign-in", after: 0.4);
+        game.ClosePopups();
+        game.BuildRobot(roleId: 1);
+        game.ClosePopups();
+        game.Wait(seconds: 1);
+        GameEntry.UI.Toast(TextIds.RoleComplete);
+        snap("robot", after: 0.4);
     }
 
     private static void FloatingTexts(GameDriver game, WindowShoot.Snap snap)

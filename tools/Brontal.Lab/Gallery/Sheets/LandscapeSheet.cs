@@ -31,6 +31,8 @@ internal sealed class LandscapeSheet : ISheet
             game.Model<OffLineModel>().SetOffLineTime(Clock.Now - new TimeSpan(3, 12, 5));
             GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
             snap(after: 3);
+            GameEntry.UI.Toast(GameEntry.Table.Language.GetString(TextIds.PartUnlocked, "Shins"));
+            snap("toast", after: 0.4);
         }, size: s_Wide),
         .. WindowShoot.Series(UIInfo.UIZoomWindow, (game, snap) =>
         {

@@ -29,7 +29,15 @@ internal sealed class OffersSheet : ISheet
         }),
         .. WelcomeBack(new TimeSpan(3, 12, 5)),
         .. WelcomeBack(new TimeSpan(17, 0, 5), state: "capped"),
-        .. WindowShoot.Of(UIInfo.UITimeTravelWindow),
+        .. WindowShoot.Series(UIInfo.UITimeTravelWindow, (game, snap) =>
+        {
+            GameEntry.UI.OpenWindow(UIInfo.UITimeTravelWindow);
+            snap();
+            game.Give(ItemIds.DoubleSpeed, 600);
+            game.ClosePopups();
+            GameEntry.UI.OpenWindow(UIInfo.UITimeTravelWindow);
+            snap("boost");
+        }),
         .. WindowShoot.Of(UIInfo.UITimeTravelGetWindow, _ => UITimeTravelGetWindow.Show(seconds: 3600, coins: 66_240_000)),
         .. WindowShoot.Series(UIInfo.UIPrestigeWindow, (game, snap) =>
         {

@@ -5,10 +5,15 @@ internal sealed class SettingsSheet : ISheet
 {
     public IEnumerable<Shoot> Shoots =>
     [
-        .. WindowShoot.Of(UIInfo.UISetWindow, game =>
+        .. WindowShoot.Series(UIInfo.UISetWindow, (game, snap) =>
         {
             game.Tap("SetBtn");
             game.Tap("VibraToggle");
+            snap();
+            game.Tap("OkBtn");
+            AudioOutput.HasDevice = false;
+            game.Tap("SetBtn");
+            snap("silent");
         }),
         .. WindowShoot.Of(UIInfo.UILanguageWindow, game =>
         {

@@ -4,8 +4,6 @@ namespace VodoRizi.Runtime;
 
 public sealed partial class AccountData
 {
-    private const double CostRounding = 1e-9;
-
     /// <summary>Coins spent since the last earning, which folds them into <see cref="CoinProduceTotal"/>.</summary>
     public double CoinCostTotal { get; private set; }
 
@@ -39,9 +37,11 @@ public sealed partial class AccountData
         SaveAndTell(UIEvent.RefreshCoinProduce);
     }
 
+    /// <summary>Charges a price that the balance covers. The spent total stops at the earned one, which a purchase of the
+    /// whole balance in several steps would otherwise pass by a rounding.</summary>
     public void AddCoinCost(double count)
     {
-        CoinCostTotal += count;
+        CoinCostTotal = Possible.Spent(CoinProduceTotal, CoinCostTotal + count);
         SaveAndTell(UIEvent.RefreshCoinProduce);
     }
 
@@ -70,11 +70,12 @@ public sealed partial class AccountData
 
     public void SetDiamondCount(int count) => DiamondProduceTotal = (uint)count;
 
-    // Each cost is checked against the balance, so the costs pass the earnings by no more than a rounding.
     private void CheckWallet()
     {
         Possible.Amount(CoinProduceTotal, nameof(CoinProduceTotal));
-        Possible.Amount(CoinCostTotal, nameof(CoinCostTotal), highest: CoinProduceTotal * (1 + CostRounding));
+        Possible.Spending(CoinProduceTotal, CoinCostTotal, nameof(CoinCostTotal));
+        Possible.Spending(DiamondProduceTotal, DiamondCostTotal, nameof(DiamondCostTotal));
+        Possible.Spending(DiamondFromShopProduceTotal, DiamondFromShopCostTotal, nameof(DiamondFromShopCostTotal));
     }
 
     private void ReadWallet(JsonObject jsonData)

@@ -21,9 +21,16 @@ public sealed class DayTaskData : DataBase<int>
 
     public Status status { get; set; } = Status.UnComplete;
 
-    /// <summary>Starts the task again if a new day has begun; true when it did.</summary>
+    /// <summary>Starts the task again if a new day has begun, and counts a day that has not come as today; true when
+    /// either changed the record.</summary>
     public bool ResetOnZero()
     {
+        if (LocalDay.IsAhead(lastResetTime))
+        {
+            lastResetTime = Clock.Now;
+            return true;
+        }
+
         if (!LocalDay.IsOver(lastResetTime))
             return false;
 

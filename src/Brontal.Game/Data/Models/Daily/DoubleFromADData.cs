@@ -15,10 +15,12 @@ public sealed class DoubleFromADData : DataBase<int>
         lastResetTime = Clock.Now;
     }
 
-    /// <summary>Refills the doublings if a new day has begun.</summary>
+    /// <summary>Refills the doublings if a new day has begun, and counts a day that has not come as today.</summary>
     public void ResetOnZero(int count)
     {
-        if (LocalDay.IsOver(lastResetTime))
+        if (LocalDay.IsAhead(lastResetTime))
+            lastResetTime = Clock.Now;
+        else if (LocalDay.IsOver(lastResetTime))
             Init(count);
     }
 

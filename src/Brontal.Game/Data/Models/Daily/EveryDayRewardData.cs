@@ -25,6 +25,13 @@ public sealed class EveryDayRewardData : DataBase<int>
 
     public void Reward() => Rewarded = true;
 
+    /// <summary>Makes the day today, as it is when a clock that was set ahead is set right again.</summary>
+    public void MoveToToday()
+    {
+        LoginTime = Clock.Now;
+        LoginEndTime = LocalDay.EndOf(LoginTime);
+    }
+
     protected override void UpdateData(JsonObject jsonData)
     {
         LoginTime = jsonData.GetDateTime(nameof(LoginTime));

@@ -14,6 +14,12 @@ public sealed class EveryDayRewardModel : ModelBase<EveryDayRewardData>
     public bool Login()
     {
         var last = lastRewardData;
+        if (last is not null && LocalDay.IsAhead(last.LoginTime))
+        {
+            last.MoveToToday();
+            SaveData(last);
+        }
+
         if (last is not null && Clock.Now <= last.LoginEndTime)
             return last.Rewarded;
 

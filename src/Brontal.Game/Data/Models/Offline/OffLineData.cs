@@ -2,10 +2,17 @@ using System.Text.Json.Nodes;
 
 namespace VodoRizi.Runtime;
 
-/// <summary>When the player left, and on what terms the absence pays.</summary>
+/// <summary>When the game last saw the player, what of their absences is still unpaid, and on what terms one pays.</summary>
 public sealed class OffLineData : DataBase<int>
 {
-    public DateTime LastOffLineTime { get; private set; } = Clock.Now;
+    // Saves before the unpaid time had a key of its own kept only this stamp, from which all of it counted.
+    private const string OlderStampKey = "LastOffLineTime";
+
+    /// <summary>The latest moment that the game has seen. A clock put back never moves it back.</summary>
+    public DateTime LastSeenTime { get; private set; } = Clock.Now;
+
+    /// <summary>The absences that wait to be paid, however the clock has moved since.</summary>
+    public TimeSpan UnpaidTime { get; private set; }
 
     /// <summary>The longest absence that pays, in seconds.</summary>
     public uint Max_OffLineTime { get; private set; }
@@ -13,41 +20,59 @@ public sealed class OffLineData : DataBase<int>
     /// <summary>The share of the production that an absence pays, where 10000 is all of it.</summary>
     public uint Max_OffLineRate { get; private set; }
 
-    /// <summary>Whether the last absence has been paid and the player has not left since.</summary>
+    /// <summary>Whether nothing waits to be paid.</summary>
     public bool Rewarded { get; private set; } = true;
 
-    /// <summary>Begins an absence.</summary>
-    public void SetOffLineTime(DateTime dateTime)
+    /// <summary>Moves the latest moment seen on to that one, if it is later.</summary>
+    public void See(DateTime moment)
     {
-        LastOffLineTime = dateTime;
+        if (moment > LastSeenTime)
+            LastSeenTime = moment;
+    }
+
+    /// <summary>Adds an absence to what waits to be paid.</summary>
+    public void Owe(TimeSpan absence)
+    {
+        if (absence <= TimeSpan.Zero)
+            return;
+
+        UnpaidTime += absence;
         Rewarded = false;
     }
 
-    /// <summary>Moves the moment from which the absence counts, leaving the claim as it is.</summary>
-    public void KeepUp(DateTime dateTime) => LastOffLineTime = dateTime;
-
-    /// <summary>Settles everything up to now.</summary>
+    /// <summary>Settles every absence so far.</summary>
     public void SetRewarded()
     {
-        LastOffLineTime = Clock.Now;
+        UnpaidTime = TimeSpan.Zero;
         Rewarded = true;
     }
 
-    public void SetMax_OffLineTime(uint seconds) => Max_OffLineTime = seconds;
+    public void SetMax_OffLineTime(uint seconds) => Max_OffLineTime = Math.Min(seconds, Possible.LongestPaidAbsence);
 
-    public void SetMax_OffLineRate(uint rate) => Max_OffLineRate = rate;
+    public void SetMax_OffLineRate(uint rate) => Max_OffLineRate = Math.Min(rate, Possible.WholeShare);
+
+    protected internal override void CheckPossible()
+    {
+        Possible.Moment(LastSeenTime, nameof(LastSeenTime));
+        Possible.Count(UnpaidTime.Ticks, nameof(UnpaidTime));
+        Possible.Within(Max_OffLineTime, 0, Possible.LongestPaidAbsence, nameof(Max_OffLineTime));
+        Possible.Within(Max_OffLineRate, 0, Possible.WholeShare, nameof(Max_OffLineRate));
+    }
 
     protected override void UpdateData(JsonObject jsonData)
     {
-        LastOffLineTime = jsonData.GetDateTime(nameof(LastOffLineTime));
+        LastSeenTime = jsonData.GetDateTime(jsonData.Contains(nameof(LastSeenTime)) ? nameof(LastSeenTime) : OlderStampKey);
+        UnpaidTime = jsonData.GetTimeSpan(nameof(UnpaidTime));
         Max_OffLineTime = jsonData.GetUInt(nameof(Max_OffLineTime));
         Max_OffLineRate = jsonData.GetUInt(nameof(Max_OffLineRate));
-        Rewarded = jsonData.GetBoolean(nameof(Rewarded));
+        Rewarded = UnpaidTime == TimeSpan.Zero;
     }
 
     protected override void ClearData()
     {
-        LastOffLineTime = Clock.Now;
+        LastSeenTime = Clock.Now;
+        UnpaidTime = TimeSpan.Zero;
         Max_OffLineTime = Max_OffLineRate = 0;
+        Rewarded = true;
     }
 }

@@ -1,12 +1,16 @@
 namespace VodoRizi.Runtime;
 
 /// <summary>Measures the time that the player was away and works out what it pays.</summary>
+/// <remarks>An absence is measured once, when the save loads, from the latest moment that the game has seen, whether
+/// the last run quit or was killed. While the game runs, that moment moves on with the time that really passes, so a
+/// clock put back or forward pays nothing; a sleep of the machine or a stop of the process is an absence of its own.
+/// </remarks>
 public sealed class OffLineModel : ModelBase<OffLineData>
 {
     private const int Percent = 100;
 
-    // What is still to be paid, measured when first asked for, however long the player then takes to claim it.
-    private TimeSpan? m_Unpaid;
+    // The uptime at which the latest moment seen was last moved on; the run starts at 0.
+    private TimeSpan m_SeenAtUptime;
 
     /// <summary>The ways to take the reward.</summary>
     public enum RewardType
@@ -27,8 +31,9 @@ public sealed class OffLineModel : ModelBase<OffLineData>
         {
             var draft = ReferencePool.Acquire<OffLineData>();
             draft.SetRewarded();
+            draft.See(Clock.Now);
             Store(draft);
-            m_Unpaid = TimeSpan.Zero;
+            m_SeenAtUptime = Clock.Uptime;
         }
 
         var define = GameEntry.Table.Define;
@@ -38,7 +43,7 @@ public sealed class OffLineModel : ModelBase<OffLineData>
     }
 
     /// <summary>The absence that has yet to be paid.</summary>
-    public TimeSpan GetOffLineSpan() => offLineData is { } data ? m_Unpaid ??= SpanSince(data.LastOffLineTime) : TimeSpan.Zero;
+    public TimeSpan GetOffLineSpan() => offLineData?.UnpaidTime ?? TimeSpan.Zero;
 
     /// <summary>The coins that the absence pays at a production of <paramref name="speed"/> a second.</summary>
     public ulong GetRewardNum(ulong speed, RewardType type)
@@ -65,29 +70,37 @@ public sealed class OffLineModel : ModelBase<OffLineData>
 
     public void SetMax_OffLineRate(uint rate) => offLineData?.SetMax_OffLineRate(rate);
 
-    /// <summary>Begins an absence, unless an unpaid one is still running.</summary>
+    /// <summary>Counts an absence from that moment on, unless an unpaid one is waiting.</summary>
     public void SetOffLineTime(DateTime dateTime)
     {
-        if (offLineData is not { Rewarded: true } data)
-            return;
-
-        data.SetOffLineTime(dateTime);
-        m_Unpaid = SpanSince(dateTime);
+        if (offLineData is { Rewarded: true } data)
+            data.Owe(Clock.Now - dateTime);
     }
 
     /// <summary>Saves the absence as paid, after which its span and its reward are nothing.</summary>
     public void SetRewarded()
     {
         offLineData?.SetRewarded();
-        m_Unpaid = TimeSpan.Zero;
         SaveData(offLineData);
     }
 
+    /// <summary>Adds time in which the game was open but did not run, as a sleep of the machine, to the unpaid absence.
+    /// </summary>
+    public void AddMissedTime(TimeSpan missed)
+    {
+        if (offLineData is not { } data)
+            return;
+
+        MoveSeenOn(data);
+        data.Owe(missed);
+        SaveData(data);
+    }
+
+    /// <summary>Saves the record, with the moment seen moved on to now when <paramref name="refreshTime"/> is true.</summary>
     public void SaveData(bool refreshTime)
     {
-        if (refreshTime)
-            SetOffLineTime(Clock.Now);
-        KeepUp();
+        if (refreshTime && offLineData is { } data)
+            MoveSeenOn(data);
         SaveData(offLineData);
         GameEntry.Logger.Info("SetOffLineTime : {0}", Utility.JsonUtils.ToJson(offLineData));
     }
@@ -107,27 +120,33 @@ public sealed class OffLineModel : ModelBase<OffLineData>
     protected override void OnInitData(string? jsonStr)
     {
         base.OnInitData(jsonStr);
+        if (offLineData is not { } data)
+            return;
 
-        // A record that is still marked as paid was left by a game that died: the absence began at its last stamp.
-        if (offLineData is { } data)
-            SetOffLineTime(data.LastOffLineTime);
+        // Up to the start and no further, after a quit and after a kill alike, however long the logo takes. A clock
+        // that reads earlier than the latest moment seen has been put back, and the time away is not known. A second
+        // load in the same run finds the moment seen past the start, and adds nothing.
+        data.Owe(Clock.StartedAt - data.LastSeenTime);
+        data.See(Clock.StartedAt);
     }
 
-    private static TimeSpan SpanSince(DateTime start) => start < Clock.Now ? Clock.Now - start : TimeSpan.Zero;
-
-    // A game that dies cannot note when it did, so the stamp keeps up with play, offer open or not, and no second is
-    // paid both ways.
+    // A game that dies cannot note when it did, so the moment seen keeps up with play and no second is paid both ways.
     private void OnSecondPlayed(object? sender, GameEventArgs e)
     {
-        KeepUp();
-        SaveData(offLineData);
+        if (offLineData is not { } data)
+            return;
+
+        MoveSeenOn(data);
+        SaveData(data);
     }
 
-    // The stamp trails the clock by what is still unpaid, so the next start pays that and its own absence, and never
-    // the time played in between. An absence not yet measured keeps its stamp.
-    private void KeepUp()
+    // On by the time that really passed, or to the date if that is later: a clock put forward pays nothing while the
+    // game runs, and one put back does not make the next start pay for time already played.
+    private void MoveSeenOn(OffLineData data)
     {
-        if (m_Unpaid is { } unpaid)
-            offLineData?.KeepUp(Clock.Now - unpaid);
+        var passed = Clock.Uptime - m_SeenAtUptime;
+        m_SeenAtUptime = Clock.Uptime;
+        data.See(data.LastSeenTime + passed);
+        data.See(Clock.Now);
     }
 }

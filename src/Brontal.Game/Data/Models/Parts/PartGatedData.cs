@@ -65,7 +65,18 @@ public abstract class PartGatedData : DataBase<int>
     /// <summary>The highest level of the record's table row; null without a row.</summary>
     protected abstract int? HighestLevel { get; }
 
-    protected internal override void CheckPossible() => Possible.Level(CurrentLevel, HighestLevel, nameof(CurrentLevel));
+    protected internal override void CheckPossible() => Possible.Level(CurrentLevel, nameof(CurrentLevel));
+
+    /// <summary>Brings a saved level above the table's highest down to it: a later table may have lowered that.</summary>
+    protected void FitToTable()
+    {
+        if (HighestLevel is not { } highest || CurrentLevel <= highest)
+            return;
+
+        GameEntry.Logger.Warning("{0} {1} was saved at level {2}, above its table's highest; it is now at {3}.",
+            GetType().Name, Id, CurrentLevel, highest);
+        CurrentLevel = highest;
+    }
 
     protected override void UpdateData(JsonObject jsonData)
     {

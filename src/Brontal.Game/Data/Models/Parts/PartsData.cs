@@ -114,6 +114,7 @@ public sealed class PartsData : PartGatedData
         if (m_Table is null)
             return;
 
+        FitToTable();
         CalcuteProgress();
         WatchParts(m_Table.PartUnlock, RoleId, ETaskConditionType.UnlockPartLogic);
         if (!IsLock)

@@ -93,15 +93,19 @@ public sealed partial class RoleData : DataBase<int>
         RewardClaimed = jsonData.GetBoolean(nameof(RewardClaimed));
     }
 
+    // A robot's level is the sum of those of its parts, and one that is not owned has no highest.
     protected internal override void CheckPossible()
     {
-        Possible.Count(MaxLevel, nameof(MaxLevel));
-        Possible.Level(CurrentLevel, MaxLevel, nameof(CurrentLevel));
+        var parts = GameEntry.Table.Culture.GetPartsByRoleId(Id).Count;
+        Possible.Level(CurrentLevel, nameof(CurrentLevel), parts);
+        if (IsOwned())
+            Possible.Level(MaxLevel, nameof(MaxLevel), parts);
     }
 
     protected override void InitTableData()
     {
         m_Table ??= GameEntry.Table.Role[Id];
+        FitToParts();
         AddUnlockTask();
     }
 
@@ -115,6 +119,22 @@ public sealed partial class RoleData : DataBase<int>
         FinishList.Clear();
         m_Price.Clear();
         m_Table = null;
+    }
+
+    /// <summary>Takes the highest level from the parts' table rows, not from the save, and brings the level down to it: a
+    /// later table may have lowered it.</summary>
+    private void FitToParts()
+    {
+        if (!IsOwned())
+            return;
+
+        MaxLevel = GameEntry.Model.Get<PartsModel>().GetTotalLevel(Id, EQualityLevel.One);
+        if (CurrentLevel <= MaxLevel)
+            return;
+
+        GameEntry.Logger.Warning("Robot {0} was saved at level {1}, above the {2} of its parts; it is now at {2}.",
+            Id, CurrentLevel, MaxLevel);
+        CurrentLevel = MaxLevel;
     }
 
     private void SaveAndTell(UIEvent change)

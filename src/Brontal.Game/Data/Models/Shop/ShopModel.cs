@@ -85,9 +85,13 @@ public sealed partial class ShopModel : ModelBaseULong<ShopData>
         base.OnInitData(jsonStr);
         dic_rewardItems = GameEntry.Table.Shop.GetRewardItems();
         CountPurchases();
+        GameEntry.Model.Get<InvoiceModel>().Adopt(Records.Where(IsPaidWithMoney).Select(purchase => purchase.Id));
         PlatformManager.GetInstance().SDKQuerySkuDetails();
         PlayAD();
     }
+
+    private static bool IsPaidWithMoney(ShopData purchase) =>
+        (ShopCurrency?)GameEntry.Table.Shop[purchase.tableId]?.Currency == ShopCurrency.Money;
 
     private static int GetLimit(int tableId) => GameEntry.Table.Shop[tableId]?.CanBuyMultiples ?? 0;
 

@@ -76,6 +76,7 @@ public sealed class SkillData : PartGatedData
     protected override void InitTableData()
     {
         m_Table = GameEntry.Table.Skill[Id];
+        FitToTable();
         BindEffects();
         if (m_Table is null)
             return;

@@ -29,6 +29,9 @@ public sealed class SpinData : DataBase<int>
         GameEntry.Event.Fire(this, UIEvent.RefreshSpinCount);
     }
 
+    /// <summary>Makes the free spins last until tonight, leaving their number as it is.</summary>
+    public void KeepUntilTonight() => RefreshTime = LocalDay.EndOf(Clock.Now);
+
     public void SpendCount()
     {
         if (GetSpinsLeft() <= 0)

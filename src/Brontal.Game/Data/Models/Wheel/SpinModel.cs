@@ -54,6 +54,13 @@ public sealed class SpinModel : ModelBase<SpinData>
         if (spinData is null)
             Store(ReferencePool.Acquire<SpinData>());
         if (IsRefreshDue())
+        {
             RefreshCount();
+        }
+        else if (spinData is { } data && LocalDay.IsAhead(data.RefreshTime.AddDays(-1)))
+        {
+            data.KeepUntilTonight();
+            SaveData(data);
+        }
     }
 }

@@ -5,12 +5,15 @@ public sealed class OffLineControl : EventControl
 {
     private const int ShortestAbsenceSeconds = 2;
     private const int AdvertDataId = -1;
+    private const uint EveryFrame = 0;
 
     private AccountModel accountModel = null!;
     private GameModel gameModel = null!;
     private OffLineModel offLineModel = null!;
     private SkillModel skillModel = null!;
     private long timeSinceLastTime;
+    private bool m_HasGreeted;
+    private int m_FrameTimer = TimerManager.NoTimer;
 
     /// <summary>The absence has been offered and the player has not chosen yet.</summary>
     public bool GetReward { get; private set; }
@@ -20,12 +23,12 @@ public sealed class OffLineControl : EventControl
     /// <summary>Opens the welcome-back window, once, when the player was away long enough.</summary>
     public void Check()
     {
+        m_HasGreeted = true;
         if (timeSinceLastTime < ShortestAbsenceSeconds)
             return;
 
         timeSinceLastTime = 0;
-        GetReward = true;
-        GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
+        Offer();
     }
 
     protected override void OnInit()
@@ -52,13 +55,37 @@ public sealed class OffLineControl : EventControl
         if (timeSinceLastTime < ShortestAbsenceSeconds)
             offLineModel.SetRewarded();
         bExited = false;
+        GameEntry.Timer.Remove(m_FrameTimer);
+        m_FrameTimer = GameEntry.Timer.AddTimer(this, EveryFrame, TimerManager.Endless, NoteMissedTime);
         base.OnEnter();
     }
 
     protected override void OnExit()
     {
         base.OnExit();
+        GameEntry.Timer.Remove(ref m_FrameTimer);
         bExited = true;
+    }
+
+    private void Offer()
+    {
+        GetReward = true;
+        GameEntry.UI.OpenUnlessShown(UIInfo.UIWelcomBackWindow);
+    }
+
+    // A machine that slept with the game open, or a process that was stopped, was away as much as a closed game is.
+    // Shorter stalls are left as they always were, lest every slow frame become an offer.
+    private void NoteMissedTime()
+    {
+        if (Clock.Unplayed < TimeSpan.FromSeconds(ShortestAbsenceSeconds))
+            return;
+
+        GameEntry.Logger.Info("Missed : {0}", Clock.Unplayed);
+        offLineModel.AddMissedTime(Clock.Unplayed);
+
+        // Before the greeting, the greeting offers it.
+        if (m_HasGreeted)
+            Offer();
     }
 
     private void OnClickReward(object? sender, GameEventArgs e)
@@ -118,14 +145,10 @@ public sealed class OffLineControl : EventControl
     private void OnApplicationPause(bool paused)
     {
         GameEntry.Logger.Info("OffLineControl.OnApplicationPause : {0}", paused);
+        // The moment left is the latest one seen, which the game manager has just saved.
         if (paused)
-        {
-            offLineModel.SetOffLineTime(Clock.Now);
             OffLineReminders.Register(TimeSpan.FromSeconds(offLineModel.GetMax_OffLineTime()));
-        }
         else
-        {
             PlatformManager.GetInstance().ClearAllNotifaction();
-        }
     }
 }

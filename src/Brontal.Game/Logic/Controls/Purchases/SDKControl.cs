@@ -33,7 +33,7 @@ public sealed partial class SDKControl : EventControl
         GameEntry.UI.OpenLoading();
         Platform.SDKPay(PaymentRecord(order), text =>
         {
-            // The store may answer twice; an order pays once.
+            // The store may answer twice, and the overlay closes once; whether the order pays is the invoices' to say.
             if (!m_Waiting.Remove(order))
                 return;
 
@@ -89,18 +89,17 @@ public sealed partial class SDKControl : EventControl
     // Every product that money buys passes here, so this is where a payment becomes one grant and one report.
     private void Confirm(object? requester, RechargeParam order, PlatformReply receipt)
     {
-        var isGranted = Invoices.IsGranted(order.orderID);
         if (Platform.GetCurrentChannl() == EPlatformChannel.GOOGLE)
             ConsumeOnceSaved(receipt["cpOrderId"] is { Length: > 0 } storeOrderId ? storeOrderId : Text(order.orderID), 0);
-        if (isGranted)
+        if (!Invoices.TryGrant(order.orderID))
         {
             GameEntry.Logger.Info("Order {0} was granted already", order.orderID);
             return;
         }
 
+        // The goods are granted in this call, so the invoice can never be saved without them.
         GameEntry.Logger.Info("支付成功！！");
-        Invoices.MarkGranted(order.orderID);
-        GameEntry.Event.Fire(this, EventID.RechargeSuccess, requester, order);
+        GameEntry.Event.FireNow(this, EventID.RechargeSuccess, requester, order);
         Platform.LogEventPay(Text(order.shopTable.Id));
         var (localPrice, currency) = (receipt["localPrice"], receipt["localCurrency"]);
         GameEntry.Logger.Info("本地价格:{0}, 本地货币类型:{1}", localPrice, currency);

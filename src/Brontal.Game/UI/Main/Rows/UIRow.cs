@@ -4,6 +4,11 @@ namespace VodoRizi.Runtime.UI;
 public abstract class UIRow<TData> : UIBehaviour
     where TData : class
 {
+    // How often a row that waits to leave looks whether the pointer has left its list.
+    private const uint DepartureCheckMilliseconds = 100;
+
+    private int m_DepartureTimer = TimerManager.NoTimer;
+
     protected UIRow() => Watched.On(UIEvent.ResetGame, HideUI);
 
     /// <summary>The record shown; none while the row is hidden.</summary>
@@ -32,6 +37,7 @@ public abstract class UIRow<TData> : UIBehaviour
 
     public void HideUI()
     {
+        StopTimer(ref m_DepartureTimer);
         SetActive(gameObject, false);
         Watched.Unsubscribe();
         Data = null;
@@ -39,6 +45,28 @@ public abstract class UIRow<TData> : UIBehaviour
     }
 
     protected abstract void OnShow(TData data);
+
+    /// <summary>
+    /// Hides the row, or, while the pointer is over its list, keeps it in place until the pointer leaves: the rows below
+    /// must not slide up under a click that was meant for this one.
+    /// </summary>
+    protected void Depart()
+    {
+        if (gameObject.GetInParents<ScrollView>()?.Object is not { } list || !PointerOver.Covers(list))
+        {
+            HideUI();
+            return;
+        }
+
+        if (m_DepartureTimer == TimerManager.NoTimer)
+        {
+            m_DepartureTimer = Every(DepartureCheckMilliseconds, () =>
+            {
+                if (!PointerOver.Covers(list))
+                    HideUI();
+            });
+        }
+    }
 
     protected virtual void OnHide()
     {

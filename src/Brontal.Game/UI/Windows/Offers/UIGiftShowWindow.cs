@@ -67,7 +67,7 @@ public sealed class UIGiftShowWindow : UIWindow
         if (isTime)
             SetLanguage(m_DescText, TextIds.GiftTimeTravelDescription, ItemText.Worth(reward.ItemCount));
         else
-            SetLanguage(m_DescText, TextIds.ShopGiftCoinsDescription);
+            SetText(m_DescText, string.Empty);
     }
 
     private void RefreshTime()

@@ -4,6 +4,7 @@ namespace VodoRizi.Runtime.UI;
 public sealed class UITimeTravelWindow : UIWindow
 {
     [Widget(0)] internal Label m_DescText = null!;
+    [Widget(1)] internal Label m_WorthText = null!;
     [Widget(0)] internal Button m_BackBtn = null!;
     [Widget(1)] internal Button m_CloseBtn = null!;
     [Widget(2)] internal Button m_FreeBtn = null!;
@@ -15,10 +16,18 @@ public sealed class UITimeTravelWindow : UIWindow
         WhenClicked(m_BackBtn, OnClickBackBtn);
         WhenClicked(m_CloseBtn, OnClickCloseBtn);
         WhenClicked(m_FreeBtn, OnClickFreeBtn);
+        Events.On(UIEvent.RefreshCoinProduceSpeed, ShowWorth).On(UIEvent.DoubleValidTime, ShowWorth);
     }
 
-    protected override void OnOpen(object? context) =>
-        SetLanguage(m_DescText, TextIds.TimeTravelDescription, GameEntry.Table.Define.GetInt(DefineRow.GuideTimeTravelSeconds));
+    private static int Seconds => GameEntry.Table.Define.GetInt(DefineRow.GuideTimeTravelSeconds);
+
+    protected override void OnOpen(object? context)
+    {
+        SetLanguage(m_DescText, TextIds.TimeTravelDescription, Seconds);
+        ShowWorth();
+    }
+
+    private void ShowWorth() => SetText(m_WorthText, ItemText.WorthAtRate((ulong)Math.Max(Seconds, 0)));
 
     private void OnClickFreeBtn()
     {

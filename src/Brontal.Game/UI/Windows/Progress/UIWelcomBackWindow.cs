@@ -5,6 +5,11 @@ public sealed partial class UIWelcomBackWindow : UIWindow
 {
     private const ulong FlyingCoins = 1000;
     private const double Percent = 100;
+    private const uint FiguresMilliseconds = 1000;
+
+    // The formatter shows three decimals of a thousand, up to its largest unit.
+    private const decimal ShownDigitsPerUnit = 1000;
+    private const decimal LargestStep = 1e18m;
 
     [Widget(0)] internal Label m_TimeMaxText = null!;
     [Widget(1)] internal Label m_RateMaxText = null!;
@@ -15,6 +20,7 @@ public sealed partial class UIWelcomBackWindow : UIWindow
     [Widget(6)] internal Label m_LeftTimeText = null!;
     [Widget(7)] internal Label m_LeftFactorText = null!;
     [Widget(8)] internal Label m_RightFactorText = null!;
+    [Widget(10)] internal Label m_LimitText = null!;
     [Widget(0)] internal Button m_CloseBtn = null!;
     [Widget(1)] internal Button m_LeftBtn = null!;
     [Widget(2)] internal Button m_RightBtn = null!;
@@ -45,16 +51,22 @@ public sealed partial class UIWelcomBackWindow : UIWindow
         var define = GameEntry.Table.Define;
         cost_diamond = define.GetUInt64(DefineRow.OfflineDiamondPrice);
         SetText(m_CostText, cost_diamond);
+        SetLanguage(m_LeftFactorText, TextIds.Count, define.GetInt(DefineRow.OfflineVideoPercent) / Percent);
+        SetLanguage(m_RightFactorText, TextIds.Count, define.GetInt(DefineRow.OfflineDiamondPercent) / Percent);
+        ShowFigures();
+        Every(FiguresMilliseconds, ShowFigures);
+        baseWindow.StartRoutine(LoadRewardVideo());
+    }
+
+    // A sleep of the machine while the window is open adds to the absence, and a skill may raise the rate or the limit.
+    private void ShowFigures()
+    {
         ShowReward(m_ResultNumText, OffLineModel.RewardType.Default);
         ShowReward(m_LeftText, OffLineModel.RewardType.Video);
         ShowReward(m_RightText, OffLineModel.RewardType.Diamond);
-        SetLanguage(m_LeftFactorText, TextIds.Count, define.GetInt(DefineRow.OfflineVideoPercent) / Percent);
-        SetLanguage(m_RightFactorText, TextIds.Count, define.GetInt(DefineRow.OfflineDiamondPercent) / Percent);
         SetLanguage(m_RateMaxText, TextIds.Percent, offLineModel.GetMax_OffLineRate());
         SetText(m_TimeMaxText, Utility.Common.FormatTime(int.CreateSaturating(offLineModel.GetMax_OffLineTime())));
-
         ShowTimeAway();
-        baseWindow.StartRoutine(LoadRewardVideo());
     }
 
     /// <summary>How long the robots worked, and when the time limit cuts that short, how much of it is paid.</summary>
@@ -62,24 +74,22 @@ public sealed partial class UIWelcomBackWindow : UIWindow
     {
         var away = offLineModel.GetOffLineSpan();
         var paid = TimeSpan.FromSeconds(offLineModel.GetMax_OffLineTime());
-        if (away <= paid)
-        {
-            SetLanguage(m_LeftTimeText, TextIds.TimeAway, (int)away.TotalHours, away.Minutes, away.Seconds);
-            return;
-        }
-
-        SetLanguage(
-            m_LeftTimeText,
-            TextIds.TimeAwayBeyondLimit,
-            (int)away.TotalHours,
-            away.Minutes,
-            away.Seconds,
-            (int)paid.TotalHours,
-            paid.Minutes,
-            paid.Seconds);
+        SetLanguage(m_LeftTimeText, TextIds.TimeAway, (int)away.TotalHours, away.Minutes, away.Seconds);
+        SetActive(m_LimitText, away > paid);
+        SetLanguage(m_LimitText, TextIds.TimeLimitPays, (int)paid.TotalHours, paid.Minutes, paid.Seconds);
     }
 
-    private static string GetFormatNum(ulong value) => Utility.Common.FormatNumber((decimal)value);
+    /// <summary>
+    /// The amount cut, never rounded up, below its last digit shown: 1,999,800 and three times it are 1.999M and 5.999M,
+    /// not 2M and 5.999M, so that the three choices read as the multiples that they are.
+    /// </summary>
+    internal static string GetFormatNum(ulong value)
+    {
+        var (amount, step) = ((decimal)value, 1m);
+        while (amount >= step * ShownDigitsPerUnit * ShownDigitsPerUnit && step < LargestStep)
+            step *= ShownDigitsPerUnit;
+        return Utility.Common.FormatNumber(decimal.Floor(amount / step) * step);
+    }
 
     private void ShowReward(Label label, OffLineModel.RewardType choice) =>
         SetText(label, GetFormatNum(offLineModel.GetRewardNum(gameModel.CoinProduceSpeed, choice)));

@@ -19,6 +19,8 @@ public sealed partial class UISetWindow : UIWindow
     [Widget(3)] internal Toggle m_EnglishToggle = null!;
     [Widget(4)] internal Toggle m_ChineseToggle = null!;
     [Widget(0)] internal Slider m_RotateSpeedSlider = null!;
+    [Widget(0)] internal SceneObject m_NoMusicObj = null!;
+    [Widget(1)] internal SceneObject m_NoSfxObj = null!;
 
     private static bool IsChinese =>
         GameEntry.Localization.Language is LanguageType.ChineseSimplified or LanguageType.ChineseTraditional;
@@ -40,10 +42,21 @@ public sealed partial class UISetWindow : UIWindow
         var settings = GameEntry.Setting;
         m_MusicToggle.IsOn = settings.GetFloat(EGameConfig.Music, DefaultConfig.MusicVolume) > 0;
         m_SfxToggle.IsOn = settings.GetFloat(EGameConfig.Sfx, DefaultConfig.SfxVolume) > 0;
+        ShowSoundDevice();
         m_VibraToggle.IsOn = settings.GetBool(EGameConfig.Vibra, DefaultConfig.Vibra);
         ShowLanguage();
         m_RotateSpeedSlider.MaxValue = DefaultConfig.MaxRotateSpeed;
         m_RotateSpeedSlider.Value = settings.GetFloat(EGameConfig.AutoRotationSpeed, DefaultConfig.RotateSpeed);
+    }
+
+    // Without a device a switch would claim a sound that nobody hears. What the player chose stays for the next start.
+    private void ShowSoundDevice()
+    {
+        var heard = AudioOutput.HasDevice;
+        SetActive(m_MusicToggle, heard);
+        SetActive(m_SfxToggle, heard);
+        SetActive(m_NoMusicObj, !heard);
+        SetActive(m_NoSfxObj, !heard);
     }
 
     private void ShowLanguage() => (IsChinese ? m_ChineseToggle : m_EnglishToggle).IsOn = true;

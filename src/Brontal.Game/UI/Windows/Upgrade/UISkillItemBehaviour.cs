@@ -70,11 +70,12 @@ public sealed class UISkillItemBehaviour : UIUpgradeRow<SkillData>
 
     private void RefreshSkillLevel(SkillData skill)
     {
-        // A robot's finished skill leaves the list; a common one stays.
+        // A robot's finished skill leaves the list, showing its last level while it waits; a common one stays.
         if (skill.GetRoleId() != 0 && skill.IsFullLevel())
         {
-            HideUI();
-            return;
+            Depart();
+            if (Data is null)
+                return;
         }
 
         SetLanguage(m_NameText, skill.GetName2());

@@ -53,6 +53,22 @@ public sealed class OfflineDataTests : IDisposable
         Visit(hour: 4, minutesAway: 80, _ => { });
     }
 
+    // Before the unpaid time had a key of its own, all of it counted from the one stamp.
+    [Fact]
+    public void AnOlderRecordCountsItsWholeAbsenceFromItsStamp() => Fresh.Run(() =>
+    {
+        using var game = new DataRig(m_Folder.Path);
+        GameEntry.Setting.SetModule(EModuleType.OffLine, "[0]");
+        GameEntry.Setting.SetModuleData(
+            EModuleType.OffLine,
+            0,
+            $$"""{"Id":0,"IsUpdate":true,"LastOffLineTime":"{{DataRig.Morning.AddMinutes(-90):s}}","Rewarded":false}""");
+
+        Assert.True(GameEntry.Model.LoadAll());
+
+        Assert.Equal(TimeSpan.FromMinutes(90), game.Model<OffLineModel>().GetOffLineSpan());
+    });
+
     private void Visit(int hour, int minutesAway, Action<DataRig> play) =>
         DataRig.Play(m_Folder.Path, DataRig.Morning.AddHours(hour), game =>
         {

@@ -2,6 +2,8 @@ namespace Brontal.Tests;
 
 public sealed class WalletTests
 {
+    private const double Rounding = 1e-12;
+
     [Fact]
     public void AnEarningFoldsTheSpendingIn() => DataRig.Play(game =>
     {
@@ -13,6 +15,35 @@ public sealed class WalletTests
         Assert.Equal((75, 75), (game.Account.GetCoinProduce(), game.Account.GetCurrentCoin()));
         Assert.Equal((false, true), (game.Account.TrySpendCoin(75.5), game.Account.TrySpendCoin(75)));
         Assert.Equal(0, game.Account.GetCurrentCoin());
+    });
+
+    [Fact]
+    public void ABalanceSpentWholeInAnyStepsLeavesASaveThatLoads() => DataRig.Play(game =>
+    {
+        // Balances and prices of a few decimals, as the coin readouts and the tables give them.
+        var chance = new Random(4711);
+        var cases = Enumerable.Range(0, 2000).Select(_ => (
+            chance.NextInt64(1, 10_000_000_000_000) / Math.Pow(10, chance.Next(4)),
+            Enumerable.Range(0, chance.Next(1, 5)).Select(_ => chance.NextDouble()).ToArray()));
+        foreach (var (balance, shares) in cases.Prepend((797.9, [135.2 / 797.9])))
+        {
+            SpendEverything(game.Account);
+            game.Account.AddCoinProduce(balance);
+            foreach (var share in shares)
+            {
+                var coins = game.Account.GetCurrentCoin();
+                Assert.True(game.Account.TrySpendCoin(Math.Min(Math.Round(coins * share, 1), coins)));
+            }
+
+            Assert.True(game.Account.TrySpendCoin(game.Account.GetCurrentCoin()));
+
+            // Nothing earned before the save, so nothing folds the spending away; the load judges what was written.
+            game.Account.AddCoinProduce(0);
+            GameEntry.Model.InitModelData(EModuleType.Account, null);
+            Assert.InRange(game.Account.GetCurrentCoin(), 0, balance * Rounding);
+        }
+
+        Assert.Empty(game.TakeErrors());
     });
 
     [Theory]
@@ -41,8 +72,30 @@ public sealed class WalletTests
         }
 
         Assert.Equal(ulong.MaxValue, game.Account.GetCurrentDiamond());
-        Assert.Equal((int.MaxValue, int.MaxValue), (game.Account.GetDoubleSpeedTime(), game.Model<SpinModel>().GetSpinCount()));
+        Assert.Equal((Possible.LongestBoost, int.MaxValue), (game.Account.GetDoubleSpeedTime(), game.Model<SpinModel>().GetSpinCount()));
+        Assert.Empty(GameEntry.Model.FindImpossible());
     });
+
+    [Fact]
+    public void OfflineTermsAndAPrestigeStopAtTheBoundsThatTheLoadKeeps() => DataRig.Play(_ =>
+    {
+        var absence = new OffLineData();
+        absence.SetMax_OffLineTime(uint.MaxValue);
+        absence.SetMax_OffLineRate(uint.MaxValue);
+        var prestige = new PrestigeData();
+        prestige.SetValue(double.MaxValue);
+
+        Assert.Equal((Possible.LongestPaidAbsence, Possible.WholeShare), (absence.Max_OffLineTime, absence.Max_OffLineRate));
+        Assert.Equal(Possible.HighestMultiplier, prestige.value);
+        absence.CheckPossible();
+        prestige.CheckPossible();
+    });
+
+    private static void SpendEverything(AccountModel account)
+    {
+        account.TrySpendCoin(account.GetCurrentCoin());
+        account.AddCoinProduce(0);
+    }
 
     [Fact]
     public void GrantsOfOneTickAreAllKeptAndAddUpToTheTapMultiplier()

@@ -5,6 +5,7 @@ namespace Brontal.Tests;
 public sealed class DamagedSaveTests : IDisposable
 {
     private const string AccountKey = "Brontal.ModuleData.1.1109";
+    private const string OffLineKey = "Brontal.ModuleData.9.0";
 
     private readonly TempFolder m_Folder = new();
 
@@ -29,12 +30,22 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(AccountKey, "set", """{"CoinProduceTotal":-1e300}""")]
     [InlineData(AccountKey, "set", """{"CoinCostTotal":1e300}""")]
     [InlineData(AccountKey, "set", """{"DoubleSpeedTime":-1}""")]
+    [InlineData(AccountKey, "set", """{"DoubleSpeedTime":2147483647}""")]
+    [InlineData(AccountKey, "set", """{"DiamondCostTotal":1000000000}""")]
     [InlineData(AccountKey, "set", """{"LastBuyLimitGiftTime":-20270104}""")]
     [InlineData(AccountKey, "long", "DeviceId")]
     [InlineData("Brontal.ModuleData.3.1001", "set", """{"CurrentLevel":-5}""")]
-    [InlineData("Brontal.ModuleData.3.1001", "set", """{"CurrentLevel":201}""")]
+    [InlineData("Brontal.ModuleData.3.1001", "set", """{"CurrentLevel":100001}""")]
     [InlineData("Brontal.ModuleData.5.1", "set", """{"CurrentLevel":-1}""")]
+    [InlineData("Brontal.ModuleData.5.1", "set", """{"CurrentLevel":2147483647,"MaxLevel":2147483647}""")]
+    [InlineData("Brontal.ModuleData.5.1", "set", """{"MaxLevel":2147483647}""")]
+    [InlineData(OffLineKey, "new", """{"Id":0,"LastOffLineTime":"0001-01-01T00:00:00","Max_OffLineTime":60,"Max_OffLineRate":1}""")]
+    [InlineData(OffLineKey, "new", """{"Id":0,"LastSeenTime":"0001-01-01T00:00:00","Max_OffLineTime":60,"Max_OffLineRate":1}""")]
+    [InlineData(OffLineKey, "new", """{"Id":0,"LastSeenTime":"2027-01-04T08:00:00","UnpaidTime":"-00:05:00","Max_OffLineTime":60}""")]
+    [InlineData(OffLineKey, "new", """{"Id":0,"LastOffLineTime":"2027-01-04T08:00:00","Max_OffLineTime":4294967295}""")]
+    [InlineData(OffLineKey, "new", """{"Id":0,"LastOffLineTime":"2027-01-04T08:00:00","Max_OffLineRate":10001}""")]
     [InlineData("Brontal.ModuleData.11.100004", "set", """{"CurrentLevel":-1}""")]
+    [InlineData("Brontal.ModuleData.14.0", "new", """{"Id":0,"value":1e300}""")]
     [InlineData("Brontal.ModuleData.13.0", "set", """{"CountAdd":-3}""")]
     [InlineData("Brontal.ModuleData.20.104", "set", """{"Current":2}""")]
     public void ADamagedValueGivesWayToTheLastGoodCopy(string key, string kind, string value)
@@ -57,6 +68,57 @@ public sealed class DamagedSaveTests : IDisposable
         {
             Assert.Empty(game.Shell.Messages);
             Assert.Equal((1000, 50), (game.Account.GetCurrentCoin(), game.Part(DataRig.FirstPart).CurrentLevel));
+        });
+    }
+
+    [Fact]
+    public void ALevelAboveWhatTheTablesNowAllowIsBroughtDownToItAndNoDamage()
+    {
+        // As a later table that lowers the highest levels would find them.
+        DataRig.Play(m_Folder.Path, game =>
+        {
+            var robotsHighest = game.Model<PartsModel>().GetTotalLevel(1, EQualityLevel.One);
+            foreach (var (key, level) in new[] { ("3.1001", 201), ("11.100004", 4), ("5.1", robotsHighest + 1) })
+                GameEntry.Setting.SetScrambled($"Brontal.ModuleData.{key}", Changed($"Brontal.ModuleData.{key}", $$"""{"CurrentLevel":{{level}}}"""));
+            Prefs.Commit();
+            game.Kill();
+        });
+
+        // Each is told in the log once it is found; what a later save wrote is found no more.
+        for (var start = 0; start < 2; start++)
+        {
+            var isFirst = start == 0;
+            DataRig.Play(m_Folder.Path, game =>
+            {
+                Assert.Empty(game.Shell.Messages);
+                Assert.Equal((200, 3), (game.Part(DataRig.FirstPart).CurrentLevel, game.Skill(DataRig.FirstPartSkill).CurrentLevel));
+                Assert.Equal(game.Role(1).MaxLevel, game.Role(1).CurrentLevel);
+                if (isFirst)
+                    Assert.Equal(3, game.Warnings.Count(line => line.Contains("above")));
+            });
+        }
+    }
+
+    [Fact]
+    public void WhatTheLoadWouldRefuseIsNeverSavedAndTheLogSaysSo()
+    {
+        DataRig.Play(m_Folder.Path, game =>
+        {
+            game.Part(DataRig.FirstPart).AddLevel(50);
+            game.Step();
+            game.Part(DataRig.FirstPart).SetCurrentLevel(-5);
+            game.Part(DataRig.FirstPart).AddLevel(0);
+            game.Step();
+            Assert.Equal(["Not saved: Brontal.ModuleData.3.1001: CurrentLevel is -5, outside 0 to 100000, which the game never writes."],
+                game.TakeErrors());
+            Assert.Contains(GameEntry.Model.FindImpossible(), fault => fault.StartsWith("Brontal.ModuleData.3.1001: CurrentLevel is -5"));
+        });
+
+        DataRig.Play(m_Folder.Path, game =>
+        {
+            Assert.Empty(game.Shell.Messages);
+            Assert.Equal(50, game.Part(DataRig.FirstPart).CurrentLevel);
+            Assert.Empty(GameEntry.Model.FindImpossible());
         });
     }
 
@@ -143,6 +205,8 @@ public sealed class DamagedSaveTests : IDisposable
             Prefs.SetInt(key, 5);
         else if (kind != "deleted")
             GameEntry.Setting.SetScrambled(key, json);
+        if (kind == "new")
+            GameEntry.Setting.SetScrambled(string.Join('.', key.Split('.')[..3]).Replace("ModuleData", "Module"), "[0]");
         Prefs.Commit();
         game.Kill();
     });

@@ -54,7 +54,7 @@ public sealed class SaveFormatTests
                 (4, "RoleId Sort QualityLevel PartsList"),
                 (5, "CurrentLevel MaxLevel LockType QualityLevel SystemList FinishList IsGuide RewardClaimed"),
                 (6, "ItemID ItemCount Time_Get Source"),
-                (9, "LastOffLineTime Max_OffLineTime Max_OffLineRate Rewarded"),
+                (9, "LastSeenTime UnpaidTime Max_OffLineTime Max_OffLineRate Rewarded"),
                 (10, "LoginTime LoginEndTime Rewarded Days"),
                 (11, "IsLock PartId CurrentLevel FinishList"),
                 (13, "CountRefreshEveryDay RefreshTime CountAdd RewardId SpinCount"),

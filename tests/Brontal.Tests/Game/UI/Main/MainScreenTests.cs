@@ -84,6 +84,28 @@ public sealed class MainScreenTests
     });
 
     [Fact]
+    public void NoHintSpeaksOfAStepOrAButtonThatTheScreenDoesNotShow() => GameDriver.Play(game =>
+    {
+        game.SkipTutorial();
+        while (game.Model<GameModel>().GrowLevel != EGrowLevel.Hundred)
+            game.Tap("GrowLevelBtn");
+        var hints = Enumerable.Range(0, GameEntry.Table.Information.GetCount()).Select(_ =>
+        {
+            game.Idle(TimeSpan.FromSeconds(15));
+            Assert.Empty(game.ScreenFaults());
+            return game.Text("NoticeText");
+        }).ToArray();
+
+        // The step shows x100 and no prestige button is in sight.
+        Assert.False(game.IsShown("PrestigeBtn"));
+        Assert.Equal(hints.Length, hints.Distinct().Count());
+        Assert.All(hints.Where(hint => hint.Contains("at once", StringComparison.Ordinal)), hint => Assert.Contains("100", hint));
+        Assert.All(
+            hints.Where(hint => hint.Contains("restige", StringComparison.Ordinal)),
+            hint => Assert.Contains("With five parts unlocked", hint));
+    });
+
+    [Fact]
     public void TheDoublingButtonGivesWayToAGiftAndStaysAwayWithoutAdverts() => GameDriver.Play(game =>
     {
         var gift = game.Model<GiftModel>().GetLimitGifts()[0];

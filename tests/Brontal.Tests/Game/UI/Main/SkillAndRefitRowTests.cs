@@ -17,8 +17,45 @@ public sealed class SkillAndRefitRowTests
         game.Tap("Part_03/UseBtn");
         game.Tap("Part_02/UseBtn", times: GameEntry.Table.Skill[Ids.TapSkill]!.MaxLevel);
         game.Wait(seconds: 1);
+        game.Hover("ProduceBtn");
+        game.Wait(seconds: 0.2);
         Assert.Equal((false, true), (game.IsShown("Part_03"), game.IsShown("Part_02/FullLevel")));
         Assert.False(game.IsShown("Part_02/UseBtn") || game.IsShown("UIClickSkillWindow"));
+    });
+
+    [Theory]
+    [InlineData("UIUpgradeListBehaviour", "Part_")]
+    [InlineData("UIMainSkillListWindow", "SkillItem_")]
+    public void AFinishedSkillKeepsItsPlaceUntilThePointerLeavesItsList(string list, string row) => GameDriver.Play(game =>
+    {
+        game.RaisePart(Ids.Feet, 50);
+        game.RaisePart(Ids.Shins, 50);
+        game.RaisePart(Ids.Thighs, 50);
+        game.SetCoins(1e18);
+        if (list == "UIUpgradeListBehaviour")
+            game.Tap("UpgradeToggle");
+        else
+            GameEntry.UI.OpenWindow(UIInfo.UIMainSkillListWindow);
+        game.Settle();
+        var (feet, shins) = ($"{list}/{row}03", $"{list}/{row}04");
+        Assert.Equal(("Feet", "Shins"), (game.Text($"{feet}/NameText"), game.Text($"{shins}/NameText")));
+
+        var top = GameEntry.Table.Skill[Ids.FeetSkill]!.MaxLevel;
+        var shinsButton = game.Reach($"{shins}/UseBtn");
+        var feetPlace = game.Find(feet).Rect.WorldBounds;
+        game.Tap($"{feet}/UseBtn", times: top);
+        game.Wait(seconds: 1);
+        Assert.Equal(("Feet", true, false), (game.Text($"{feet}/NameText"), game.IsShown($"{feet}/FullLevel"), game.IsShown($"{feet}/UseBtn")));
+        Assert.Equal(Enumerable.Repeat(1f, top), game.FindAll($"{feet}/Pips/Fill").Select(fill => fill.GetInParents<Slider>()!.Value));
+
+        // The click that the player aimed at the row below, where it was, still buys what it showed.
+        game.TapAt(shinsButton);
+        var skills = game.Model<SkillModel>();
+        Assert.Equal((1, 0), (skills.Get(Ids.ShinsSkill)!.CurrentLevel, skills.Get(Ids.ShinsSkill + 1)!.CurrentLevel));
+
+        game.Hover("CoinBtn");
+        game.Wait(seconds: 0.2);
+        Assert.Equal((false, feetPlace), (game.IsShown(feet), game.Find(shins).Rect.WorldBounds));
     });
 
     [Fact]

@@ -31,6 +31,48 @@ public sealed class PrestigeWindowTests
         });
     }
 
+    [Fact]
+    public void WhatTheWindowSaysAPrestigeTakesAndRenewsIsWhatItDoes() => GameDriver.Play(game =>
+    {
+        var (spins, tasks) = (game.Model<SpinModel>(), game.Model<DayTaskModel>());
+        game.RaisePart(Ids.Feet, 200);
+        game.Send(UIEvent.ClickGetDayTaskReward, tasks.Get(Ids.OnePartTask)!);
+        spins.SpendCount();
+        spins.ModifyAddCount(5);
+        game.BuildRobot(Ids.Foreman, level: 50, parts: 7);
+        OpenPrestige(game);
+        var ledger = game.FindAll("UIPrestigeWindow/Info/Ledger/Entry")
+            .Select(entry => string.Join(' ', entry.GetAllInChildren<Label>().Select(label => label.PlainText))).ToArray();
+        var (gains, losses) = (ledger[0], ledger[2]);
+        game.Tap("UIPrestigeWindow/OkBtn");
+        game.Tap("UIPrestigeWindow/LeftBtn");
+        game.WaitForHall();
+
+        // The won spins are gone and the day's free ones are back; the collected task can be done and collected again.
+        Assert.Equal(GameEntry.Table.Define.GetInt(DefineRow.FreeSpinsPerDay), spins.GetSpinCount());
+        Assert.Equal(DayTaskData.Status.UnComplete, tasks.Get(Ids.OnePartTask)!.status);
+        Assert.Contains("boost time and extra spins.", losses);
+        Assert.Contains("The day's tasks and free spins start afresh", gains);
+    });
+
+    [Fact]
+    public void TheMainScreenShowsTheMultipliersAsTheWindowAddsThemUp() => GameDriver.Play(game =>
+    {
+        game.BuildRobot(Ids.Foreman, level: 50, parts: 7);
+        game.StartOver(EBackupType.Prestige);
+        game.WaitForHall();
+        game.BuildRobot(Ids.Foreman, level: 50, parts: 5);
+        game.Step();
+
+        // Each figure as the screen has it, beside words of its own that say what it is.
+        Assert.Equal(("Now", "1.12X"), (game.Text("Multiplier/Caption"), game.Text("PrestigeRText")));
+        Assert.Equal(("This run", "1.02X"), (game.Text("PrestigeBtn/Caption"), game.Text("PrestigeText")));
+        OpenPrestige(game);
+        Assert.Equal(
+            ("Earned in this run: 1.02×", "Production after prestige: 1.14×"),
+            (game.Text("UIPrestigeWindow/DesText"), game.Text("UIPrestigeWindow/PreviewText")));
+    });
+
     private static void OpenPrestige(GameDriver game)
     {
         game.Wait(seconds: 4);

@@ -36,6 +36,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void WithoutASoundDeviceTheSettingsSaySoInPlaceOfTheSoundSwitches() => GameDriver.Play(game =>
+    {
+        string[] sounds = ["MusicToggle", "SfxToggle"], notes = ["NoMusic", "NoSfx"];
+        game.Tap("SetBtn");
+        Assert.Equal([true, true, false, false], [.. sounds.Concat(notes).Select(game.IsShown)]);
+        game.Tap("OkBtn");
+
+        AudioOutput.HasDevice = false;
+        game.Tap("SetBtn");
+        Assert.Equal([false, false, true], [.. sounds.Append("VibraToggle").Select(game.IsShown)]);
+        Assert.All(notes, note => Assert.Equal("No sound device", game.Text(note)));
+    });
+
+    [Fact]
     public void ALanguageChangesEveryTextAtOnceAndTheSettingsKeepTraditionalChinese()
     {
         using var player = new Player();

@@ -33,4 +33,24 @@ public sealed class TimeTravelWindowTests
             Assert.Equal((false, true), (game.IsOpen(UIInfo.UITimeTravelWindow), game.IsOpen(UIInfo.UIShopWindow)));
         });
     }
+
+    [Fact]
+    public void DuringABoostTheTimeSkipSaysItPaysTheRateWithoutIt() => GameDriver.Play(game =>
+    {
+        var seconds = (ulong)GameEntry.Table.Define.GetInt(DefineRow.GuideTimeTravelSeconds);
+        game.RaisePart(Ids.Feet, 20);
+        game.Give(ItemIds.DoubleSpeed, 600);
+        game.ClosePopups();
+        GameEntry.UI.OpenWindow(UIInfo.UITimeTravelWindow);
+        game.Settle();
+
+        var worth = game.Speed * seconds;
+        Assert.Equal(
+            $"Worth {Utility.Common.FormatNumber((double)worth)} coins, at {game.Speed} a second without the boost.",
+            game.Text("UITimeTravelWindow/WorthText"));
+        var before = game.Coins;
+        game.Tap("UITimeTravelWindow/FreeBtn");
+        game.Settle();
+        Assert.InRange(game.Coins - before, worth, worth + (game.Speed * 2 * 2));
+    });
 }

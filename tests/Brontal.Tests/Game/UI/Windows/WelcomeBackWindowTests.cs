@@ -12,13 +12,12 @@ public sealed class WelcomeBackWindowTests
     [InlineData("RightBtn", 3, 0)]
     public void AnAbsencePaysTheOneChoiceThatIsMade(string button, int factor, int diamondsLeft)
     {
-        using var player = new Player();
-        player.Play(game => game.RaisePart(Ids.Feet, 39));
-        player.StayAway(new TimeSpan(26, 3, 0));
+        using var player = AwayFor(new TimeSpan(26, 3, 0));
         player.Arrive(game =>
         {
             game.Wait(seconds: 0.3);
             Assert.StartsWith("Your robots worked for 26 h 3 min", game.Text("LeftTimeText"));
+            Assert.Equal("The time limit pays 4 h", game.Text("LimitText").TrimEnd());
             Assert.Equal(["144K", "288K", "432K"], new[] { "ResultNumText", "LeftText", "RightText" }.Select(game.Text));
 
             game.SetCoins(0);
@@ -40,6 +39,30 @@ public sealed class WelcomeBackWindowTests
     }
 
     [Fact]
+    public void AnAbsenceWithinTheTimeLimitSaysNothingOfIt()
+    {
+        using var player = AwayFor(new TimeSpan(1, 2, 3));
+        player.Arrive(game =>
+        {
+            game.Wait(seconds: 0.3);
+            Assert.StartsWith("Your robots worked for 1 h 2 min", game.Text("LeftTimeText"));
+            Assert.False(game.IsShown("UIWelcomBackWindow/LimitText"));
+        });
+    }
+
+    [Theory]
+    [InlineData(1_999_800, "1.999M", "3.999M", "5.999M")]
+    [InlineData(2_000_000, "2M", "4M", "6M")]
+    [InlineData(1_234_567, "1.234M", "2.469M", "3.703M")]
+    [InlineData(333_333_333_333, "333.3B", "666.6B", "999.9B")]
+    [InlineData(333, "333", "666", "999")]
+    [InlineData(1_999, "1.999K", "3.998K", "5.997K")]
+    public void TheThreeChoicesAreCutAlikeSoThatTheyReadAsMultiples(ulong plain, string once, string twice, string thrice) =>
+        Assert.Equal(
+            [once, twice, thrice],
+            new ulong[] { plain, plain * 2, plain * 3 }.Select(UIWelcomBackWindow.GetFormatNum));
+
+    [Fact]
     public void TheAdvertButtonCountsDownWhileNoAdvertIsReady() => GameDriver.Play(game =>
     {
         // The host has no advert while its payment sheet is up.
@@ -59,4 +82,13 @@ public sealed class WelcomeBackWindowTests
 
         Assert.Equal((true, hosts), (advert.Interactable, GameEntry.Coroutine.UsedCount));
     });
+
+    /// <summary>A player of 40 coins a second, who has just been away for that long.</summary>
+    private static Player AwayFor(TimeSpan away)
+    {
+        var player = new Player();
+        player.Play(game => game.RaisePart(Ids.Feet, 39));
+        player.StayAway(away);
+        return player;
+    }
 }
