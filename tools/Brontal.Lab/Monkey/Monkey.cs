@@ -30,6 +30,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     {
         try
         {
+            m_Tally.Began = Clock.Now;
             Watch();
 
             // Every other visit leaves the launch screen alone. A glance closes the game before it has even loaded.

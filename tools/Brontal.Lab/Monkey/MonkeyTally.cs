@@ -18,6 +18,9 @@ internal sealed class MonkeyTally
     /// <summary>How often it had to find its way back to the main screen.</summary>
     public int Returns { get; set; }
 
+    /// <summary>What the clock said when the visit began.</summary>
+    public DateTime Began { get; set; }
+
     /// <summary>What the clock said when the visit ended.</summary>
     public DateTime End { get; set; }
 
