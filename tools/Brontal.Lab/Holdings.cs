@@ -30,6 +30,9 @@ internal sealed record Holdings(
 
     public int Robots { get; init; }
 
+    /// <summary>The robots whose completion reward has been paid.</summary>
+    public int Finished { get; init; }
+
     /// <summary>The spins that do not expire; the rest of <see cref="Spins"/> are today's free ones.</summary>
     public int ExtraSpins { get; init; }
 
@@ -83,9 +86,6 @@ internal sealed record Holdings(
     /// <summary>Today's free spins that are left.</summary>
     public int FreeSpins => Spins - ExtraSpins;
 
-    /// <summary>What the game that the driver runs holds.</summary>
-    public static Holdings Of(GameDriver game) => Of();
-
     /// <summary>What the running game holds, in this process or in the real program that the lab has been let into.</summary>
     public static Holdings Of() => new(
         Model<AccountModel>().GetCurrentCoin(),
@@ -114,6 +114,7 @@ internal sealed record Holdings(
         CoinsEarned = Model<AccountModel>().GetCoinProduce(),
         BoughtDiamonds = BoughtOf(Model<AccountModel>().GetAccountData()),
         Robots = Model<RoleModel>().Records.Count(robot => robot.IsOwned()),
+        Finished = Model<RoleModel>().Records.Count(robot => robot.RewardClaimed),
         ExtraSpins = Model<SpinModel>().Records.Sum(spins => spins.CountAdd),
         SpinsMade = Model<SpinModel>().Records.Sum(spins => spins.SpinCount),
         OwedPrize = Model<SpinModel>().GetRewardId(),

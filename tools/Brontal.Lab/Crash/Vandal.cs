@@ -47,14 +47,14 @@ internal sealed class Vandal(Random random) : IDisposable
             game.Wait(seconds: 1);
             game.ClosePopups();
             game.Wait(seconds: 3);
-            return Holdings.Of(game);
+            return Holdings.Of();
         });
         File.WriteAllText(m_Owner.Folder[HostFile], """{ "switches": { "jiliad_open": 1, "showgift": 1 } }""");
         var killed = m_Owner.Play(game =>
         {
             game.Wait(seconds: 3);
             CopyAll(m_Owner.Folder.Path, m_Killed.Path);
-            return Holdings.Of(game);
+            return Holdings.Of();
         });
 
         (string, Harm)[] harms = [("cut short", CutShort), ("flipped bytes", Flip), ("empty", Empty)];
@@ -106,7 +106,7 @@ internal sealed class Vandal(Random random) : IDisposable
         {
             var game = new GameDriver(world);
             game.WaitUntil(() => App.QuitRequested || (game.IsInHall && game.IsShown("ProduceBtn")));
-            var found = App.QuitRequested ? null : Holdings.Of(game);
+            var found = App.QuitRequested ? null : Holdings.Of();
             return (string.Join(' ', game.Shell.Messages), string.Join(' ', game.Warnings), found);
         }
         catch (StartException refusal)

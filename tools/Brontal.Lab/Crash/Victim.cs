@@ -27,7 +27,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private double m_Time;
     private Holdings? m_Arrival;
 
-    private Holdings Now => Holdings.Of(game);
+    private Holdings Now => Holdings.Of();
 
     /// <summary>
     /// Waits until the game has loaded, late enough for an owed prize or order to have come, and too early for a second

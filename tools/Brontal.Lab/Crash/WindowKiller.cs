@@ -67,7 +67,7 @@ internal sealed class WindowKiller(Random random) : IDisposable
         var found = player.Launch(game =>
         {
             Victim.WaitForLaunch(game);
-            return Holdings.Of(game);
+            return Holdings.Of();
         });
         var tookEffect = plan.TookEffect(found);
         if (tookEffect is null || (seen is not null && tookEffect == false))

@@ -70,7 +70,7 @@ internal sealed record WindowPlan(
         game.WaitUntil(() => game.IsHandShown);
         game.Settle();
         var hand = game.Find(Hand).Transform.Position.AsVector2();
-        return new(Deed.Tutorial, SizeOf(), [Hand], [Pixel(hand)], Holdings.Of(game), null, default);
+        return new(Deed.Tutorial, SizeOf(), [Hand], [Pixel(hand)], Holdings.Of(), null, default);
     }
 
     private static WindowPlan Plan(GameDriver game, Deed deed)
@@ -88,7 +88,7 @@ internal sealed record WindowPlan(
 
         game.ClosePopups();
 
-        var now = Holdings.Of(game);
+        var now = Holdings.Of();
         string[] buttons = deed == Deed.Welcome ? [WelcomeButton] : [];
         (int X, int Y)[] presses = [];
         Holdings[] outcomes = [now];

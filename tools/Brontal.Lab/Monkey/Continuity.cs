@@ -38,8 +38,12 @@ internal sealed class Continuity
 
         m_Left = visit.Departure ?? m_Left;
 
-        // A visit that never began to play was no play: its time counts as absence.
+        // A visit that never began to play was no play: its time counts as absence. The game may count the absence from
+        // the time that really passed in the last visit, whatever the clock was set to in it.
         if (visit is { Arrived: not null, Departure: not null })
-            (m_LeftAt, m_Owed) = (visit.DepartedAt, visit.OwesAbsence ? visit.Absence : 0);
+        {
+            var passed = visit.Began.AddSeconds(visit.Seconds);
+            (m_LeftAt, m_Owed) = (passed < visit.DepartedAt ? passed : visit.DepartedAt, visit.OwesAbsence ? visit.Absence : 0);
+        }
     }
 }

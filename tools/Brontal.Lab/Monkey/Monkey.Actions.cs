@@ -10,11 +10,18 @@ internal sealed partial class Monkey
     private const int MostDiamondDigits = 6;
     private const int LongestStayInTheUnopened = 30;
 
+    // Longer than the flying box takes to come by, so that a player who waits always sees it.
+    private const double LongestIdleSeconds = 600;
+    private const double IdleFrameSeconds = 0.25;
+
     private static readonly PointerAction[] s_Strays = [PointerAction.Press, PointerAction.Release, PointerAction.Move];
 
     /// <summary>The windows that the game keeps but never opens, as only a tool could show them.</summary>
     private static readonly UIPathData[] s_Unopened =
         [UIInfo.UIQualityTestWindow, UIInfo.UIRoleListWindow, UIInfo.UIMainSkillListWindow, UIInfo.UIMainPartListWindow];
+
+    /// <summary>Those, and the part's tip, which only the unopened part list would open.</summary>
+    public static IReadOnlyList<UIPathData> NothingOpens { get; } = [.. s_Unopened, UIInfo.UIPartUnlockTipWindow];
 
     private readonly Dictionary<string, int> m_Presses = [];
 
@@ -28,11 +35,12 @@ internal sealed partial class Monkey
         ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
         ("wheel turns", 70, () => game.Point(PointerAction.Wheel, AnyPoint(), random.Next(-12, 9))),
         ("stray downs, ups and moves", 20, () => game.Point(AnyOf(s_Strays), AnyPoint())),
-        ("waits", 25, () => game.Wait(random.NextDouble() * 20, frameSeconds: 0.25)),
+        ("waits", 25, () => game.Wait(random.NextDouble() * 20, frameSeconds: IdleFrameSeconds)),
+        ("idles on the main screen, and taps what comes by", 2, IdleOnTheMainScreen),
         ("resizes", 6, () => Display.Resize(AnySide(WindowSize.Smallest.Width), AnySide(WindowSize.Smallest.Height))),
         ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
-        ("riches", 9, () => InHall(GetRich)),
+        ("riches", 9, () => InHall(() => Aside(GetRich))),
         ("windows that no control opens", 4, () => InHall(OpenWhatNoControlOpens)),
     ];
 
@@ -75,9 +83,27 @@ internal sealed partial class Monkey
         if (Pressables() is not [_, ..] controls)
             return;
 
-        var control = new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!;
+        Press(new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!);
+    }
+
+    private void Press(SceneObject control)
+    {
         m_Presses[$"{control}"] = m_Presses.GetValueOrDefault($"{control}") + 1;
         Click(control);
+    }
+
+    // As a player who leaves the game open for a few minutes, and catches what comes by.
+    private void IdleOnTheMainScreen()
+    {
+        ReturnToMainScreen();
+        for (var due = Clock.RealTime + LongestIdleSeconds; Clock.RealTime < due; game.Step(seconds: IdleFrameSeconds))
+        {
+            if (Pressables().FirstOrDefault(control => !m_Presses.ContainsKey($"{control}")) is { } newcomer)
+            {
+                Press(newcomer);
+                return;
+            }
+        }
     }
 
     private void PressTwoThings()
@@ -141,6 +167,14 @@ internal sealed partial class Monkey
         .. Stage.FindAll<CanvasBehaviour>().Where(each => each.Object.ActiveInScene)
             .Select(each => Utility.EngineAPI.GetBehaviour<UIPartItemBehaviour>(each.Object)).OfType<UIPartItemBehaviour>(),
     ];
+
+    // What the monkey does by hand follows no rule of the balances.
+    private void Aside(Action action)
+    {
+        Books.IsAside = true;
+        action();
+        Books.IsAside = false;
+    }
 
     // Granted as a prize is, so that the records keep their own history.
     private void GetRich()

@@ -19,6 +19,10 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private readonly MonkeyTally m_Tally = new();
     private readonly List<string> m_Trail = [];
 
+    private WindowSightings Sightings => field ??= new(m_Tally);
+
+    private Ledger Books => field ??= new(game, m_Tally);
+
     private bool IsAtMainScreen => game.IsInHall && !GameEntry.UI.IsShowPop() && !game.IsHeldByTutorial
         && Pressables().Any(control => control.Name == "SetBtn");
 
@@ -26,10 +30,12 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     {
         try
         {
+            m_Tally.Began = Clock.Now;
             Watch();
 
-            // Every other visit leaves the launch screen alone.
-            if (random.Next(2) == 0)
+            // Every other visit leaves the launch screen alone. A glance closes the game before it has even loaded.
+            var isGlance = actions == 0;
+            if (!isGlance && random.Next(2) == 0)
                 game.WaitForHall();
 
             // Some visits leave the welcome back open while the game plays on, and end before it is claimed.
@@ -52,18 +58,19 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             }
 
             // Leaving settles nothing, but marks the beginning of the next absence.
-            m_Tally.OwesAbsence = m_Tally.Departure?.IsAbsencePaid == false;
-            m_Tally.WasKilled = random.Next(2) == 0;
+            m_Tally.OwesAbsence = m_Tally.Departure?.IsAbsencePaid == false && !m_Tally.IsAbsenceCollected;
+            m_Tally.WasKilled = !isGlance && random.Next(2) == 0;
             if (m_Tally.WasKilled)
                 game.Kill();
             App.Quit();
             Check();
-            Keep();
+            _ = Keep();
 
             // A quit notes the clock as the game closes, even one put back since the last second counted.
             if (!m_Tally.WasKilled && Prefs.IsSaved)
                 m_Tally.DepartedAt = Clock.Now;
             m_Tally.End = Clock.Now;
+            m_Tally.Seconds = Clock.RealTime;
             return m_Tally;
         }
         catch (Exception fault)
@@ -84,6 +91,9 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     // Notes, at the start of every frame, what the save has just been brought to and the windows shown, and when play begins.
     private void Watch()
     {
+        new EventSubscriptions()
+            .On<EModuleType>(BaseEvent.ModuleLoadFinish, module => m_Tally.LoadedWell |= module == EModuleType.MAX)
+            .Subscribe();
         var login = new EventSubscriptions();
         login.On(EventID.LoadHumanMesh, () =>
         {
@@ -91,39 +101,44 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             (m_Tally.Arrived, m_Tally.Absence) = (Clock.Now, game.Model<OffLineModel>().GetOffLineSpan().TotalSeconds);
             login.Unsubscribe();
         }).Subscribe();
+        _ = Books;
         App.Post(Beat);
 
         // The launch screen may come and go between two actions.
         void Beat()
         {
-            Keep();
-            m_Tally.Windows.UnionWith(UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name));
+            if (Keep() is { } held)
+                Books.Follow(held);
+            Sightings.Note([.. UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name)]);
             if (App.IsRunning)
                 App.Post(Beat);
         }
     }
 
-    private void Keep()
+    /// <returns>What the player holds now; null before the save has loaded.</returns>
+    private Holdings? Keep()
     {
         if (GameEntry.Model.Get<AccountModel>() is not { Count: > 0 })
-            return;
+            return null;
 
-        var now = Holdings.Of(game);
+        var now = Holdings.Of();
         m_Tally.Arrival ??= now;
         if (!Prefs.IsSaved)
-            return;
+            return now;
 
         // The absence keeps up with the seconds counted: a clock put forward after the last of them is not yet in it.
         if (m_Tally.Departure?.Played != now.Played)
             m_Tally.DepartedAt = Clock.Now;
         m_Tally.Departure = now;
+        return now;
     }
 
     private void Note(string action) => m_Trail.Add($"  {Clock.RealTime,8:0.00} s  {action}");
 
     private void Check()
     {
-        List<string> faults = [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages];
+        List<string> faults =
+            [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages, .. Books.TakeFaults()];
         if (App.IsRunning && game.IsInHall)
             faults.AddRange(GameEntry.Model.FindImpossible());
 
@@ -131,10 +146,11 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             throw new InvalidOperationException(string.Join('\n', faults));
     }
 
-    // A picture is empty for the few frames in which its atlas loads.
+    // A picture is empty for the few frames in which its atlas loads. The windows that nothing opens are no player's
+    // sight, and are left as they were built.
     private void Look()
     {
-        if (game.IsInHall && game.ShownFaults().Length > 0)
+        if (game.IsInHall && !NothingOpens.Any(GameEntry.UI.IsUIShow) && game.ShownFaults().Length > 0)
         {
             game.Wait(seconds: 0.2);
             game.CheckScreen();

@@ -6,10 +6,20 @@ internal sealed class MonkeyTally
     /// <summary>How often it did each kind of thing.</summary>
     public Dictionary<string, int> Actions { get; init; } = [];
 
+    /// <summary>The windows that the pointer opened.</summary>
     public HashSet<string> Windows { get; init; } = [];
+
+    /// <summary>The windows seen while one that the monkey opened by hand was up.</summary>
+    public HashSet<string> WindowsByHand { get; init; } = [];
+
+    /// <summary>Seconds of the game's time that the visit lasted.</summary>
+    public double Seconds { get; set; }
 
     /// <summary>How often it had to find its way back to the main screen.</summary>
     public int Returns { get; set; }
+
+    /// <summary>What the clock said when the visit began.</summary>
+    public DateTime Began { get; set; }
 
     /// <summary>What the clock said when the visit ended.</summary>
     public DateTime End { get; set; }
@@ -32,4 +42,19 @@ internal sealed class MonkeyTally
     public bool OwesAbsence { get; set; }
 
     public bool WasKilled { get; set; }
+
+    /// <summary>Whether the game said that the save had loaded, and play could begin.</summary>
+    public bool LoadedWell { get; set; }
+
+    /// <summary>Whether the visit saw the absence paid, whatever the save says of it.</summary>
+    public bool IsAbsenceCollected { get; set; }
+
+    /// <summary>How often it did each of the things that a player does for coins and diamonds.</summary>
+    public Dictionary<string, int> Deeds { get; init; } = [];
+
+    /// <summary>How often a prestige or a reset started the game over.</summary>
+    public int StartsOver { get; set; }
+
+    /// <summary>The grants that come a few times a day at most.</summary>
+    public List<DailyGrant> Daily { get; init; } = [];
 }

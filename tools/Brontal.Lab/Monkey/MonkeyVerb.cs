@@ -8,10 +8,14 @@ internal sealed class MonkeyVerb : IVerb
 {
     private const int LongestVisit = 2000;
 
-    // Some windows need a finished tutorial, a return, a rich game or the flying box, which comes by once in nine minutes;
-    // from this many actions on, every one must be seen.
-    private const int ActionsToSeeEveryWindow = 40_000;
-    private const int ActionsPerMissableWindow = 10_000;
+    // Some players open the game and close it again at once, before it has loaded.
+    private const int GlanceOneIn = 8;
+
+    // Some windows need a finished tutorial, a return, a rich game or the flying box, which comes by once in nine minutes.
+    // Counted in the game's time, which a change of content does not stretch as it stretches actions: from so many seconds
+    // of play on, every window that a pointer can open must have been opened by it.
+    private const double SecondsToSeeEveryWindow = 16_000;
+    private const double SecondsPerMissableWindow = 4_000;
 
     private readonly Argument<int> m_Actions = new("N") { Description = "How many actions.", DefaultValueFactory = _ => 100_000 };
     private readonly RandomSeedOption m_Seed = new();
@@ -22,8 +26,9 @@ internal sealed class MonkeyVerb : IVerb
 
     public Command Describe()
     {
-        const string About = "Plays at random, and fails on an error, a negative balance, a dead end, "
-            + "a restart that does not bring back what the last visit left, or a window never seen.";
+        const string About = "Plays at random, and fails on an error, a negative balance, a dead end, a balance that "
+            + "the rules do not account for, a daily reward granted twice, a restart that does not bring back what the last "
+            + "visit left, a copy of a save that never loaded, or a window that the pointer never opened.";
         var command = new Command("monkey", About)
         {
             m_Actions, m_Seed, m_Visit, m_Date,
@@ -37,9 +42,12 @@ internal sealed class MonkeyVerb : IVerb
     {
         List<MonkeyTally> visits = [];
         var continuity = new Continuity();
+        var onceADay = new OnceADay();
+        var keptCopy = new KeptCopy(folder);
         for (var date = new HeadlessOptions().LocalTime; actions > 0; date = visits[^1].End + Monkey.ClockJump(random))
         {
-            var share = Math.Min(actions, random.Next(1, LongestVisit));
+            var share = random.Next(GlanceOneIn) == 0 ? 0 : Math.Min(actions, random.Next(1, LongestVisit));
+            keptCopy.Before();
             using var visit = LabProcess.Start(
                 "monkey", $"{share}", $"--visit={folder}", $"--date={date:s}", $"--seed={random.Next()}");
             visits.Add(visit.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<MonkeyTally>(line) is { } tally
@@ -47,6 +55,8 @@ internal sealed class MonkeyVerb : IVerb
                 : throw new InvalidOperationException($"Visit {visits.Count + 1} broke off."));
             visit.WaitForExit();
             continuity.Follow(visits[^1], visits.Count);
+            onceADay.Follow(visits[^1], visits.Count);
+            keptCopy.After(visits[^1], visits.Count);
 
             // A visit may end early, when it leaves the welcome back open.
             actions -= visits[^1].Actions.Values.Sum();
@@ -73,16 +83,24 @@ internal sealed class MonkeyVerb : IVerb
 
         var visits = players.SelectMany(each => each.Visits).ToArray();
         var done = visits.SelectMany(visit => visit.Actions).ToLookup(each => each.Key, each => each.Value);
-        var unseen = UIInfo.All.Select(window => window.Name).Except(visits.SelectMany(visit => visit.Windows)).ToArray();
-        Console.WriteLine($"actions: {done.Sum(kind => kind.Sum())} in {visits.Length} visits");
+        var reachable = UIInfo.All.Except(Monkey.NothingOpens).Select(window => window.Name).ToArray();
+        var unseen = reachable.Except(visits.SelectMany(visit => visit.Windows)).ToArray();
+        var played = visits.Sum(visit => visit.Seconds);
+        Console.WriteLine($"actions: {done.Sum(kind => kind.Sum())} in {visits.Length} visits, {played:0} s of play");
         foreach (var kind in done.OrderBy(kind => kind.Key))
             Console.WriteLine($"  {kind.Key}: {kind.Sum()}");
         Console.WriteLine($"ways_back_to_the_main_screen: {visits.Sum(visit => visit.Returns)}");
-        var missable = (Math.Max(ActionsToSeeEveryWindow - actions, 0) + ActionsPerMissableWindow - 1) / ActionsPerMissableWindow;
-        var leeway = missable > 0 ? $" (in so few actions, {missable} may be missed)" : "";
-        Console.WriteLine($"windows_seen: {UIInfo.All.Count - unseen.Length} of {UIInfo.All.Count}{leeway}");
+        Console.WriteLine("deeds:");
+        foreach (var deed in visits.SelectMany(visit => visit.Deeds).ToLookup(each => each.Key, each => each.Value).OrderBy(deed => deed.Key))
+            Console.WriteLine($"  {deed.Key}: {deed.Sum()}");
+        var missable = (int)Math.Ceiling(Math.Max(SecondsToSeeEveryWindow - played, 0) / SecondsPerMissableWindow);
+        var leeway = missable > 0 ? $" (in so short a play, {missable} may be missed)" : "";
+        Console.WriteLine($"windows_seen: {reachable.Length - unseen.Length} of the {reachable.Length} that a pointer opens{leeway}");
         if (unseen.Length > 0)
             Console.WriteLine($"  not: {string.Join(", ", unseen)}");
+        var byHand = Monkey.NothingOpens.Select(window => window.Name).ToArray();
+        var shown = byHand.Intersect(visits.SelectMany(visit => visit.WindowsByHand)).Count();
+        Console.WriteLine($"windows_that_nothing_opens: {string.Join(", ", byHand)}; the monkey opened {shown} by hand");
         if (unseen.Length > missable)
         {
             Console.Error.WriteLine($"FAILED  the monkey never saw {string.Join(", ", unseen)}");

@@ -1,0 +1,31 @@
+namespace Brontal.Lab;
+
+/// <summary>What the ledger compares from one frame to the next: the holdings, and by id the things that it prices.</summary>
+/// <param name="Robots">The robots owned.</param>
+/// <param name="Refits">The steps bought towards each refit.</param>
+/// <param name="Purchases">The shop's records of purchases, with the row of each.</param>
+/// <param name="Tasks">The daily tasks whose reward has been taken.</param>
+/// <param name="Period">When the daily allowances are next refilled, which names the period that they serve.</param>
+/// <param name="Account">The account record itself, which a prestige or a reset replaces.</param>
+internal sealed record Purse(
+    Holdings Held,
+    int[] Robots,
+    Dictionary<int, int> Refits,
+    Dictionary<ulong, int> Purchases,
+    int[] Tasks,
+    DateTime Period,
+    object Account)
+{
+    /// <summary>Null until the save has loaded.</summary>
+    public static Purse? Of(GameDriver game, Holdings held) =>
+        GameEntry.Model.Get<AccountModel>()?.GetAccountData() is { } account
+            ? new(
+                held,
+                [.. game.Model<RoleModel>().Records.Where(robot => robot.IsOwned()).Select(robot => robot.Id)],
+                game.Model<RefitModel>().Records.ToDictionary(refit => refit.Id, refit => refit.Current),
+                game.Model<ShopModel>().Records.ToDictionary(purchase => purchase.Id, purchase => purchase.tableId),
+                [.. game.Model<DayTaskModel>().Records.Where(task => task.status == DayTaskData.Status.Rewarded).Select(task => task.Id)],
+                game.Model<SpinModel>().Records.FirstOrDefault()?.RefreshTime ?? default,
+                account)
+            : null;
+}
