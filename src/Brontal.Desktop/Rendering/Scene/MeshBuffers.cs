@@ -28,15 +28,16 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
         var whole = Bounds.Empty;
         BoneBounds = [.. Enumerable.Repeat(whole, mesh.Vertices.Select(vertex => vertex.Bone + 1).DefaultIfEmpty().Max())];
+        var points = BoneBounds.Select(_ => new HashSet<Vector3>()).ToArray();
         foreach (var vertex in mesh.Vertices)
         {
             whole = whole.Including(vertex.Position);
             BoneBounds[vertex.Bone] = BoneBounds[vertex.Bone].Including(vertex.Position);
+            points[vertex.Bone].Add(vertex.Position);
         }
 
         HeightRange = new Vector2(whole.Min.Y, 1 / Math.Max(whole.Size.Y, 1e-3f));
-        BonePoints = [.. BoneBounds.Select((_, bone) => mesh.Vertices.Where(vertex => vertex.Bone == bone)
-            .Select(vertex => vertex.Position).Distinct().ToArray())];
+        BonePoints = [.. points.Select(bone => bone.ToArray())];
 
         var contents = new HashCode();
         contents.AddBytes(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan()));
