@@ -19,6 +19,9 @@ internal sealed record Holdings(
     // A price can have a fraction, and the coins are shown and charged whole.
     private const double HalfCoin = 0.5;
 
+    // The ledger's payments, as last counted, and which state of the file they were counted in.
+    private static ((string Path, long Length, DateTime WrittenAt) Version, int Count) s_Counted;
+
     /// <summary>Seconds of double production left.</summary>
     public int Boost { get; init; }
 
@@ -235,6 +238,17 @@ internal sealed record Holdings(
         ? Math.Min(offline.GetOffLineSpan().TotalSeconds, offline.GetMax_OffLineTime())
         : 0;
 
-    private static int CountPayments(string ledger) =>
-        File.Exists(ledger) ? File.ReadLines(ledger).Count(line => line.EndsWith("\"isConsumed\":false}")) : 0;
+    // The monkey takes the holdings every frame, and the ledger changes only with a purchase.
+    private static int CountPayments(string ledger)
+    {
+        var file = new FileInfo(ledger);
+        var version = file.Exists ? (ledger, file.Length, file.LastWriteTimeUtc) : default;
+        if (version != s_Counted.Version)
+        {
+            var count = file.Exists ? File.ReadLines(ledger).Count(line => line.EndsWith("\"isConsumed\":false}")) : 0;
+            s_Counted = (version, count);
+        }
+
+        return s_Counted.Count;
+    }
 }
