@@ -31,7 +31,7 @@ internal static class RobotRules
             check.Require(part.Id > HighestConditionId, $"A part's id must be above {HighestConditionId}.");
             var first = tables.Culture.GetPartIdByRSP(part.Role, part.System, part.Part);
             check.Require(first == part.Id, $"Part {first} has the same place.");
-            check.Require(part.MaxLevel is > 0 and <= Possible.HighestLevel, $"A part has 1 to {Possible.HighestLevel} levels.");
+            check.Require(part.MaxLevel is > 0 and <= RecordBounds.HighestLevel, $"A part has 1 to {RecordBounds.HighestLevel} levels.");
             CheckPrices(tables, part, check);
             needs[part.Id] = check.PartLevels(part.PartUnlock, part.Role);
         }

@@ -15,7 +15,7 @@ internal static class SkillRules
             if (!isCommon)
                 check.Entries(skill.SystemPart, "system_part").ForEach(part => check.Part(skill.Role, part[0], part[1]));
 
-            check.Require(skill.MaxLevel <= Possible.HighestLevel, $"A skill has no more than {Possible.HighestLevel} levels.");
+            check.Require(skill.MaxLevel <= RecordBounds.HighestLevel, $"A skill has no more than {RecordBounds.HighestLevel} levels.");
 
             // A common skill's row holds the effect in force, so it needs one for level 0 too.
             for (var level = isCommon ? 0 : 1; level <= skill.MaxLevel; level++)

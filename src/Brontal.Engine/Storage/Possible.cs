@@ -12,25 +12,8 @@ public static class Possible
     /// <remarks>Far beyond any that a game writes, whose longest, the index of years of purchases, stays under 100 KiB.</remarks>
     public const int LongestValue = 4 << 20;
 
-    /// <summary>Above the highest level of any part or skill that a table may give; the build refuses a table beyond it.</summary>
-    public const int HighestLevel = 100_000;
-
-    /// <summary>The longest boost that can be stored up, in seconds: a year, which no run of adverts and purchases reaches.</summary>
-    public const int LongestBoost = 366 * SecondsADay;
-
-    /// <summary>The longest absence that can pay, in seconds, whatever the skills add.</summary>
-    public const uint LongestPaidAbsence = 30 * SecondsADay;
-
-    /// <summary>A share of the whole production, where this is all of it; an absence pays no more than that.</summary>
-    public const uint WholeShare = 10_000;
-
-    /// <summary>Far beyond what prestiges add to the production multiplier, whose steps are a few hundredths each.</summary>
-    public const double HighestMultiplier = 1e6;
-
     /// <summary>Longer than a side of any screen, in the desktop's units.</summary>
     public const int LongestWindowSide = 8192;
-
-    private const int SecondsADay = 24 * 60 * 60;
 
     /// <summary>Where the clocks of machines begin, even one whose clock was never set: a stamp before it is no moment that the
     /// game saw, but a date left empty.</summary>
@@ -42,10 +25,6 @@ public static class Possible
         if (value < lowest || value > highest)
             throw Impossible(name, value, $"outside {lowest} to {highest}");
     }
-
-    /// <summary>A level from 0 to <see cref="HighestLevel"/> times <paramref name="levels"/>, the number of levels it sums.</summary>
-    /// <inheritdoc cref="Within(long, long, long, string)"/>
-    public static void Level(long level, string name, int levels = 1) => Within(level, 0, (long)HighestLevel * levels, name);
 
     /// <summary>A number of things or of seconds.</summary>
     /// <inheritdoc cref="Within(long, long, long, string)"/>

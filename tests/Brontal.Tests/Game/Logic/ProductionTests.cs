@@ -52,7 +52,7 @@ public sealed class ProductionTests
         game.Give(ItemIds.TapMultiplier, 1ul << 63);
         game.Give(ItemIds.DoubleSpeed, (1ul << 32) + 5);
         Assert.Equal(ulong.MaxValue, game.Model<GameModel>().ClickCoinProduce);
-        Assert.InRange(game.Model<AccountModel>().GetDoubleSpeedTime(), Possible.LongestBoost - 1, Possible.LongestBoost);
+        Assert.InRange(game.Model<AccountModel>().GetDoubleSpeedTime(), RecordBounds.LongestBoost - 1, RecordBounds.LongestBoost);
 
         // Four levels at 2^62 each would wrap round to nothing.
         GameEntry.Table.CultureCost.Clear();

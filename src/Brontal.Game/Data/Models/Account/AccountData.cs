@@ -36,7 +36,7 @@ public sealed partial class AccountData : DataBase<int>
 
     public void UpdateDoubleTime(int seconds)
     {
-        DoubleSpeedTime = Math.Clamp(seconds, 0, Possible.LongestBoost);
+        DoubleSpeedTime = Math.Clamp(seconds, 0, RecordBounds.LongestBoost);
         SaveAndTell(UIEvent.DoubleValidTime);
     }
 
@@ -118,7 +118,7 @@ public sealed partial class AccountData : DataBase<int>
     {
         CheckWallet();
         Possible.Text(DeviceId, nameof(DeviceId));
-        Possible.Within(DoubleSpeedTime, 0, Possible.LongestBoost, nameof(DoubleSpeedTime));
+        Possible.Within(DoubleSpeedTime, 0, RecordBounds.LongestBoost, nameof(DoubleSpeedTime));
         Possible.Count(OnlineTotalTime, nameof(OnlineTotalTime));
         Possible.Within(LastBuyLimitGiftTime, 0, LastDate, nameof(LastBuyLimitGiftTime));
     }

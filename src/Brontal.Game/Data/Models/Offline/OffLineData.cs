@@ -47,16 +47,16 @@ public sealed class OffLineData : DataBase<int>
         Rewarded = true;
     }
 
-    public void SetMax_OffLineTime(uint seconds) => Max_OffLineTime = Math.Min(seconds, Possible.LongestPaidAbsence);
+    public void SetMax_OffLineTime(uint seconds) => Max_OffLineTime = Math.Min(seconds, RecordBounds.LongestPaidAbsence);
 
-    public void SetMax_OffLineRate(uint rate) => Max_OffLineRate = Math.Min(rate, Possible.WholeShare);
+    public void SetMax_OffLineRate(uint rate) => Max_OffLineRate = Math.Min(rate, RecordBounds.WholeShare);
 
     protected internal override void CheckPossible()
     {
         Possible.Moment(LastSeenTime, nameof(LastSeenTime));
         Possible.Count(UnpaidTime.Ticks, nameof(UnpaidTime));
-        Possible.Within(Max_OffLineTime, 0, Possible.LongestPaidAbsence, nameof(Max_OffLineTime));
-        Possible.Within(Max_OffLineRate, 0, Possible.WholeShare, nameof(Max_OffLineRate));
+        Possible.Within(Max_OffLineTime, 0, RecordBounds.LongestPaidAbsence, nameof(Max_OffLineTime));
+        Possible.Within(Max_OffLineRate, 0, RecordBounds.WholeShare, nameof(Max_OffLineRate));
     }
 
     protected override void UpdateData(JsonObject jsonData)

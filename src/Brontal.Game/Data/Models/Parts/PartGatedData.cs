@@ -65,7 +65,7 @@ public abstract class PartGatedData : DataBase<int>
     /// <summary>The highest level of the record's table row; null without a row.</summary>
     protected abstract int? HighestLevel { get; }
 
-    protected internal override void CheckPossible() => Possible.Level(CurrentLevel, nameof(CurrentLevel));
+    protected internal override void CheckPossible() => RecordBounds.Level(CurrentLevel, nameof(CurrentLevel));
 
     /// <summary>Brings a saved level above the table's highest down to it: a later table may have lowered that.</summary>
     protected void FitToTable()

@@ -8,9 +8,9 @@ public sealed class PrestigeData : DataBase<int>
     /// <summary>What it added to the production multiplier.</summary>
     public double value { get; private set; } = 1;
 
-    public void SetValue(double added) => value = Math.Min(added, Possible.HighestMultiplier);
+    public void SetValue(double added) => value = Math.Min(added, RecordBounds.HighestMultiplier);
 
-    protected internal override void CheckPossible() => Possible.Amount(value, nameof(value), Possible.HighestMultiplier);
+    protected internal override void CheckPossible() => Possible.Amount(value, nameof(value), RecordBounds.HighestMultiplier);
 
     protected override void UpdateData(JsonObject jsonData) => value = jsonData.GetDouble(nameof(value));
 

@@ -97,9 +97,9 @@ public sealed partial class RoleData : DataBase<int>
     protected internal override void CheckPossible()
     {
         var parts = GameEntry.Table.Culture.GetPartsByRoleId(Id).Count;
-        Possible.Level(CurrentLevel, nameof(CurrentLevel), parts);
+        RecordBounds.Level(CurrentLevel, nameof(CurrentLevel), parts);
         if (IsOwned())
-            Possible.Level(MaxLevel, nameof(MaxLevel), parts);
+            RecordBounds.Level(MaxLevel, nameof(MaxLevel), parts);
     }
 
     protected override void InitTableData()

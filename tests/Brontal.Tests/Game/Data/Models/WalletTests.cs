@@ -72,7 +72,7 @@ public sealed class WalletTests
         }
 
         Assert.Equal(ulong.MaxValue, game.Account.GetCurrentDiamond());
-        Assert.Equal((Possible.LongestBoost, int.MaxValue), (game.Account.GetDoubleSpeedTime(), game.Model<SpinModel>().GetSpinCount()));
+        Assert.Equal((RecordBounds.LongestBoost, int.MaxValue), (game.Account.GetDoubleSpeedTime(), game.Model<SpinModel>().GetSpinCount()));
         Assert.Empty(GameEntry.Model.FindImpossible());
     });
 
@@ -85,8 +85,8 @@ public sealed class WalletTests
         var prestige = new PrestigeData();
         prestige.SetValue(double.MaxValue);
 
-        Assert.Equal((Possible.LongestPaidAbsence, Possible.WholeShare), (absence.Max_OffLineTime, absence.Max_OffLineRate));
-        Assert.Equal(Possible.HighestMultiplier, prestige.value);
+        Assert.Equal((RecordBounds.LongestPaidAbsence, RecordBounds.WholeShare), (absence.Max_OffLineTime, absence.Max_OffLineRate));
+        Assert.Equal(RecordBounds.HighestMultiplier, prestige.value);
         absence.CheckPossible();
         prestige.CheckPossible();
     });
