@@ -92,7 +92,7 @@ internal sealed class DesktopGame
                 // A frame like the last is not shown again; the logic keeps its pace all the same.
                 if (renderer.Draw(framebuffer: 0, ScenePace.RestOf(window.IsFocused)))
                     window.Present();
-                pacer.WaitForFrame(App.TargetFrameRate);
+                pacer.WaitForFrame(App.TargetFrameRate, sooner: renderer.SceneDueIn);
             }
 
             m_Shell.ShowUnread(window);

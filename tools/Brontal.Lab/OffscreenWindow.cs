@@ -34,6 +34,9 @@ internal sealed class OffscreenWindow : IDisposable
     /// <summary>The frames in which what moves in the scene was drawn again.</summary>
     public long ScenesDrawn => m_Renderer.ScenesDrawn;
 
+    /// <summary>True when what moves was last drawn with one sample a pixel, as a resting scene is.</summary>
+    public bool SceneIsRough => m_Renderer.SceneIsRough;
+
     /// <summary>Draws the stage as it is now, and waits until the last pixel is done.</summary>
     /// <param name="resting">Lets the scene rest as it would in a window that has the focus; else it is drawn up to date.</param>
     public void Draw(bool resting = false)
@@ -42,9 +45,32 @@ internal sealed class OffscreenWindow : IDisposable
         Gl.Finish();
     }
 
-    public unsafe SKBitmap Capture()
+    /// <summary>Plays and draws for a while as the game's window does while nobody touches it: a frame at each tick, and
+    /// one between two ticks when the scene asks for it.</summary>
+    /// <returns>The time of each frame, from the start.</returns>
+    public IEnumerable<double> Rest(HeadlessEngine game, double seconds)
     {
-        Draw();
+        var frame = 1.0 / App.TargetFrameRate;
+        var (time, tick) = (0.0, frame);
+        while (time < seconds - 1e-9)
+        {
+            var wait = tick - time;
+            if (m_Renderer.SceneDueIn is { TotalSeconds: var due } && due < wait)
+                wait = due;
+            else
+                tick += frame;
+
+            game.Step(seconds: wait);
+            time += wait;
+            Draw(resting: true);
+            yield return time;
+        }
+    }
+
+    /// <param name="resting">Shows the frame of a window whose scene rests, which may be a picture of a moment ago.</param>
+    public unsafe SKBitmap Capture(bool resting = false)
+    {
+        Draw(resting);
         if (Gl.GetError() is not GLEnum.NoError and var error)
             throw new InvalidOperationException($"OpenGL reports {error}.");
 

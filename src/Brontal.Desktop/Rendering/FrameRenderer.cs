@@ -16,6 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Lazy<GlProgram> m_Plain;
     private readonly Lazy<GlProgram> m_WithScene;
     private readonly Lazy<GlProgram> m_WithBloom;
+    private readonly Lazy<GlProgram> m_WithRoughScene;
     private readonly AreaSet m_Damage = new();
     private RenderTarget? m_Frame;
     private (uint Framebuffer, int Width, int Height) m_Target;
@@ -35,6 +36,7 @@ internal sealed class FrameRenderer : IDisposable
         m_Plain = Composer(scene: false, bloom: false);
         m_WithScene = Composer(scene: true, bloom: false);
         m_WithBloom = Composer(scene: true, bloom: true);
+        m_WithRoughScene = Composer(scene: true, bloom: false, smooth: true);
     }
 
     /// <summary>The frames that differed from the one before, or that were shown again.</summary>
@@ -42,6 +44,12 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>The frames in which what moves in the 3D scene was drawn again.</summary>
     public long ScenesDrawn { get; private set; }
+
+    /// <summary>How long from now the scene must be drawn, when that falls before the next frame; else null.</summary>
+    public TimeSpan? SceneDueIn => m_Scene.DueIn;
+
+    /// <summary>True when what moves was last drawn with one sample a pixel, its edges smoothed as it is laid in.</summary>
+    public bool SceneIsRough => m_Pictures?.ActorsRough ?? false;
 
     /// <summary>True when the window's own framebuffer still holds the last frame once it has been shown.</summary>
     /// <remarks>Otherwise the frame is kept apart, and copied whole into the window each time it changes.</remarks>
@@ -127,10 +135,10 @@ internal sealed class FrameRenderer : IDisposable
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
-    private Lazy<GlProgram> Composer(bool scene, bool bloom) => new(() => GlProgram.ForScreen(
+    private Lazy<GlProgram> Composer(bool scene, bool bloom, bool smooth = false) => new(() => GlProgram.ForScreen(
         m_Gl,
         ShaderSource.Define("WITH_SCENE", scene) + ShaderSource.Define("WITH_BLOOM", bloom)
-        + ShaderSource.Read("compose.frag")));
+        + ShaderSource.Define("SMOOTH_SCENE", smooth) + ShaderSource.Read("compose.frag")));
 
     // The moving scene is up to date only within its own area; elsewhere the backdrop shows through.
     private void Compose(ScenePictures pictures, uint widgets, PixelArea area, PixelArea actors)
@@ -143,8 +151,11 @@ internal sealed class FrameRenderer : IDisposable
         foreach (var part in around[..area.Around(withActors, around)])
             Compose(m_Plain.Value, pictures, widgets, part);
         if (!withActors.IsEmpty)
-            Compose((pictures.Bloom is null ? m_WithScene : m_WithBloom).Value, pictures, widgets, withActors);
+            Compose(WithScene(pictures).Value, pictures, widgets, withActors);
     }
+
+    private Lazy<GlProgram> WithScene(ScenePictures pictures) =>
+        pictures.Bloom is not null ? m_WithBloom : pictures.ActorsRough ? m_WithRoughScene : m_WithScene;
 
     private void Compose(GlProgram program, ScenePictures pictures, uint widgets, PixelArea area)
     {

@@ -11,15 +11,24 @@ internal sealed unsafe class FramePacer
 
     private readonly Stopwatch m_Watch = Stopwatch.StartNew();
     private TimeSpan m_Due;
+    private bool m_WokeBetween;
 
     /// <summary>A frame that ran late is not made up for with hurried ones.</summary>
-    public void WaitForFrame(int framesPerSecond)
+    /// <param name="framesPerSecond">The pace of the frames.</param>
+    /// <param name="sooner">When something is due before the next frame, how long from now: then a frame comes between.</param>
+    public void WaitForFrame(int framesPerSecond, TimeSpan? sooner = null)
     {
-        m_Due += TimeSpan.FromSeconds(1.0 / Math.Max(framesPerSecond, 1));
+        // A frame between two keeps the pace of the others.
+        if (!m_WokeBetween)
+            m_Due += TimeSpan.FromSeconds(1.0 / Math.Max(framesPerSecond, 1));
         HurryLoads();
         var now = m_Watch.Elapsed;
-        if (m_Due > now)
-            SDL_DelayNS((ulong)(m_Due - now).TotalNanoseconds);
+        var wake = m_Due;
+        m_WokeBetween = sooner is { } between && now + between < m_Due;
+        if (m_WokeBetween)
+            wake = now + sooner!.Value;
+        if (wake > now)
+            SDL_DelayNS((ulong)(wake - now).TotalNanoseconds);
         else
             m_Due = now;
     }

@@ -11,36 +11,45 @@ public sealed class RestingHallTests
     // On the robot, in canvas units.
     private static readonly Vector2 s_Chest = new(0, 450);
 
+    // A picture is timed for 1.425 pixels, a little short of the limit: 15 pixels a second wait 95 ms, which falls
+    // between the third frame and the fourth; 24 a second wait 59 ms. Motion past the limit in a frame is drawn at every
+    // frame, and slow motion at least every 0.15 s, or 0.2 s without the focus.
     [Theory]
-    [InlineData(nameof(SceneRest.Awake), 0.1f, 1)]
-    [InlineData(nameof(SceneRest.Resting), 0.5f, 3)]
-    [InlineData(nameof(SceneRest.Resting), 0.7f, 2)]
-    [InlineData(nameof(SceneRest.Resting), 0.8f, 1)]
-    [InlineData(nameof(SceneRest.Resting), 4f, 1)]
-    [InlineData(nameof(SceneRest.Resting), 0.05f, 5)]
-    [InlineData(nameof(SceneRest.Background), 0.5f, 5)]
-    [InlineData(nameof(SceneRest.Background), 2f, 1)]
-    public void APictureWaitsAsLongAsItsStepStaysWithinTheLimit(string rest, float pixelsEachFrame, int framesApart) =>
-        Fresh.Run(() =>
+    [InlineData(nameof(SceneRest.Awake), 0.1f, 30, 0.1f)]
+    [InlineData(nameof(SceneRest.Resting), 0.5f, 10, 1.425f)]
+    [InlineData(nameof(SceneRest.Resting), 0.8f, 17, 1.415f)]
+    [InlineData(nameof(SceneRest.Resting), 1.4f, 30, 1.4f)]
+    [InlineData(nameof(SceneRest.Resting), 4f, 30, 4f)]
+    [InlineData(nameof(SceneRest.Resting), 0.05f, 6, 0.25f)]
+    [InlineData(nameof(SceneRest.Background), 0.5f, 5, 3f)]
+    [InlineData(nameof(SceneRest.Background), 2f, 30, 2f)]
+    public void APictureWaitsAsLongAsItsStepStaysWithinTheLimit(
+        string rest, float pixelsEachFrame, int picturesInASecond, float largestStep) => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        App.TargetFrameRate = 30;
+        var pace = new ScenePace();
+        var (point, drawn, steps) = (Vector2.Zero, Vector2.Zero, new List<float>());
+        pace.Drawn([point]);
+        var (time, tick) = (0.0, Frame);
+        while (time < 1 - 1e-9)
         {
-            using var engine = new HeadlessEngine();
-            var pace = new ScenePace();
-            var point = Vector2.Zero;
-            pace.Drawn([point]);
-            var drawnAt = new List<int>();
-            for (var frame = 1; frame <= 30; frame++)
-            {
-                engine.Time.Advance(TimeSpan.FromSeconds(Frame));
-                point.X += pixelsEachFrame;
-                if (!pace.IsDue(Enum.Parse<SceneRest>(rest), [point]))
-                    continue;
+            // As the window's loop does: a frame at each tick, and one between two when the scene is due before the next.
+            var wait = pace.DueIn is { TotalSeconds: var due } && due < tick - time ? due : tick - time;
+            tick += wait < tick - time ? 0 : Frame;
+            engine.Time.Advance(TimeSpan.FromSeconds(wait));
+            time += wait;
+            point.X += (float)(pixelsEachFrame * wait / Frame);
+            if (!pace.IsDue(Enum.Parse<SceneRest>(rest), [point]))
+                continue;
 
-                pace.Drawn([point]);
-                drawnAt.Add(frame);
-            }
+            steps.Add(point.X - drawn.X);
+            pace.Drawn([drawn = point]);
+        }
 
-            Assert.Equal([.. Enumerable.Range(1, 30 / framesApart).Select(picture => picture * framesApart)], drawnAt);
-        });
+        Assert.Equal(picturesInASecond, steps.Count);
+        Assert.Equal(largestStep, steps.Max(), tolerance: 0.01f);
+    });
 
     [Fact]
     public void APointThatLeavesTheListOrGoesBehindTheEyeIsDrawnAtOnce() => Fresh.Run(() =>
@@ -48,9 +57,9 @@ public sealed class RestingHallTests
         using var engine = new HeadlessEngine();
         var pace = new ScenePace();
         pace.Drawn([Vector2.Zero, Vector2.One]);
+        Assert.False(pace.IsDue(SceneRest.Resting, [Vector2.Zero, Vector2.One]));
         Assert.True(pace.IsDue(SceneRest.Resting, [Vector2.Zero]));
         Assert.True(pace.IsDue(SceneRest.Resting, [Vector2.Zero, new Vector2(float.NaN)]));
-        Assert.False(pace.IsDue(SceneRest.Resting, [Vector2.Zero, Vector2.One]));
     });
 
     [Theory]
@@ -90,20 +99,31 @@ public sealed class RestingHallTests
 
         int Frames(double seconds)
         {
-            for (var time = 0.0; time < seconds - 1; time += Frame)
-            {
-                game.Step(seconds: Frame);
-                window.Draw(resting: true);
-            }
-
+            window.Rest(game, seconds - 1).Count();
             var scenes = window.ScenesDrawn;
-            for (var frame = 0; frame < 30; frame++)
-            {
-                game.Step(seconds: Frame);
-                window.Draw(resting: true);
-            }
-
+            window.Rest(game, 1).Count();
             return (int)(window.ScenesDrawn - scenes);
         }
+    });
+
+    [Fact]
+    public void ARestingPictureIsDrawnRoughAndAWakingHallDrawsItWholeAtOnce() => GameDriver.Play(game =>
+    {
+        using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard: false);
+        new RobotStand(game).Turn(0);
+
+        // As a processor that draws has it; a picture that glows keeps its samples.
+        Camera.Main!.Get<BloomEffect>()!.Enabled = false;
+        game.Send(UIEvent.RefreshRotationSpeed, DefaultConfig.RotateSpeed);
+        window.Rest(game, ScenePace.RestAfter.TotalSeconds + 1).Count();
+        var scenes = window.ScenesDrawn;
+        window.Rest(game, seconds: 1).First(_ => window.ScenesDrawn != scenes);
+        Assert.True(window.SceneIsRough);
+
+        // In the same frame, with nothing moved since that picture: it is drawn again, with every sample.
+        scenes = window.ScenesDrawn;
+        window.Draw();
+        Assert.Equal(scenes + 1, window.ScenesDrawn);
+        Assert.False(window.SceneIsRough);
     });
 }

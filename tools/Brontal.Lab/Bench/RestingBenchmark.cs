@@ -33,9 +33,9 @@ internal sealed class RestingBenchmark : IBenchmark
         ];
     }
 
-    // Motion of more than half the limit in a frame cannot wait for a second frame, so it is drawn at every frame, as
-    // while somebody plays. So only the moves of pictures that came after a frame left undrawn count, and of those not
-    // one whose last frame alone moved that fast: a gesture that sets in.
+    // Motion of more than the limit in a frame is drawn at every frame, as while somebody plays. So only the moves of
+    // pictures that came after a frame left undrawn count, and of those not one whose motion just before went that fast
+    // for a frame: a gesture that sets in.
     private static (double Step, double PerSecond) Watch(GameDriver game, OffscreenWindow window, float speed)
     {
         game.Send(UIEvent.RefreshRotationSpeed, speed);
@@ -43,20 +43,19 @@ internal sealed class RestingBenchmark : IBenchmark
         game.Wait(ScenePace.RestAfter.TotalSeconds, frame);
         window.Draw();
         var (first, drawn) = (window.ScenesDrawn, window.ScenesDrawn);
-        var (shown, before, step) = (Outline(), Outline(), 0.0);
-        for (var time = 0.0; time < s_Watched.TotalSeconds; time += frame)
+        var (shown, before, step, then) = (Outline(), Outline(), 0.0, 0.0);
+        foreach (var time in window.Rest(game, s_Watched.TotalSeconds))
         {
-            game.Step(seconds: frame);
-            window.Draw(resting: true);
             var now = Outline();
+            var perFrame = Largest(before, now) * frame / (time - then);
             if (window.ScenesDrawn != drawn)
             {
-                if (before != shown && Largest(before, now) <= ScenePace.LargestStepPixels / 2)
+                if (before != shown && perFrame <= ScenePace.LargestStepPixels)
                     step = Math.Max(step, Largest(shown, now));
                 (drawn, shown) = (window.ScenesDrawn, now);
             }
 
-            before = now;
+            (before, then) = (now, time);
         }
 
         return (step, (window.ScenesDrawn - first) / s_Watched.TotalSeconds);

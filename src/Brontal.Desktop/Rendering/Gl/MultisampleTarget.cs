@@ -10,10 +10,13 @@ internal sealed class MultisampleTarget : IDisposable
     private readonly GL m_Gl;
     private readonly uint m_Framebuffer;
     private readonly List<uint> m_Buffers = [];
+    private readonly uint m_Samples;
 
-    public MultisampleTarget(GL gl, int width, int height, bool withGlow)
+    /// <param name="rough">Takes one sample a pixel, for a picture whose edges are smoothed as it is laid into the frame.</param>
+    public MultisampleTarget(GL gl, int width, int height, bool withGlow, bool rough = false)
     {
         m_Gl = gl;
+        m_Samples = rough ? 0 : Samples;
         (Width, Height) = (width, height);
         m_Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Framebuffer);
@@ -59,7 +62,7 @@ internal sealed class MultisampleTarget : IDisposable
         var buffer = m_Gl.GenRenderbuffer();
         m_Buffers.Add(buffer);
         m_Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        m_Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        m_Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, m_Samples, format, (uint)Width, (uint)Height);
         m_Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

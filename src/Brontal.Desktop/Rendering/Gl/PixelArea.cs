@@ -25,6 +25,9 @@ internal readonly record struct PixelArea(int Left, int Bottom, int Width, int H
         return new PixelArea(Left + (int)min.X, Bottom + (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
     }
 
+    /// <summary>This area with a border of pixels around it.</summary>
+    public PixelArea Grown(int border) => new(Left - border, Bottom - border, Width + (2 * border), Height + (2 * border));
+
     /// <summary>The pixels that both areas hold; empty when they do not meet.</summary>
     public PixelArea Clip(PixelArea other)
     {

@@ -130,23 +130,27 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         m_BoneRows.AddRange(rows.X, rows.Y, rows.Z);
 
         var toClip = toWorld * m_ViewProjection;
-        for (var corner = 0; corner < Bounds.CornerCount && !carried.IsEmpty; corner++)
+        if (tracksPoints && points.Length > 0)
         {
-            // A corner behind the eye has no place on the screen, so what it belongs to may be anywhere.
-            var clip = Vector4.Transform(carried.Corner(corner), toClip);
-            Reach = clip.W > 0 ? Reach.Including(clip.AsVector3() / clip.W) : new Bounds(-Vector3.One, Vector3.One);
-        }
+            // The triangles lie within their corners, so the points that are followed bound them more closely than a
+            // box does: fewer pixels to clear and lay together. A point behind the eye has no place on the screen: not
+            // a number, and what it belongs to may be anywhere.
+            foreach (var point in points)
+            {
+                var clip = Vector4.Transform(point, toClip);
+                m_Points.Add(clip.W > 0 ? clip.AsVector2() / clip.W * m_HalfWindow : new Vector2(float.NaN));
+                Include(clip);
+            }
 
-        if (!tracksPoints)
             return;
-
-        // A point behind the eye has no place on the screen: not a number.
-        foreach (var point in points)
-        {
-            var clip = Vector4.Transform(point, toClip);
-            m_Points.Add(clip.W > 0 ? clip.AsVector2() / clip.W * m_HalfWindow : new Vector2(float.NaN));
         }
+
+        for (var corner = 0; corner < Bounds.CornerCount && !carried.IsEmpty; corner++)
+            Include(Vector4.Transform(carried.Corner(corner), toClip));
     }
+
+    private void Include(Vector4 clip) =>
+        Reach = clip.W > 0 ? Reach.Including(clip.AsVector3() / clip.W) : new Bounds(-Vector3.One, Vector3.One);
 
     private readonly record struct Item(
         MeshBuffers Buffers, Material Material, int FirstRow, int Bones, uint Lightmap, Vector4 LightmapPlacement);

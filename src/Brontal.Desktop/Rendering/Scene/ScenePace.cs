@@ -1,9 +1,11 @@
 namespace Brontal.Desktop;
 
-/// <summary>Decides whether what moves in the scene must be drawn again now, or can wait for a later frame.</summary>
+/// <summary>Decides whether what moves in the scene must be drawn again now, or can wait.</summary>
 /// <remarks>
 /// A processor that draws spends most of an idle frame on a robot that turns by a pixel a frame. Drawn less often, it
-/// looks as smooth as long as no edge jumps further between two pictures than the eye follows as a glide.
+/// looks as smooth as long as no edge jumps further between two pictures than the eye follows as a glide. Pictures are
+/// timed by the motion, not by the frames: a turn of 0.8 pixels a frame is drawn every 1.8 frames, where whole frames
+/// would have to draw every one.
 /// </remarks>
 internal sealed class ScenePace
 {
@@ -13,49 +15,106 @@ internal sealed class ScenePace
     /// <summary>How long nobody must have touched the game before its scene rests.</summary>
     public static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(3);
 
-    // Background programs on a desktop draw at a few frames a second. A resting scene draws at least as often, for
-    // what moves without points to follow.
+    // A picture is timed for a little less than the limit, since the motion may quicken meanwhile.
+    private const float TimedStepPixels = 0.95f * LargestStepPixels;
+
+    // How much faster than the fastest of late the motion is foreseen to go.
+    private const float Quickening = 1.1f;
+
+    // Sooner than this, a picture is drawn in the frame at hand.
+    private static readonly TimeSpan s_ShortestWait = TimeSpan.FromMilliseconds(3);
+
+    // A resting scene draws at least this often, for what moves without points to follow. Without the focus, the player
+    // looks elsewhere, and the scene draws as seldom as a background program's.
     private static readonly TimeSpan s_LongestWait = TimeSpan.FromSeconds(0.15);
+    private static readonly TimeSpan s_LongestWaitUnseen = TimeSpan.FromSeconds(0.2);
+
+    // How soon the fastest motion of late is forgotten: to a third in twenty seconds, longer than a robot takes to go
+    // through its stirs.
+    private static readonly TimeSpan s_PeakFades = TimeSpan.FromSeconds(20);
 
     private readonly List<Vector2> m_Drawn = [];
+    private readonly List<Vector2> m_Seen = [];
     private TimeSpan m_DrawnAt;
-    private int m_Waited;
-    private float m_LastStep;
+    private TimeSpan m_CheckedAt;
+    private float m_PeakSpeed;
+
+    /// <summary>How long from now the scene must be drawn, when that falls before the next frame; else null.</summary>
+    public TimeSpan? DueIn { get; private set; }
+
+    /// <summary>True when the last picture that was due showed motion slow enough to rest, which can be drawn more cheaply.</summary>
+    /// <remarks>Motion faster than a resting picture could show smoothly is drawn at every frame, as while somebody plays.</remarks>
+    public bool Rests { get; private set; }
 
     /// <summary>The rest of a game that has the focus or not, as long as it has been untouched.</summary>
     public static SceneRest RestOf(bool focused) =>
         !focused ? SceneRest.Background : Input.UntouchedFor >= RestAfter ? SceneRest.Resting : SceneRest.Awake;
 
-    /// <summary>True when the motion since the last picture cannot wait for another frame.</summary>
+    /// <summary>True when the motion since the last picture cannot wait.</summary>
     /// <param name="points">Where the points of what moves lie now, in the window's pixels.</param>
-    /// <remarks>Motion faster than a resting picture could show smoothly is drawn at every frame.</remarks>
     public bool IsDue(SceneRest rest, ReadOnlySpan<Vector2> points)
     {
-        if (rest == SceneRest.Awake || points.Length != m_Drawn.Count || points.IsEmpty
-            || Clock.Elapsed - m_DrawnAt >= s_LongestWait)
+        var now = Clock.Elapsed;
+        var (since, sinceCheck) = (now - m_DrawnAt, now - m_CheckedAt);
+        m_CheckedAt = now;
+        DueIn = null;
+        Rests = false;
+        if (rest == SceneRest.Awake || points.Length != m_Drawn.Count || points.IsEmpty)
             return true;
 
-        var step = 0f;
+        // How far the picture has fallen behind, and how fast any point has moved since the last look. Not a number
+        // where a point lies behind the eye, and then its picture may have moved anywhere.
+        var (step, lately) = (0f, 0f);
         for (var i = 0; i < points.Length; i++)
+        {
             step = MathF.Max(step, Vector2.Distance(points[i], m_Drawn[i]));
+            lately = MathF.Max(lately, Vector2.Distance(points[i], m_Seen[i]));
+        }
 
-        // Not a number where a point lies behind the eye, and then its picture may have moved anywhere.
-        var perFrame = step / ++m_Waited;
-        var growth = step - m_LastStep;
-        m_LastStep = step;
-        if (!(perFrame <= LargestStepPixels))
+        m_Seen.Clear();
+        m_Seen.AddRange(points);
+        var speed = MathF.Max(PerSecond(step, since), PerSecond(lately, sinceCheck));
+
+        // A robot at rest still stirs, and a stir quickens faster than a frame shows; so the fastest of late, and a
+        // little more, is foreseen.
+        if (float.IsFinite(speed))
+            m_PeakSpeed = MathF.Max(speed * Quickening, m_PeakSpeed * MathF.Exp(-(float)(sinceCheck / s_PeakFades)));
+        var frame = TimeSpan.FromSeconds(1.0 / Math.Max(App.TargetFrameRate, 1));
+        if (!(speed * frame.TotalSeconds <= LargestStepPixels))
             return true;
 
-        // Waiting for one more frame would let the step go past the limit, even as the motion quickens.
-        return rest == SceneRest.Resting && step + MathF.Max(perFrame, growth) > LargestStepPixels;
+        Rests = true;
+        // A frame that falls a little short of the longest wait draws, rather than the one after it.
+        if (since + s_ShortestWait >= (rest == SceneRest.Background ? s_LongestWaitUnseen : s_LongestWait))
+            return true;
+
+        if (rest == SceneRest.Background || step + (m_PeakSpeed * frame.TotalSeconds) <= TimedStepPixels)
+            return false;
+
+        // The step would pass the limit before the next frame: the picture is due between the two.
+        var left = TimeSpan.FromSeconds(Math.Max(TimedStepPixels - step, 0) / m_PeakSpeed);
+        if (left < s_ShortestWait)
+            return true;
+
+        DueIn = left;
+        return false;
     }
+
+    // Any move at all in no time is too fast to wait for.
+    private static float PerSecond(float pixels, TimeSpan time) =>
+        pixels == 0 ? 0 : time > TimeSpan.Zero ? pixels / (float)time.TotalSeconds : float.PositiveInfinity;
 
     /// <summary>Remembers the picture that has just been drawn, which the next steps are measured from.</summary>
     public void Drawn(ReadOnlySpan<Vector2> points)
     {
+        // Another figure stirs in its own way.
+        if (points.Length != m_Drawn.Count)
+            m_PeakSpeed = 0;
         m_Drawn.Clear();
         m_Drawn.AddRange(points);
-        m_DrawnAt = Clock.Elapsed;
-        (m_Waited, m_LastStep) = (0, 0);
+        m_Seen.Clear();
+        m_Seen.AddRange(points);
+        m_DrawnAt = m_CheckedAt = Clock.Elapsed;
+        DueIn = null;
     }
 }

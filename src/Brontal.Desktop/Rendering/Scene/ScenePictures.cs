@@ -9,6 +9,7 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
     private const int SizeStep = 64;
 
     private MultisampleTarget? m_Samples;
+    private MultisampleTarget? m_Rough;
 
     public PixelArea Area => area;
 
@@ -21,7 +22,11 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
     public int? BackdropFingerprint { get; set; }
 
     /// <summary>All that moves, on a clear ground. It is up to date only within <see cref="ActorReach"/>.</summary>
-    public RenderTarget Actors { get; } = new(gl, area.Width, area.Height, smooth: area.Width != Display.WindowWidth);
+    /// <remarks>Read between its pixels where its edges are smoothed.</remarks>
+    public RenderTarget Actors { get; } = new(gl, area.Width, area.Height);
+
+    /// <summary>True when the actors were drawn with one sample a pixel, and their edges are to be smoothed.</summary>
+    public bool ActorsRough { get; private set; }
 
     public Bounds ActorReach { get; set; } = Bounds.Empty;
 
@@ -38,13 +43,18 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
     public bool ActorsChanged { get; set; }
 
     /// <summary>A target that holds the area and not much more: clearing samples is slow work for a processor.</summary>
-    public MultisampleTarget SamplesFor(PixelArea needed)
+    /// <param name="needed">What is to be drawn.</param>
+    /// <param name="rough">Takes one sample a pixel, where a picture that glows keeps its samples.</param>
+    public MultisampleTarget SamplesFor(PixelArea needed, bool rough = false)
     {
-        if (m_Samples is { } samples && Suits(samples.Width, needed.Width) && Suits(samples.Height, needed.Height))
+        ActorsRough = rough && bloom is null;
+        ref var kept = ref ActorsRough ? ref m_Rough : ref m_Samples;
+        if (kept is { } samples && Suits(samples.Width, needed.Width) && Suits(samples.Height, needed.Height))
             return samples;
 
-        m_Samples?.Dispose();
-        return m_Samples = new MultisampleTarget(gl, RoundUp(needed.Width), RoundUp(needed.Height), withGlow: bloom is not null);
+        kept?.Dispose();
+        return kept = new MultisampleTarget(
+            gl, RoundUp(needed.Width), RoundUp(needed.Height), withGlow: bloom is not null, ActorsRough);
 
         static bool Suits(int side, int wanted) => side >= wanted && side <= wanted + (2 * SizeStep);
 
@@ -55,6 +65,7 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
     {
         bloom?.Dispose();
         m_Samples?.Dispose();
+        m_Rough?.Dispose();
         Backdrop.Dispose();
         Actors.Dispose();
     }

@@ -31,9 +31,12 @@ internal sealed class SceneRenderer
         m_UniformBuffer = gl.GenBuffer();
     }
 
+    /// <summary>How long from now the scene must be drawn, when that falls before the next frame; else null.</summary>
+    public TimeSpan? DueIn { get; private set; }
+
     public static int ShadowMapSize(bool isSoftware) => isSoftware ? 512 : 2048;
 
-    /// <param name="rest">How closely the scene is watched: a resting one draws its slow motion less often.</param>
+    /// <param name="rest">How closely the scene is watched: a resting one draws its slow motion less often, and more cheaply.</param>
     public ScenePictures Draw(SceneRest rest)
     {
         var camera = Camera.Main;
@@ -54,14 +57,19 @@ internal sealed class SceneRenderer
         }
 
         // What moves is drawn again only when it has moved, or when its light or the camera has; and when it has
-        // only moved, perhaps not yet.
+        // only moved, perhaps not yet. A resting picture gives way to a full one as soon as somebody plays.
         var look = Fingerprint(bytes, m_Actors, background);
         var actors = HashCode.Combine(look, m_Actors.Pose());
-        pictures.ActorsChanged = pictures.ActorFingerprint != actors
-            && (pictures.ActorLook != look || m_Pace.IsDue(rest, m_Actors.Points));
+        var moved = pictures.ActorFingerprint != actors;
+        var due = moved && m_Pace.IsDue(rest, m_Actors.Points);
+        DueIn = moved && !due ? m_Pace.DueIn : null;
+        pictures.ActorsChanged = due || (moved && pictures.ActorLook != look)
+            || (rest == SceneRest.Awake && pictures.ActorsRough);
         if (!pictures.ActorsChanged)
             return pictures;
 
+        DueIn = null;
+        var resting = rest != SceneRest.Awake && m_Pace.Rests;
         m_Pace.Drawn(m_Actors.Points);
         pictures.ActorLook = look;
         // A halo reaches beyond what casts it.
@@ -69,8 +77,9 @@ internal sealed class SceneRenderer
         pictures.ActorReach = pictures.Bloom is null || m_Actors.Reach.IsEmpty
             ? m_Actors.Reach
             : new Bounds(-Vector3.One, Vector3.One);
+        // A rough picture is smoothed from the pixels around each, so those around the reach are drawn anew as well.
         if (pictures.Area.Covering(pictures.ActorReach) is { IsEmpty: false } area)
-            PaintActors(pictures, area);
+            PaintActors(pictures, resting ? pictures.Area.Clip(area.Grown(1)) : area, resting);
         return pictures;
     }
 
@@ -111,12 +120,12 @@ internal sealed class SceneRenderer
         }
     }
 
-    private void PaintActors(ScenePictures pictures, PixelArea area)
+    private void PaintActors(ScenePictures pictures, PixelArea area, bool resting)
     {
         m_ShadowMap.Bind();
         m_Gl.Clear(ClearBufferMask.DepthBufferBit);
         m_Actors.Draw(PassKind.Shadow);
-        var samples = pictures.SamplesFor(area);
+        var samples = pictures.SamplesFor(area, resting);
         Paint(m_Actors, Color.Clear, samples, pictures.Actors, area);
         if (pictures.Bloom is not { } bloom)
             return;

@@ -7,10 +7,39 @@ uniform sampler2D u_Scene;
 uniform sampler2D u_Bloom;
 uniform sampler2D u_Interface;
 
+#if SMOOTH_SCENE
+// A scene drawn with one sample a pixel has its stairs smoothed here: where the brightness steps, the pixel is blended
+// with the neighbours across the step, as far as the step is high. The picture is premultiplied, and its coverage counts
+// as brightness, so that an outline against the clear ground is smoothed as well as an edge within the robot.
+float brightness(vec4 color)
+{
+    return 0.5 * dot(color.rgb, vec3(0.299, 0.587, 0.114)) + 0.5 * color.a;
+}
+
+vec4 smoothed()
+{
+    ivec2 texel = ivec2(v_Uv * vec2(textureSize(u_Scene, 0)));
+    vec4 middle = texelFetch(u_Scene, texel, 0);
+    vec4 north = texelFetch(u_Scene, texel + ivec2(0, 1), 0);
+    vec4 south = texelFetch(u_Scene, texel - ivec2(0, 1), 0);
+    vec4 east = texelFetch(u_Scene, texel + ivec2(1, 0), 0);
+    vec4 west = texelFetch(u_Scene, texel - ivec2(1, 0), 0);
+    float centre = brightness(middle);
+    vec2 steps = vec2(
+        abs(brightness(north) - centre) + abs(brightness(south) - centre),
+        abs(brightness(east) - centre) + abs(brightness(west) - centre));
+    vec2 share = 0.25 * smoothstep(0.05, 0.6, steps);
+    return middle * (1.0 - 2.0 * (share.x + share.y)) + share.x * (north + south) + share.y * (east + west);
+}
+#endif
+
 void main()
 {
     vec3 color = texture(u_Backdrop, v_Uv).rgb;
-#if WITH_SCENE
+#if SMOOTH_SCENE
+    vec4 scene = smoothed();
+    color = color * (1.0 - scene.a) + scene.rgb;
+#elif WITH_SCENE
     vec4 scene = texture(u_Scene, v_Uv);
     color = color * (1.0 - scene.a) + scene.rgb;
 #endif
