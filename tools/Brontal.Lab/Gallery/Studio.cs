@@ -19,6 +19,13 @@ internal sealed class Studio(OffscreenWindow window, string folder, string name)
     /// <summary>The screen as it is now, for a shoot that puts several together.</summary>
     public SKBitmap Capture() => window.Capture();
 
+    /// <summary>Lets nobody touch the game for a while, and returns the screen as its resting scene then shows it.</summary>
+    public SKBitmap CaptureResting(HeadlessEngine game, double seconds)
+    {
+        window.Rest(game, seconds).Count();
+        return window.Capture(resting: true);
+    }
+
     public void Save(SKBitmap picture, string? variant = null) => Write(picture, NameOf(variant));
 
     private string NameOf(string? variant) => variant is null ? name : $"{name}.{variant}";
