@@ -19,7 +19,10 @@ internal sealed class ScenePace
     private const float TimedStepPixels = 0.95f * LargestStepPixels;
 
     // How much faster than the fastest of late the motion is foreseen to go.
-    private const float Quickening = 1.1f;
+    private const float Quickening = 1.15f;
+
+    // The most that motion may move in a frame for its pictures to be timed between frames.
+    private const float TimedUpToPixels = 0.7f * LargestStepPixels;
 
     // Sooner than this, a picture is drawn in the frame at hand.
     private static readonly TimeSpan s_ShortestWait = TimeSpan.FromMilliseconds(3);
@@ -27,11 +30,10 @@ internal sealed class ScenePace
     // A resting scene draws at least this often, for what moves without points to follow. Without the focus, the player
     // looks elsewhere, and the scene draws as seldom as a background program's.
     private static readonly TimeSpan s_LongestWait = TimeSpan.FromSeconds(0.15);
-    private static readonly TimeSpan s_LongestWaitUnseen = TimeSpan.FromSeconds(0.2);
+    private static readonly TimeSpan s_LongestWaitUnseen = TimeSpan.FromSeconds(0.25);
 
-    // How soon the fastest motion of late is forgotten: to a third in twenty seconds, longer than a robot takes to go
-    // through its stirs.
-    private static readonly TimeSpan s_PeakFades = TimeSpan.FromSeconds(20);
+    // How soon the fastest motion of late is forgotten: to a third in half a second, about the length of a stir.
+    private static readonly TimeSpan s_PeakFades = TimeSpan.FromSeconds(0.5);
 
     private readonly List<Vector2> m_Drawn = [];
     private readonly List<Vector2> m_Seen = [];
@@ -83,7 +85,12 @@ internal sealed class ScenePace
         if (!(speed * frame.TotalSeconds <= LargestStepPixels))
             return true;
 
+        // Motion that nearly fills the limit in a frame is drawn at every frame too, if more cheaply: a stir that
+        // quickens would carry a picture timed between two frames past it.
         Rests = true;
+        if (rest == SceneRest.Resting && speed * frame.TotalSeconds > TimedUpToPixels)
+            return true;
+
         // A frame that falls a little short of the longest wait draws, rather than the one after it.
         if (since + s_ShortestWait >= (rest == SceneRest.Background ? s_LongestWaitUnseen : s_LongestWait))
             return true;
