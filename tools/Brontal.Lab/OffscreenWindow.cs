@@ -50,20 +50,12 @@ internal sealed class OffscreenWindow : IDisposable
     /// <returns>The time of each frame, from the start.</returns>
     public IEnumerable<double> Rest(HeadlessEngine game, double seconds)
     {
-        var frame = 1.0 / App.TargetFrameRate;
-        var (time, tick) = (0.0, frame);
-        while (time < seconds - 1e-9)
+        var ticks = new FrameTicks(1.0 / App.TargetFrameRate);
+        while (ticks.Time < seconds - 1e-9)
         {
-            var wait = tick - time;
-            if (m_Renderer.SceneDueIn is { TotalSeconds: var due } && due < wait)
-                wait = due;
-            else
-                tick += frame;
-
-            game.Step(seconds: wait);
-            time += wait;
+            game.Step(seconds: ticks.Next(m_Renderer.SceneDueIn));
             Draw(resting: true);
-            yield return time;
+            yield return ticks.Time;
         }
     }
 

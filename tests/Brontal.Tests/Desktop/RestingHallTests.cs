@@ -31,14 +31,11 @@ public sealed class RestingHallTests
         var pace = new ScenePace();
         var (point, drawn, steps) = (Vector2.Zero, Vector2.Zero, new List<float>());
         pace.Drawn([point]);
-        var (time, tick) = (0.0, Frame);
-        while (time < 1 - 1e-9)
+        var ticks = new FrameTicks(Frame);
+        while (ticks.Time < 1 - 1e-9)
         {
-            // As the window's loop does: a frame at each tick, and one between two when the scene is due before the next.
-            var wait = pace.DueIn is { TotalSeconds: var due } && due < tick - time ? due : tick - time;
-            tick += wait < tick - time ? 0 : Frame;
+            var wait = ticks.Next(pace.DueIn);
             engine.Time.Advance(TimeSpan.FromSeconds(wait));
-            time += wait;
             point.X += (float)(pixelsEachFrame * wait / Frame);
             if (!pace.IsDue(Enum.Parse<SceneRest>(rest), [point]))
                 continue;

@@ -62,13 +62,12 @@ internal sealed class SceneRenderer
         var actors = HashCode.Combine(look, m_Actors.Pose());
         var moved = pictures.ActorFingerprint != actors;
         var due = moved && m_Pace.IsDue(rest, m_Actors.Points);
-        DueIn = moved && !due ? m_Pace.DueIn : null;
         pictures.ActorsChanged = due || (moved && pictures.ActorLook != look)
             || (rest == SceneRest.Awake && pictures.ActorsRough);
+        DueIn = moved && !pictures.ActorsChanged ? m_Pace.DueIn : null;
         if (!pictures.ActorsChanged)
             return pictures;
 
-        DueIn = null;
         var resting = rest != SceneRest.Awake && m_Pace.Rests;
         m_Pace.Drawn(m_Actors.Points);
         pictures.ActorLook = look;
