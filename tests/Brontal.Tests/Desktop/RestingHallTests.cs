@@ -11,14 +11,15 @@ public sealed class RestingHallTests
     // On the robot, in canvas units.
     private static readonly Vector2 s_Chest = new(0, 450);
 
-    // A picture is timed for 1.425 pixels, a little short of the limit, as if the motion went 15% faster: 15 pixels a
-    // second wait about 83 ms, which falls between the second frame and the third. Motion of more than 1.05 pixels a
-    // frame is drawn at every frame, and slow motion at least every 0.15 s, or every eighth frame without the focus.
+    // A picture is timed for 1.425 pixels, a little short of the limit, as if the motion went 40% faster: at 15 pixels
+    // a second it comes about every 0.1 s, between the second frame and the third or at the third. Motion of more than
+    // the limit in a frame is drawn at every frame, and slow motion at least every 0.15 s, or every eighth frame
+    // without the focus.
     [Theory]
     [InlineData(nameof(SceneRest.Awake), 0.1f, 30, 0.1f)]
-    [InlineData(nameof(SceneRest.Resting), 0.5f, 10, 1.425f)]
-    [InlineData(nameof(SceneRest.Resting), 0.8f, 17, 1.415f)]
-    [InlineData(nameof(SceneRest.Resting), 1.1f, 30, 1.1f)]
+    [InlineData(nameof(SceneRest.Resting), 0.5f, 10, 1.404f)]
+    [InlineData(nameof(SceneRest.Resting), 0.8f, 17, 1.395f)]
+    [InlineData(nameof(SceneRest.Resting), 1.1f, 24, 1.385f)]
     [InlineData(nameof(SceneRest.Resting), 4f, 30, 4f)]
     [InlineData(nameof(SceneRest.Resting), 0.05f, 6, 0.25f)]
     [InlineData(nameof(SceneRest.Background), 0.5f, 3, 4f)]

@@ -18,11 +18,9 @@ internal sealed class ScenePace
     // A picture is timed for a little less than the limit, since the motion may quicken meanwhile.
     private const float TimedStepPixels = 0.95f * LargestStepPixels;
 
-    // How much faster than the fastest of late the motion is foreseen to go.
-    private const float Quickening = 1.15f;
-
-    // The most that motion may move in a frame for its pictures to be timed between frames.
-    private const float TimedUpToPixels = 0.7f * LargestStepPixels;
+    // How much faster than the fastest of late the motion is foreseen to go. A robot's stir sets in within a frame or
+    // two: from 18 to 37 pixels a second between one picture and the next, at the window's usual size.
+    private const float Quickening = 1.4f;
 
     // Sooner than this, a picture is drawn in the frame at hand.
     private static readonly TimeSpan s_ShortestWait = TimeSpan.FromMilliseconds(3);
@@ -77,18 +75,13 @@ internal sealed class ScenePace
         m_Seen.AddRange(points);
         var speed = MathF.Max(PerSecond(step, since), PerSecond(lately, sinceCheck));
 
-        // A robot at rest still stirs, and a stir quickens faster than a frame shows; so the fastest of late, and a
-        // little more, is foreseen.
+        // A robot at rest still stirs, and a stir quickens faster than a frame shows; so the fastest of late, and well
+        // more, is foreseen.
         if (float.IsFinite(speed))
             m_PeakSpeed = MathF.Max(speed * Quickening, m_PeakSpeed * MathF.Exp(-(float)(sinceCheck / s_PeakFades)));
         var frame = TimeSpan.FromSeconds(1.0 / Math.Max(App.TargetFrameRate, 1));
-        if (!(speed * frame.TotalSeconds <= LargestStepPixels))
-            return true;
-
-        // Motion that nearly fills the limit in a frame is drawn at every frame too, if more cheaply: a stir that
-        // quickens would carry a picture timed between two frames past it.
-        Rests = true;
-        if (rest == SceneRest.Resting && speed * frame.TotalSeconds > TimedUpToPixels)
+        Rests = speed * frame.TotalSeconds <= LargestStepPixels;
+        if (!Rests)
             return true;
 
         // A frame that falls a little short of the longest wait draws, rather than the one after it.
