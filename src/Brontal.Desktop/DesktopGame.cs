@@ -17,7 +17,6 @@ internal sealed class DesktopGame
     public int Run(string dataFolder, WindowSize? size, bool debugger)
     {
         Libc.KeepHeapSmall();
-        Libc.KeepDrawingToFewThreads();
         Libc.HearInterrupts();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);

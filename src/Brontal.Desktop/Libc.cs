@@ -11,11 +11,6 @@ internal static partial class Libc
     private const int MostHeaps = -8;
     private const int Megabyte = 1 << 20;
 
-    // The variable through which Mesa's software rasteriser takes its number of threads, and the number that suits the
-    // game's pictures.
-    private const string DrawingThreadsVariable = "LP_NUM_THREADS";
-    private const int DrawingThreads = 4;
-
     /// <summary>A script's background job starts with SIGINT ignored, and the runtime would leave it so.</summary>
     public static void HearInterrupts()
     {
@@ -32,20 +27,6 @@ internal static partial class Libc
         TuneAllocator(MapThreshold, Megabyte);
         TuneAllocator(TrimThreshold, 4 * Megabyte);
         TuneAllocator(MostHeaps, 1);
-    }
-
-    /// <summary>Has a software rasteriser draw on at most four threads, unless the user said otherwise.</summary>
-    /// <remarks>
-    /// Left to itself, it takes a thread for every core. The game's pictures are small (a robot, a shadow map, the parts
-    /// of the interface that changed), and more threads share them out at a cost: on eight cores, eight threads drew
-    /// the resting hall of the heaviest robot for about a seventh more processor time than four, and its busiest frame
-    /// only 2 ms sooner (8.8 against 10.7 ms). Set before the graphics driver starts, and before other threads could read
-    /// the environment.
-    /// </remarks>
-    public static void KeepDrawingToFewThreads()
-    {
-        if (OperatingSystem.IsLinux())
-            SetEnvironment(DrawingThreadsVariable, $"{Math.Min(Environment.ProcessorCount, DrawingThreads)}", overwrite: 0);
     }
 
     /// <summary>Gives the system the free pages in the middle of the heap, too.</summary>
@@ -71,9 +52,6 @@ internal static partial class Libc
 
     [LibraryImport("libc", EntryPoint = "signal")]
     private static partial nint SetSignalAction(int signal, nint action);
-
-    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetEnvironment(string name, string value, int overwrite);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int TuneAllocator(int parameter, int value);

@@ -34,6 +34,9 @@ internal sealed class OffscreenWindow : IDisposable
     /// <summary>The frames in which what moves in the scene was drawn again.</summary>
     public long ScenesDrawn => m_Renderer.ScenesDrawn;
 
+    /// <summary>The frames in which the shadow of what moves was drawn again too.</summary>
+    public long ShadowsDrawn => m_Renderer.ShadowsDrawn;
+
     /// <summary>True when what moves was last drawn with one sample a pixel, as a resting scene is.</summary>
     public bool SceneIsRough => m_Renderer.SceneIsRough;
 

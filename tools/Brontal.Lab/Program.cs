@@ -3,7 +3,6 @@ using System.Globalization;
 using Brontal.Lab;
 
 Libc.KeepHeapSmall();
-Libc.KeepDrawingToFewThreads();
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var lab = new RootCommand("Drives the real game without a display, to look at it and to measure it.");
 foreach (var verb in Discovery.All<IVerb>())

@@ -45,6 +45,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The frames in which what moves in the 3D scene was drawn again.</summary>
     public long ScenesDrawn { get; private set; }
 
+    /// <summary>The frames in which what moves drew its shadow anew, too.</summary>
+    public long ShadowsDrawn => m_Scene.ShadowsDrawn;
+
     /// <summary>How long from now the scene must be drawn, when that falls before the next frame; else null.</summary>
     public TimeSpan? SceneDueIn => m_Scene.DueIn;
 

@@ -124,4 +124,28 @@ public sealed class RestingHallTests
         Assert.Equal(scenes + 1, window.ScenesDrawn);
         Assert.False(window.SceneIsRough);
     });
+
+    [Fact]
+    public void ARestingHallDrawsTheShadowForEveryOtherPictureAndAWakingOneForEach() => GameDriver.Play(game =>
+    {
+        using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard: false);
+        new RobotStand(game).Turn(0);
+        game.Send(UIEvent.RefreshRotationSpeed, DefaultConfig.RotateSpeed);
+        window.Rest(game, ScenePace.RestAfter.TotalSeconds + 1).Count();
+        var (scenes, shadows) = (window.ScenesDrawn, window.ShadowsDrawn);
+        window.Rest(game, seconds: 1).Count();
+        var drawn = window.ScenesDrawn - scenes;
+        Assert.InRange(drawn, 5, 30);
+        Assert.InRange(window.ShadowsDrawn - shadows, drawn / 2, (drawn + 1) / 2);
+
+        (scenes, shadows) = (window.ScenesDrawn, window.ShadowsDrawn);
+        for (var move = 0; move <= 5; move++)
+        {
+            game.Point(move == 0 ? PointerAction.Press : PointerAction.Move, s_Chest + new Vector2(move, 0));
+            window.Draw(resting: true);
+        }
+
+        Assert.Equal(window.ScenesDrawn - scenes, window.ShadowsDrawn - shadows);
+        Assert.Equal(6, window.ShadowsDrawn - shadows);
+    });
 }

@@ -47,10 +47,6 @@ internal sealed class RunningGame : IDisposable
     /// <summary>The desktop's number for the game's window, once that shows.</summary>
     public string Window => field ??= FindWindow();
 
-    /// <summary>The names of the process's threads, as the system keeps them.</summary>
-    public IEnumerable<string> ThreadNames =>
-        Directory.GetDirectories($"/proc/{m_Process.Id}/task").Select(task => File.ReadAllText($"{task}/comm").Trim());
-
     public void Signal(string name) => VirtualDesktop.Signal(m_Process, name);
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")

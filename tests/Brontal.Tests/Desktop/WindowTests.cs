@@ -87,19 +87,6 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Contains("host.json is ignored", errors);
     }
 
-    // The desktop of the tests draws in software, which would take a thread for each core.
-    [Theory]
-    [InlineData(null, 4)]
-    [InlineData("2", 2)]
-    public void TheSoftwareRasteriserDrawsOnFourThreadsUnlessThePlayerSaysOtherwise(string? chosen, int threads)
-    {
-        using var game = new RunningGame(desktop, m_Folder.Path, environment: ("LP_NUM_THREADS", chosen));
-        Assert.NotEmpty(game.Window);
-
-        var rasterisers = game.ThreadNames.Count(name => name.StartsWith("llvmpipe", StringComparison.Ordinal));
-        Assert.Equal(Math.Min(threads, Environment.ProcessorCount), rasterisers);
-    }
-
     [Theory]
     [InlineData("DISPLAY", null, GameWindow.NoDisplay)]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", GameWindow.NoOpenGl)]

@@ -18,6 +18,8 @@ internal sealed class SceneRenderer
     private readonly uint m_UniformBuffer;
     private GlProgram? m_Blur;
     private ScenePictures? m_Pictures;
+    private int? m_ShadowLook;
+    private bool m_ShadowTrails;
 
     public SceneRenderer(GL gl, ScreenTriangle screen, bool isSoftware)
     {
@@ -33,6 +35,9 @@ internal sealed class SceneRenderer
 
     /// <summary>How long from now the scene must be drawn, when that falls before the next frame; else null.</summary>
     public TimeSpan? DueIn { get; private set; }
+
+    /// <summary>The pictures of what moves that drew its shadow anew.</summary>
+    public long ShadowsDrawn { get; private set; }
 
     public static int ShadowMapSize(bool isSoftware) => isSoftware ? 512 : 2048;
 
@@ -78,7 +83,7 @@ internal sealed class SceneRenderer
             : new Bounds(-Vector3.One, Vector3.One);
         // A rough picture is smoothed from the pixels around each, so those around the reach are drawn anew as well.
         if (pictures.Area.Covering(pictures.ActorReach) is { IsEmpty: false } area)
-            PaintActors(pictures, resting ? pictures.Area.Clip(area.Grown(1)) : area, resting);
+            PaintActors(pictures, resting ? pictures.Area.Clip(area.Grown(1)) : area, look, resting);
         return pictures;
     }
 
@@ -119,11 +124,9 @@ internal sealed class SceneRenderer
         }
     }
 
-    private void PaintActors(ScenePictures pictures, PixelArea area, bool resting)
+    private void PaintActors(ScenePictures pictures, PixelArea area, int look, bool resting)
     {
-        m_ShadowMap.Bind();
-        m_Gl.Clear(ClearBufferMask.DepthBufferBit);
-        m_Actors.Draw(PassKind.Shadow);
+        PaintShadow(look, resting);
         var samples = pictures.SamplesFor(area, resting);
         Paint(m_Actors, Color.Clear, samples, pictures.Actors, area);
         if (pictures.Bloom is not { } bloom)
@@ -131,6 +134,25 @@ internal sealed class SceneRenderer
 
         samples.Resolve(bloom.Glow, area, glow: true);
         bloom.Spread();
+    }
+
+    // A resting robot in view moves 1.5 pixels at most from one picture to the next, and a texel of the shadow map
+    // covers about as much of the screen, so the shadow's edges step that far anyway. So a resting picture may show the
+    // shadow of the picture before it, if that one drew its own: the shadow trails the robot by a step at most, and
+    // costs half as much.
+    private void PaintShadow(int look, bool resting)
+    {
+        if (resting && !m_ShadowTrails && m_ShadowLook == look)
+        {
+            m_ShadowTrails = true;
+            return;
+        }
+
+        (m_ShadowLook, m_ShadowTrails) = (look, false);
+        ShadowsDrawn++;
+        m_ShadowMap.Bind();
+        m_Gl.Clear(ClearBufferMask.DepthBufferBit);
+        m_Actors.Draw(PassKind.Shadow);
     }
 
     private void Paint(DrawList list, Color ground, MultisampleTarget samples, RenderTarget target, PixelArea area)
