@@ -139,7 +139,7 @@ internal sealed class SceneRenderer
     // A resting robot in view moves 1.5 pixels at most from one picture to the next, and a texel of the software shadow
     // map covers about a pixel of it, so the shadow's edges already move in steps of nearly that size. So a resting
     // picture may show the shadow of the picture before it, if that one drew its own: the shadow trails the robot by a
-    // step at most, and costs half as much.
+    // step at most, and costs half as much. A graphics card's map is finer, and its shadow trails by the same step.
     private void PaintShadow(int look, bool resting)
     {
         if (resting && !m_ShadowTrails && m_ShadowLook == look)
