@@ -65,9 +65,10 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 Input.QueueText(next.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                Input.NoteTouch();
                 Press(next.key);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 Input.NoteTouch();
                 break;
         }
