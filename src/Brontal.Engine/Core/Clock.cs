@@ -19,7 +19,28 @@ public static class Clock
 
     public static DateTime Now => DateTime.SpecifyKind(s_Source.GetLocalNow().DateTime, DateTimeKind.Local);
 
+    /// <summary>The moment, in UTC: what every saved stamp is, so that a change of summer time or of zone moves none.
+    /// </summary>
     public static DateTime UtcNow => s_Source.GetUtcNow().UtcDateTime;
+
+    /// <summary>The zone of the player's calendar, in which <see cref="Now"/> is read.</summary>
+    public static TimeZoneInfo LocalZone => s_Source.LocalTimeZone;
+
+    /// <summary>A moment in UTC as the player's clock reads it.</summary>
+    public static DateTime ToLocal(DateTime moment) => DateTime.SpecifyKind(
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(moment, DateTimeKind.Utc), LocalZone), DateTimeKind.Local);
+
+    /// <summary>The moment at which the player's clock read that time.</summary>
+    /// <remarks>An hour that summer time repeats is taken as its second reading, the later moment; one that it skips, as
+    /// the moment just after the skip.</remarks>
+    public static DateTime ToUtc(DateTime local)
+    {
+        var wall = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        var zone = LocalZone;
+        while (zone.IsInvalidTime(wall))
+            wall = wall.AddMinutes(1);
+        return TimeZoneInfo.ConvertTimeToUtc(wall, zone);
+    }
 
     /// <summary><see cref="Now"/> at the start.</summary>
     public static DateTime StartedAt { get; private set; } = Now;

@@ -34,6 +34,15 @@ public static class ExtendJsonData
 
     public static DateTime GetDateTime(this JsonObject json, string key) => Read(json, key, Clock.Now);
 
+    /// <summary>A saved moment, in UTC; an absent key is now.</summary>
+    /// <remarks>A stamp that ends in Z is a moment. Older saves wrote the player's local time with the machine's offset,
+    /// which the game read back as the time on the machine's clock, so such a stamp is read as that local time.</remarks>
+    public static DateTime GetMoment(this JsonObject json, string key)
+    {
+        var stamp = Read(json, key, Clock.UtcNow);
+        return stamp.Kind == DateTimeKind.Utc ? stamp : Clock.ToUtc(stamp);
+    }
+
     public static TimeSpan GetTimeSpan(this JsonObject json, string key) => Read(json, key, TimeSpan.Zero);
 
     public static List<T> GetList<T>(this JsonObject json, string key) =>
