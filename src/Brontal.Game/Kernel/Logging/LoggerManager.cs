@@ -15,6 +15,11 @@ public sealed class LoggerManager : GameModule
     // A run that is killed keeps all but its last second.
     private const double LongestUnwrittenSeconds = 1;
 
+    /// <summary>The runs whose files are kept, this one among them; a file of an older run is removed when a run starts.</summary>
+    public const int KeptRuns = 10;
+
+    private const string FilePrefix = "Common_ ";
+
     private readonly ConcurrentQueue<LogNode> threadLog = new();
     private readonly ConcurrentQueue<LogLine> m_EngineLines = new();
     private readonly StringBuilder LogBuilder = new();
@@ -37,9 +42,10 @@ public sealed class LoggerManager : GameModule
 
     public void Init()
     {
-        LogPath = Path.Combine(FilePath.LogsSavePath, Utility.TextAPI.Format("Common_ {0:yyyy_MM_dd_HH_mm_ss}.log", Clock.Now));
+        LogPath = Path.Combine(FilePath.LogsSavePath, Utility.TextAPI.Format(FilePrefix + "{0:yyyy_MM_dd_HH_mm_ss}.log", Clock.Now));
         m_LastWrite = Clock.RealTime;
         Append("");
+        RemoveOldRuns();
     }
 
     /// <summary>The level at which a line of the engine's console is kept.</summary>
@@ -151,6 +157,32 @@ public sealed class LoggerManager : GameModule
 
     private void Queue(LoggerLevel level, string message, string? stackTrace) =>
         threadLog.Enqueue(ReferencePool.Acquire<LogNode>().Init(level, message, stackTrace));
+
+    // A file's name holds its run's start, so the names sort as the runs did; the folder's other files are the player's.
+    // A file that cannot be removed now, such as one that another running copy holds open, is left to a later run.
+    private void RemoveOldRuns()
+    {
+        string[] files;
+        try
+        {
+            files = Directory.GetFiles(FilePath.LogsSavePath, FilePrefix + "*.log");
+        }
+        catch (Exception fault) when (Utility.FileAPI.IsFileFailure(fault))
+        {
+            return;
+        }
+
+        foreach (var file in files.Where(file => file != LogPath).Order(StringComparer.Ordinal).SkipLast(KeptRuns - 1))
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception fault) when (Utility.FileAPI.IsFileFailure(fault))
+            {
+            }
+        }
+    }
 
     private void Append(string lines)
     {

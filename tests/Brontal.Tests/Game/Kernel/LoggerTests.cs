@@ -32,6 +32,33 @@ public sealed class LoggerTests
     });
 
     [Fact]
+    public void AStartKeepsTheNewestRunsFilesAndNothingElseOfTheFolderIsTouched() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine(new() { LocalTime = new DateTime(2024, 3, 5, 14, 7, 9) });
+        Directory.CreateDirectory(FilePath.LogsSavePath);
+        // Twelve earlier runs, one of them stamped after this start by a clock that was later set back.
+        string[] earlier =
+        [
+            .. Enumerable.Range(1, 11).Select(day => $"Common_ 2024_02_{day:00}_09_00_00.log"),
+            "Common_ 2031_01_01_00_00_00.log",
+        ];
+        string[] players = ["notes.txt", "Common_ 2024_01_01_00_00_00.txt"];
+        foreach (var name in earlier.Concat(players))
+            File.WriteAllText(FilePath.LogsSavePath + name, name);
+
+        Logger.Init();
+        Logger.Init();
+
+        var kept = Directory.GetFiles(FilePath.LogsSavePath).Select(Path.GetFileName).Order(StringComparer.Ordinal);
+        Assert.Equal(
+            earlier.Skip(earlier.Length - (LoggerManager.KeptRuns - 1))
+                .Append("Common_ 2024_03_05_14_07_09.log")
+                .Concat(players)
+                .Order(StringComparer.Ordinal),
+            kept);
+    });
+
+    [Fact]
     public void AFileThatCannotBeWrittenCostsOneWarningAndNoMemory() => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();
