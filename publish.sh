@@ -19,6 +19,6 @@ rm -rf "$folder"
 dotnet publish "$root/src/Brontal.Desktop" -c Release -r "$1" --self-contained -o "$folder" -v q \
   -p:PublishReadyToRun=true -p:ShipsContent=false
 cp -r "$root/artifacts/baked" "$folder/data"
-mkdir "$folder/licences"
+mkdir -p "$folder/licences"
 cp "$root"/content/fonts/*LICENSE* "$folder/licences"
 echo "$folder"
