@@ -1,9 +1,12 @@
 using System.Globalization;
 using Brontal.Content;
 
+if (args is ["--program-resources", var resourceFile])
+    return ProgramResources.Write(resourceFile);
+
 if (args is not [var sourceFolder, var outputFolder])
 {
-    Console.Error.WriteLine("Usage: Brontal.Content SOURCE_FOLDER OUTPUT_FOLDER");
+    Console.Error.WriteLine("Usage: Brontal.Content SOURCE_FOLDER OUTPUT_FOLDER | --program-resources FILE");
     return 2;
 }
 
