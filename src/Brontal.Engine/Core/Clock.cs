@@ -14,6 +14,7 @@ public static class Clock
     private static IUptimeClock? s_Uptime;
     private static long s_StartStamp = s_Source.GetTimestamp();
     private static TimeSpan s_StartUptime;
+    private static TimeSpan s_SleptBefore;
     private static TimeSpan s_FrameStart;
     private static TimeSpan s_Unstepped;
 
@@ -42,8 +43,8 @@ public static class Clock
         return TimeZoneInfo.ConvertTimeToUtc(wall, zone);
     }
 
-    /// <summary><see cref="Now"/> at the start.</summary>
-    public static DateTime StartedAt { get; private set; } = Now;
+    /// <summary><see cref="UtcNow"/> at the start.</summary>
+    public static DateTime StartedAt { get; private set; } = UtcNow;
 
     /// <summary>The time since the start. Setting the date does not move it.</summary>
     public static TimeSpan Elapsed => s_Source.GetElapsedTime(s_StartStamp);
@@ -53,9 +54,15 @@ public static class Clock
     /// <remarks>Without a clock of the machine's that counts sleep, a sleep is not counted.</remarks>
     public static TimeSpan Uptime { get; private set; }
 
-    /// <summary>The time that passed before this frame and that it does not count, as <see cref="DeltaTime"/> is cut short:
-    /// a sleep of the machine, a stop of the process, or a stall.</summary>
-    public static TimeSpan Unplayed { get; private set; }
+    /// <summary>The time before this frame in which the game could not run: the machine slept or the process was stopped.
+    /// </summary>
+    /// <remarks>A stall is not away: the process ran and the player could see it, in a box, a drag of the window or a
+    /// slow frame. What the machine cannot tell apart is taken as a stall.</remarks>
+    public static TimeSpan Away { get; private set; }
+
+    /// <summary>The time since the start in which the game ran, as of this frame: <see cref="Uptime"/> less every
+    /// <see cref="Away"/>. Stalls are in it, uncut.</summary>
+    public static TimeSpan Played { get; private set; }
 
     /// <summary><see cref="Elapsed"/> in seconds.</summary>
     public static double RealTime => Elapsed.TotalSeconds;
@@ -79,9 +86,10 @@ public static class Clock
     {
         (s_Source, s_Uptime) = (source, uptime);
         s_StartStamp = source.GetTimestamp();
-        StartedAt = Now;
+        StartedAt = UtcNow;
         s_StartUptime = uptime?.Uptime ?? TimeSpan.Zero;
-        Uptime = TimeSpan.Zero;
+        s_SleptBefore = uptime?.Slept ?? TimeSpan.Zero;
+        Uptime = Played = Away = TimeSpan.Zero;
     }
 
     internal static void Advance()
@@ -92,7 +100,8 @@ public static class Clock
         var scaled = counted * TimeScale;
         var uptime = s_Uptime is null ? now : s_Uptime.Uptime - s_StartUptime;
         var passed = uptime - Uptime;
-        Unplayed = passed > counted ? passed - counted : TimeSpan.Zero;
+        Away = AwayFor(passed - counted);
+        Played += passed - Away;
         Uptime = uptime;
         s_FrameStart = now;
         s_Unstepped += scaled;
@@ -100,6 +109,22 @@ public static class Clock
         DeltaTime = (float)scaled.TotalSeconds;
         ScaledTime += scaled.TotalSeconds;
         FrameCount++;
+    }
+
+    // Of the time that this frame does not count, what the machine slept or the process was stopped; while stopped it may
+    // also have slept, so the two overlap and the longer is taken. Uptime is still the last frame's.
+    private static TimeSpan AwayFor(TimeSpan uncounted)
+    {
+        if (s_Uptime is null)
+            return TimeSpan.Zero;
+
+        var slept = s_Uptime.Slept;
+        var asleep = slept - s_SleptBefore;
+        s_SleptBefore = slept;
+        var stopped = s_Uptime.ResumedAt - s_StartUptime is { } resumed && resumed > Uptime ? resumed - Uptime : TimeSpan.Zero;
+        var away = asleep > stopped ? asleep : stopped;
+        var most = uncounted > TimeSpan.Zero ? uncounted : TimeSpan.Zero;
+        return away < most ? away : most;
     }
 
     internal static bool TakeFixedStep()

@@ -17,6 +17,10 @@ public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimePr
 
     public TimeSpan Uptime => TimeSpan.FromTicks(m_Ticks) + m_Slept;
 
+    public TimeSpan Slept => m_Slept;
+
+    public TimeSpan? ResumedAt { get; private set; }
+
     public void Advance(TimeSpan span)
     {
         m_UtcNow += span;
@@ -32,6 +36,14 @@ public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimePr
     {
         m_UtcNow += span;
         m_Slept += span;
+    }
+
+    /// <summary>Stops the process for that long, as SIGSTOP does, and lets it go on as SIGCONT does: every clock moves, and
+    /// the machine notes when the stop ended.</summary>
+    public void Stop(TimeSpan span)
+    {
+        Advance(span);
+        ResumedAt = Uptime;
     }
 
     private static DateTimeOffset ToUtc(DateTime local, TimeZoneInfo zone) =>

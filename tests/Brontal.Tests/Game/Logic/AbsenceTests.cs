@@ -149,7 +149,7 @@ public sealed class AbsenceTests
         var played = account.GetOnlineTotalTime();
         game.WaitUntil(() => account.GetOnlineTotalTime() > played);
 
-        Assert.Equal(Clock.Now, game.Model<OffLineModel>().Records.Single().LastSeenTime);
+        Assert.Equal(Clock.UtcNow, game.Model<OffLineModel>().Records.Single().LastSeenTime);
     });
 
     [Theory]
@@ -160,7 +160,7 @@ public sealed class AbsenceTests
         {
             var offline = game.Model<OffLineModel>();
             offline.RefreshOffLineData(0, 0);
-            offline.SetOffLineTime(Clock.Now.AddSeconds(-seconds));
+            offline.SetOffLineTime(Clock.UtcNow.AddSeconds(-seconds));
 
             game.Control<OffLineControl>().Enter();
 

@@ -21,7 +21,7 @@ public sealed class OfflineDataTests : IDisposable
             Assert.Equal((27.5f, 16_200u), (offline.GetMax_OffLineRate(), offline.GetMax_OffLineTime()));
             offline.SetMax_OffLineRate(1000);
             offline.SetMax_OffLineTime(7200);
-            offline.SetOffLineTime(Clock.Now.AddHours(-hoursAway));
+            offline.SetOffLineTime(Clock.UtcNow.AddHours(-hoursAway));
 
             Assert.Equal(coins, offline.GetRewardNum(speed, type));
             game.Time.Advance(TimeSpan.FromHours(1));
