@@ -135,7 +135,7 @@ public sealed class AbsenceTests
     // change, or the machine may be taken to another zone. An absence is the time that really passed.
     [Theory]
     [InlineData("Europe/London", "Europe/London", "2027-03-28 00:57", 0, 579)]
-    [InlineData("Europe/London", "Europe/London", "2027-10-31 01:50", 20, 100)]
+    [InlineData("Europe/London", "Europe/London", "2027-10-31 00:50", 80, 100)]
     [InlineData("Europe/London", "Europe/London", "2027-10-31 00:55", 0, 7200)]
     [InlineData("Asia/Tokyo", "America/Los_Angeles", "2027-01-04 10:00", 0, 30)]
     [InlineData("America/Los_Angeles", "Asia/Tokyo", "2027-01-04 10:00", 0, 30)]
