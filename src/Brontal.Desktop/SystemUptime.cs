@@ -22,6 +22,7 @@ internal sealed unsafe partial class SystemUptime : IUptimeClock, IDisposable
     private readonly Func<TimeSpan> m_WithSleep;
     private readonly Func<TimeSpan> m_Awake;
     private readonly PosixSignalRegistration? m_Resumes;
+    private readonly ManualResetEventSlim m_ResumeHeard = new();
     private long m_ResumedAtTicks = NeverResumed;
 
     internal SystemUptime(Func<TimeSpan> withSleep, Func<TimeSpan> awake, bool hearsResumes)
@@ -44,8 +45,21 @@ internal sealed unsafe partial class SystemUptime : IUptimeClock, IDisposable
         }
     }
 
-    public TimeSpan? ResumedAt =>
-        Interlocked.Read(ref m_ResumedAtTicks) is var ticks and not NeverResumed ? TimeSpan.FromTicks(ticks) : null;
+    public TimeSpan? ResumedAfter(TimeSpan since, TimeSpan patience)
+    {
+        if (HeardAfter(since) is null && m_Resumes is not null)
+        {
+            // A word that comes between the look and the reset is seen by the second look.
+            m_ResumeHeard.Reset();
+            if (HeardAfter(since) is null)
+                m_ResumeHeard.Wait(patience);
+        }
+
+        return HeardAfter(since);
+    }
+
+    private TimeSpan? HeardAfter(TimeSpan since) =>
+        Interlocked.Read(ref m_ResumedAtTicks) is var ticks && ticks > since.Ticks ? TimeSpan.FromTicks(ticks) : null;
 
     /// <summary>The clocks of this system, or none when they cannot be read here.</summary>
     public static IUptimeClock? Find()
@@ -70,7 +84,11 @@ internal sealed unsafe partial class SystemUptime : IUptimeClock, IDisposable
     internal static SystemUptime ForLinux(Func<int, TimeSpan> readClock) =>
         new(() => readClock(LinuxBootTime), () => readClock(LinuxMonotonic), hearsResumes: true);
 
-    public void Dispose() => m_Resumes?.Dispose();
+    public void Dispose()
+    {
+        m_Resumes?.Dispose();
+        m_ResumeHeard.Dispose();
+    }
 
     [UnsupportedOSPlatform("windows")]
     private PosixSignalRegistration? HearResumes()
@@ -87,7 +105,11 @@ internal sealed unsafe partial class SystemUptime : IUptimeClock, IDisposable
     }
 
     // SIGCONT comes on a thread of its own as soon as the process goes on, so the stop ended at about this uptime.
-    private void NoteResumed() => Interlocked.Exchange(ref m_ResumedAtTicks, Uptime.Ticks);
+    private void NoteResumed()
+    {
+        Interlocked.Exchange(ref m_ResumedAtTicks, Uptime.Ticks);
+        m_ResumeHeard.Set();
+    }
 
     private static TimeSpan ReadLinuxClock(int clock)
     {

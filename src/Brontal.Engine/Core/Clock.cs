@@ -10,6 +10,10 @@ public static class Clock
     private static readonly TimeSpan s_LongestStep = TimeSpan.FromSeconds(LongestStepSeconds);
     private static readonly TimeSpan s_FixedStep = TimeSpan.FromMilliseconds(10);
 
+    // A shorter gap is taken for a stall without asking whether the process was stopped, since the asking may wait.
+    private static readonly TimeSpan s_ShortestHeardStop = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan s_StopWordPatience = TimeSpan.FromMilliseconds(100);
+
     private static TimeProvider s_Source = TimeProvider.System;
     private static IUptimeClock? s_Uptime;
     private static long s_StartStamp = s_Source.GetTimestamp();
@@ -121,9 +125,13 @@ public static class Clock
         var slept = s_Uptime.Slept;
         var asleep = slept - s_SleptBefore;
         s_SleptBefore = slept;
-        var stopped = s_Uptime.ResumedAt - s_StartUptime is { } resumed && resumed > Uptime ? resumed - Uptime : TimeSpan.Zero;
-        var away = asleep > stopped ? asleep : stopped;
         var most = uncounted > TimeSpan.Zero ? uncounted : TimeSpan.Zero;
+        if (asleep >= most || most < s_ShortestHeardStop)
+            return asleep < most ? asleep : most;
+
+        var lastFrame = s_StartUptime + Uptime;
+        var stopped = s_Uptime.ResumedAfter(lastFrame, s_StopWordPatience) - lastFrame ?? TimeSpan.Zero;
+        var away = asleep > stopped ? asleep : stopped;
         return away < most ? away : most;
     }
 

@@ -12,7 +12,9 @@ public interface IUptimeClock
     /// <summary>How much of <see cref="Uptime"/> the machine has slept, or zero where the system cannot tell.</summary>
     TimeSpan Slept { get; }
 
-    /// <summary>The <see cref="Uptime"/> at which the process was last let go on after a stop; none where the system cannot
-    /// tell, or before the first.</summary>
-    TimeSpan? ResumedAt { get; }
+    /// <summary>The <see cref="Uptime"/> at which the process last went on after a stop, if that was later than
+    /// <paramref name="since"/>; none where the system cannot tell.</summary>
+    /// <remarks>The word of a stop may come a little after the process goes on, so one that has not come yet is waited
+    /// for up to <paramref name="patience"/>.</remarks>
+    TimeSpan? ResumedAfter(TimeSpan since, TimeSpan patience);
 }

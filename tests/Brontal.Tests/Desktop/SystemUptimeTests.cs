@@ -34,18 +34,20 @@ public sealed class SystemUptimeTests
         Assert.Equal((TimeSpan.FromSeconds(boot), TimeSpan.FromSeconds(slept)), (clock.Uptime, clock.Slept));
     }
 
+    // The signal comes on a thread of its own, after the process has gone on, and is waited for.
     [Fact]
     public void ASigcontIsNotedAtTheUptimeAtWhichItCame()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "SIGCONT is sent with Linux's kill.");
         using var clock = Assert.IsType<SystemUptime>(SystemUptime.Find());
-        Assert.Null(clock.ResumedAt);
-
         var before = clock.Uptime;
+        Assert.Null(clock.ResumedAfter(before, TimeSpan.FromMilliseconds(50)));
+
         using (var kill = Process.Start("kill", ["-CONT", Environment.ProcessId.ToString(CultureInfo.InvariantCulture)]))
             kill.WaitForExit();
-        SpinWait.SpinUntil(() => clock.ResumedAt is not null, TimeSpan.FromSeconds(5));
+        var resumed = clock.ResumedAfter(before, TimeSpan.FromSeconds(5));
 
-        Assert.InRange(Assert.NotNull(clock.ResumedAt), before, clock.Uptime);
+        Assert.InRange(Assert.NotNull(resumed), before, clock.Uptime);
+        Assert.Null(clock.ResumedAfter(clock.Uptime, TimeSpan.Zero));
     }
 }

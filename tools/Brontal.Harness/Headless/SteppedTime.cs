@@ -6,6 +6,7 @@ public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimePr
     private DateTimeOffset m_UtcNow = ToUtc(localStart, zone);
     private long m_Ticks;
     private TimeSpan m_Slept;
+    private TimeSpan? m_ResumedAt;
 
     public override TimeZoneInfo LocalTimeZone => zone;
 
@@ -19,7 +20,7 @@ public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimePr
 
     public TimeSpan Slept => m_Slept;
 
-    public TimeSpan? ResumedAt { get; private set; }
+    public TimeSpan? ResumedAfter(TimeSpan since, TimeSpan patience) => m_ResumedAt > since ? m_ResumedAt : null;
 
     public void Advance(TimeSpan span)
     {
@@ -43,7 +44,7 @@ public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimePr
     public void Stop(TimeSpan span)
     {
         Advance(span);
-        ResumedAt = Uptime;
+        m_ResumedAt = Uptime;
     }
 
     private static DateTimeOffset ToUtc(DateTime local, TimeZoneInfo zone) =>
