@@ -10,8 +10,9 @@ public static class Clock
     private static readonly TimeSpan s_LongestStep = TimeSpan.FromSeconds(LongestStepSeconds);
     private static readonly TimeSpan s_FixedStep = TimeSpan.FromMilliseconds(10);
 
-    // A shorter gap is taken for a stall without asking whether the process was stopped, since the asking may wait.
-    private static readonly TimeSpan s_ShortestHeardStop = TimeSpan.FromSeconds(1);
+    // A shorter gap is taken for a stall, whatever the clocks say: the two counts of a sleep are read a little apart, and
+    // asking whether the process was stopped may wait.
+    private static readonly TimeSpan s_ShortestAway = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan s_StopWordPatience = TimeSpan.FromMilliseconds(100);
 
     private static TimeProvider s_Source = TimeProvider.System;
@@ -125,14 +126,15 @@ public static class Clock
         var slept = s_Uptime.Slept;
         var asleep = slept - s_SleptBefore;
         s_SleptBefore = slept;
-        var most = uncounted > TimeSpan.Zero ? uncounted : TimeSpan.Zero;
-        if (asleep >= most || most < s_ShortestHeardStop)
-            return asleep < most ? asleep : most;
+        if (uncounted < s_ShortestAway)
+            return TimeSpan.Zero;
+        if (asleep >= uncounted)
+            return uncounted;
 
         var lastFrame = s_StartUptime + Uptime;
         var stopped = s_Uptime.ResumedAfter(lastFrame, s_StopWordPatience) - lastFrame ?? TimeSpan.Zero;
         var away = asleep > stopped ? asleep : stopped;
-        return away < most ? away : most;
+        return away < uncounted ? away : uncounted;
     }
 
     internal static bool TakeFixedStep()

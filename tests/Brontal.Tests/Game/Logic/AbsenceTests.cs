@@ -102,15 +102,16 @@ public sealed class AbsenceTests
     }
 
     // A frame counts a third of a second at most. A sleep, or a stop but for that third, is an absence; a stall, in which
-    // the process ran and the player could see it, is play, paid at the full rate as it ends. The feet pay 40 coins a
-    // second, a quarter of that while away, for four hours at most.
+    // the process ran and the player could see it, is play, paid at the full rate as it ends, and so is any gap of less
+    // than a second. The feet pay 40 coins a second, a quarter of that while away, for four hours at most.
     [Theory]
+    [InlineData("sleep", 0.9, 0, 0)]
     [InlineData("sleep", 300, 300 * 10, 0)]
     [InlineData("sleep", 9 * 3600, 4 * 3600 * 10, 0)]
     [InlineData("stop", 300, 299 * 10, 0)]
     [InlineData("stall", 10, 0, 10 * 40)]
     [InlineData("stall", 300, 0, 300 * 40)]
-    public void ASleepOrAStopWithTheGameOpenIsAnAbsenceAndAStallIsPlay(string pause, int seconds, int away, int played)
+    public void ASleepOrAStopWithTheGameOpenIsAnAbsenceAndAStallIsPlay(string pause, double seconds, int away, int played)
     {
         using var player = new Player();
         player.Play(game =>
