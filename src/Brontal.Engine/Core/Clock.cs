@@ -10,10 +10,16 @@ public static class Clock
     private static readonly TimeSpan s_LongestStep = TimeSpan.FromSeconds(LongestStepSeconds);
     private static readonly TimeSpan s_FixedStep = TimeSpan.FromMilliseconds(10);
 
+    // A shorter gap is taken for a stall, whatever the clocks say: the two counts of a sleep are read a little apart, and
+    // asking whether the process was stopped may wait.
+    private static readonly TimeSpan s_ShortestAway = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan s_StopWordPatience = TimeSpan.FromMilliseconds(100);
+
     private static TimeProvider s_Source = TimeProvider.System;
     private static IUptimeClock? s_Uptime;
     private static long s_StartStamp = s_Source.GetTimestamp();
     private static TimeSpan s_StartUptime;
+    private static TimeSpan s_SleptBefore;
     private static TimeSpan s_FrameStart;
     private static TimeSpan s_Unstepped;
 
@@ -42,8 +48,8 @@ public static class Clock
         return TimeZoneInfo.ConvertTimeToUtc(wall, zone);
     }
 
-    /// <summary><see cref="Now"/> at the start.</summary>
-    public static DateTime StartedAt { get; private set; } = Now;
+    /// <summary><see cref="UtcNow"/> at the start.</summary>
+    public static DateTime StartedAt { get; private set; } = UtcNow;
 
     /// <summary>The time since the start. Setting the date does not move it.</summary>
     public static TimeSpan Elapsed => s_Source.GetElapsedTime(s_StartStamp);
@@ -53,9 +59,15 @@ public static class Clock
     /// <remarks>Without a clock of the machine's that counts sleep, a sleep is not counted.</remarks>
     public static TimeSpan Uptime { get; private set; }
 
-    /// <summary>The time that passed before this frame and that it does not count, as <see cref="DeltaTime"/> is cut short:
-    /// a sleep of the machine, a stop of the process, or a stall.</summary>
-    public static TimeSpan Unplayed { get; private set; }
+    /// <summary>The time before this frame in which the game could not run: the machine slept or the process was stopped.
+    /// </summary>
+    /// <remarks>A stall is not away: the process ran and the player could see it, in a box, a drag of the window or a
+    /// slow frame. What the machine cannot tell apart is taken as a stall.</remarks>
+    public static TimeSpan Away { get; private set; }
+
+    /// <summary>The time since the start in which the game ran, as of this frame: <see cref="Uptime"/> less every
+    /// <see cref="Away"/>. Stalls are in it, uncut.</summary>
+    public static TimeSpan Played { get; private set; }
 
     /// <summary><see cref="Elapsed"/> in seconds.</summary>
     public static double RealTime => Elapsed.TotalSeconds;
@@ -79,9 +91,10 @@ public static class Clock
     {
         (s_Source, s_Uptime) = (source, uptime);
         s_StartStamp = source.GetTimestamp();
-        StartedAt = Now;
+        StartedAt = UtcNow;
         s_StartUptime = uptime?.Uptime ?? TimeSpan.Zero;
-        Uptime = TimeSpan.Zero;
+        s_SleptBefore = uptime?.Slept ?? TimeSpan.Zero;
+        Uptime = Played = Away = TimeSpan.Zero;
     }
 
     internal static void Advance()
@@ -92,7 +105,8 @@ public static class Clock
         var scaled = counted * TimeScale;
         var uptime = s_Uptime is null ? now : s_Uptime.Uptime - s_StartUptime;
         var passed = uptime - Uptime;
-        Unplayed = passed > counted ? passed - counted : TimeSpan.Zero;
+        Away = AwayFor(passed - counted);
+        Played += passed - Away;
         Uptime = uptime;
         s_FrameStart = now;
         s_Unstepped += scaled;
@@ -100,6 +114,27 @@ public static class Clock
         DeltaTime = (float)scaled.TotalSeconds;
         ScaledTime += scaled.TotalSeconds;
         FrameCount++;
+    }
+
+    // Of the time that this frame does not count, what the machine slept or the process was stopped; while stopped it may
+    // also have slept, so the two overlap and the longer is taken. Uptime is still the last frame's.
+    private static TimeSpan AwayFor(TimeSpan uncounted)
+    {
+        if (s_Uptime is null)
+            return TimeSpan.Zero;
+
+        var slept = s_Uptime.Slept;
+        var asleep = slept - s_SleptBefore;
+        s_SleptBefore = slept;
+        if (uncounted < s_ShortestAway)
+            return TimeSpan.Zero;
+        if (asleep >= uncounted)
+            return uncounted;
+
+        var lastFrame = s_StartUptime + Uptime;
+        var stopped = s_Uptime.ResumedAfter(lastFrame, s_StopWordPatience) - lastFrame ?? TimeSpan.Zero;
+        var away = asleep > stopped ? asleep : stopped;
+        return away < uncounted ? away : uncounted;
     }
 
     internal static bool TakeFixedStep()

@@ -83,7 +83,15 @@ public sealed partial class GameDriver : HeadlessEngine
     }
 
     /// <summary>Stops the process for that long, as SIGSTOP and SIGCONT do, and runs the frame after.</summary>
-    public void Stop(TimeSpan span) => Step(seconds: span.TotalSeconds);
+    public void Stop(TimeSpan span)
+    {
+        Time.Stop(span);
+        Step(seconds: 0);
+    }
+
+    /// <summary>Holds the main loop for that long while the process runs, as a box or a drag of the window does, and runs
+    /// the frame after.</summary>
+    public void Stall(TimeSpan span) => Step(seconds: span.TotalSeconds);
 
     /// <summary>Queues an event as a window would, and lets it take effect.</summary>
     public void Send(EventKey id)

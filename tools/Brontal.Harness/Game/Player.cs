@@ -11,7 +11,12 @@ public sealed class Player(HeadlessOptions? options = null) : IDisposable
 
     public TempFolder Folder { get; } = new();
 
-    public void StayAway(TimeSpan span) => Options = Options with { LocalTime = Options.LocalTime + span };
+    /// <summary>Lets that much real time pass before the next visit, whatever summer time does to the clock meanwhile.
+    /// </summary>
+    public void StayAway(TimeSpan span) => Options = Options with { LocalTime = Read(Moment + span, Options.Zone) };
+
+    /// <summary>Takes the machine to another zone: the same moment on another clock.</summary>
+    public void Travel(TimeZoneInfo zone) => Options = Options with { LocalTime = Read(Moment, zone), Zone = zone };
 
     /// <summary>A visit that begins in a quiet hall: the tutorial is skipped and the greetings are taken.</summary>
     public T Play<T>(Func<GameDriver, T> visit) => Launch(game =>
@@ -64,6 +69,11 @@ public sealed class Player(HeadlessOptions? options = null) : IDisposable
         game.Dispose();
         return (result, Clock.Now);
     }
+
+    private DateTime Moment => TimeZoneInfo.ConvertTimeToUtc(
+        DateTime.SpecifyKind(Options.LocalTime, DateTimeKind.Unspecified), Options.Zone);
+
+    private static DateTime Read(DateTime moment, TimeZoneInfo zone) => TimeZoneInfo.ConvertTimeFromUtc(moment, zone);
 
     private static Func<GameDriver, bool> WithResult(Action<GameDriver> visit) => game =>
     {

@@ -6,6 +6,7 @@ public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimePr
     private DateTimeOffset m_UtcNow = ToUtc(localStart, zone);
     private long m_Ticks;
     private TimeSpan m_Slept;
+    private TimeSpan? m_ResumedAt;
 
     public override TimeZoneInfo LocalTimeZone => zone;
 
@@ -16,6 +17,10 @@ public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimePr
     public override long GetTimestamp() => m_Ticks;
 
     public TimeSpan Uptime => TimeSpan.FromTicks(m_Ticks) + m_Slept;
+
+    public TimeSpan Slept => m_Slept;
+
+    public TimeSpan? ResumedAfter(TimeSpan since, TimeSpan patience) => m_ResumedAt > since ? m_ResumedAt : null;
 
     public void Advance(TimeSpan span)
     {
@@ -32,6 +37,14 @@ public sealed class SteppedTime(DateTime localStart, TimeZoneInfo zone) : TimePr
     {
         m_UtcNow += span;
         m_Slept += span;
+    }
+
+    /// <summary>Stops the process for that long, as SIGSTOP does, and lets it go on as SIGCONT does: every clock moves, and
+    /// the machine notes when the stop ended.</summary>
+    public void Stop(TimeSpan span)
+    {
+        Advance(span);
+        m_ResumedAt = Uptime;
     }
 
     private static DateTimeOffset ToUtc(DateTime local, TimeZoneInfo zone) =>

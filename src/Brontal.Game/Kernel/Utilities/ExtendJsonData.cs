@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -36,11 +37,21 @@ public static class ExtendJsonData
 
     /// <summary>A saved moment, in UTC; an absent key is now.</summary>
     /// <remarks>A stamp that ends in Z is a moment. Older saves wrote the player's local time with the machine's offset,
-    /// which the game read back as the time on the machine's clock, so such a stamp is read as that local time.</remarks>
+    /// and the game read it back as the moment that the offset gives, whatever zone the machine was in by then; so such
+    /// a stamp is that moment, which even the hour that summer time repeats leaves in no doubt. A stamp with no offset is
+    /// the time on the player's clock.</remarks>
     public static DateTime GetMoment(this JsonObject json, string key)
     {
-        var stamp = Read(json, key, Clock.UtcNow);
-        return stamp.Kind == DateTimeKind.Utc ? stamp : Clock.ToUtc(stamp);
+        if (json[key] is not JsonValue value || !value.TryGetValue(out string? text))
+            return Read(json, key, Clock.UtcNow);
+
+        var stamp = DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+        return stamp.Kind switch
+        {
+            DateTimeKind.Utc => stamp,
+            DateTimeKind.Local => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture).UtcDateTime,
+            _ => Clock.ToUtc(stamp),
+        };
     }
 
     public static TimeSpan GetTimeSpan(this JsonObject json, string key) => Read(json, key, TimeSpan.Zero);

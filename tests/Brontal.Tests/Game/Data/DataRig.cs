@@ -8,8 +8,8 @@ public sealed class DataRig : HeadlessEngine
 
     public static readonly DateTime Morning = new(2027, 1, 4, 9, 0, 0);
 
-    public DataRig(string? folder = null, DateTime? time = null)
-        : base(new HeadlessOptions { DataFolder = folder, LocalTime = time ?? Morning })
+    public DataRig(string? folder = null, DateTime? time = null, TimeZoneInfo? zone = null)
+        : base(new HeadlessOptions { DataFolder = folder, LocalTime = time ?? Morning, Zone = zone ?? TimeZoneInfo.Utc })
     {
         TableFixture.LoadShipped();
 

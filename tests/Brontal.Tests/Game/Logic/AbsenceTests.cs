@@ -1,3 +1,4 @@
+using System.Globalization;
 using static VodoRizi.Runtime.OffLineModel;
 
 namespace Brontal.Tests;
@@ -100,31 +101,72 @@ public sealed class AbsenceTests
         player.Arrive(game => Assert.Equal(100 + 50, Offered(game).TotalSeconds));
     }
 
-    // A frame counts a third of a second at most; the stop's other seconds, or the whole sleep, are an absence. The
-    // feet pay 40 coins a second, a quarter of that while away, for four hours at most.
+    // A frame counts a third of a second at most. A sleep, or a stop but for that third, is an absence; a stall, in which
+    // the process ran and the player could see it, is play, paid at the full rate as it ends, and so is any gap of less
+    // than a second. The feet pay 40 coins a second, a quarter of that while away, for four hours at most.
     [Theory]
-    [InlineData(false, 300, 299 * 10)]
-    [InlineData(true, 300, 300 * 10)]
-    [InlineData(true, 9 * 3600, 4 * 3600 * 10)]
-    public void ASleepOrAStopWithTheGameOpenIsOfferedAsAnAbsenceAndPaidOnce(bool asleep, int seconds, int coins)
+    [InlineData("sleep", 0.9, 0, 0)]
+    [InlineData("sleep", 300, 300 * 10, 0)]
+    [InlineData("sleep", 9 * 3600, 4 * 3600 * 10, 0)]
+    [InlineData("stop", 300, 299 * 10, 0)]
+    [InlineData("stall", 10, 0, 10 * 40)]
+    [InlineData("stall", 300, 0, 300 * 40)]
+    public void ASleepOrAStopWithTheGameOpenIsAnAbsenceAndAStallIsPlay(string pause, double seconds, int away, int played)
     {
         using var player = new Player();
         player.Play(game =>
         {
             game.RaisePart(Ids.Feet, 39);
-            if (asleep)
-                game.Sleep(TimeSpan.FromSeconds(seconds));
-            else
-                game.Stop(TimeSpan.FromSeconds(seconds));
+            var before = game.Coins;
+            var span = TimeSpan.FromSeconds(seconds);
+            (pause switch { "sleep" => game.Sleep, "stop" => game.Stop, _ => (Action<TimeSpan>)game.Stall })(span);
+            Assert.InRange(game.Coins - before, played, played + 40);
             game.Settle();
 
-            Assert.True(game.IsOpen(UIInfo.UIWelcomBackWindow));
-            var counted = asleep ? TimeSpan.Zero : TimeSpan.FromSeconds(Clock.LongestStepSeconds);
-            Assert.Equal(TimeSpan.FromSeconds(seconds) - counted, Offered(game));
-            Assert.Equal((coins, 0), (Choose(game, RewardType.Default), Choose(game, RewardType.Default)));
+            Assert.Equal(away > 0, game.IsOpen(UIInfo.UIWelcomBackWindow));
+            var counted = pause == "stop" ? TimeSpan.FromSeconds(Clock.LongestStepSeconds) : TimeSpan.Zero;
+            Assert.Equal(away > 0 ? span - counted : TimeSpan.Zero, Offered(game));
+            Assert.Equal((away, 0), (Choose(game, RewardType.Default), Choose(game, RewardType.Default)));
         });
         player.StayAway(TimeSpan.FromSeconds(100));
         player.Arrive(game => Assert.Equal(100, Offered(game).TotalSeconds));
+    }
+
+    // Summer time begins in London as 01:00 becomes 02:00, and ends as 02:00 becomes 01:00; the visit may run across the
+    // change, or the machine may be taken to another zone. An absence is the time that really passed.
+    [Theory]
+    [InlineData("Europe/London", "Europe/London", "2027-03-28 00:57", 0, 579)]
+    [InlineData("Europe/London", "Europe/London", "2027-10-31 00:50", 80, 100)]
+    [InlineData("Europe/London", "Europe/London", "2027-10-31 00:55", 0, 7200)]
+    [InlineData("Asia/Tokyo", "America/Los_Angeles", "2027-01-04 10:00", 0, 30)]
+    [InlineData("America/Los_Angeles", "Asia/Tokyo", "2027-01-04 10:00", 0, 30)]
+    public void AnAbsenceIsTheTimeThatPassedWhateverTheClockShows(
+        string zone, string zoneAway, string start, int minutesPlayed, int secondsAway)
+    {
+        var local = DateTime.Parse(start, CultureInfo.InvariantCulture);
+        using var player = new Player(new HeadlessOptions { LocalTime = local, Zone = TimeZoneInfo.FindSystemTimeZoneById(zone) });
+        player.Play(game => game.Idle(TimeSpan.FromMinutes(minutesPlayed)));
+        player.Travel(TimeZoneInfo.FindSystemTimeZoneById(zoneAway));
+        player.StayAway(TimeSpan.FromSeconds(secondsAway));
+        player.Arrive(game => Assert.Equal(secondsAway, Offered(game).TotalSeconds));
+    }
+
+    // The hall is loading its robot when the machine sleeps; the second away before was too short to offer, and counts
+    // as claimed.
+    [Fact]
+    public void AnAbsenceThatArisesAsTheHallLoadsIsOfferedInThatVisit()
+    {
+        using var player = Returning(TimeSpan.FromSeconds(1));
+        player.Launch(game =>
+        {
+            var isAsleep = false;
+            new EventSubscriptions().On(EventID.LoadHumanMesh, () => isAsleep = isAsleep || Sleep(game)).Subscribe();
+            game.WaitForHall();
+
+            Assert.True(game.IsOpen(UIInfo.UIWelcomBackWindow));
+            Assert.Equal(60, Offered(game).TotalSeconds);
+            Assert.Equal(60 * 10, Choose(game, RewardType.Default));
+        });
     }
 
     // A kill can fall between any two frames, so the frame that counts a second as played also moves the stamp.
@@ -149,7 +191,7 @@ public sealed class AbsenceTests
         var played = account.GetOnlineTotalTime();
         game.WaitUntil(() => account.GetOnlineTotalTime() > played);
 
-        Assert.Equal(Clock.Now, game.Model<OffLineModel>().Records.Single().LastSeenTime);
+        Assert.Equal(Clock.UtcNow, game.Model<OffLineModel>().Records.Single().LastSeenTime);
     });
 
     [Theory]
@@ -160,7 +202,7 @@ public sealed class AbsenceTests
         {
             var offline = game.Model<OffLineModel>();
             offline.RefreshOffLineData(0, 0);
-            offline.SetOffLineTime(Clock.Now.AddSeconds(-seconds));
+            offline.SetOffLineTime(Clock.UtcNow.AddSeconds(-seconds));
 
             game.Control<OffLineControl>().Enter();
 
@@ -205,6 +247,12 @@ public sealed class AbsenceTests
         player.Play(game => game.RaisePart(Ids.Feet, 39));
         player.StayAway(away);
         return player;
+    }
+
+    private static bool Sleep(GameDriver game)
+    {
+        game.Time.Sleep(TimeSpan.FromMinutes(1));
+        return true;
     }
 
     private static TimeSpan Offered(GameDriver game) => game.Model<OffLineModel>().GetOffLineSpan();

@@ -28,7 +28,7 @@ internal sealed class LandscapeSheet : ISheet
         .. WindowShoot.Series(UIInfo.UIWelcomBackWindow, (game, snap) =>
         {
             game.BuildRobot(roleId: 1, level: 80, parts: 6);
-            game.Model<OffLineModel>().SetOffLineTime(Clock.Now - new TimeSpan(3, 12, 5));
+            game.Model<OffLineModel>().SetOffLineTime(Clock.UtcNow - new TimeSpan(3, 12, 5));
             GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
             snap(after: 3);
             GameEntry.UI.Toast(GameEntry.Table.Language.GetString(TextIds.PartUnlocked, "Shins"));

@@ -59,7 +59,7 @@ internal sealed class OffersSheet : ISheet
         game =>
         {
             game.BuildRobot(roleId: 1, level: 80, parts: 6);
-            game.Model<OffLineModel>().SetOffLineTime(Clock.Now - away);
+            game.Model<OffLineModel>().SetOffLineTime(Clock.UtcNow - away);
             GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
             game.Wait(seconds: 3);
         },

@@ -9,6 +9,7 @@ public sealed class ItemData : DataBase<ulong>
 
     public ulong ItemCount { get; private set; }
 
+    /// <summary>When it was granted, in UTC.</summary>
     public DateTime Time_Get { get; private set; }
 
     public EItemSource Source { get; private set; }
@@ -24,7 +25,7 @@ public sealed class ItemData : DataBase<ulong>
     protected override void UpdateData(JsonObject jsonData) => Init(
         jsonData.GetInt(nameof(ItemID)),
         jsonData.GetULong(nameof(ItemCount)),
-        jsonData.GetDateTime(nameof(Time_Get)),
+        jsonData.GetMoment(nameof(Time_Get)),
         (EItemSource)jsonData.GetInt(nameof(Source)));
 
     protected override void ClearData() => Init(-1, 0, default, EItemSource.Max);

@@ -16,7 +16,7 @@ public sealed class ItemModel : ModelBaseULong<ItemData>
         var id = NewId();
         var draft = ReferencePool.Acquire<ItemData>();
         draft.SetId(id);
-        draft.Init(item.ItemId, item.ItemCount, Clock.Now, source);
+        draft.Init(item.ItemId, item.ItemCount, Clock.UtcNow, source);
         Store(draft);
         return id;
     }

@@ -8,8 +8,8 @@ public sealed class OffLineData : DataBase<int>
     // Saves before the unpaid time had a key of its own kept only this stamp, from which all of it counted.
     private const string OlderStampKey = "LastOffLineTime";
 
-    /// <summary>The latest moment that the game has seen. A clock put back never moves it back.</summary>
-    public DateTime LastSeenTime { get; private set; } = Clock.Now;
+    /// <summary>The latest moment that the game has seen, in UTC. A clock put back never moves it back.</summary>
+    public DateTime LastSeenTime { get; private set; } = Clock.UtcNow;
 
     /// <summary>The absences that wait to be paid, however the clock has moved since.</summary>
     public TimeSpan UnpaidTime { get; private set; }
@@ -61,7 +61,7 @@ public sealed class OffLineData : DataBase<int>
 
     protected override void UpdateData(JsonObject jsonData)
     {
-        LastSeenTime = jsonData.GetDateTime(jsonData.Contains(nameof(LastSeenTime)) ? nameof(LastSeenTime) : OlderStampKey);
+        LastSeenTime = jsonData.GetMoment(jsonData.Contains(nameof(LastSeenTime)) ? nameof(LastSeenTime) : OlderStampKey);
         UnpaidTime = jsonData.GetTimeSpan(nameof(UnpaidTime));
         Max_OffLineTime = jsonData.GetUInt(nameof(Max_OffLineTime));
         Max_OffLineRate = jsonData.GetUInt(nameof(Max_OffLineRate));
@@ -70,7 +70,7 @@ public sealed class OffLineData : DataBase<int>
 
     protected override void ClearData()
     {
-        LastSeenTime = Clock.Now;
+        LastSeenTime = Clock.UtcNow;
         UnpaidTime = TimeSpan.Zero;
         Max_OffLineTime = Max_OffLineRate = 0;
         Rewarded = true;

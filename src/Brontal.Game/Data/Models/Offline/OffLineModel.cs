@@ -31,7 +31,7 @@ public sealed class OffLineModel : ModelBase<OffLineData>
         {
             var draft = ReferencePool.Acquire<OffLineData>();
             draft.SetRewarded();
-            draft.See(Clock.Now);
+            draft.See(Clock.UtcNow);
             Store(draft);
             m_SeenAtUptime = Clock.Uptime;
         }
@@ -70,11 +70,11 @@ public sealed class OffLineModel : ModelBase<OffLineData>
 
     public void SetMax_OffLineRate(uint rate) => offLineData?.SetMax_OffLineRate(rate);
 
-    /// <summary>Counts an absence from that moment on, unless an unpaid one is waiting.</summary>
-    public void SetOffLineTime(DateTime dateTime)
+    /// <summary>Counts an absence from that moment, in UTC, on, unless an unpaid one is waiting.</summary>
+    public void SetOffLineTime(DateTime moment)
     {
         if (offLineData is { Rewarded: true } data)
-            data.Owe(Clock.Now - dateTime);
+            data.Owe(Clock.UtcNow - moment);
     }
 
     /// <summary>Saves the absence as paid, after which its span and its reward are nothing.</summary>
@@ -147,6 +147,6 @@ public sealed class OffLineModel : ModelBase<OffLineData>
         var passed = Clock.Uptime - m_SeenAtUptime;
         m_SeenAtUptime = Clock.Uptime;
         data.See(data.LastSeenTime + passed);
-        data.See(Clock.Now);
+        data.See(Clock.UtcNow);
     }
 }

@@ -1,9 +1,9 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>Works out the coins per second and per tap, and pays the production once a second.</summary>
+/// <summary>Works out the coins per second and per tap, and pays the production for every second played.</summary>
 public sealed class CoinProduceControl : EventControl
 {
-    private const uint TickMilliseconds = 1000;
+    private const uint EveryFrame = 0;
 
     private GameModel? m_GameModel;
     private PartsModel m_PartsModel = null!;
@@ -12,6 +12,9 @@ public sealed class CoinProduceControl : EventControl
     private ItemModel m_ItemModel = null!;
     private int CoinBaseProduce;
     private int TimerId = TimerManager.NoTimer;
+
+    // The time played up to which production has been paid.
+    private TimeSpan m_PaidUpTo;
 
     protected override void OnInit()
     {
@@ -32,7 +35,8 @@ public sealed class CoinProduceControl : EventControl
         CalculateCoinProduceSpeed();
         CalculateClickCoinProduce();
         GameEntry.Timer.Remove(TimerId);
-        TimerId = GameEntry.Timer.AddTimer(this, TickMilliseconds, TimerManager.Endless, RefreshCoinProduce);
+        m_PaidUpTo = Clock.Played;
+        TimerId = GameEntry.Timer.AddTimer(this, EveryFrame, TimerManager.Endless, PayPlayedSeconds);
     }
 
     protected override void OnExit()
@@ -69,22 +73,31 @@ public sealed class CoinProduceControl : EventControl
         RequireGameModel()?.RefreshClickCoinProduce(Saturating.Multiply(value, m_ItemModel.CellProduceMultipleOnClick));
     }
 
-    private void RefreshCoinProduce()
+    // Every whole second played pays, each second of a stall too (a box, a drag of the window), all in the frame after
+    // it. A sleep or a stop is no play: the welcome-back pays it.
+    private void PayPlayedSeconds()
+    {
+        var seconds = (Clock.Played - m_PaidUpTo).Ticks / TimeSpan.TicksPerSecond;
+        if (seconds <= 0)
+            return;
+
+        m_PaidUpTo += TimeSpan.FromSeconds(seconds);
+        RefreshCoinProduce(seconds);
+    }
+
+    private void RefreshCoinProduce(long seconds)
     {
         if (RequireGameModel() is not { } game)
             return;
 
-        var amount = game.CoinProduceSpeed;
         var account = m_AcountModel.GetAccountData();
         account?.HoldSave();
-        if (account is { DoubleSpeedTime: > 0 })
-        {
-            amount = Saturating.Multiply(amount, 2);
-            account.UpdateDoubleTime(account.DoubleSpeedTime - 1);
-        }
+        var doubled = Math.Min(seconds, account?.DoubleSpeedTime ?? 0);
+        if (doubled > 0)
+            account?.UpdateDoubleTime(account.DoubleSpeedTime - (int)doubled);
 
-        m_AcountModel.AddCoinProduce(amount);
-        account?.UpdateOnlineTime(1);
+        m_AcountModel.AddCoinProduce(Saturating.Multiply(game.CoinProduceSpeed, (ulong)(seconds + doubled)));
+        account?.UpdateOnlineTime(seconds);
         account?.ReleaseSave();
     }
 

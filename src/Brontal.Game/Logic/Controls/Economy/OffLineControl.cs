@@ -11,7 +11,6 @@ public sealed class OffLineControl : EventControl
     private GameModel gameModel = null!;
     private OffLineModel offLineModel = null!;
     private SkillModel skillModel = null!;
-    private long timeSinceLastTime;
     private bool m_HasGreeted;
     private int m_FrameTimer = TimerManager.NoTimer;
 
@@ -21,14 +20,13 @@ public sealed class OffLineControl : EventControl
     public bool bExited { get; private set; }
 
     /// <summary>Opens the welcome-back window, once, when the player was away long enough.</summary>
+    /// <remarks>It reads what is unpaid now: a sleep or a stop while the hall loaded is part of this visit's offer.
+    /// </remarks>
     public void Check()
     {
         m_HasGreeted = true;
-        if (timeSinceLastTime < ShortestAbsenceSeconds)
-            return;
-
-        timeSinceLastTime = 0;
-        Offer();
+        if (IsWorthOffering())
+            Offer();
     }
 
     protected override void OnInit()
@@ -48,11 +46,10 @@ public sealed class OffLineControl : EventControl
     protected override void OnEnter()
     {
         RefreshSkillBonuses();
-        timeSinceLastTime = offLineModel.GetOffLineSpan().Ticks / TimeSpan.TicksPerSecond;
-        GameEntry.Logger.Info("OffLine : {0}", timeSinceLastTime);
+        GameEntry.Logger.Info("OffLine : {0}", offLineModel.GetOffLineSpan().Ticks / TimeSpan.TicksPerSecond);
 
         // Left unclaimed, its old stamp would make this whole visit count as the next absence.
-        if (timeSinceLastTime < ShortestAbsenceSeconds)
+        if (!IsWorthOffering())
             offLineModel.SetRewarded();
         bExited = false;
         GameEntry.Timer.Remove(m_FrameTimer);
@@ -73,18 +70,20 @@ public sealed class OffLineControl : EventControl
         GameEntry.UI.OpenUnlessShown(UIInfo.UIWelcomBackWindow);
     }
 
-    // A machine that slept with the game open, or a process that was stopped, was away as much as a closed game is.
-    // Shorter stalls are left as they always were, lest every slow frame become an offer.
+    private bool IsWorthOffering() => offLineModel.GetOffLineSpan() >= TimeSpan.FromSeconds(ShortestAbsenceSeconds);
+
+    // A machine that slept with the game open, or a process that was stopped, was away as much as a closed game is. A
+    // stall is not: the game ran and production counted its seconds.
     private void NoteMissedTime()
     {
-        if (Clock.Unplayed < TimeSpan.FromSeconds(ShortestAbsenceSeconds))
+        if (Clock.Away <= TimeSpan.Zero)
             return;
 
-        GameEntry.Logger.Info("Missed : {0}", Clock.Unplayed);
-        offLineModel.AddMissedTime(Clock.Unplayed);
+        GameEntry.Logger.Info("Missed : {0}", Clock.Away);
+        offLineModel.AddMissedTime(Clock.Away);
 
         // Before the greeting, the greeting offers it.
-        if (m_HasGreeted)
+        if (m_HasGreeted && IsWorthOffering())
             Offer();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brontal.Tests;
 
 public sealed class OfflineDataTests : IDisposable
@@ -21,7 +23,7 @@ public sealed class OfflineDataTests : IDisposable
             Assert.Equal((27.5f, 16_200u), (offline.GetMax_OffLineRate(), offline.GetMax_OffLineTime()));
             offline.SetMax_OffLineRate(1000);
             offline.SetMax_OffLineTime(7200);
-            offline.SetOffLineTime(Clock.Now.AddHours(-hoursAway));
+            offline.SetOffLineTime(Clock.UtcNow.AddHours(-hoursAway));
 
             Assert.Equal(coins, offline.GetRewardNum(speed, type));
             game.Time.Advance(TimeSpan.FromHours(1));
@@ -68,6 +70,44 @@ public sealed class OfflineDataTests : IDisposable
 
         Assert.Equal(TimeSpan.FromMinutes(90), game.Model<OffLineModel>().GetOffLineSpan());
     });
+
+    // Saves from before stamps were moments hold the player's local time with the machine's offset, or with none. One was
+    // left at 00:58 in London on the night that summer time begins, and the game starts again at 02:07:39, 579 s later;
+    // or at 01:30 on the night that it ends, in summer time or after it, and the game starts again at 01:31:40 after it.
+    [Theory]
+    [InlineData("2027-03-28T00:58:00+00:00", "2027-03-28 02:07:39", 579)]
+    [InlineData("2027-03-28T00:58:00", "2027-03-28 02:07:39", 579)]
+    [InlineData("2027-03-28T02:00:00", "2027-03-28 02:07:39", 459)]
+    [InlineData("2027-03-28T00:58:00Z", "2027-03-28 02:07:39", 579)]
+    [InlineData("2027-10-31T01:30:00+01:00", "2027-10-31 01:31:40", 3600 + 100)]
+    [InlineData("2027-10-31T01:30:00+00:00", "2027-10-31 01:31:40", 100)]
+    public void AStampOfAnOlderSaveIsTheMomentThatItMeantAndIsWrittenBackAsOne(string stamp, string restart, int seconds)
+    {
+        var london = TimeZoneInfo.FindSystemTimeZoneById("Europe/London");
+        var start = DateTime.Parse(restart, CultureInfo.InvariantCulture);
+        Fresh.Run(() =>
+        {
+            using var game = new DataRig(m_Folder.Path, start, london);
+            GameEntry.Setting.SetModule(EModuleType.OffLine, "[0]");
+            GameEntry.Setting.SetModuleData(
+                EModuleType.OffLine, 0, $$"""{"Id":0,"IsUpdate":true,"LastSeenTime":"{{stamp}}","Rewarded":true}""");
+
+            Assert.True(GameEntry.Model.LoadAll());
+            var offline = game.Model<OffLineModel>();
+            Assert.Equal(TimeSpan.FromSeconds(seconds), offline.GetOffLineSpan());
+            offline.SetRewarded();
+            var moment = TimeZoneInfo.ConvertTimeToUtc(start, london);
+            Assert.Contains($"\"LastSeenTime\":\"{moment:yyyy-MM-ddTHH:mm:ss}Z\"", Utility.JsonUtils.ToJson(offline.Records.Single()));
+        });
+
+        // Read back in the new form, the absence that was claimed is not paid again.
+        Fresh.Run(() =>
+        {
+            using var game = new DataRig(m_Folder.Path, start.AddSeconds(100), london);
+            Assert.True(GameEntry.Model.LoadAll());
+            Assert.Equal(TimeSpan.FromSeconds(100), game.Model<OffLineModel>().GetOffLineSpan());
+        });
+    }
 
     private void Visit(int hour, int minutesAway, Action<DataRig> play) =>
         DataRig.Play(m_Folder.Path, DataRig.Morning.AddHours(hour), game =>
