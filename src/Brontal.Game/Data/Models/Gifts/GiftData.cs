@@ -21,7 +21,7 @@ public sealed class GiftData : DataBase<int>
     public int PartId { get; private set; }
 
     // A clock that is put back must not show more time than the offer ever had.
-    private double SecondsOpen => Math.Max((Clock.Now - OpenTime).TotalSeconds, 0);
+    private double SecondsOpen => Math.Max((Clock.UtcNow - OpenTime).TotalSeconds, 0);
 
     /// <summary>Whether the gift is on offer; one whose time is up expires here.</summary>
     public bool IsShow()
@@ -40,7 +40,7 @@ public sealed class GiftData : DataBase<int>
 
     public void Unlock()
     {
-        OpenTime = Clock.Now;
+        OpenTime = Clock.UtcNow;
         SaveAs(EGiftStatus.Open);
         if (GiftType != EGiftType.LimitTime)
             return;
@@ -55,7 +55,7 @@ public sealed class GiftData : DataBase<int>
         if (GiftStatus != EGiftStatus.Open)
             return;
 
-        OpenTime = Clock.Now;
+        OpenTime = Clock.UtcNow;
         SaveAs(EGiftStatus.Finish);
     }
 
@@ -84,7 +84,7 @@ public sealed class GiftData : DataBase<int>
     {
         GiftType = (EGiftType)jsonData.GetInt(nameof(GiftType));
         GiftStatus = (EGiftStatus)jsonData.GetInt(nameof(GiftStatus));
-        OpenTime = jsonData.GetDateTime(nameof(OpenTime));
+        OpenTime = jsonData.GetMoment(nameof(OpenTime));
     }
 
     protected override void InitTableData()
