@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brontal.Tests;
 
 public sealed class CalendarTests
@@ -61,6 +63,38 @@ public sealed class CalendarTests
         }
 
         Assert.Equal(expected, seen);
+    }
+
+    // As a save edited from outside leaves it: signed in on the last day there is, with the day count at its end.
+    [Fact]
+    public void ASignInAtTheEndOfTimeAndOfItsCountPaysOnceADay()
+    {
+        const string SignInKey = "Brontal.ModuleData.10.0";
+        using var player = new Player(new HeadlessOptions { LocalTime = s_Today });
+        player.Play(game =>
+        {
+            var record = Assert.IsType<JsonObject>(JsonNode.Parse(GameEntry.Setting.GetScrambled(SignInKey)));
+            record["LoginTime"] = "9999-12-30T12:00:00Z";
+            record["LoginEndTime"] = "9999-12-31T00:00:00Z";
+            record["Days"] = int.MaxValue;
+            GameEntry.Setting.SetScrambled(SignInKey, record.ToJsonString());
+            Prefs.Commit();
+            game.Kill();
+        });
+
+        List<string> seen = [];
+        foreach (var day in new[] { 0, 0, 1, 1 })
+        {
+            player.Options = player.Options with { LocalTime = s_Today.AddDays(day) };
+            player.Play(game =>
+            {
+                var signIns = game.Model<EveryDayRewardModel>().Records.OrderBy(each => each.Id);
+                seen.Add(string.Join(' ', signIns.Select(each => $"{each.Days}{(each.Rewarded ? "" : " unpaid")}")));
+                Assert.Empty(game.TakeErrors());
+            });
+        }
+
+        Assert.Equal(["2147483647", "2147483647", "2147483647 2147483647", "2147483647 2147483647"], seen);
     }
 
     private static Visit On(
