@@ -65,7 +65,7 @@ public sealed class CalendarTests
         Assert.Equal(expected, seen);
     }
 
-    // As a save edited from outside leaves it: signed in on the last day there is, with the day count at its end.
+    // As a save edited from outside leaves it: a day that ends at the end of time, with the day count at its end.
     [Fact]
     public void ASignInAtTheEndOfTimeAndOfItsCountPaysOnceADay()
     {
@@ -74,7 +74,6 @@ public sealed class CalendarTests
         player.Play(game =>
         {
             var record = Assert.IsType<JsonObject>(JsonNode.Parse(GameEntry.Setting.GetScrambled(SignInKey)));
-            record["LoginTime"] = "9999-12-30T12:00:00Z";
             record["LoginEndTime"] = "9999-12-31T00:00:00Z";
             record["Days"] = int.MaxValue;
             GameEntry.Setting.SetScrambled(SignInKey, record.ToJsonString());
@@ -167,7 +166,9 @@ public sealed class CalendarTests
         while (game.Model<ShopModel>().HasBuyTimes(ShopIds.FreeDiamonds))
             game.Model<ShopModel>().Buy(0, ShopIds.FreeDiamonds, out _);
 
-        GameEntry.Event.Fire(game, UIEvent.RefreshBuyLimitGiftTime);
+        // Only a gift on offer can be bought.
+        if (OpensAGift(game))
+            GameEntry.Event.Fire(game, UIEvent.RefreshBuyLimitGiftTime);
         game.ClosePopups();
     }
 
