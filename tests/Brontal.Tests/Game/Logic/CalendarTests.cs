@@ -23,7 +23,10 @@ public sealed class CalendarTests
             [On(0, ("1", AtStart), (Midnight, $"1 2|{All}"), (NextMidnight, $"1 2 3|{All}"))],
         ["a stop of two minutes across midnight"] = [On(0, ("1", AtStart), (StopAcrossMidnight, $"1 2|{All}"))],
         ["a start a day ahead, then the real days"] =
-            [On(0, ("1", AtStart)), On(1, ("1 2", AtStart)), On(0, ("1 2", None)), On(1, ("1 2 3", AtStart)), On(2, ("1 2 3 4", AtStart))],
+            [
+                On(0, ("1", AtStart)), On(1, ("1 2", AtStart)), On(0, ("1 2", None)), On(1, ("1 2 3", AtStart)),
+                On(2, ("1 2 3 4", AtStart)),
+            ],
         ["a start a month ahead, then the real days"] =
             [On(0, ("1", AtStart)), On(30, ("1 2", AtStart)), On(0, ("1 2", None)), On(1, ("1 2 3", AtStart))],
         ["the clock a day ahead for six seconds in a run, then back"] =
@@ -36,6 +39,11 @@ public sealed class CalendarTests
             [On(0, ("1", AtStart), (Ahead(-1), $"1|{None}"), (NextMidnight, $"1 2|{All}"))],
         ["the clock two hours back just after midnight"] =
             [On(0, ("1", AtStart), (Midnight, $"1 2|{All}"), (TwoHoursBack, $"1 2|{None}"), (Midnight, $"1 2|{None}"))],
+
+        // Yesterday's purchases count as today's again until the next day: the shop errs on the side of selling less.
+        ["the clock two hours back just after midnight, with the day's allowances still there"] =
+            [On(0, ("1", AtStart), (MidnightAndTwoHoursBack, "1 2|sign-in spins task doublings gift"),
+                (Midnight, $"1 2|{None}"))],
     };
 
     public static TheoryData<string> Cases => [.. s_Cases.Keys];
@@ -122,6 +130,12 @@ public sealed class CalendarTests
     }
 
     private static Action<GameDriver> Ahead(int days) => game => game.SetClock(Clock.Now.AddDays(days));
+
+    private static void MidnightAndTwoHoursBack(GameDriver game)
+    {
+        game.PassMidnight();
+        TwoHoursBack(game);
+    }
 
     private static void TwoHoursBack(GameDriver game) => game.SetClock(Clock.Now.AddHours(-2));
 
