@@ -104,6 +104,32 @@ public sealed class CalendarTests
         Assert.Equal(["2147483647", "2147483647", "2147483647 2147483647", "2147483647 2147483647"], seen);
     }
 
+    // Interstitials come at one interval on the day of registration and at another later; a registration on a day that
+    // has not come, as a clock set ahead leaves it, makes today that day, and tomorrow the next.
+    [Fact]
+    public void ARegistrationAheadMakesTodayTheFirstDayOfAdvertsAndTomorrowTheSecond()
+    {
+        const double FrameSeconds = 30;
+        using var player = new Player { HasHost = false };
+        List<string> days = [];
+        foreach (var day in new[] { 30, 0, 1 })
+        {
+            player.Options = player.Options with { LocalTime = s_Today.AddDays(day) };
+            days.Add(player.Play(game =>
+            {
+                var first = GameEntry.Table.Define.GetInt(DefineRow.InterstitialSecondsFirstDay);
+                var later = GameEntry.Table.Define.GetInt(DefineRow.InterstitialSecondsLaterDays);
+                List<double> heard = [];
+                new EventSubscriptions().On(EventID.PlayInterstitialAd, () => heard.Add(Clock.RealTime)).Subscribe();
+                game.Wait(Math.Max(first, later) * 2.5, FrameSeconds);
+                var gap = Math.Round((heard[1] - heard[0]) / FrameSeconds) * FrameSeconds;
+                return gap == first ? "first" : gap == later ? "later" : $"{gap} s";
+            }));
+        }
+
+        Assert.Equal(["first", "first", "later"], days);
+    }
+
     private static Visit On(
         int days, (string SignIns, string Fresh) first, params (Action<GameDriver> Step, string Reading)[] steps) =>
         new(days, s_Today.Hour, [(_ => { }, $"{first.SignIns}|{first.Fresh}"), .. steps]);
