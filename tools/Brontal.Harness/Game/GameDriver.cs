@@ -75,6 +75,25 @@ public sealed partial class GameDriver : HeadlessEngine
         Step();
     }
 
+    /// <summary>Sets the clock to a few seconds before its next midnight and lets the game run across it, as a player who
+    /// keeps it open into the next day sees it.</summary>
+    public void PassMidnight()
+    {
+        const int SecondsBefore = 2;
+        SetClock(Clock.Now.Date.AddDays(1).AddSeconds(-SecondsBefore));
+        Step(SecondsBefore + 1, seconds: 1);
+        Settle();
+    }
+
+    /// <summary>Lets the game run until its clock reads that time, a minute to a frame, and gives it two seconds more to
+    /// notice.</summary>
+    public void RunUntil(DateTime local)
+    {
+        Wait((local - Clock.Now).TotalSeconds, frameSeconds: 60);
+        Step(2, seconds: 1);
+        Step();
+    }
+
     /// <summary>Lets the machine sleep with the game open, and runs the frame on waking.</summary>
     public void Sleep(TimeSpan span)
     {

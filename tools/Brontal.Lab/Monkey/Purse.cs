@@ -5,7 +5,7 @@ namespace Brontal.Lab;
 /// <param name="Refits">The steps bought towards each refit.</param>
 /// <param name="Purchases">The shop's records of purchases, with the row of each.</param>
 /// <param name="Tasks">The daily tasks whose reward has been taken.</param>
-/// <param name="Period">When the daily allowances are next refilled, which names the period that they serve.</param>
+/// <param name="Period">When the calendar's day began, which names the period that the daily allowances serve.</param>
 /// <param name="Account">The account record itself, which a prestige or a reset replaces.</param>
 internal sealed record Purse(
     Holdings Held,
@@ -25,7 +25,7 @@ internal sealed record Purse(
                 game.Model<RefitModel>().Records.ToDictionary(refit => refit.Id, refit => refit.Current),
                 game.Model<ShopModel>().Records.ToDictionary(purchase => purchase.Id, purchase => purchase.tableId),
                 [.. game.Model<DayTaskModel>().Records.Where(task => task.status == DayTaskData.Status.Rewarded).Select(task => task.Id)],
-                game.Model<SpinModel>().Records.FirstOrDefault()?.RefreshTime ?? default,
+                DayCalendar.DayBegan,
                 account)
             : null;
 }

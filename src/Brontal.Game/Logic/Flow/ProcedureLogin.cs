@@ -72,6 +72,7 @@ public sealed class ProcedureLogin : ProcedureBase
 
         GameEntry.Model.Get<GameModel>().SetCurrentRole(role);
         GameEntry.Model.Restore();
+        DayCalendar.Watch();
         Enter<CoinProduceControl>();
         Enter<ItemControl>();
         Enter<ShopControl>();

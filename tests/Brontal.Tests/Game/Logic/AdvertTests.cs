@@ -35,7 +35,7 @@ public sealed class AdvertTests
         game.SetDiamonds(0);
         game.Send(UIEvent.ClickBuyInShop, ShopIds.FreeDiamonds, times: 7);
         Assert.Equal(32ul, game.Diamonds);
-        game.SetClock(Clock.Now.AddDays(1));
+        game.PassMidnight();
         game.Send(UIEvent.ClickBuyInShop, ShopIds.FreeDiamonds);
         Assert.Equal(40ul, game.Diamonds);
 

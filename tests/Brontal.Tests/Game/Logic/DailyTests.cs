@@ -101,13 +101,15 @@ public sealed class DailyTests
             game.Wait(24.5 * 3600, frameSeconds: 60);
             Assert.Equal([31], days);
             game.Wait(3600, frameSeconds: 60);
+
+            // A clock set days ahead and back brings no day; the day after comes when a day has passed, as after a start.
             game.SetClock(new DateTime(2027, 11, 5, 9, 0, 0));
             game.SetClock(new DateTime(2027, 11, 4, 9, 0, 0));
             game.SetClock(new DateTime(2027, 11, 5, 10, 0, 0));
             game.StartOver(EBackupType.Prestige);
             game.WaitForHall();
-            game.SetClock(new DateTime(2027, 11, 6));
-            Assert.Equal([31, 1, 5, 6], days);
+            game.RunUntil(new DateTime(2027, 11, 6));
+            Assert.Equal([31, 1, 6], days);
         });
     }
 

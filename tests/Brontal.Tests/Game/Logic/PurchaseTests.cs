@@ -156,7 +156,7 @@ public sealed class PurchaseTests
         game.Send(UIEvent.ClickBuyInShop, ShopIds.EarlyGift);
         game.AnswerStore(buy: true);
         Assert.Equal("Finish Close Close Close", Trigger());
-        game.SetClock(Clock.Now.AddDays(1));
+        game.PassMidnight();
         Assert.Equal("Finish Open Close Close", Trigger());
 
         foreach (var gift in game.Model<GiftModel>().Records)

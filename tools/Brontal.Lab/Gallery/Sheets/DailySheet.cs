@@ -14,7 +14,7 @@ internal sealed class DailySheet : ISheet
     {
         for (var day = 0; day < 2; day++)
         {
-            game.SetClock(Clock.Now.AddDays(1));
+            game.Time.Advance(TimeSpan.FromDays(1));
             game.Model<EveryDayRewardModel>().Login();
         }
 

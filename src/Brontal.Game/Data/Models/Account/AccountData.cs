@@ -84,7 +84,7 @@ public sealed partial class AccountData : DataBase<int>
 
     public void SetGrowLevel(EGrowLevel step) => GrowLevel = step;
 
-    public void SetRegisterData() => RegisterData = Clock.Now;
+    public void SetRegisterData() => RegisterData = DayCalendar.Now;
 
     public void InitCreateData()
     {
@@ -110,7 +110,7 @@ public sealed partial class AccountData : DataBase<int>
         IsFinishGuide = jsonData.GetBoolean(nameof(IsFinishGuide));
         OnlineTotalTime = long.CreateSaturating(jsonData.GetULong(nameof(OnlineTotalTime)));
         GrowLevel = jsonData.GetEnum<EGrowLevel>(nameof(GrowLevel));
-        RegisterData = jsonData.GetDateTime(nameof(RegisterData));
+        RegisterData = jsonData.GetMoment(nameof(RegisterData));
         LastBuyLimitGiftTime = jsonData.GetInt(nameof(LastBuyLimitGiftTime));
     }
 

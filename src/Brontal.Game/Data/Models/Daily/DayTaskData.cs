@@ -17,7 +17,7 @@ public sealed class DayTaskData : DataBase<int>
 
     public int progress { get; private set; }
 
-    public DateTime lastResetTime { get; private set; } = Clock.Now;
+    public DateTime lastResetTime { get; private set; } = DayCalendar.Now;
 
     public Status status { get; set; } = Status.UnComplete;
 
@@ -25,13 +25,13 @@ public sealed class DayTaskData : DataBase<int>
     /// either changed the record.</summary>
     public bool ResetOnZero()
     {
-        if (LocalDay.IsAhead(lastResetTime))
+        if (DayCalendar.IsAhead(lastResetTime))
         {
-            lastResetTime = Clock.Now;
+            lastResetTime = DayCalendar.Now;
             return true;
         }
 
-        if (!LocalDay.IsOver(lastResetTime))
+        if (!DayCalendar.IsOver(lastResetTime))
             return false;
 
         ClearData();
@@ -43,7 +43,7 @@ public sealed class DayTaskData : DataBase<int>
     protected override void UpdateData(JsonObject jsonData)
     {
         progress = jsonData.GetInt(nameof(progress));
-        lastResetTime = jsonData.GetDateTime(nameof(lastResetTime));
+        lastResetTime = jsonData.GetMoment(nameof(lastResetTime));
         status = (Status)jsonData.GetInt(nameof(status));
     }
 
@@ -52,7 +52,7 @@ public sealed class DayTaskData : DataBase<int>
     protected override void ClearData()
     {
         progress = 0;
-        lastResetTime = Clock.Now;
+        lastResetTime = DayCalendar.Now;
         status = Status.UnComplete;
     }
 }

@@ -12,15 +12,15 @@ public sealed class DoubleFromADData : DataBase<int>
     public void Init(int count)
     {
         countRemain = count;
-        lastResetTime = Clock.Now;
+        lastResetTime = DayCalendar.Now;
     }
 
     /// <summary>Refills the doublings if a new day has begun, and counts a day that has not come as today.</summary>
     public void ResetOnZero(int count)
     {
-        if (LocalDay.IsAhead(lastResetTime))
-            lastResetTime = Clock.Now;
-        else if (LocalDay.IsOver(lastResetTime))
+        if (DayCalendar.IsAhead(lastResetTime))
+            lastResetTime = DayCalendar.Now;
+        else if (DayCalendar.IsOver(lastResetTime))
             Init(count);
     }
 
@@ -32,7 +32,7 @@ public sealed class DoubleFromADData : DataBase<int>
 
     protected override void UpdateData(JsonObject jsonData)
     {
-        lastResetTime = jsonData.GetDateTime(nameof(lastResetTime));
+        lastResetTime = jsonData.GetMoment(nameof(lastResetTime));
         countRemain = jsonData.GetInt(nameof(countRemain));
     }
 

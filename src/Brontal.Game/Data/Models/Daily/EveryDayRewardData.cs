@@ -7,7 +7,8 @@ public sealed class EveryDayRewardData : DataBase<int>
 {
     public DateTime LoginTime { get; private set; }
 
-    /// <summary>The midnight that ends the day.</summary>
+    /// <summary>The midnight that ends the day; kept for the record, as the calendar decides from
+    /// <see cref="LoginTime"/> when the day is over.</summary>
     public DateTime LoginEndTime { get; private set; }
 
     public bool Rewarded { get; private set; }
@@ -15,10 +16,10 @@ public sealed class EveryDayRewardData : DataBase<int>
     /// <summary>Which day of play it is, from 1.</summary>
     public int Days { get; private set; }
 
-    public void Init(DateTime dt, int days)
+    /// <summary>Makes the record today's.</summary>
+    public void Init(int days)
     {
-        LoginTime = dt;
-        LoginEndTime = LocalDay.EndOf(dt);
+        MoveToToday();
         Rewarded = false;
         Days = days;
     }
@@ -28,14 +29,14 @@ public sealed class EveryDayRewardData : DataBase<int>
     /// <summary>Makes the day today, as it is when a clock that was set ahead is set right again.</summary>
     public void MoveToToday()
     {
-        LoginTime = Clock.Now;
-        LoginEndTime = LocalDay.EndOf(LoginTime);
+        LoginTime = DayCalendar.Now;
+        LoginEndTime = DayCalendar.DayEnds;
     }
 
     protected override void UpdateData(JsonObject jsonData)
     {
-        LoginTime = jsonData.GetDateTime(nameof(LoginTime));
-        LoginEndTime = jsonData.GetDateTime(nameof(LoginEndTime));
+        LoginTime = jsonData.GetMoment(nameof(LoginTime));
+        LoginEndTime = jsonData.GetMoment(nameof(LoginEndTime));
         Rewarded = jsonData.GetBoolean(nameof(Rewarded));
         Days = jsonData.GetInt(nameof(Days));
     }

@@ -8,24 +8,25 @@ public sealed class EveryDayRewardModel : ModelBase<EveryDayRewardData>
 
     public override EModuleType ModuleType => EModuleType.EveryDayReward;
 
-    private EveryDayRewardData? lastRewardData => Records.MaxBy(day => day.LoginEndTime);
+    // The latest record made: a stamp that was moved back to today may share its day with an older one.
+    private EveryDayRewardData? lastRewardData => Records.MaxBy(day => day.Id);
 
     /// <summary>Counts today, once; true when its reward has been taken, so that there is nothing to offer.</summary>
     public bool Login()
     {
         var last = lastRewardData;
-        if (last is not null && LocalDay.IsAhead(last.LoginTime))
+        if (last is not null && DayCalendar.IsAhead(last.LoginTime))
         {
             last.MoveToToday();
             SaveData(last);
         }
 
-        if (last is not null && Clock.Now <= last.LoginEndTime)
+        if (last is not null && !DayCalendar.IsOver(last.LoginTime))
             return last.Rewarded;
 
         var draft = ReferencePool.Acquire<EveryDayRewardData>();
-        draft.SetId(Count == 0 ? 0 : Records.Max(day => day.Id) + 1);
-        draft.Init(Clock.Now, (last?.Days ?? 0) + 1);
+        draft.SetId(last is null ? 0 : Saturating.Add(last.Id, 1));
+        draft.Init(Saturating.Add(last?.Days ?? 0, 1));
         Store(draft);
         return false;
     }

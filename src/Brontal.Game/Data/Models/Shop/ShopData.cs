@@ -17,7 +17,7 @@ public sealed class ShopData : DataBase<ulong>
     }
 
     protected override void UpdateData(JsonObject jsonData) =>
-        Init(jsonData.GetInt(nameof(tableId)), jsonData.GetDateTime(nameof(buyTime)));
+        Init(jsonData.GetInt(nameof(tableId)), jsonData.GetMoment(nameof(buyTime)));
 
     protected override void ClearData() => Init(0, default);
 }

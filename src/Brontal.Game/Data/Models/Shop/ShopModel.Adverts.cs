@@ -36,8 +36,16 @@ public sealed partial class ShopModel
 
     private static long GetAdvertSeconds()
     {
-        var registered = GameEntry.Model.Get<AccountModel>().GetAccountData()?.RegisterData ?? Clock.Now;
-        var (key, row) = Clock.Now <= LocalDay.EndOf(registered)
+        var accounts = GameEntry.Model.Get<AccountModel>();
+        if (accounts.GetAccountData() is { } account && DayCalendar.IsAhead(account.RegisterData))
+        {
+            // Registered on a day that has not come: that day is today, and the next one is the second.
+            account.SetRegisterData();
+            accounts.SaveData();
+        }
+
+        var registered = accounts.GetAccountData()?.RegisterData ?? DayCalendar.Now;
+        var (key, row) = !DayCalendar.IsOver(registered)
             ? (DefaultConfig.k_chapingad_day1, DefineRow.InterstitialSecondsFirstDay)
             : (DefaultConfig.k_chapingad_day2, DefineRow.InterstitialSecondsLaterDays);
         return ReadRemote(key) is { } seconds and > 0 ? seconds : GameEntry.Table.Define.GetInt(row);

@@ -8,7 +8,7 @@ public sealed partial class ShopModel : ModelBaseULong<ShopData>
     // Rows with a limit that were ever bought: counted upwards for a lifetime limit, today's downwards for a daily one.
     private readonly Dictionary<int, int> dic_buyTimes = [];
     private Dictionary<int, List<ItemInfo>> dic_rewardItems = [];
-    private DateTime m_CountedOn;
+    private DateTime m_CountedFor;
 
     public override EModuleType ModuleType => EModuleType.Shop;
 
@@ -17,7 +17,7 @@ public sealed partial class ShopModel : ModelBaseULong<ShopData>
     {
         var purchase = new ShopData();
         purchase.SetId(FirstFreeId(uid));
-        purchase.Init(id, Clock.Now);
+        purchase.Init(id, DayCalendar.Now);
         UpdateData(Utility.JsonUtils.ToJson(purchase));
         AddBuyTimes(purchase);
         list_items = GetItemInfos(id) ?? [];
@@ -30,14 +30,14 @@ public sealed partial class ShopModel : ModelBaseULong<ShopData>
         if (limit == 0)
             return;
 
-        var step = limit > 0 ? 1 : item.buyTime > Clock.Now.Date ? -1 : 0;
+        var step = limit > 0 ? 1 : DayCalendar.IsOver(item.buyTime) ? 0 : -1;
         dic_buyTimes[item.tableId] = dic_buyTimes.GetValueOrDefault(item.tableId) + step;
     }
 
     /// <summary>Whether the row's limit allows another purchase now.</summary>
     public bool HasBuyTimes(int tableId)
     {
-        if (m_CountedOn != Clock.Now.Date)
+        if (m_CountedFor != DayCalendar.DayBegan)
             CountPurchases();
         return !dic_buyTimes.TryGetValue(tableId, out var count) || Math.Abs(count) < Math.Abs(GetLimit(tableId));
     }
@@ -84,6 +84,7 @@ public sealed partial class ShopModel : ModelBaseULong<ShopData>
     {
         base.OnInitData(jsonStr);
         dic_rewardItems = GameEntry.Table.Shop.GetRewardItems();
+        BringBackFromTheFuture();
         CountPurchases();
         GameEntry.Model.Get<InvoiceModel>().Adopt(Records.Where(IsPaidWithMoney).Select(purchase => purchase.Id));
         PlatformManager.GetInstance().SDKQuerySkuDetails();
@@ -95,9 +96,20 @@ public sealed partial class ShopModel : ModelBaseULong<ShopData>
 
     private static int GetLimit(int tableId) => GameEntry.Table.Shop[tableId]?.CanBuyMultiples ?? 0;
 
+    // A purchase stamped in the future, as a clock that was set ahead leaves it, is today's: stamped now, it stops
+    // counting tomorrow rather than on the day of its stamp.
+    private void BringBackFromTheFuture()
+    {
+        foreach (var purchase in Records.Where(purchase => DayCalendar.IsAhead(purchase.buyTime)).ToList())
+        {
+            purchase.Init(purchase.tableId, DayCalendar.Now);
+            SaveData(purchase);
+        }
+    }
+
     private void CountPurchases()
     {
-        m_CountedOn = Clock.Now.Date;
+        m_CountedFor = DayCalendar.DayBegan;
         dic_buyTimes.Clear();
         foreach (var purchase in Records)
             AddBuyTimes(purchase);

@@ -8,7 +8,7 @@ public sealed class SpinData : DataBase<int>
     /// <summary>Today's free spins.</summary>
     public int CountRefreshEveryDay { get; private set; }
 
-    /// <summary>The midnight at which the free spins are refilled.</summary>
+    /// <summary>The end of the day of the last refill, after which the free spins are refilled.</summary>
     public DateTime RefreshTime { get; private set; }
 
     /// <summary>Extra spins, which do not expire.</summary>
@@ -25,12 +25,24 @@ public sealed class SpinData : DataBase<int>
     public void ReSet()
     {
         CountRefreshEveryDay = GameEntry.Table.Define.GetInt(DefineRow.FreeSpinsPerDay);
-        RefreshTime = LocalDay.EndOf(Clock.Now);
+        RefreshTime = DayCalendar.DayEnds;
         GameEntry.Event.Fire(this, UIEvent.RefreshSpinCount);
     }
 
-    /// <summary>Makes the free spins last until tonight, leaving their number as it is.</summary>
-    public void KeepUntilTonight() => RefreshTime = LocalDay.EndOf(Clock.Now);
+    /// <summary>Whether a day has begun since the free spins were last refilled.</summary>
+    public bool IsRefreshDue() => DayCalendar.DayBegan >= RefreshTime;
+
+    /// <summary>Counts a refill on a day that has not come as today's, leaving the number of spins as it is; true when
+    /// it did.</summary>
+    public bool KeepUntilTonight()
+    {
+        var tonight = DayCalendar.DayEnds;
+        if (RefreshTime <= tonight)
+            return false;
+
+        RefreshTime = tonight;
+        return true;
+    }
 
     public void SpendCount()
     {
@@ -56,7 +68,7 @@ public sealed class SpinData : DataBase<int>
     protected override void UpdateData(JsonObject jsonData)
     {
         CountRefreshEveryDay = jsonData.GetInt(nameof(CountRefreshEveryDay));
-        RefreshTime = jsonData.GetDateTime(nameof(RefreshTime));
+        RefreshTime = jsonData.GetMoment(nameof(RefreshTime));
         CountAdd = jsonData.GetInt(nameof(CountAdd));
         RewardId = jsonData.GetInt(nameof(RewardId));
         SpinCount = jsonData.GetInt(nameof(SpinCount));

@@ -14,11 +14,12 @@ public sealed class SpinModel : ModelBase<SpinData>
     public int GetTotalSpinCount() => spinData?.SpinCount ?? 0;
 
     /// <summary>Whether a day has begun since the free spins were last refilled.</summary>
-    public bool IsRefreshDue() => Clock.Now >= spinData?.RefreshTime;
+    public bool IsRefreshDue() => spinData?.IsRefreshDue() ?? false;
 
-    /// <summary>The milliseconds until the next refill; 0 when it is due.</summary>
-    public uint GetRefreshDelay() =>
-        spinData is { } data ? uint.CreateSaturating((data.RefreshTime - Clock.Now).Ticks / TimeSpan.TicksPerMillisecond) : 0;
+    /// <summary>The milliseconds until the next day, which refills the spins; 0 when a refill is due.</summary>
+    public uint GetRefreshDelay() => IsRefreshDue()
+        ? 0
+        : uint.CreateSaturating(DayCalendar.UntilNextDay.Ticks / TimeSpan.TicksPerMillisecond);
 
     public void SpendCount()
     {
@@ -48,19 +49,21 @@ public sealed class SpinModel : ModelBase<SpinData>
         SaveData(spinData);
     }
 
+    /// <summary>Refills the free spins if a new day has begun since the last refill, and counts a refill on a day that
+    /// has not come as today's.</summary>
+    public void RefreshOnNewDay()
+    {
+        if (IsRefreshDue())
+            RefreshCount();
+        else if (spinData is { } data && data.KeepUntilTonight())
+            SaveData(data);
+    }
+
     protected override void OnInitData(string? jsonStr)
     {
         base.OnInitData(jsonStr);
         if (spinData is null)
             Store(ReferencePool.Acquire<SpinData>());
-        if (IsRefreshDue())
-        {
-            RefreshCount();
-        }
-        else if (spinData is { } data && LocalDay.IsAhead(data.RefreshTime.AddDays(-1)))
-        {
-            data.KeepUntilTonight();
-            SaveData(data);
-        }
+        RefreshOnNewDay();
     }
 }

@@ -1,6 +1,7 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>Offers the day's sign-in reward until it is taken, and pays it.</summary>
+/// <summary>Offers the day's sign-in reward until it is taken, and pays it; a new day that begins while the game runs is
+/// offered as it begins.</summary>
 public sealed class EveryDayRewardControl : EventControl
 {
     private EveryDayRewardModel everyDayRewardModel = null!;
@@ -18,7 +19,9 @@ public sealed class EveryDayRewardControl : EventControl
     protected override void OnInit()
     {
         everyDayRewardModel = GameEntry.Model.Get<EveryDayRewardModel>();
-        Events.On(UIEvent.ClickRewardEveryDayReward, OnClaim);
+        Events
+            .On(UIEvent.ClickRewardEveryDayReward, OnClaim)
+            .On(EventID.RefreshOnZero, OnNewDay);
     }
 
     protected override void OnEnter()
@@ -29,6 +32,12 @@ public sealed class EveryDayRewardControl : EventControl
             GameEntry.UI.OpenWindow(UIInfo.UIEveryDayWindow);
         else
             ShowGift();
+    }
+
+    private void OnNewDay()
+    {
+        if (!everyDayRewardModel.Login())
+            GameEntry.UI.OpenUnlessShown(UIInfo.UIEveryDayWindow);
     }
 
     private void OnClaim()

@@ -1,16 +1,14 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>Runs the prize wheel, and announces each new day to everything that is refilled daily.</summary>
+/// <summary>Runs the prize wheel, and refills its free spins on each new day of the calendar.</summary>
 /// <remarks>A prize is saved before the wheel turns and paid when it stops, or else at the next start.</remarks>
 public sealed class SpinControl : EventControl
 {
     private const int AdvertDataId = -2;
-    private const uint DateCheckMilliseconds = 1000;
 
     private SpinModel spinModel = null!;
     private AccountModel accountModel = null!;
     private bool bShouldStar;
-    private int timerId = TimerManager.NoTimer;
 
     protected override void OnInit()
     {
@@ -28,17 +26,7 @@ public sealed class SpinControl : EventControl
     {
         base.OnEnter();
         GameEntry.Logger.Info("XXX===> Refresh in {0} ms", spinModel.GetRefreshDelay());
-
-        // A timer set for midnight would miss it after sleep, or when the clock or the time zone changes.
-        GameEntry.Timer.Remove(timerId);
-        timerId = GameEntry.Timer.AddTimer(this, DateCheckMilliseconds, TimerManager.Endless, CheckDate);
         PayPrize(announce: false);
-    }
-
-    protected override void OnExit()
-    {
-        base.OnExit();
-        GameEntry.Timer.Remove(ref timerId);
     }
 
     private void OnSpin(object? sender, GameEventArgs e)
@@ -110,19 +98,9 @@ public sealed class SpinControl : EventControl
         PlatformManager.GetInstance().GetSDK()?.SDKComment();
     }
 
-    private void CheckDate()
-    {
-        if (!spinModel.IsRefreshDue())
-            return;
-
-        GameEntry.Logger.Info("XXX===> Refresh");
-        GameEntry.Event.Fire(this, EventID.RefreshOnZero);
-    }
-
     private void OnRefreshOnZero()
     {
-        GameEntry.Logger.Info("xxxxxxxxxxxxxxxxxxxxxxxxxx");
-        if (spinModel.IsRefreshDue())
-            spinModel.RefreshCount();
+        GameEntry.Logger.Info("XXX===> Refresh");
+        spinModel.RefreshOnNewDay();
     }
 }

@@ -13,15 +13,13 @@ public sealed class LimitGiftOpenControl : EventControl
     private List<GiftData> giftList = [];
     private AccountData? accountData;
 
-    /// <summary>The date of the last gift purchase, as a number of the form yyyyMMdd.</summary>
-    private int LastBuyTime => accountData?.LastBuyLimitGiftTime ?? 0;
-
-    private static int Today => Clock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture).ToInt32();
+    // The account keeps the day of the last gift purchase as the number yyyyMMdd.
+    private const string DayNumberForm = "yyyyMMdd";
 
     protected override void OnInit() => Events
         .On(UIEvent.RefreshPartUnlock, (_, e) => OnProgress(e, partUnlockList))
         .On(EventID.PartFullLevel, (_, e) => OnProgress(e, partFinishList))
-        .On(UIEvent.RefreshBuyLimitGiftTime, () => accountData?.UpdateBuyLimitGiftTime(Today));
+        .On(UIEvent.RefreshBuyLimitGiftTime, () => accountData?.UpdateBuyLimitGiftTime(DayNumber(DayCalendar.Today)));
 
     protected override void OnEnter()
     {
@@ -49,9 +47,26 @@ public sealed class LimitGiftOpenControl : EventControl
 
     private void OnProgress(GameEventArgs e, List<(int RoleId, int PartId)> triggers)
     {
-        if (e is EventData<int, int> part && triggers.Contains((part.DataT, part.DataK)) && LastBuyTime < Today)
+        if (e is EventData<int, int> part && triggers.Contains((part.DataT, part.DataK)) && !IsBoughtToday())
             OpenNextGift();
     }
+
+    /// <summary>Whether a gift was bought today; one bought on a day that has not come was bought today.</summary>
+    private bool IsBoughtToday()
+    {
+        var today = DayCalendar.Today;
+        var number = accountData?.LastBuyLimitGiftTime ?? 0;
+        var text = number.ToString(CultureInfo.InvariantCulture);
+        if (!DateOnly.TryParseExact(text, DayNumberForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var bought)
+            || bought < today)
+            return false;
+
+        if (bought > today)
+            accountData?.UpdateBuyLimitGiftTime(DayNumber(today));
+        return true;
+    }
+
+    private static int DayNumber(DateOnly day) => day.ToString(DayNumberForm, CultureInfo.InvariantCulture).ToInt32();
 
     private void OpenNextGift()
     {

@@ -20,7 +20,7 @@ public sealed class ShopDataTests
         {
             var shop = game.Model<ShopModel>();
             Assert.Equal((false, false), (shop.HasBuyTimes(ShopIds.FreeTimeTravel), shop.HasBuyTimes(ShopIds.TapMultiplier)));
-            game.Time.SetLocalTime(DataRig.Morning.Date.AddDays(1));
+            game.Time.Advance(DataRig.Morning.Date.AddDays(1) - Clock.Now);
             Assert.Equal((true, false), (shop.HasBuyTimes(ShopIds.FreeTimeTravel), shop.HasBuyTimes(ShopIds.TapMultiplier)));
         });
     }

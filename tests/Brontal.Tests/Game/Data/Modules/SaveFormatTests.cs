@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -12,8 +11,7 @@ public sealed class SaveFormatTests
         const ulong BeyondDouble = 639_345_000_000_000_001;
         game.Model<ShopModel>().Buy(BeyondDouble, 10004, out _);
 
-        var offset = new DateTimeOffset(Clock.Now).ToString("zzz", CultureInfo.InvariantCulture);
-        var json = $$"""{"tableId":10004,"buyTime":"2027-01-04T09:00:00.02{{offset}}","Id":639345000000000001,"IsUpdate":true}""";
+        var json = """{"tableId":10004,"buyTime":"2027-01-04T09:00:00.02Z","Id":639345000000000001,"IsUpdate":true}""";
         Assert.Equal(Scramble("[639345000000000001]"), Prefs.GetString("Brontal.Module.12"));
         Assert.Equal(Scramble(json), Prefs.GetString("Brontal.ModuleData.12.639345000000000001"));
     });

@@ -42,10 +42,11 @@ public sealed class DailyWindowTests
             game.ClosePopups();
             for (var day = 1; day < 8; day++)
             {
-                game.SetClock(Clock.Now.AddDays(1));
+                game.Time.Advance(TimeSpan.FromDays(1));
                 game.Model<EveryDayRewardModel>().Login();
             }
 
+            game.ClosePopups();
             GameEntry.UI.OpenWindow(UIInfo.UIEveryDayWindow);
             game.Tap("UIEveryDayWindow/OkBtn");
             Assert.Equal((ProcedureDefine.HallMain, 20ul), (game.Procedure, game.Diamonds));
@@ -78,7 +79,7 @@ public sealed class DailyWindowTests
             game.Settle();
             Assert.Equal((5ul, "Max out a part", "1/1 Done"), (game.Diamonds, game.Text("Task_00/NameText"), Rows(game).Last()));
 
-            game.SetClock(Clock.Now.AddDays(1));
+            game.PassMidnight();
             Assert.Equal("0/1 GotoBtn", Rows(game).Last());
         });
     }

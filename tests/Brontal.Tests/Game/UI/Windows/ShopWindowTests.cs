@@ -34,7 +34,8 @@ public sealed class ShopWindowTests
             game.Tap("UIShopWindow/CloseBtn");
 
             // The day turns while the shop is closed, so that no view hears of it.
-            game.SetClock(Clock.Now.AddDays(1));
+            game.PassMidnight();
+            game.ClosePopups();
             Open(game);
             Assert.Equal(("×8", false), (game.Text("Offer_10001/NumText"), IsSoldOut(game, ShopIds.FreeDiamonds)));
         });
