@@ -62,9 +62,10 @@ public static class TextIds
     public const int TapMultiplierDescription = 402006;
     public const int LargeTapMultiplierDescription = 402007;
     public const int PurchasesRestored = 402008;
-    public const int TimeTravelSkipped = 402009; // seconds
+    public const int TimeTravelSkipped = 402009; // seconds, coins a second
     public const int TimeTravelCoins = 402010; // coins
     public const int NoAdverts = 402011;
+    public const int TimeTravelSkippedDuringBoost = 402012; // seconds, coins a second
     public const int Ok = 403000;
     public const int Cancel = 403001;
     public const int ResetTitle = 403002;
@@ -177,11 +178,13 @@ public static class TextIds
     public const int PrestigeKeeps = 702403;
     public const int PrestigeKeepsList = 702404;
     public const int PrestigeLoses = 702405;
-    public const int PrestigeLosesList = 702406;
+    public const int PrestigeLosesList = 702406; // free diamonds of a new account
     public const int PrestigeQuestion = 702407;
     public const int PrestigeIsFinal = 702408;
     public const int StartOver = 702409;
     public const int KeepBuilding = 702410;
+    public const int PrestigeLosesListWithRefits = 702411; // free diamonds of a new account
+    public const int PrestigeLosesOffer = 702412; // the losses, the time that the offer has left
     public const int WheelTitle = 702600;
     public const int Spin = 702601;
     public const int FreeSpin = 702602;

@@ -20,12 +20,17 @@ public static class ItemText
     public static string Worth(ulong seconds) =>
         Utility.Common.FormatNumber((double)GameEntry.Model.Get<GameModel>().CoinProduceSpeed * seconds);
 
+    /// <summary>The same with the rate that it is paid at.</summary>
+    public static string WorthAtRate(ulong seconds) => AtRate(
+        TextIds.SkipWorth, TextIds.SkipWorthDuringBoost, Worth(seconds), GameEntry.Model.Get<GameModel>().CoinProduceSpeed);
+
     /// <summary>
-    /// The same with the rate that it is paid at. A boost doubles the rate that the main screen shows, never a time
-    /// skip, so while one runs the text says so.
+    /// Words of a time skip that end with the rate it pays. A boost doubles the rate that the main screen shows, never a
+    /// time skip's, so while one runs the words say so.
     /// </summary>
-    public static string WorthAtRate(ulong seconds) => GameEntry.Table.Language.GetString(
-        GameEntry.Model.Get<AccountModel>().IsDoubleSpeed() ? TextIds.SkipWorthDuringBoost : TextIds.SkipWorth,
-        Worth(seconds),
-        Utility.Common.FormatNumber((decimal)GameEntry.Model.Get<GameModel>().CoinProduceSpeed));
+    public static string AtRate(int textId, int duringBoostId, object first, ulong coinsPerSecond) =>
+        GameEntry.Table.Language.GetString(
+            GameEntry.Model.Get<AccountModel>().IsDoubleSpeed() ? duringBoostId : textId,
+            first,
+            Utility.Common.FormatNumber((decimal)coinsPerSecond));
 }
