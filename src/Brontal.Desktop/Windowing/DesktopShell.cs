@@ -49,10 +49,22 @@ internal sealed unsafe class DesktopShell : IShell
         }
     }
 
-    public void OpenLink(string address)
+    // Elsewhere SDL hands the address to the system, which answers at once. On Linux it would start the opener in a
+    // process of its own and never learn whether that found a program, so the game starts the opener itself.
+    public void OpenLink(string address, Action notOpened)
     {
-        if (!SDL_OpenURL(address))
-            App.Notify($"No program on this machine opens {address}");
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            if (SDL_OpenURL(address))
+                return;
+
+            Log.Warning(SdlError.WithReason($"No program on this machine opened {address}"));
+            notOpened();
+        }
+        else
+        {
+            _ = LinkOpener.Open(address, notOpened);
+        }
     }
 
     public void CopyToClipboard(string text)

@@ -58,6 +58,7 @@ public static class TextIds
     public const int ShareSubject = 401023;
     public const int ShareText = 401024;
     public const int ShareTitle = 401025;
+    public const int LinkNotOpened = 401026; // address
     public const int WatchAdvert = 402005;
     public const int TapMultiplierDescription = 402006;
     public const int LargeTapMultiplierDescription = 402007;

@@ -109,6 +109,25 @@ public sealed class SettingsTests
         });
     }
 
+    [Theory]
+    [InlineData("HelpBtn", "https://example.com/brontal/help")]
+    [InlineData("SupportBtn", "support@example.com")]
+    [InlineData("PrivateBtn", "https://example.com/brontal/privacy")]
+    [InlineData("ScoreBtn", "https://example.com/brontal/rate")]
+    public void ALinkThatNothingOpensSaysSoInTheGame(string button, string address) => GameDriver.Play(game =>
+    {
+        game.Tap("SetBtn");
+        game.Tap(button);
+        game.Step();
+        Assert.False(game.Reads(TextIds.LinkNotOpened, address));
+
+        game.Shell.OpensNoLinks = true;
+        game.Tap(button);
+        game.Step();
+        Assert.True(game.Reads(TextIds.LinkNotOpened, address));
+        Assert.True(game.IsOpen(UIInfo.UISetWindow));
+    });
+
     [Fact]
     public void OnlyWebAndMailAddressesAreOpened() => Fresh.Run(() =>
     {
