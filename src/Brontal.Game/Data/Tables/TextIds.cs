@@ -154,6 +154,7 @@ public static class TextIds
     public const int Share = 701311;
     public const int ResetGame = 701312;
     public const int NoSoundDevice = 701313;
+    public const int NoVibration = 701314;
     public const int PleaseWait = 701600;
     public const int Tagline = 701700;
 
