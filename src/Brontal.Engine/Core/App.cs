@@ -42,10 +42,13 @@ public static class App
         get;
         set
         {
-            field = value;
+            (field, IsLanguageChosen) = (value, true);
             Layouts.InvalidateAll();
         }
     } = English;
+
+    /// <summary>Whether the game has set its <see cref="Language"/> yet; before, only the system's is known.</summary>
+    public static bool IsLanguageChosen { get; private set; }
 
     public static int TargetFrameRate { get; set; } = 60;
 
