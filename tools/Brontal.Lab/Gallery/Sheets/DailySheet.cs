@@ -51,5 +51,12 @@ internal sealed class DailySheet : ISheet
         game.Model<ShopModel>().Buy(1, ShopIds.AdvertRemoval, out _);
         GameEntry.UI.OpenWindow(UIInfo.UISpinWindow);
         snap("diamonds");
+
+        // A prize of time says that it pays without the boost.
+        game.ClosePopups();
+        game.BuildRobot(roleId: 1, level: 80, parts: 6);
+        game.Give(ItemIds.DoubleSpeed, 600);
+        GameEntry.UI.OpenWindow(UIInfo.UISpinWindow);
+        snap("boost");
     }
 }

@@ -83,7 +83,10 @@ public sealed class TimeTravelWindowTests
         Assert.InRange(game.Coins - before, speed * 3600, (speed * 3600) + (speed * 2 * 2));
         game.ClosePopups();
 
-        // A prize of the wheel or of a task is paid alike, and says so.
+        // The wheel says what its prizes of time pay; they and those of the tasks are paid alike, and say so.
+        game.Tap("SpinBtn");
+        Assert.Equal($"Instant production, {atRate.TrimEnd('.')}", game.Text("UISpinWindow/SkipRateText"));
+        game.ClosePopups();
         GameEntry.Event.Fire(this, EventID.AddItem, new ItemInfo().Init(ItemIds.TimeTravel, 600), EItemSource.Spin);
         game.Settle();
         Assert.Equal($"You skipped ahead by 10 min, {atRate}", game.Text("UITimeTravelGetWindow/DesText"));
