@@ -137,6 +137,8 @@ public static class TextIds
     public const int SkipWorthDuringBoost = 700902; // coins, coins a second
     public const int SkipMeaning = 700903; // what a skip is, coins a second
     public const int SkipMeaningDuringBoost = 700904; // what a skip is, coins a second
+    public const int SkipWorthInShort = 700905; // coins, coins a second
+    public const int SkipWorthInShortDuringBoost = 700906; // coins, coins a second
 
     public const int BoostTitle = 701100;
     public const int BoostTimeLeft = 701101;

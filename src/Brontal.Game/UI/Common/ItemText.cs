@@ -20,9 +20,12 @@ public static class ItemText
     public static string Worth(ulong seconds) =>
         Utility.Common.FormatNumber((double)GameEntry.Model.Get<GameModel>().CoinProduceSpeed * seconds);
 
-    /// <summary>The same with the rate that it is paid at.</summary>
-    public static string WorthAtRate(ulong seconds) => AtRate(
-        TextIds.SkipWorth, TextIds.SkipWorthDuringBoost, Worth(seconds), GameEntry.Model.Get<GameModel>().CoinProduceSpeed);
+    /// <summary>The same with the rate that it is paid at, in a sentence or, for a narrow place, in short.</summary>
+    public static string WorthAtRate(ulong seconds, bool inShort = false) => AtRate(
+        inShort ? TextIds.SkipWorthInShort : TextIds.SkipWorth,
+        inShort ? TextIds.SkipWorthInShortDuringBoost : TextIds.SkipWorthDuringBoost,
+        Worth(seconds),
+        GameEntry.Model.Get<GameModel>().CoinProduceSpeed);
 
     /// <summary>
     /// Words of a time skip that end with the rate it pays. A boost doubles the rate that the main screen shows, never a

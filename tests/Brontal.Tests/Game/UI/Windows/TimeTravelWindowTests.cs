@@ -83,7 +83,11 @@ public sealed class TimeTravelWindowTests
         Assert.InRange(game.Coins - before, speed * 3600, (speed * 3600) + (speed * 2 * 2));
         game.ClosePopups();
 
-        // The wheel says what its prizes of time pay; they and those of the tasks are paid alike, and say so.
+        // The tasks and the wheel say what their prizes of time pay; those are paid alike, and say so.
+        game.Tap("DayTaskBtn");
+        Assert.True(game.Reads(
+            boosted ? TextIds.SkipWorthInShortDuringBoost : TextIds.SkipWorthInShort, Coins(speed * 600), $"{speed}"));
+        game.ClosePopups();
         game.Tap("SpinBtn");
         Assert.Equal($"Instant production, {atRate.TrimEnd('.')}", game.Text("UISpinWindow/SkipRateText"));
         game.ClosePopups();
