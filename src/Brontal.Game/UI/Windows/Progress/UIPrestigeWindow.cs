@@ -30,6 +30,7 @@ public sealed class UIPrestigeWindow : UIWindow
         WhenClicked(m_RightBtn, OnClickRightBtn);
         WhenClicked(m_OkBtn, OnClickOkBtn);
         WhenClicked(m_LeftBtn, OnClickLeftBtn);
+        Events.On(UIEvent.RefreshLimitGiftTime, ShowLosses).On(UIEvent.RefreshLimitGift, ShowLosses);
     }
 
     protected override void OnOpen(object? context)
@@ -38,10 +39,16 @@ public sealed class UIPrestigeWindow : UIWindow
         SetLanguage(m_NumText, TextIds.PrestigeCount, prestigeModel.GetPrestigeCountEver());
         SetLanguage(m_DesText, TextIds.PrestigeGain, gain + 1);
         SetLanguage(m_PreviewText, TextIds.PrestigeTotal, prestigeModel.GetPrestigeValueTotal() + gain);
+        ShowLosses();
+        ShowConfirmation(false);
+    }
+
+    // A running offer's time counts down while the player reads.
+    private void ShowLosses()
+    {
         var losses = Losses();
         SetText(m_LosesText, losses);
         SetText(m_ConfirmLosesText, losses);
-        ShowConfirmation(false);
     }
 
     /// <summary>

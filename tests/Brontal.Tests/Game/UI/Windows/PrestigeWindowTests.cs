@@ -57,7 +57,10 @@ public sealed class PrestigeWindowTests
                 .Select(entry => string.Join(' ', entry.GetAllInChildren<Label>().Select(label => label.PlainText))).ToArray();
             var (gains, losses) = (ledger[0], ledger[2]);
             game.Tap("UIPrestigeWindow/OkBtn");
-            Assert.EndsWith(game.Text("UIPrestigeWindow/ConfirmLosesText"), losses);
+            var confirmed = game.Text("UIPrestigeWindow/ConfirmLosesText");
+            Assert.EndsWith(confirmed, losses);
+            game.Wait(seconds: 2);
+            Assert.NotEqual(confirmed, game.Text("UIPrestigeWindow/ConfirmLosesText"));
             game.Tap("UIPrestigeWindow/LeftBtn");
             game.WaitForHall();
 
