@@ -11,6 +11,8 @@ internal sealed unsafe class DesktopShell : IShell
     private readonly Queue<(string Text, bool Fatal)> m_Unread = new();
     private State m_State;
 
+    public DesktopShell() => SystemLanguage.BoxesShowChinese = IsSystemsBox;
+
     private enum State
     {
         Ready,
@@ -37,7 +39,7 @@ internal sealed unsafe class DesktopShell : IShell
         while (m_Unread.TryDequeue(out var message))
         {
             var kind = message.Fatal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING;
-            var text = BoxWrapsItself ? message.Text : string.Join('\n', message.Text.Split('\n').Select(Wrap));
+            var text = IsSystemsBox ? message.Text : string.Join('\n', message.Text.Split('\n').Select(Wrap));
             if (Interlocked.CompareExchange(ref m_State, State.AwaitsPlayer, State.Ready) != State.Ready)
                 return;
 
@@ -49,10 +51,22 @@ internal sealed unsafe class DesktopShell : IShell
         }
     }
 
-    public void OpenLink(string address)
+    // Elsewhere SDL hands the address to the system, which answers at once. On Linux it would start the opener in a
+    // process of its own and never learn whether that found a program, so the game starts the opener itself.
+    public void OpenLink(string address, Action notOpened)
     {
-        if (!SDL_OpenURL(address))
-            App.Notify($"No program on this machine opens {address}");
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            if (SDL_OpenURL(address))
+                return;
+
+            Log.Warning(SdlError.WithReason($"No program on this machine opened {address}"));
+            notOpened();
+        }
+        else
+        {
+            _ = LinkOpener.Open(address, notOpened);
+        }
     }
 
     public void CopyToClipboard(string text)
@@ -63,8 +77,8 @@ internal sealed unsafe class DesktopShell : IShell
 
     // The system's box wraps its text to its own width on Windows and macOS, and a second wrap would break each line
     // twice. Elsewhere SDL draws the box itself, as wide as its longest line, and a long path would take it past the
-    // screen's edges.
-    private static bool BoxWrapsItself => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS();
+    // screen's edges; nor has it a font for Chinese.
+    private static bool IsSystemsBox => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS();
 
     internal static string Wrap(string text)
     {

@@ -42,10 +42,13 @@ public static class App
         get;
         set
         {
-            field = value;
+            (field, IsLanguageChosen) = (value, true);
             Layouts.InvalidateAll();
         }
     } = English;
+
+    /// <summary>Whether the game has set its <see cref="Language"/> yet; before, only the system's is known.</summary>
+    public static bool IsLanguageChosen { get; private set; }
 
     public static int TargetFrameRate { get; set; } = 60;
 
@@ -141,13 +144,21 @@ public static class App
         IsRunning = false;
     }
 
-    /// <summary>Opens a web or mail address outside the game. Any other kind could start a program, and is refused.</summary>
-    public static void OpenLink(string address)
+    /// <summary>
+    /// Opens a web or mail address outside the game. Any other kind could start a program, and is refused. When the
+    /// address does not open, <paramref name="notOpened"/> runs on the main thread.
+    /// </summary>
+    public static void OpenLink(string address, Action? notOpened = null)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto")
-            Shell.OpenLink(link.AbsoluteUri);
+        {
+            Shell.OpenLink(link.AbsoluteUri, notOpened ?? (() => { }));
+        }
         else
+        {
             Log.Warning($"\"{address}\" is not a web or mail address, and is not opened.");
+            notOpened?.Invoke();
+        }
     }
 
     /// <summary>Tells the player something that must not be missed, whatever state the game's own windows are in.</summary>

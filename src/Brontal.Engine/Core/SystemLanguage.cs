@@ -11,11 +11,20 @@ public static class SystemLanguage
         _ => App.English,
     };
 
-    /// <summary>A message for a system box. English follows the Chinese, which some boxes have no font for.</summary>
-    public static string Say(string english, string simplified, string traditional) => Tag switch
+    /// <summary>Whether the system's boxes have a font for Chinese. Where SDL draws a box of its own, it has none.</summary>
+    public static bool BoxesShowChinese { get; set; } = true;
+
+    /// <summary>
+    /// The language of a box outside the game: the player's, or the system's until the game has chosen one; English
+    /// where the box has no font for that.
+    /// </summary>
+    public static string OfBoxes => !BoxesShowChinese ? App.English : App.IsLanguageChosen ? App.Language : Tag;
+
+    /// <summary>A message for a system box, in its one language, so that a message within another reads once.</summary>
+    public static string Say(string english, string simplified, string traditional) => OfBoxes switch
     {
-        App.SimplifiedChinese => $"{simplified}\n\n{english}",
-        App.TraditionalChinese => $"{traditional}\n\n{english}",
+        App.SimplifiedChinese => simplified,
+        App.TraditionalChinese => traditional,
         _ => english,
     };
 }

@@ -55,6 +55,9 @@ public sealed partial class PlatformManager
 
     public bool isNetworkAvailable() => mActivity?.Call<bool>("isNetworkAvailable") ?? false;
 
+    /// <summary>Whether the device has a motor to vibrate; without a host, nothing does.</summary>
+    public bool HasVibrator() => mActivity?.Call<bool>("hasVibrator") ?? false;
+
     public void VibrateOnce(int milliSeconds, int amp) => mActivity?.Call("VibrateOnce", milliSeconds, amp);
 
     public void SetNotifaction(int type, int delayMs, string title, string subtext, string content) =>

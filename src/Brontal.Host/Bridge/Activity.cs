@@ -28,6 +28,9 @@ internal sealed class Activity(HostSettings settings, PracticeStore store, Journ
     [HostMember]
     public string GetLanguageString() => Device.Culture.Name;
 
+    [HostMember("hasVibrator")]
+    public bool HasVibrator => settings.BuildValue("CUSTOM_VIBRATOR", false);
+
     [HostMember]
     public void VibrateOnce(int milliseconds, int amplitude) =>
         journal.Write("vibration", new() { ["milliseconds"] = milliseconds, ["amplitude"] = amplitude });

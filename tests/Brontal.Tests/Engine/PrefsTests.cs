@@ -4,6 +4,9 @@ namespace Brontal.Tests;
 
 public sealed class PrefsTests : IDisposable
 {
+    private const string FullDiskInEnglish =
+        "The data folder f cannot be used: the disk is full. Free some space on it, and start the game again.";
+
     private readonly TempFolder m_Folder = new();
 
     public void Dispose() => m_Folder.Dispose();
@@ -197,8 +200,25 @@ public sealed class PrefsTests : IDisposable
         disk.Fill();
 
         var message = Fresh.Run(() => Assert.Throws<StartException>(() => new HeadlessEngine(new() { DataFolder = folder })).Message);
-        Assert.Equal($"The data folder {folder} cannot be used: the disk is full. Free some space on it, and start the game again.", message);
+        Assert.Equal(FullDiskInEnglish.Replace("folder f ", $"folder {folder} ", StringComparison.Ordinal), message);
     }
+
+    // A refusal within a refusal reads once, in the player's language where the box can show it, else in English.
+    [Theory]
+    [InlineData("zh-CN", null, true, "无法使用数据文件夹 f：磁盘已满。请释放一些空间，然后重新启动游戏。")]
+    [InlineData("en-GB", App.TraditionalChinese, true, "無法使用資料夾 f：磁碟已滿。請釋放一些空間，然後重新啟動遊戲。")]
+    [InlineData("zh-TW", App.English, true, FullDiskInEnglish)]
+    [InlineData("zh-CN", null, false, FullDiskInEnglish)]
+    [InlineData("zh-CN", App.SimplifiedChinese, false, FullDiskInEnglish)]
+    public void ARefusalReadsOnceInOneLanguageThatItsBoxCanShow(string system, string? chosen, bool boxesShowChinese, string message) =>
+        Fresh.Run(() =>
+        {
+            Device.Culture = new System.Globalization.CultureInfo(system);
+            SystemLanguage.BoxesShowChinese = boxesShowChinese;
+            if (chosen is not null)
+                App.Language = chosen;
+            Assert.Equal(message, SaveMessages.FolderUnusable("f", SaveMessages.DiskFull));
+        });
 
     [Fact]
     public void ASecondGameOnTheSameFolderIsRefused() => Play(_ =>

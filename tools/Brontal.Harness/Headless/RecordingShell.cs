@@ -9,9 +9,17 @@ public sealed class RecordingShell : IShell
 
     public string Clipboard { get; private set; } = "";
 
+    /// <summary>Whether every link fails, as on a machine without a browser.</summary>
+    public bool OpensNoLinks { get; set; }
+
     public void ShowMessage(string message, bool fatal) => Messages.Add(message);
 
-    public void OpenLink(string address) => Links.Add(address);
+    public void OpenLink(string address, Action notOpened)
+    {
+        Links.Add(address);
+        if (OpensNoLinks)
+            App.Post(notOpened);
+    }
 
     public void CopyToClipboard(string text) => Clipboard = text;
 }

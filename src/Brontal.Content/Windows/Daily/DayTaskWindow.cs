@@ -21,7 +21,8 @@ public sealed class DayTaskWindow : WindowRecipe<UIDayTaskWindow>
             "Reward",
             Image("RewardImage").At(Align.Top, 0, 12, 96, 96),
             Figure("RewardText", 32, Palette.Amber).BottomBand(6, 44, sides: 4)).At(Align.Left, 14, 0, 158, 162),
-        Text("NameText", 38).Bold().Aligned(Align.Left).Band(26, 72).Across(TextLeft, TextRight),
+        Text("NameText", 38).Bold().Aligned(Align.Left).Band(18, 64).Across(TextLeft, TextRight),
+        Text("WorthText", 26, Palette.Soft).OneLine().Aligned(Align.Left).Band(80, 38).Across(TextLeft, TextRight).Hidden(),
         Bar("Progress").BottomBand(52, 16).Across(TextLeft, TextRight + 84),
         Figure("ProgressText", 32, Palette.Ice).Aligned(Align.Right).At(Align.BottomRight, TextRight, 36, 80, 48),
         Group(

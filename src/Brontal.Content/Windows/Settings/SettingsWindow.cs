@@ -7,15 +7,16 @@ public sealed class SettingsWindow : WindowRecipe<UISetWindow>
 {
     private const float SwitchWidth = 150;
     private const float WideControl = 480;
-    private const float NoteWidth = 400;
+    private const float NoteWidth = 500;
     private const float LinksTop = 40 + (5 * SettingPitch) + 22;
 
     protected override SceneObject Build() => Popup(
         TextIds.SettingsTitle,
         bodyHeight: 1150,
-        Setting(0, "Music", TextIds.MusicSetting, Switch("MusicToggle"), SwitchWidth).With(NoDevice("NoMusic")),
-        Setting(1, "Sound", TextIds.SoundSetting, Switch("SfxToggle"), SwitchWidth).With(NoDevice("NoSfx")),
-        Setting(2, "Vibrate", TextIds.VibrationSetting, Switch("VibraToggle"), SwitchWidth),
+        Setting(0, "Music", TextIds.MusicSetting, Switch("MusicToggle"), SwitchWidth).With(NoDevice("NoMusic", TextIds.NoSoundDevice)),
+        Setting(1, "Sound", TextIds.SoundSetting, Switch("SfxToggle"), SwitchWidth).With(NoDevice("NoSfx", TextIds.NoSoundDevice)),
+        Setting(2, "Vibrate", TextIds.VibrationSetting, Switch("VibraToggle"), SwitchWidth)
+            .With(NoDevice("NoVibra", TextIds.NoVibration)),
         Setting(3, "Rotate", TextIds.TurntableSetting, Fader("RotateSpeed"), WideControl),
         Setting(4, "Globe", TextIds.LanguageTitle, Languages(), WideControl),
         Columns(
@@ -30,8 +31,8 @@ public sealed class SettingsWindow : WindowRecipe<UISetWindow>
         TextButton("OkBtn", Look.Main, TextIds.Ok, 46).PressedBy(ShortcutKey.Enter)
             .At(Align.BottomRight, PopupMargin, FootMargin, 440, ButtonHeight));
 
-    /// <summary>Stands in the place of a sound's switch when there is nothing for it to act on.</summary>
-    private static SceneObject NoDevice(string name) => Caption(TextIds.NoSoundDevice, 32).Named(name).OneLine()
+    /// <summary>Stands in the place of a switch when there is nothing for it to act on.</summary>
+    private static SceneObject NoDevice(string name, int textId) => Caption(textId, 32).Named(name).OneLine()
         .Aligned(Align.Right).At(Align.Right, 28, 0, NoteWidth, 96).Hidden();
 
     private static SceneObject Languages()

@@ -3,7 +3,8 @@ namespace Brontal.Content;
 /// <summary>The cards of the shop. Special offers are violet with an amber rim.</summary>
 internal static class ShopOffers
 {
-    public const float SmallHeight = 500;
+    // A small card has room for two lines of words: a time skip says what it pays.
+    public const float SmallHeight = 536;
 
     private const float GoodsSize = 256;
     private const float BuyWidth = 290;
@@ -46,7 +47,7 @@ internal static class ShopOffers
     public static SceneObject Small(bool isSpecial) => (isSpecial ? Special() : Card("Offer")).With(
         Goods("IconImage", isSpecial ? Palette.Amber : Palette.Cyan, 0.88f).At(Align.Top, 0, 0, GoodsSize, GoodsSize),
         Figure("NumText", 54).Band(238, 68, sides: Gap),
-        Pitch("DesText").Band(302, 48, sides: Gap),
+        Pitch("DesText").Band(302, 84, sides: Gap),
         Buy(isSpecial ? Look.Main : Look.Action).AtBottom(),
         Cover(TextIds.Owned, "Check", stamp => stamp.AtBottom()));
 

@@ -14,7 +14,10 @@ public sealed class WheelWindow : WindowRecipe<UISpinWindow>
         TextIds.WheelTitle,
         bodyHeight: 0,
         Wheel().At(Align.Top, 0, 28, Diameter, Diameter),
-        Columns("Legend", Meaning("TimeSkip", ItemIds.TimeTravel), Meaning("Boost", ItemIds.DoubleSpeed))
+        Columns(
+                "Legend",
+                Meaning("TimeSkip", Text("SkipRateText", 30)),
+                Meaning("Boost", Caption(TextIds.GoodsPitchBase + ItemIds.DoubleSpeed, 30, Palette.Text)))
             .Band(1072, 112, PopupMargin),
         Payments().Band(1208, 140, PopupMargin),
         Caption(TextIds.WheelNote).Band(1360, 60, PopupMargin))
@@ -52,10 +55,10 @@ public sealed class WheelWindow : WindowRecipe<UISpinWindow>
         Shape("Tag", Palette.Backdrop.WithAlpha(0.82f), cut: 8).At(Align.Centre, 0, 44, 102, 36).With(Figure("NumText", 28)))
         .Sized(136);
 
-    private static SceneObject Meaning(string drawing, int itemId) => Well(
+    private static SceneObject Meaning(string drawing, SceneObject words) => Well(
         "Meaning",
         Drawing(drawing).At(Align.Left, 16, 0, 76, 76),
-        Caption(TextIds.GoodsPitchBase + itemId, 30, Palette.Text).Aligned(Align.Left).Fill(106, 6, 14, 6));
+        words.Aligned(Align.Left).Fill(106, 6, 14, 6));
 
     private static SceneObject Payments() => Columns(
         "Payments",

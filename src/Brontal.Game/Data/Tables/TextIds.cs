@@ -58,13 +58,15 @@ public static class TextIds
     public const int ShareSubject = 401023;
     public const int ShareText = 401024;
     public const int ShareTitle = 401025;
+    public const int LinkNotOpened = 401026; // address
     public const int WatchAdvert = 402005;
     public const int TapMultiplierDescription = 402006;
     public const int LargeTapMultiplierDescription = 402007;
     public const int PurchasesRestored = 402008;
-    public const int TimeTravelSkipped = 402009; // seconds
+    public const int TimeTravelSkipped = 402009; // seconds, coins a second
     public const int TimeTravelCoins = 402010; // coins
     public const int NoAdverts = 402011;
+    public const int TimeTravelSkippedDuringBoost = 402012; // seconds, coins a second
     public const int Ok = 403000;
     public const int Cancel = 403001;
     public const int ResetTitle = 403002;
@@ -133,6 +135,10 @@ public static class TextIds
     public const int FirstSkipIsFree = 700900;
     public const int SkipWorth = 700901; // coins, coins a second
     public const int SkipWorthDuringBoost = 700902; // coins, coins a second
+    public const int SkipMeaning = 700903; // what a skip is, coins a second
+    public const int SkipMeaningDuringBoost = 700904; // what a skip is, coins a second
+    public const int SkipWorthInShort = 700905; // coins, coins a second
+    public const int SkipWorthInShortDuringBoost = 700906; // coins, coins a second
 
     public const int BoostTitle = 701100;
     public const int BoostTimeLeft = 701101;
@@ -152,6 +158,7 @@ public static class TextIds
     public const int Share = 701311;
     public const int ResetGame = 701312;
     public const int NoSoundDevice = 701313;
+    public const int NoVibration = 701314;
     public const int PleaseWait = 701600;
     public const int Tagline = 701700;
 
@@ -177,11 +184,13 @@ public static class TextIds
     public const int PrestigeKeeps = 702403;
     public const int PrestigeKeepsList = 702404;
     public const int PrestigeLoses = 702405;
-    public const int PrestigeLosesList = 702406;
+    public const int PrestigeLosesList = 702406; // free diamonds of a new account
     public const int PrestigeQuestion = 702407;
     public const int PrestigeIsFinal = 702408;
     public const int StartOver = 702409;
     public const int KeepBuilding = 702410;
+    public const int PrestigeLosesListWithRefits = 702411; // free diamonds of a new account
+    public const int PrestigeLosesOffer = 702412; // the losses, the time that the offer has left
     public const int WheelTitle = 702600;
     public const int Spin = 702601;
     public const int FreeSpin = 702602;

@@ -20,12 +20,20 @@ public static class ItemText
     public static string Worth(ulong seconds) =>
         Utility.Common.FormatNumber((double)GameEntry.Model.Get<GameModel>().CoinProduceSpeed * seconds);
 
-    /// <summary>
-    /// The same with the rate that it is paid at. A boost doubles the rate that the main screen shows, never a time
-    /// skip, so while one runs the text says so.
-    /// </summary>
-    public static string WorthAtRate(ulong seconds) => GameEntry.Table.Language.GetString(
-        GameEntry.Model.Get<AccountModel>().IsDoubleSpeed() ? TextIds.SkipWorthDuringBoost : TextIds.SkipWorth,
+    /// <summary>The same with the rate that it is paid at, in a sentence or, for a narrow place, in short.</summary>
+    public static string WorthAtRate(ulong seconds, bool inShort = false) => AtRate(
+        inShort ? TextIds.SkipWorthInShort : TextIds.SkipWorth,
+        inShort ? TextIds.SkipWorthInShortDuringBoost : TextIds.SkipWorthDuringBoost,
         Worth(seconds),
-        Utility.Common.FormatNumber((decimal)GameEntry.Model.Get<GameModel>().CoinProduceSpeed));
+        GameEntry.Model.Get<GameModel>().CoinProduceSpeed);
+
+    /// <summary>
+    /// Words of a time skip that end with the rate it pays. A boost doubles the rate that the main screen shows, never a
+    /// time skip's, so while one runs the words say so.
+    /// </summary>
+    public static string AtRate(int textId, int duringBoostId, object first, ulong coinsPerSecond) =>
+        GameEntry.Table.Language.GetString(
+            GameEntry.Model.Get<AccountModel>().IsDoubleSpeed() ? duringBoostId : textId,
+            first,
+            Utility.Common.FormatNumber((decimal)coinsPerSecond));
 }

@@ -5,6 +5,7 @@ public sealed partial class UIMainWindow
 {
     private const int PartPage = 0;
     private const int RobotPage = 1;
+    private const int RefitPage = 2;
     private const int SkillPage = 3;
 
     private Toggle[] m_SystemArray = [];
@@ -24,7 +25,7 @@ public sealed partial class UIMainWindow
         ];
         WhenChosen(m_MainToggle, () => RefreshCarMenu(PartPage));
         WhenChosen(m_CarToggle, () => RefreshCarMenu(RobotPage));
-        WhenChosen(m_RefitToggle, TurnAwayFromRefits);
+        WhenChosen(m_RefitToggle, RefitBay.IsOpen ? () => RefreshCarMenu(RefitPage) : TurnAwayFromRefits);
         WhenChosen(m_UpgradeToggle, () => RefreshCarMenu(SkillPage));
     }
 

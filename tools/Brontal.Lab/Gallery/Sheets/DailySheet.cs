@@ -30,6 +30,14 @@ internal sealed class DailySheet : ISheet
         tasks.TryClaim(1);
         game.Tap("DayTaskBtn");
         snap();
+
+        // The longest words of a prize of time: its worth during a boost, which it does not count.
+        game.ClosePopups();
+        game.BuildRobot(roleId: 1, level: 80, parts: 6);
+        game.Give(ItemIds.DoubleSpeed, 600);
+        game.ClosePopups();
+        game.Tap("DayTaskBtn");
+        snap("boost");
     }
 
     private static void Wheel(GameDriver game, WindowShoot.Snap snap)
@@ -51,5 +59,12 @@ internal sealed class DailySheet : ISheet
         game.Model<ShopModel>().Buy(1, ShopIds.AdvertRemoval, out _);
         GameEntry.UI.OpenWindow(UIInfo.UISpinWindow);
         snap("diamonds");
+
+        // A prize of time says that it pays without the boost.
+        game.ClosePopups();
+        game.BuildRobot(roleId: 1, level: 80, parts: 6);
+        game.Give(ItemIds.DoubleSpeed, 600);
+        GameEntry.UI.OpenWindow(UIInfo.UISpinWindow);
+        snap("boost");
     }
 }

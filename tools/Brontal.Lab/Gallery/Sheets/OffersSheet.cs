@@ -38,7 +38,15 @@ internal sealed class OffersSheet : ISheet
             GameEntry.UI.OpenWindow(UIInfo.UITimeTravelWindow);
             snap("boost");
         }),
-        .. WindowShoot.Of(UIInfo.UITimeTravelGetWindow, _ => UITimeTravelGetWindow.Show(seconds: 3600, coins: 66_240_000)),
+        .. WindowShoot.Series(UIInfo.UITimeTravelGetWindow, (game, snap) =>
+        {
+            UITimeTravelGetWindow.Show(seconds: 3600, coins: 66_240_000);
+            snap();
+            game.ClosePopups();
+            game.Give(ItemIds.DoubleSpeed, 600);
+            UITimeTravelGetWindow.Show(seconds: 43_200, coins: 795_225_600);
+            snap("boost");
+        }),
         .. WindowShoot.Series(UIInfo.UIPrestigeWindow, (game, snap) =>
         {
             game.BuildRobot(roleId: 1, level: 80, parts: 7);
@@ -50,6 +58,15 @@ internal sealed class OffersSheet : ISheet
             snap();
             game.Tap("UIPrestigeWindow/OkBtn");
             snap("confirm");
+
+            // The longest account of the losses: a limited offer ends with the run.
+            game.ClosePopups();
+            game.Model<GiftModel>().Get(ShopIds.EarlyGift)!.Unlock();
+            game.ClosePopups();
+            game.Tap("PrestigeBtn");
+            snap("offer");
+            game.Tap("UIPrestigeWindow/OkBtn");
+            snap("offer-confirm");
         }),
     ];
 

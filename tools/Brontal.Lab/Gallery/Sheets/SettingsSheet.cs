@@ -8,7 +8,7 @@ internal sealed class SettingsSheet : ISheet
         .. WindowShoot.Series(UIInfo.UISetWindow, (game, snap) =>
         {
             game.Tap("SetBtn");
-            game.Tap("VibraToggle");
+            game.Tap("SfxToggle");
             snap();
             game.Tap("OkBtn");
             AudioOutput.HasDevice = false;

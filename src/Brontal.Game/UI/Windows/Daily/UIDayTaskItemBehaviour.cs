@@ -11,6 +11,7 @@ public sealed class UIDayTaskItemBehaviour : UIBehaviour
     [Widget(0)] internal Label m_NameText = null!;
     [Widget(1)] internal Label m_RewardText = null!;
     [Widget(2)] internal Label m_ProgressText = null!;
+    [Widget(3)] internal Label m_WorthText = null!;
     [Widget(0)] internal Picture m_RewardImage = null!;
     [Widget(0)] internal Button m_GetBtn = null!;
     [Widget(1)] internal Button m_UnComplicatedBtn = null!;
@@ -31,6 +32,10 @@ public sealed class UIDayTaskItemBehaviour : UIBehaviour
             return;
 
         SetText(m_RewardText, ItemText.Amount(reward));
+        var isTimeSkip = reward.ItemId == ItemIds.TimeTravel;
+        SetActive(m_WorthText, isTimeSkip);
+        if (isTimeSkip)
+            SetText(m_WorthText, ItemText.WorthAtRate(reward.ItemCount, inShort: true));
         SetSlider(m_ProgressSlider, (float)task.progress / Math.Max(row.Count, 1));
         SetText(m_ProgressText, Utility.TextAPI.Format("{0}/{1}", task.progress, row.Count));
         SetActive(m_GetBtn, task.status == Status.Complete);

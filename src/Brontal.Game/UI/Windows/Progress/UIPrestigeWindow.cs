@@ -11,6 +11,8 @@ public sealed class UIPrestigeWindow : UIWindow
     [Widget(5)] internal Label m_LeftText = null!;
     [Widget(6)] internal Label m_RightText = null!;
     [Widget(7)] internal Label m_OkText = null!;
+    [Widget(8)] internal Label m_LosesText = null!;
+    [Widget(9)] internal Label m_ConfirmLosesText = null!;
     [Widget(0)] internal Button m_MaskBtn = null!;
     [Widget(1)] internal Button m_CloseBtn = null!;
     [Widget(2)] internal Button m_LeftBtn = null!;
@@ -28,6 +30,7 @@ public sealed class UIPrestigeWindow : UIWindow
         WhenClicked(m_RightBtn, OnClickRightBtn);
         WhenClicked(m_OkBtn, OnClickOkBtn);
         WhenClicked(m_LeftBtn, OnClickLeftBtn);
+        Events.On(UIEvent.RefreshLimitGiftTime, ShowLosses).On(UIEvent.RefreshLimitGift, ShowLosses);
     }
 
     protected override void OnOpen(object? context)
@@ -36,7 +39,31 @@ public sealed class UIPrestigeWindow : UIWindow
         SetLanguage(m_NumText, TextIds.PrestigeCount, prestigeModel.GetPrestigeCountEver());
         SetLanguage(m_DesText, TextIds.PrestigeGain, gain + 1);
         SetLanguage(m_PreviewText, TextIds.PrestigeTotal, prestigeModel.GetPrestigeValueTotal() + gain);
+        ShowLosses();
         ShowConfirmation(false);
+    }
+
+    // A running offer's time counts down while the player reads.
+    private void ShowLosses()
+    {
+        var losses = Losses();
+        SetText(m_LosesText, losses);
+        SetText(m_ConfirmLosesText, losses);
+    }
+
+    /// <summary>
+    /// What starting over takes, as the account of a new player begins: its free diamonds, the sign-in at its first day,
+    /// and no limited offer. Refits are named only where the player can have them.
+    /// </summary>
+    private static string Losses()
+    {
+        var texts = GameEntry.Table.Language;
+        var losses = texts.GetString(
+            RefitBay.IsOpen ? TextIds.PrestigeLosesListWithRefits : TextIds.PrestigeLosesList,
+            GameEntry.Table.Define.GetInt(DefineRow.StartDiamonds));
+        return GameEntry.Model.Get<GiftModel>().GetLimitTimeGift() is [var offer, ..]
+            ? texts.GetString(TextIds.PrestigeLosesOffer, losses, offer.GetTimeLimitStr())
+            : losses;
     }
 
     private void ShowConfirmation(bool shown)

@@ -16,7 +16,8 @@ public sealed class UITimeTravelGetWindow : UIAnnouncementWindow<UITimeTravelGet
     {
         (onOk, itemCount) = (param.Ok_action, param.add);
         SetLanguage(m_CountText, TextIds.TimeTravelCoins, Utility.Common.FormatNumber((double)param.add));
-        SetLanguage(m_DesText, TextIds.TimeTravelSkipped, param.time);
+        var rate = param.time > 0 ? param.add / param.time : 0;
+        SetText(m_DesText, ItemText.AtRate(TextIds.TimeTravelSkipped, TextIds.TimeTravelSkippedDuringBoost, param.time, rate));
         if (GameEntry.Table.Item[ItemIds.Coin] is { } coin)
             LoadImageInAtlas(m_IconImage, coin.Icon);
     }

@@ -7,10 +7,6 @@ public sealed partial class UIWelcomBackWindow : UIWindow
     private const double Percent = 100;
     private const uint FiguresMilliseconds = 1000;
 
-    // The formatter shows three decimals of a thousand, up to its largest unit.
-    private const decimal ShownDigitsPerUnit = 1000;
-    private const decimal LargestStep = 1e18m;
-
     [Widget(0)] internal Label m_TimeMaxText = null!;
     [Widget(1)] internal Label m_RateMaxText = null!;
     [Widget(2)] internal Label m_ResultNumText = null!;
@@ -79,17 +75,8 @@ public sealed partial class UIWelcomBackWindow : UIWindow
         SetLanguage(m_LimitText, TextIds.TimeLimitPays, (int)paid.TotalHours, paid.Minutes, paid.Seconds);
     }
 
-    /// <summary>
-    /// The amount cut, never rounded up, below its last digit shown: 1,999,800 and three times it are 1.999M and 5.999M,
-    /// not 2M and 5.999M, so that the three choices read as the multiples that they are.
-    /// </summary>
-    internal static string GetFormatNum(ulong value)
-    {
-        var (amount, step) = ((decimal)value, 1m);
-        while (amount >= step * ShownDigitsPerUnit * ShownDigitsPerUnit && step < LargestStep)
-            step *= ShownDigitsPerUnit;
-        return Utility.Common.FormatNumber(decimal.Floor(amount / step) * step);
-    }
+    /// <summary>An amount of coins in the game's number format, as the bar and every price read it.</summary>
+    internal static string GetFormatNum(ulong value) => Utility.Common.FormatNumber((decimal)value);
 
     private void ShowReward(Label label, OffLineModel.RewardType choice) =>
         SetText(label, GetFormatNum(offLineModel.GetRewardNum(gameModel.CoinProduceSpeed, choice)));

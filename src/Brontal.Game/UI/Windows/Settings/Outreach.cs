@@ -6,13 +6,15 @@ internal static class Outreach
     public static void OpenPage(object sender, UIEvent click, int addressId)
     {
         GameEntry.Event.Fire(sender, click);
-        App.OpenLink(Text(addressId));
+        var address = Text(addressId);
+        App.OpenLink(address, () => SayNotOpened(address));
     }
 
     public static void WriteToSupport(object sender)
     {
         GameEntry.Event.Fire(sender, UIEvent.ClickSettingSupport);
-        App.OpenLink(MailLink(Text(TextIds.SupportAddress), Text(TextIds.SupportSubject)));
+        var address = Text(TextIds.SupportAddress);
+        App.OpenLink(MailLink(address, Text(TextIds.SupportSubject)), () => SayNotOpened(address));
     }
 
     public static void Share(object sender)
@@ -26,6 +28,10 @@ internal static class Outreach
         "mailto:{0}?subject={1}",
         string.Join('@', address.Split('@', 2).Select(Uri.EscapeDataString)),
         Uri.EscapeDataString(subject));
+
+    /// <summary>A link that opened nothing would otherwise look like a button that does nothing.</summary>
+    private static void SayNotOpened(string address) =>
+        GameEntry.UI.Toast(GameEntry.Table.Language.GetString(TextIds.LinkNotOpened, address));
 
     private static string Text(int id) => GameEntry.Table.Language.GetString(id);
 }

@@ -21,6 +21,7 @@ public sealed partial class UISetWindow : UIWindow
     [Widget(0)] internal Slider m_RotateSpeedSlider = null!;
     [Widget(0)] internal SceneObject m_NoMusicObj = null!;
     [Widget(1)] internal SceneObject m_NoSfxObj = null!;
+    [Widget(2)] internal SceneObject m_NoVibraObj = null!;
 
     private static bool IsChinese =>
         GameEntry.Localization.Language is LanguageType.ChineseSimplified or LanguageType.ChineseTraditional;
@@ -42,7 +43,7 @@ public sealed partial class UISetWindow : UIWindow
         var settings = GameEntry.Setting;
         m_MusicToggle.IsOn = settings.GetFloat(EGameConfig.Music, DefaultConfig.MusicVolume) > 0;
         m_SfxToggle.IsOn = settings.GetFloat(EGameConfig.Sfx, DefaultConfig.SfxVolume) > 0;
-        ShowSoundDevice();
+        ShowDevices();
         m_VibraToggle.IsOn = settings.GetBool(EGameConfig.Vibra, DefaultConfig.Vibra);
         ShowLanguage();
         m_RotateSpeedSlider.MaxValue = DefaultConfig.MaxRotateSpeed;
@@ -50,13 +51,18 @@ public sealed partial class UISetWindow : UIWindow
     }
 
     // Without a device a switch would claim a sound that nobody hears. What the player chose stays for the next start.
-    private void ShowSoundDevice()
+    private void ShowDevices()
     {
         var heard = AudioOutput.HasDevice;
         SetActive(m_MusicToggle, heard);
         SetActive(m_SfxToggle, heard);
         SetActive(m_NoMusicObj, !heard);
         SetActive(m_NoSfxObj, !heard);
+
+        // Likewise a device without a motor, such as a desktop, has nothing for the vibration switch to act on.
+        var felt = PlatformManager.GetInstance().HasVibrator();
+        SetActive(m_VibraToggle, felt);
+        SetActive(m_NoVibraObj, !felt);
     }
 
     private void ShowLanguage() => (IsChinese ? m_ChineseToggle : m_EnglishToggle).IsOn = true;

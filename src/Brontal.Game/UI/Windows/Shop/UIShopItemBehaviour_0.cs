@@ -30,12 +30,16 @@ public sealed class UIShopItemBehaviour_0 : UIShopItemBehaviour
             return;
 
         var isDoubled = doubleFromADModel.Get(row.Id)?.countRemain > 0;
+        var count = Saturating.Multiply(itemInfo.ItemCount, isDoubled ? 2ul : 1ul);
         LoadImageInAtlas(m_IconImage, row.Image, nativeSize: true);
-        SetText(m_NumText, ItemText.Amount(itemInfo.ItemId, Saturating.Multiply(itemInfo.ItemCount, isDoubled ? 2ul : 1ul)));
+        SetText(m_NumText, ItemText.Amount(itemInfo.ItemId, count));
         SetColor(m_NumText, isDoubled ? s_DoubledColour : s_PlainColour);
         SetText(m_OldText, Amount(itemInfo));
         SetActive(m_OldText, isDoubled);
-        SetLanguage(m_DescText, isDoubled ? TextIds.OfferDoubled : TextIds.GoodsPitchBase + itemInfo.ItemId);
+        if (itemInfo.ItemId == ItemIds.TimeTravel)
+            SetText(m_DescText, ItemText.WorthAtRate(count));
+        else
+            SetLanguage(m_DescText, isDoubled ? TextIds.OfferDoubled : TextIds.GoodsPitchBase + itemInfo.ItemId);
 
         var isForAdvert = row.Currency == (int)ShopCurrency.Advert;
         ShopPrice.Show(row, m_EcoText, m_EcoImage);

@@ -18,12 +18,15 @@ public sealed class UIShopItemBehaviour_2 : UIShopItemBehaviour
         LoadImageInAtlas(m_IconImage, row.Image, nativeSize: true);
         SetText(m_NumText, Amount(itemInfo));
         ShopPrice.Show(row, m_EcoText, m_EcoImage);
-        SetLanguage(m_DesText, row.Id switch
-        {
-            ShopIds.TapMultiplier => TextIds.TapMultiplierDescription,
-            ShopIds.LargeTapMultiplier => TextIds.LargeTapMultiplierDescription,
-            _ => TextIds.GoodsPitchBase + itemInfo.ItemId,
-        });
+        if (itemInfo.ItemId == ItemIds.TimeTravel)
+            SetText(m_DesText, ItemText.WorthAtRate(itemInfo.ItemCount));
+        else
+            SetLanguage(m_DesText, row.Id switch
+            {
+                ShopIds.TapMultiplier => TextIds.TapMultiplierDescription,
+                ShopIds.LargeTapMultiplier => TextIds.LargeTapMultiplierDescription,
+                _ => TextIds.GoodsPitchBase + itemInfo.ItemId,
+            });
     }
 
     protected override bool CanBuy(Tab_Shop row, List<ItemInfo> goods) =>

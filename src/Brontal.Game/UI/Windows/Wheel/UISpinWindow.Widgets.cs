@@ -6,6 +6,7 @@ public sealed partial class UISpinWindow
     [Widget(1)] internal Label m_RightText = null!;
     [Widget(2)] internal Label m_TimeText = null!;
     [Widget(3)] internal Label m_DiamondText = null!;
+    [Widget(4)] internal Label m_SkipRateText = null!;
     [Widget(0)] internal Button m_MaskBtn = null!;
     [Widget(1)] internal Button m_CloseBtn = null!;
     [Widget(2)] internal Button m_CenterImageBtn = null!;

@@ -25,7 +25,8 @@ public sealed partial class UISpinWindow : UIWindow
         WhenClicked(m_DiamondBtn, () => AskForSpin(SpinPayment.Diamond));
         WhenClicked(m_OpenBtn, () => AskForSpin(SpinPayment.Free));
         WhenClicked(m_CenterImageBtn, () => AskForSpin(m_FirstChoice));
-        Events.On(UIEvent.PlaySpin, OnPlay).On(UIEvent.RefreshSpinCount, OnRefreshCount);
+        Events.On(UIEvent.PlaySpin, OnPlay).On(UIEvent.RefreshSpinCount, OnRefreshCount)
+            .On(UIEvent.DoubleValidTime, ShowSkipRate);
     }
 
     protected override void OnOpen(object? context)
@@ -37,7 +38,15 @@ public sealed partial class UISpinWindow : UIWindow
         SetText(m_RightText, price);
         SetText(m_DiamondText, $" {price}");
         OnRefreshCount();
+        ShowSkipRate();
     }
+
+    /// <summary>A prize of time pays the rate without a boost, which the wheel may itself have started.</summary>
+    private void ShowSkipRate() => SetText(m_SkipRateText, ItemText.AtRate(
+        TextIds.SkipMeaning,
+        TextIds.SkipMeaningDuringBoost,
+        GameEntry.Table.Language.GetString(TextIds.GoodsPitchBase + ItemIds.TimeTravel),
+        GameEntry.Model.Get<GameModel>().CoinProduceSpeed));
 
     protected override void OnDestroy() => GameEntry.Coroutine.Release(coroutineBehaviour);
 

@@ -160,10 +160,10 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("zh-CN", "存档已损坏")]
-    [InlineData("zh-HK", "存檔已損壞")]
-    [InlineData("de-DE", "Your saved game")]
-    public void ThePlayerIsToldInTheSystemsLanguageBeforeAnyTableHasLoaded(string culture, string opening)
+    [InlineData("zh-CN", "存档已损坏", "将开始新游戏")]
+    [InlineData("zh-HK", "存檔已損壞", "將開始新遊戲")]
+    [InlineData("de-DE", "Your saved game", "a new game begins")]
+    public void ThePlayerIsToldInTheSystemsLanguageBeforeAnyTableHasLoaded(string culture, string opening, string newGame)
     {
         File.WriteAllText(m_Folder["save.db"], "This is no database.");
         var path = m_Folder.Path;
@@ -172,7 +172,8 @@ public sealed class DamagedSaveTests : IDisposable
             using var engine = new HeadlessEngine(new() { DataFolder = path, Culture = culture });
             var message = Assert.Single(engine.Shell.Messages);
             Assert.StartsWith(opening, message);
-            Assert.Contains("a new game begins", message);
+            Assert.Contains(newGame, message);
+            Assert.Equal(culture == "de-DE", message.Contains("saved game", StringComparison.Ordinal));
         });
     }
 

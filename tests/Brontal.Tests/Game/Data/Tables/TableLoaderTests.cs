@@ -133,7 +133,7 @@ public sealed class TableLoaderTests
         var texts = GameEntry.Table.Language;
         GameEntry.Localization.SetLanguageType(LanguageType.English);
         Assert.EndsWith(" 1.27×", texts.GetString(TextIds.PrestigeTotal, 1.2700001));
-        Assert.EndsWith(" 4 h.", texts.GetString(TextIds.TimeTravelSkipped, 14400UL));
+        Assert.EndsWith(" 4 h, at 2 a second.", texts.GetString(TextIds.TimeTravelSkipped, 14400UL, "2"));
         Assert.Equal(["90 min", "61 s", "0 s"], new ulong[] { 5400, 61, 0 }.Select(texts.GetDuration));
         GameEntry.Localization.SetLanguageType(LanguageType.ChineseTraditional);
         Assert.Equal("鑽石不足", texts.GetString(TextIds.NotEnoughDiamonds));

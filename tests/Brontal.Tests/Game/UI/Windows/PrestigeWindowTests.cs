@@ -32,28 +32,64 @@ public sealed class PrestigeWindowTests
     }
 
     [Fact]
-    public void WhatTheWindowSaysAPrestigeTakesAndRenewsIsWhatItDoes() => GameDriver.Play(game =>
+    public void WhatTheWindowSaysAPrestigeTakesAndRenewsIsWhatItDoes()
     {
-        var (spins, tasks) = (game.Model<SpinModel>(), game.Model<DayTaskModel>());
-        game.RaisePart(Ids.Feet, 200);
-        game.Send(UIEvent.ClickGetDayTaskReward, tasks.Get(Ids.OnePartTask)!);
-        spins.SpendCount();
-        spins.ModifyAddCount(5);
-        game.BuildRobot(Ids.Foreman, level: 50, parts: 7);
-        OpenPrestige(game);
-        var ledger = game.FindAll("UIPrestigeWindow/Info/Ledger/Entry")
-            .Select(entry => string.Join(' ', entry.GetAllInChildren<Label>().Select(label => label.PlainText))).ToArray();
-        var (gains, losses) = (ledger[0], ledger[2]);
-        game.Tap("UIPrestigeWindow/OkBtn");
-        game.Tap("UIPrestigeWindow/LeftBtn");
-        game.WaitForHall();
+        using var player = new Player();
+        var losses = player.Play(game =>
+        {
+            var (spins, tasks, signIn) = (game.Model<SpinModel>(), game.Model<DayTaskModel>(), game.Model<EveryDayRewardModel>());
+            game.RaisePart(Ids.Feet, 200);
+            game.Send(UIEvent.ClickGetDayTaskReward, tasks.Get(Ids.OnePartTask)!);
+            spins.SpendCount();
+            spins.ModifyAddCount(5);
+            for (var day = 0; day < 2; day++)
+            {
+                game.SetClock(Clock.Now.AddDays(1));
+                signIn.Login();
+            }
 
-        // The won spins are gone and the day's free ones are back; the collected task can be done and collected again.
-        Assert.Equal(GameEntry.Table.Define.GetInt(DefineRow.FreeSpinsPerDay), spins.GetSpinCount());
-        Assert.Equal(DayTaskData.Status.UnComplete, tasks.Get(Ids.OnePartTask)!.status);
-        Assert.Contains("boost time and extra spins.", losses);
-        Assert.Contains("The day's tasks and free spins start afresh", gains);
-    });
+            signIn.GetTodayReward();
+            game.BuildRobot(Ids.Foreman, level: 50, parts: 7);
+            game.SetDiamonds(61);
+            game.Model<GiftModel>().Get(ShopIds.EarlyGift)!.Unlock();
+            OpenPrestige(game);
+            var ledger = game.FindAll("UIPrestigeWindow/Info/Ledger/Entry")
+                .Select(entry => string.Join(' ', entry.GetAllInChildren<Label>().Select(label => label.PlainText))).ToArray();
+            var (gains, losses) = (ledger[0], ledger[2]);
+            game.Tap("UIPrestigeWindow/OkBtn");
+            var confirmed = game.Text("UIPrestigeWindow/ConfirmLosesText");
+            Assert.EndsWith(confirmed, losses);
+            game.Wait(seconds: 2);
+            Assert.NotEqual(confirmed, game.Text("UIPrestigeWindow/ConfirmLosesText"));
+            game.Tap("UIPrestigeWindow/LeftBtn");
+            game.WaitForHall();
+
+            // The won spins are gone and the day's free ones are back; the collected task can be done and collected again.
+            Assert.Equal(GameEntry.Table.Define.GetInt(DefineRow.FreeSpinsPerDay), spins.GetSpinCount());
+            Assert.Equal(DayTaskData.Status.UnComplete, tasks.Get(Ids.OnePartTask)!.status);
+            Assert.Contains("boost time and extra spins.", losses);
+            Assert.Contains("The day's tasks and free spins start afresh", gains);
+
+            // None were bought, so the free diamonds are all there is, back at a new account's; the refit tab is closed.
+            var startDiamonds = GameEntry.Table.Define.GetInt(DefineRow.StartDiamonds);
+            Assert.Equal((ulong)startDiamonds, game.Diamonds);
+            Assert.Contains($"free diamonds (you start again with {startDiamonds})", losses);
+            Assert.DoesNotContain("refit", losses, StringComparison.OrdinalIgnoreCase);
+
+            // The offer that was running is gone, as the window said, with the time that it had left.
+            Assert.False(game.Model<GiftModel>().IsShowLimitGift());
+            Assert.Matches(@"The limited offer ends too, with 0\d:\d\d:\d\d left\.$", losses);
+            return losses;
+        });
+
+        // The sign-in begins again at its first day, whose reward the next start offers, and the player takes, today.
+        player.Play(game =>
+        {
+            var signIn = game.Model<EveryDayRewardModel>();
+            Assert.Equal((1, true), (signIn.GetToday(), signIn.Records.Single().Rewarded));
+            Assert.Contains("The daily reward starts again at day 1, and can be collected again today.", losses);
+        });
+    }
 
     [Fact]
     public void TheMainScreenShowsTheMultipliersAsTheWindowAddsThemUp() => GameDriver.Play(game =>

@@ -5,7 +5,7 @@ public sealed class SettingsTests
     [Fact]
     public void SwitchesAndTheTurningSpeedActAtOnceAndHoldFromTheNextStart()
     {
-        using var player = new Player();
+        using var player = OnAPhone();
         player.Play(game =>
         {
             game.Tap("SetBtn");
@@ -36,18 +36,36 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void WithoutASoundDeviceTheSettingsSaySoInPlaceOfTheSoundSwitches() => GameDriver.Play(game =>
+    public void WithoutASoundDeviceTheSettingsSaySoInPlaceOfTheSoundSwitches()
     {
-        string[] sounds = ["MusicToggle", "SfxToggle"], notes = ["NoMusic", "NoSfx"];
-        game.Tap("SetBtn");
-        Assert.Equal([true, true, false, false], [.. sounds.Concat(notes).Select(game.IsShown)]);
-        game.Tap("OkBtn");
+        using var player = OnAPhone();
+        player.Play(game =>
+        {
+            string[] sounds = ["MusicToggle", "SfxToggle"], notes = ["NoMusic", "NoSfx"];
+            game.Tap("SetBtn");
+            Assert.Equal([true, true, false, false], [.. sounds.Concat(notes).Select(game.IsShown)]);
+            game.Tap("OkBtn");
 
-        AudioOutput.HasDevice = false;
-        game.Tap("SetBtn");
-        Assert.Equal([false, false, true], [.. sounds.Append("VibraToggle").Select(game.IsShown)]);
-        Assert.All(notes, note => Assert.Equal("No sound device", game.Text(note)));
-    });
+            AudioOutput.HasDevice = false;
+            game.Tap("SetBtn");
+            Assert.Equal([false, false, true], [.. sounds.Append("VibraToggle").Select(game.IsShown)]);
+            Assert.All(notes, note => Assert.Equal("No sound device", game.Text(note)));
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhereNothingVibratesTheSettingsSaySoInPlaceOfTheVibrationSwitch(bool hasHost)
+    {
+        using var player = new Player { HasHost = hasHost };
+        player.Play(game =>
+        {
+            game.Tap("SetBtn");
+            Assert.Equal((false, true, true), (game.IsShown("VibraToggle"), game.IsShown("NoVibra"), game.IsShown("MusicToggle")));
+            Assert.Equal("This device does not vibrate", game.Text("NoVibra"));
+        });
+    }
 
     [Fact]
     public void ALanguageChangesEveryTextAtOnceAndTheSettingsKeepTraditionalChinese()
@@ -108,6 +126,25 @@ public sealed class SettingsTests
             Assert.Equal(hasHost, game.Shell.Clipboard.Contains(Site, StringComparison.Ordinal));
         });
     }
+
+    [Theory]
+    [InlineData("HelpBtn", "https://example.com/brontal/help")]
+    [InlineData("SupportBtn", "support@example.com")]
+    [InlineData("PrivateBtn", "https://example.com/brontal/privacy")]
+    [InlineData("ScoreBtn", "https://example.com/brontal/rate")]
+    public void ALinkThatNothingOpensSaysSoInTheGame(string button, string address) => GameDriver.Play(game =>
+    {
+        game.Tap("SetBtn");
+        game.Tap(button);
+        game.Step();
+        Assert.False(game.Reads(TextIds.LinkNotOpened, address));
+
+        game.Shell.OpensNoLinks = true;
+        game.Tap(button);
+        game.Step();
+        Assert.True(game.Reads(TextIds.LinkNotOpened, address));
+        Assert.True(game.IsOpen(UIInfo.UISetWindow));
+    });
 
     [Fact]
     public void OnlyWebAndMailAddressesAreOpened() => Fresh.Run(() =>
@@ -227,5 +264,13 @@ public sealed class SettingsTests
         AudioOutput.Mix(samples);
         AudioOutput.Mix(samples);
         return samples.Any(sample => sample != 0);
+    }
+
+    /// <summary>A player whose device has a motor that vibrates, as a phone has.</summary>
+    private static Player OnAPhone()
+    {
+        var player = new Player();
+        File.WriteAllText(player.Folder[Host.HostSettings.FileName], """{ "build": { "CUSTOM_VIBRATOR": true } }""");
+        return player;
     }
 }
