@@ -8,9 +8,11 @@ public sealed class VirtualDesktop : IDisposable
     private readonly Process m_Server;
     private readonly Process m_WindowManager;
 
-    public VirtualDesktop()
+    /// <param name="width">The screen's width in pixels.</param>
+    /// <param name="height">The screen's height in pixels.</param>
+    public VirtualDesktop(int width = 1280, int height = 1100)
     {
-        m_Server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1100x24", "-noreset");
+        m_Server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset");
         Name = $":{m_Server.StandardOutput.ReadLine()}";
         m_WindowManager = Start("openbox", "--startup", "echo ready");
         m_WindowManager.StandardOutput.ReadLine();
