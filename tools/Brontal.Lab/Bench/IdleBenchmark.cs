@@ -25,7 +25,7 @@ internal sealed class IdleBenchmark : IBenchmark
         using var owner = Saves.HeaviestRobotOwner();
         var (idle, background) = PercentsOfCore(desktop, newcomer.Path);
         var (robotIdle, robotBackground) = PercentsOfCore(desktop, owner.Folder.Path);
-        using var large = new VirtualDesktop(
+        using var large = VirtualDesktop.OfSize(
             s_Larger.Max(size => size.Width) + ScreenMargin, s_Larger.Max(size => size.Height) + ScreenMargin);
         var larger = s_Larger.Select(size =>
         {
