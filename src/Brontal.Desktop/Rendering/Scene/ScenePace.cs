@@ -5,8 +5,9 @@ namespace Brontal.Desktop;
 /// A processor that draws spends most of an idle frame on a robot that turns by a pixel a frame. Drawn less often, it
 /// looks as smooth as long as no edge jumps further between two pictures than the eye follows as a glide. Pictures are
 /// timed by the motion, not by the frames: a turn of 0.8 pixels a frame is drawn every 1.8 frames, where whole frames
-/// would have to draw every one. The eye follows a glide by its angle, so the step is judged against the size of the
-/// picture: a window twice as large allows steps of twice as many pixels, and rests as often.
+/// would have to draw every one. The eye follows a glide by its angle, so the step is judged against the width of the
+/// interface's column, which the camera's view spans: a column twice as wide shows the robot twice as large, allows
+/// steps of twice as many pixels, and rests as often.
 /// <para>
 /// The scene rests, in view, whenever nobody has turned or zoomed it for <see cref="RestAfter"/>, whatever is done with
 /// the widgets over it. Then slow motion is drawn at least <see cref="LeastPicturesInView"/> times a second; without the
