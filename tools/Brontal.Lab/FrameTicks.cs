@@ -1,27 +1,32 @@
 namespace Brontal.Lab;
 
 /// <summary>
-/// The frames of the window's loop while nobody touches it: one at each tick, and one between two ticks when the scene
-/// is due before the next.
+/// The frames of the window's loop while nobody touches it, as its pacer times them, on a clock that stands still while
+/// a frame is worked.
 /// </summary>
-internal sealed class FrameTicks(double frameSeconds)
+internal sealed class FrameTicks(int framesPerSecond)
 {
-    private double m_LastTick;
+    private const double Rounding = 1e-4;
+
+    private readonly FramePacer m_Pacer = new();
+    private TimeSpan m_Time;
 
     /// <summary>The time of the last frame, from the start.</summary>
-    public double Time { get; private set; }
+    public double Time => m_Time.TotalSeconds;
 
-    /// <summary>Moves on to the next frame, and returns how long it came after the last.</summary>
+    /// <summary>True while the last frame came before the time, from the start.</summary>
+    /// <remarks>The pacer counts in steps of 100 ns, so that thirty frames of a thirtieth come a microsecond short of a
+    /// second: that is taken for the second.</remarks>
+    public bool IsBefore(double seconds) => Time < seconds - Rounding;
+
+    /// <summary>Moves on to the next frame, and returns how long it came after the last, in seconds.</summary>
     /// <param name="sooner">How long until the scene is due, as the renderer says; null when not before the next tick.</param>
     public double Next(TimeSpan? sooner)
     {
-        var wait = m_LastTick + frameSeconds - Time;
-        if (sooner is { TotalSeconds: var due } && due < wait)
-            wait = due;
-        else
-            m_LastTick += frameSeconds;
-
-        Time += wait;
-        return wait;
+        m_Pacer.NextTick(framesPerSecond);
+        var wake = m_Pacer.WakeAt(m_Time, sooner);
+        var wait = wake - m_Time;
+        m_Time = wake;
+        return wait.TotalSeconds;
     }
 }

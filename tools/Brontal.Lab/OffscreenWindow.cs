@@ -53,8 +53,8 @@ internal sealed class OffscreenWindow : IDisposable
     /// <returns>The time of each frame, from the start.</returns>
     public IEnumerable<double> Rest(HeadlessEngine game, double seconds)
     {
-        var ticks = new FrameTicks(1.0 / App.TargetFrameRate);
-        while (ticks.Time < seconds - 1e-9)
+        var ticks = new FrameTicks(App.TargetFrameRate);
+        while (ticks.IsBefore(seconds))
         {
             game.Step(seconds: ticks.Next(m_Renderer.SceneDueIn));
             Draw(resting: true);

@@ -40,6 +40,12 @@ public static class Input
 
     public static TimeSpan UntouchedFor => Clock.Elapsed - LastTouched;
 
+    /// <summary>When somebody last turned or zoomed the 3D scene itself, rather than the widgets over it.</summary>
+    /// <remarks>By <see cref="Clock.Elapsed"/>, as the scene's own controls report it.</remarks>
+    public static TimeSpan SceneLastTouched { get; private set; }
+
+    public static TimeSpan SceneUntouchedFor => Clock.Elapsed - SceneLastTouched;
+
     /// <summary>The events of this frame, in order.</summary>
     public static ReadOnlySpan<PointerEvent> Events => CollectionsMarshal.AsSpan(s_Events);
 
@@ -68,6 +74,9 @@ public static class Input
 
     /// <summary>Counts as a touch what is no pointer event: a key, or the window taking the focus.</summary>
     public static void NoteTouch() => LastTouched = Clock.Elapsed;
+
+    /// <summary>Counts the pointer's work in this frame as a touch of the scene: it drags or zooms what the camera shows.</summary>
+    public static void NoteSceneTouch() => SceneLastTouched = Clock.Elapsed;
 
     /// <summary>Queues a key that stands for a click; it acts after the pointer's events of the same frame.</summary>
     public static void QueueKey(ShortcutKey key) => s_Keys.Enqueue(key);

@@ -154,6 +154,34 @@ public sealed class PictureTests
         });
     });
 
+    // A resting picture is smoothed from each pixel's neighbours; at the window's border there are none beyond it.
+    [Fact]
+    public void ARoughPictureIsSmoothedUpToTheWindowsBorderAsWithin() => Fresh.Run(() =>
+    {
+        using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard: false);
+        using var engine = new HeadlessEngine();
+        Stage.Create("Camera").Add<Camera>().Transform.LocalPosition = new Vector3(0, 0, -20);
+        var model = new SceneObject("Model");
+        model.SetParent(Stage.Current);
+        var wall = AddSkinnedSquare(model, Vector3.Zero, reach: 50);
+        window.Rest(engine, ScenePace.RestAfter.TotalSeconds).Count();
+
+        // A drift far too slow to be drawn at every frame.
+        for (var frame = 0; frame < 30 && !window.SceneIsRough; frame++)
+        {
+            wall.LocalPosition += new Vector3(0.001f, 0, 0);
+            engine.Step();
+            window.Draw(resting: true);
+        }
+
+        Assert.True(window.SceneIsRough);
+        using var picture = window.Capture(resting: true);
+        var (right, bottom) = (picture.Width - 1, picture.Height - 1);
+        Assert.All(
+            new[] { (0, 0), (right, 0), (0, bottom), (right, bottom), (right / 2, 0), (0, bottom / 2) },
+            at => Assert.Equal(SKColors.White, picture.GetPixel(at.Item1, at.Item2)));
+    });
+
     private static void Shoot(Action<OffscreenWindow> scene, bool asGraphicsCard = false) => Fresh.Run(() =>
     {
         using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard);
@@ -178,11 +206,11 @@ public sealed class PictureTests
         [0, 1, 2, 0, 2, 3])
     { BindPoses = [Matrix4x4.CreateTranslation(-centre)] };
 
-    private static Transform AddSkinnedSquare(SceneObject model, Vector3 place)
+    private static Transform AddSkinnedSquare(SceneObject model, Vector3 place, float reach = 0.5f)
     {
         var bone = model.AddChild($"Bone {place.X}").Transform;
         bone.LocalPosition = place;
-        model.AddChild("Skin").Add(new SkinnedMeshRenderer { Mesh = Square(place), Material = Lit(), Bones = [bone] });
+        model.AddChild("Skin").Add(new SkinnedMeshRenderer { Mesh = Square(place, reach), Material = Lit(), Bones = [bone] });
         return bone;
     }
 }

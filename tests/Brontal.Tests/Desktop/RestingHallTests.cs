@@ -6,38 +6,44 @@ namespace Brontal.Tests;
 /// <summary>A hall that nobody touches draws its slow motion only as often as it needs, and wakes at the first touch.</summary>
 public sealed class RestingHallTests
 {
-    private const double Frame = 1.0 / 30;
+    private const int FramesASecond = 30;
 
     // On the robot, in canvas units.
     private static readonly Vector2 s_Chest = new(0, 450);
 
-    // A picture is timed for 1.425 pixels, a little short of the limit, as if the motion went 40% faster: at 15 pixels
-    // a second it comes about every 0.1 s, between the second frame and the third or at the third. Motion of more than
-    // the limit in a frame is drawn at every frame, and slow motion at least every 0.15 s, or every eighth frame
+    // A picture is timed for 1.425 pixels in the usual window, a little short of the limit, as if the motion went 40%
+    // faster: at 15 pixels a second it comes about every 0.1 s, between the second frame and the third or at the third.
+    // A window whose column is half as wide again allows steps half as long again, and rests as often. Motion of more
+    // than the limit in a frame is drawn at every frame, and slow motion at least six times a second, or four times
     // without the focus.
     [Theory]
-    [InlineData(nameof(SceneRest.Awake), 0.1f, 30, 0.1f)]
-    [InlineData(nameof(SceneRest.Resting), 0.5f, 10, 1.404f)]
-    [InlineData(nameof(SceneRest.Resting), 0.8f, 17, 1.395f)]
-    [InlineData(nameof(SceneRest.Resting), 1.1f, 24, 1.385f)]
-    [InlineData(nameof(SceneRest.Resting), 4f, 30, 4f)]
-    [InlineData(nameof(SceneRest.Resting), 0.05f, 6, 0.25f)]
-    [InlineData(nameof(SceneRest.Background), 0.5f, 3, 4f)]
-    [InlineData(nameof(SceneRest.Background), 2f, 30, 2f)]
+    [InlineData(nameof(SceneRest.Awake), 540, 0.1f, 30, 0.1f)]
+    [InlineData(nameof(SceneRest.Resting), 540, 0.5f, 10, 1.404f)]
+    [InlineData(nameof(SceneRest.Resting), 540, 0.8f, 17, 1.395f)]
+    [InlineData(nameof(SceneRest.Resting), 540, 1.1f, 24, 1.385f)]
+    [InlineData(nameof(SceneRest.Resting), 540, 4f, 30, 4f)]
+    [InlineData(nameof(SceneRest.Resting), 540, 0.05f, 6, 0.25f)]
+    [InlineData(nameof(SceneRest.Resting), 810, 0.75f, 10, 2.106f)]
+    [InlineData(nameof(SceneRest.Resting), 810, 1.65f, 24, 2.078f)]
+    [InlineData(nameof(SceneRest.Resting), 810, 2.4f, 30, 2.4f)]
+    [InlineData(nameof(SceneRest.Background), 540, 0.5f, 4, 3.75f)]
+    [InlineData(nameof(SceneRest.Background), 810, 0.05f, 4, 0.375f)]
+    [InlineData(nameof(SceneRest.Background), 540, 2f, 30, 2f)]
     public void APictureWaitsAsLongAsItsStepStaysWithinTheLimit(
-        string rest, float pixelsEachFrame, int picturesInASecond, float largestStep) => Fresh.Run(() =>
+        string rest, int columnWidth, float pixelsEachFrame, int picturesInASecond, float largestStep) => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();
-        App.TargetFrameRate = 30;
+        App.TargetFrameRate = FramesASecond;
+        Display.Resize(columnWidth, columnWidth * 16 / 9);
         var pace = new ScenePace();
         var (point, drawn, steps) = (Vector2.Zero, Vector2.Zero, new List<float>());
         pace.Drawn([point]);
-        var ticks = new FrameTicks(Frame);
-        while (ticks.Time < 1 - 1e-9)
+        var ticks = new FrameTicks(FramesASecond);
+        while (ticks.IsBefore(1))
         {
             var wait = ticks.Next(pace.DueIn);
             engine.Time.Advance(TimeSpan.FromSeconds(wait));
-            point.X += (float)(pixelsEachFrame * wait / Frame);
+            point.X += (float)(pixelsEachFrame * wait * FramesASecond);
             if (!pace.IsDue(Enum.Parse<SceneRest>(rest), [point]))
                 continue;
 
@@ -60,19 +66,44 @@ public sealed class RestingHallTests
         Assert.True(pace.IsDue(SceneRest.Resting, [Vector2.Zero, new Vector2(float.NaN)]));
     });
 
+    // The robot stands in the upper half, over no widget; the list of parts lies below it.
     [Theory]
-    [InlineData(PointerAction.Move, false)]
-    [InlineData(PointerAction.Leave, false)]
-    [InlineData(PointerAction.Press, true)]
-    [InlineData(PointerAction.Wheel, true)]
-    public void APressOrAWheelWakesTheHallAndAHoverDoesNot(PointerAction action, bool wakes) => GameDriver.Play(game =>
+    [InlineData(PointerAction.Move, 1, false)]
+    [InlineData(PointerAction.Leave, 1, false)]
+    [InlineData(PointerAction.Press, 1, true)]
+    [InlineData(PointerAction.Wheel, 1, true)]
+    [InlineData(PointerAction.Press, -1, false)]
+    [InlineData(PointerAction.Wheel, -1, false)]
+    public void APressOrAWheelOnTheRobotWakesTheHallAndTheWidgetsOrAHoverDoNot(
+        PointerAction action, int side, bool wakes) => GameDriver.Play(game =>
     {
         game.Wait(ScenePace.RestAfter.TotalSeconds);
         Assert.Equal(SceneRest.Resting, ScenePace.RestOf(focused: true));
         Assert.Equal(SceneRest.Background, ScenePace.RestOf(focused: false));
 
-        game.Point(action, -s_Chest, notches: 1);
+        game.Point(action, side * s_Chest, notches: action == PointerAction.Wheel ? 1 : 0);
         Assert.Equal(wakes ? SceneRest.Awake : SceneRest.Resting, ScenePace.RestOf(focused: true));
+    });
+
+    // The interface draws what changes at once, the coins that count up and the toasts; the robot keeps its pace.
+    [Fact]
+    public void APlayerWhoClicksTheInterfaceLeavesTheRobotResting() => GameDriver.Play(game =>
+    {
+        using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard: false);
+        new RobotStand(game).Turn(0);
+        game.Send(UIEvent.RefreshRotationSpeed, DefaultConfig.RotateSpeed);
+        window.Rest(game, ScenePace.RestAfter.TotalSeconds).Count();
+        var (scenes, frames) = (window.ScenesDrawn, Device.Machine!.FramesDrawn);
+        for (var second = 0; second < 3; second++)
+        {
+            game.Tap("ProduceBtn");
+            window.Draw(resting: true);
+            window.Rest(game, 1).Count();
+        }
+
+        Assert.Equal(SceneRest.Resting, ScenePace.RestOf(focused: true));
+        Assert.InRange(window.ScenesDrawn - scenes, 3, 3 * 30 / 2);
+        Assert.True(Device.Machine.FramesDrawn - frames > window.ScenesDrawn - scenes);
     });
 
     [Fact]

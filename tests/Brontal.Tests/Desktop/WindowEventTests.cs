@@ -7,7 +7,7 @@ namespace Brontal.Tests;
 /// <summary>What the desktop reports to the window, as the engine hears of it.</summary>
 public sealed class WindowEventTests
 {
-    // Any key wakes a resting hall, as a press does; a pointer that only passes over the window does not.
+    // Any key counts as a touch of the game, as a press does; a pointer that only passes over the window does not.
     [Theory]
     [InlineData(nameof(SDL_EventType.SDL_EVENT_KEY_DOWN), SDL_Keycode.SDLK_ESCAPE, true)]
     [InlineData(nameof(SDL_EventType.SDL_EVENT_KEY_DOWN), SDL_Keycode.SDLK_A, true)]

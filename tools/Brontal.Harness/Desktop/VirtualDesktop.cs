@@ -9,14 +9,22 @@ public sealed class VirtualDesktop : IDisposable
     private readonly Process m_WindowManager;
 
     public VirtualDesktop()
+        : this("1280x1100")
     {
-        m_Server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1100x24", "-noreset");
+    }
+
+    private VirtualDesktop(string screen)
+    {
+        m_Server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{screen}x24", "-noreset");
         Name = $":{m_Server.StandardOutput.ReadLine()}";
         m_WindowManager = Start("openbox", "--startup", "echo ready");
         m_WindowManager.StandardOutput.ReadLine();
     }
 
     public string Name { get; } = "";
+
+    /// <summary>A desktop whose screen is of that size in pixels, for windows larger than the usual screen's.</summary>
+    public static VirtualDesktop OfSize(int width, int height) => new($"{width}x{height}");
 
     public static void Signal(Process process, string name) =>
         Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();

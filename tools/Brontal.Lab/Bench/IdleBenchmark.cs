@@ -10,16 +10,34 @@ internal sealed class IdleBenchmark : IBenchmark
     private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan s_Watched = TimeSpan.FromSeconds(60);
 
+    // A maximised window on the usual screens. Its robot is as large as the window lays it out, and it rests as often
+    // as in the tall one, so that each picture costs more, but not in proportion to its pixels.
+    private static readonly WindowSize[] s_Larger = [new(1920, 1080), new(2560, 1440)];
+    private const double LargerShare = 1.5;
+
+    // Room for the largest window and its frame.
+    private const int ScreenMargin = 100;
+
     public Figure[] Measure()
     {
         using var desktop = new VirtualDesktop();
         using var newcomer = new TempFolder();
-        using var owner = HeaviestRobotOwner();
+        using var owner = Saves.HeaviestRobotOwner();
         var (idle, background) = PercentsOfCore(desktop, newcomer.Path);
         var (robotIdle, robotBackground) = PercentsOfCore(desktop, owner.Folder.Path);
+        using var large = VirtualDesktop.OfSize(
+            s_Larger.Max(size => size.Width) + ScreenMargin, s_Larger.Max(size => size.Height) + ScreenMargin);
+        var larger = s_Larger.Select(size =>
+        {
+            using var folder = new TempFolder();
+            using var game = new RealGame(large, folder.Path, size);
+            Thread.Sleep(s_Settling);
+            return new Figure($"idle_cpu_pct_{size.Width}x{size.Height}", PercentOfCore(game), LargerShare * idle);
+        });
         return
         [
             new("idle_cpu_pct", idle, AtMost: 45),
+            .. larger,
             new("idle_robot_cpu_pct", robotIdle, AtMost: 75),
             new("background_cpu_pct", background, AtMost: 20),
             new("background_robot_cpu_pct", robotBackground, AtMost: 30),
@@ -40,30 +58,5 @@ internal sealed class IdleBenchmark : IBenchmark
         var before = game.ProcessorTime;
         Thread.Sleep(s_Watched);
         return (game.ProcessorTime - before) / s_Watched * 100;
-    }
-
-    /// <summary>Has finished the robot of the most triangles, which stands in a quiet hall, and has not been away.</summary>
-    private static Player HeaviestRobotOwner()
-    {
-        // Finishing its parts puts a limited gift on offer for two hours, and the hall would show it at every start
-        // meanwhile, over the robot. So the robot is built three hours ago, and the offer has run out since.
-        var player = new Player(new HeadlessOptions { LocalTime = DateTime.Now.AddHours(-3), Zone = TimeZoneInfo.Local });
-        player.Play(game =>
-        {
-            var stand = new RobotStand(game);
-            var robots = RobotStand.RoleIds;
-            var heaviest = robots.MaxBy(roleId =>
-            {
-                stand.Show(roleId, percent: 100);
-                return Renderer.Running.Sum(renderer => renderer.Mesh?.Triangles.Length ?? 0);
-            });
-            if (heaviest != robots[^1])
-                stand.Use(heaviest);
-        });
-
-        // This visit takes the greetings of those hours. A last visit that seems still to come leaves no absence.
-        player.Options = player.Options with { LocalTime = DateTime.Now.AddMinutes(5) };
-        player.Play(_ => { });
-        return player;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Brontal.Lab;
 
@@ -34,17 +35,19 @@ internal sealed class RealGame : IDisposable
         var watch = Stopwatch.StartNew();
         m_Desktop = desktop;
         m_Process = Process.Start(start)!;
-        var word = m_Process.StandardOutput.ReadLineAsync();
-        if (!word.Wait(s_Patience) || word.Result != StartupHook.Ready)
+        while (ReadLine(watch) is { } line && line != StartupHook.Ready)
         {
-            m_Process.Kill();
-            throw new InvalidOperationException("The game did not reach its hall.");
+            if (line.StartsWith(StartupHook.AfterLogo, StringComparison.Ordinal))
+                AfterLogo = TimeSpan.FromSeconds(double.Parse(line[StartupHook.AfterLogo.Length..], CultureInfo.InvariantCulture));
         }
 
         StartTime = watch.Elapsed;
     }
 
     public TimeSpan StartTime { get; }
+
+    /// <summary>From the end of the logo's second to the hall that takes input.</summary>
+    public TimeSpan? AfterLogo { get; }
 
     public int Id => m_Process.Id;
 
@@ -65,6 +68,17 @@ internal sealed class RealGame : IDisposable
             m_Process.Refresh();
             return m_Process;
         }
+    }
+
+    // The next line that the game prints before its hall, within the patience that is left.
+    private string? ReadLine(Stopwatch watch)
+    {
+        var word = m_Process.StandardOutput.ReadLineAsync();
+        if (word.Wait(s_Patience - watch.Elapsed) && word.Result is { } line)
+            return line;
+
+        m_Process.Kill();
+        throw new InvalidOperationException("The game did not reach its hall.");
     }
 
     public void Minimise() => m_Desktop.Do($"search --sync --onlyvisible --name ^{App.Name}$ windowminimize --sync");

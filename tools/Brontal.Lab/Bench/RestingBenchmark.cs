@@ -50,7 +50,7 @@ internal sealed class RestingBenchmark : IBenchmark
             var perFrame = Largest(before, now) * frame / (time - then);
             if (window.ScenesDrawn != drawn)
             {
-                if (before != shown && perFrame <= ScenePace.LargestStepPixels)
+                if (before != shown && perFrame <= ScenePace.LargestStep)
                     step = Math.Max(step, Largest(shown, now));
                 (drawn, shown) = (window.ScenesDrawn, now);
             }

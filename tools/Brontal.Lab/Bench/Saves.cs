@@ -17,4 +17,46 @@ internal static class Saves
         });
         return player;
     }
+
+    /// <summary>Has finished the robot of the most triangles, which stands in a quiet hall, and has not been away.</summary>
+    public static Player HeaviestRobotOwner()
+    {
+        // Finishing its parts puts a limited gift on offer for two hours, and the hall would show it at every start
+        // meanwhile, over the robot. So the robot is built three hours ago, and the offer has run out since.
+        var player = new Player(new HeadlessOptions { LocalTime = DateTime.Now.AddHours(-3), Zone = TimeZoneInfo.Local });
+        player.Play(game =>
+        {
+            var stand = new RobotStand(game);
+            var robots = RobotStand.RoleIds;
+            var heaviest = robots.MaxBy(roleId =>
+            {
+                stand.Show(roleId, percent: 100);
+                return Renderer.Running.Sum(renderer => renderer.Mesh?.Triangles.Length ?? 0);
+            });
+            if (heaviest != robots[^1])
+                stand.Use(heaviest);
+        });
+
+        // This visit takes the greetings of those hours. A last visit that seems still to come leaves no absence.
+        player.Options = player.Options with { LocalTime = DateTime.Now.AddMinutes(5) };
+        player.Play(_ => { });
+        return player;
+    }
+
+    /// <summary>Has just begun, and is past the tutorial; not a moment has been spent away.</summary>
+    public static Player Newcomer()
+    {
+        var player = new Player(new HeadlessOptions { LocalTime = DateTime.Now, Zone = TimeZoneInfo.Local });
+        player.Play(_ => { });
+        return player;
+    }
+
+    /// <summary>Where a button of the hall lies in a window of the bench's size, in its pixels from the top left.</summary>
+    public static (int X, int Y) PixelOf(Player player, string button) => player.Play(game =>
+    {
+        var (width, height) = BenchVerb.Size;
+        Display.Resize(width, height);
+        var pixel = Display.ToPixels(game.Reach(button));
+        return ((int)pixel.X, (int)pixel.Y);
+    });
 }

@@ -5,18 +5,35 @@ namespace Brontal.Desktop;
 /// A processor that draws spends most of an idle frame on a robot that turns by a pixel a frame. Drawn less often, it
 /// looks as smooth as long as no edge jumps further between two pictures than the eye follows as a glide. Pictures are
 /// timed by the motion, not by the frames: a turn of 0.8 pixels a frame is drawn every 1.8 frames, where whole frames
-/// would have to draw every one.
+/// would have to draw every one. The eye follows a glide by its angle, so the step is judged against the width of the
+/// interface's column, which the camera's view spans: a column twice as wide shows the robot twice as large, allows
+/// steps of twice as many pixels, and rests as often.
+/// <para>
+/// The scene rests, in view, whenever nobody has turned or zoomed it for <see cref="RestAfter"/>, whatever is done with
+/// the widgets over it. Then slow motion is drawn at least <see cref="LeastPicturesInView"/> times a second; without the
+/// focus, <see cref="PicturesUnseen"/> times a second, and no more.
+/// </para>
 /// </remarks>
 internal sealed class ScenePace
 {
-    /// <summary>The most that an edge may move on the screen from one picture of a resting scene to the next.</summary>
+    /// <summary>The most that an edge may move from one picture of a resting scene to the next, in a column this wide.</summary>
     public const float LargestStepPixels = 1.5f;
 
-    /// <summary>How long nobody must have touched the game before its scene rests.</summary>
+    /// <summary>The width of the interface's column in which an edge may move <see cref="LargestStepPixels"/>.</summary>
+    /// <remarks>The picture spans the column, so that its content grows with the column's width.</remarks>
+    public const int UsualColumnWidth = 540;
+
+    /// <summary>How often a resting scene in view draws at least, for what moves without points to follow.</summary>
+    public const int LeastPicturesInView = 6;
+
+    /// <summary>How often a scene without the focus draws what moves slowly: as seldom as a background program.</summary>
+    public const int PicturesUnseen = 4;
+
+    /// <summary>How long nobody must have turned or zoomed the scene before it rests.</summary>
     public static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(3);
 
     // A picture is timed for a little less than the limit, since the motion may quicken meanwhile.
-    private const float TimedStepPixels = 0.95f * LargestStepPixels;
+    private const float TimedShare = 0.95f;
 
     // How much faster than the fastest of late the motion is foreseen to go. A robot's stir sets in within a frame or
     // two: from 18 to 37 pixels a second between one picture and the next, at the window's usual size.
@@ -24,11 +41,6 @@ internal sealed class ScenePace
 
     // Sooner than this, a picture is drawn in the frame at hand.
     private static readonly TimeSpan s_ShortestWait = TimeSpan.FromMilliseconds(3);
-
-    // A resting scene draws at least this often, for what moves without points to follow. Without the focus, the player
-    // looks elsewhere, and the scene draws as seldom as a background program's.
-    private static readonly TimeSpan s_LongestWait = TimeSpan.FromSeconds(0.15);
-    private static readonly TimeSpan s_LongestWaitUnseen = TimeSpan.FromSeconds(0.25);
 
     // How soon the fastest motion of late is forgotten: to a third in half a second, about the length of a stir.
     private static readonly TimeSpan s_PeakFades = TimeSpan.FromSeconds(0.5);
@@ -46,9 +58,12 @@ internal sealed class ScenePace
     /// <remarks>Motion faster than a resting picture could show smoothly is drawn at every frame, as while somebody plays.</remarks>
     public bool Rests { get; private set; }
 
-    /// <summary>The rest of a game that has the focus or not, as long as it has been untouched.</summary>
+    /// <summary>The most that an edge may move from one picture of a resting scene to the next, in the window as it is.</summary>
+    public static float LargestStep => LargestStepPixels * Display.Width / UsualColumnWidth;
+
+    /// <summary>The rest of a game that has the focus or not, as long as its scene has been untouched.</summary>
     public static SceneRest RestOf(bool focused) =>
-        !focused ? SceneRest.Background : Input.UntouchedFor >= RestAfter ? SceneRest.Resting : SceneRest.Awake;
+        !focused ? SceneRest.Background : Input.SceneUntouchedFor >= RestAfter ? SceneRest.Resting : SceneRest.Awake;
 
     /// <summary>True when the motion since the last picture cannot wait.</summary>
     /// <param name="points">Where the points of what moves lie now, in the window's pixels.</param>
@@ -80,23 +95,31 @@ internal sealed class ScenePace
         if (float.IsFinite(speed))
             m_PeakSpeed = MathF.Max(speed * Quickening, m_PeakSpeed * MathF.Exp(-(float)(sinceCheck / s_PeakFades)));
         var frame = TimeSpan.FromSeconds(1.0 / Math.Max(App.TargetFrameRate, 1));
-        Rests = speed * frame.TotalSeconds <= LargestStepPixels;
+        var largest = LargestStep;
+        Rests = speed * frame.TotalSeconds <= largest;
         if (!Rests)
             return true;
 
-        // A frame that falls a little short of the longest wait draws, rather than the one after it.
-        if (since + s_ShortestWait >= (rest == SceneRest.Background ? s_LongestWaitUnseen : s_LongestWait))
+        // The longest wait is kept to the moment, between frames where it falls there, and a frame that falls a little
+        // short of it draws, rather than the one after it.
+        var longest = TimeSpan.FromSeconds(1.0 / (rest == SceneRest.Background ? PicturesUnseen : LeastPicturesInView));
+        var untilLongest = longest - since;
+        if (untilLongest <= s_ShortestWait)
             return true;
 
-        if (rest == SceneRest.Background || step + (m_PeakSpeed * frame.TotalSeconds) <= TimedStepPixels)
-            return false;
+        var timed = TimedShare * largest;
+        TimeSpan? due = untilLongest < frame ? untilLongest : null;
+        if (rest == SceneRest.Resting && step + (m_PeakSpeed * frame.TotalSeconds) > timed)
+        {
+            // The step would pass the limit before the next frame: the picture is due between the two.
+            var left = TimeSpan.FromSeconds(Math.Max(timed - step, 0) / m_PeakSpeed);
+            if (left < s_ShortestWait)
+                return true;
 
-        // The step would pass the limit before the next frame: the picture is due between the two.
-        var left = TimeSpan.FromSeconds(Math.Max(TimedStepPixels - step, 0) / m_PeakSpeed);
-        if (left < s_ShortestWait)
-            return true;
+            due = due < left ? due : left;
+        }
 
-        DueIn = left;
+        DueIn = due;
         return false;
     }
 

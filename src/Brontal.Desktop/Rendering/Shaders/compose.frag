@@ -16,14 +16,22 @@ float brightness(vec4 color)
     return 0.5 * dot(color.rgb, vec3(0.299, 0.587, 0.114)) + 0.5 * color.a;
 }
 
+// A fetch outside the picture reads nothing defined, so a pixel at its edge takes itself for the missing neighbour.
+vec4 near(ivec2 texel, ivec2 last)
+{
+    return texelFetch(u_Scene, clamp(texel, ivec2(0), last), 0);
+}
+
 vec4 smoothed()
 {
-    ivec2 texel = ivec2(v_Uv * vec2(textureSize(u_Scene, 0)));
+    ivec2 size = textureSize(u_Scene, 0);
+    ivec2 last = size - ivec2(1);
+    ivec2 texel = clamp(ivec2(v_Uv * vec2(size)), ivec2(0), last);
     vec4 middle = texelFetch(u_Scene, texel, 0);
-    vec4 north = texelFetch(u_Scene, texel + ivec2(0, 1), 0);
-    vec4 south = texelFetch(u_Scene, texel - ivec2(0, 1), 0);
-    vec4 east = texelFetch(u_Scene, texel + ivec2(1, 0), 0);
-    vec4 west = texelFetch(u_Scene, texel - ivec2(1, 0), 0);
+    vec4 north = near(texel + ivec2(0, 1), last);
+    vec4 south = near(texel - ivec2(0, 1), last);
+    vec4 east = near(texel + ivec2(1, 0), last);
+    vec4 west = near(texel - ivec2(1, 0), last);
     float centre = brightness(middle);
     vec2 steps = vec2(
         abs(brightness(north) - centre) + abs(brightness(south) - centre),

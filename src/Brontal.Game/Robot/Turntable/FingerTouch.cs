@@ -48,12 +48,17 @@ public sealed class FingerTouch : Component
         for (var i = 0; i < touches.Length; i++)
             touches[i] = Input.GetTouch(i);
         Read(touches);
+        if (m_IsTouch || m_IsZoomScale)
+            Input.NoteSceneTouch();
         EventSystem.SceneShape = m_IsTouch ? PointerShape.Grabbing
             : Input.PointerIsInside && TurnsAt(Input.PointerPosition) ? PointerShape.Grab
             : PointerShape.Arrow;
 
         if (Input.Wheel != 0 && !Utility.CanvasAPI.IsPointerOverObject())
+        {
+            Input.NoteSceneTouch();
             m_TouchEvent?.OnZoomFinger?.Invoke(MathF.Pow(ScaleEachNotch, Input.Wheel));
+        }
     }
 
     protected override void OnDisable() => EventSystem.SceneShape = PointerShape.Arrow;

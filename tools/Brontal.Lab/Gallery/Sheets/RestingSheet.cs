@@ -4,7 +4,7 @@ namespace Brontal.Lab;
 
 /// <summary>
 /// The hall as its scene rests beside the same moment while somebody plays: a new game and the robot of the most
-/// triangles, at the portrait size and in a wide window, whole and with the robot three times as large.
+/// triangles, at the portrait size, in a wide window and in a maximised one, whole and with the robot three times as large.
 /// </summary>
 internal sealed class RestingSheet : ISheet
 {
@@ -12,6 +12,7 @@ internal sealed class RestingSheet : ISheet
     private const int Gap = 8;
 
     private static readonly WindowSize s_Wide = new(1270, 720);
+    private static readonly WindowSize s_Maximised = new(2560, 1440);
 
     public IEnumerable<Shoot> Shoots =>
     [
@@ -19,6 +20,8 @@ internal sealed class RestingSheet : ISheet
         new("Resting.heaviest", studio => Pair(studio, heaviest: true)),
         new("Resting.new.wide", studio => Pair(studio, heaviest: false, s_Wide)),
         new("Resting.heaviest.wide", studio => Pair(studio, heaviest: true, s_Wide)),
+        new("Resting.new.maximised", studio => Pair(studio, heaviest: false, s_Maximised)),
+        new("Resting.heaviest.maximised", studio => Pair(studio, heaviest: true, s_Maximised)),
     ];
 
     private static void Pair(Studio studio, bool heaviest, WindowSize? size = null)
