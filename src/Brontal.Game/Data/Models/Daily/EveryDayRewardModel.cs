@@ -24,8 +24,8 @@ public sealed class EveryDayRewardModel : ModelBase<EveryDayRewardData>
             return last.Rewarded;
 
         var draft = ReferencePool.Acquire<EveryDayRewardData>();
-        draft.SetId(Count == 0 ? 0 : Records.Max(day => day.Id) + 1);
-        draft.Init(Clock.Now, (last?.Days ?? 0) + 1);
+        draft.SetId(Count == 0 ? 0 : RecordBounds.CountOneMore(Records.Max(day => day.Id), RecordBounds.MostDays));
+        draft.Init(Clock.Now, RecordBounds.CountOneMore(last?.Days ?? 0, RecordBounds.MostDays));
         Store(draft);
         return false;
     }
