@@ -75,6 +75,23 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Contains("damaged", errors);
     }
 
+    // The notice opens no box in a run that nobody watches, where it would hold the game up for good: the window still
+    // closes.
+    [Fact]
+    public void AFolderRemovedDuringPlayIsWrittenAgainAndAnUnwatchedGameGoesOn()
+    {
+        using var game = new RunningGame(desktop, m_Folder.Path);
+        Assert.NotEmpty(game.Window);
+        game.WaitUntil(() => File.Exists(m_Folder["save.copy.db"]));
+
+        Directory.Delete(m_Folder.Path, recursive: true);
+        game.WaitUntil(() => game.Errors.Contains("written there again"));
+        desktop.Close(game.Window);
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.True(File.Exists(m_Folder["save.db"]) && File.Exists(m_Folder["save.copy.db"]));
+    }
+
     [Fact]
     public void TheTerminalShowsWarnings()
     {
