@@ -81,7 +81,7 @@ public sealed partial class AccountData
     public void SetDiamondCount(int count) => DiamondProduceTotal = (uint)count;
 
     /// <summary>The most by which sums of prices of an amount's size stray from it: a few units in its last place.</summary>
-    internal static double RoundingOf(double amount) => Math.ScaleB(Math.Abs(amount), -RoundingBits);
+    private static double RoundingOf(double amount) => Math.ScaleB(Math.Abs(amount), -RoundingBits);
 
     // Never more is spent than was earned; AddCoinCost keeps the coins so.
     private void CheckWallet()

@@ -107,10 +107,13 @@ public sealed class WalletTests
         var absence = new OffLineData();
         absence.SetMax_OffLineTime(uint.MaxValue);
         absence.SetMax_OffLineRate(uint.MaxValue);
+        absence.Owe(RecordBounds.LongestTime);
+        absence.Owe(RecordBounds.LongestTime);
         var prestige = new PrestigeData();
         prestige.SetValue(double.MaxValue);
 
         Assert.Equal((RecordBounds.LongestPaidAbsence, RecordBounds.WholeShare), (absence.Max_OffLineTime, absence.Max_OffLineRate));
+        Assert.Equal(RecordBounds.LongestTime, absence.UnpaidTime);
         Assert.Equal(RecordBounds.HighestMultiplier, prestige.value);
         absence.CheckPossible();
         prestige.CheckPossible();

@@ -5,6 +5,7 @@ namespace Brontal.Tests;
 
 /// <summary>Every saved value that the game's arithmetic works on, at its bound and one past it: at the bound, a save loads,
 /// plays a day and saves again without a fault; past it, the save is damage, and the last good copy is used.</summary>
+/// <remarks>The stamps are walked by <see cref="StampBoundsTests"/>, side by side with the rest.</remarks>
 public sealed class SaveBoundsTests
 {
     private const string LastGoodCopy = "last good copy";
@@ -75,14 +76,15 @@ public sealed class SaveBoundsTests
         }.SelectMany(stamp => Moments(stamp.Item1, stamp.Item2)))
         .ToDictionary(bound => $"{bound.Module} {bound.Key}{bound.Side}");
 
-    public static TheoryData<string> Cases => [.. s_Bounds.Keys];
+    public static TheoryData<string> Cases => [.. s_Bounds.Where(bound => bound.Value.Side == "").Select(bound => bound.Key)];
+
+    public static TheoryData<string> StampCases => [.. s_Bounds.Where(bound => bound.Value.Side != "").Select(bound => bound.Key)];
 
     // Driven by what the records write: a value that is added with no bound fails here.
     [Fact]
     public void EverySavedValueHasABoundOrIsNoneThatTheGameAddsTo()
     {
         using var player = Start();
-        player.Launch(game => game.WaitForHall());
         var bounded = s_Bounds.Values.Select(bound => (bound.Module, bound.Key)).ToHashSet();
         List<string> missing = [];
         var records = player.Launch(game =>
@@ -105,7 +107,10 @@ public sealed class SaveBoundsTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AtItsBoundAValuePlaysADayAndPastItIsDamage(string name)
+    public void AtItsBoundAValuePlaysADayAndPastItIsDamage(string name) => Walk(name);
+
+    /// <summary>Plays the save with the value at its bound, across a day, and loads it with the value one past.</summary>
+    internal static void Walk(string name)
     {
         var bound = s_Bounds[name];
         using var player = Start();
