@@ -7,12 +7,7 @@ namespace Brontal.Desktop;
 /// <summary>One run of the game in its window, from the first frame to the exit code.</summary>
 internal sealed class DesktopGame
 {
-    /// <summary>How long a run that nobody watches shows the reason why it cannot start.</summary>
-    public static readonly TimeSpan UnattendedRefusalShownFor = TimeSpan.FromSeconds(5);
-
     private readonly DesktopShell m_Shell = new();
-
-    private static bool IsUnattended => Environment.GetEnvironmentVariable(App.UnattendedVariable) is not (null or "");
 
     public int Run(string dataFolder, WindowSize? size, bool debugger)
     {
@@ -105,18 +100,12 @@ internal sealed class DesktopGame
     private static bool KeepsFrame(GameWindow window) =>
         window.IsSoftware && SDL_GetCurrentVideoDriver() == "x11" && KeptBackBuffer.IsKept(window.Gl, window.Present);
 
-    // A box waits for its OK, as any program's does, wherever a person may be reading it; a terminal shows the reason
-    // too, but a game started from a desktop has none. A run that nobody watches says so, and its box closes by itself.
+    // A terminal shows the reason too, but a game started from a desktop has none: the box is where a person reads it.
     private void Refuse(string reason)
     {
         m_Shell.ShowMessage(reason, fatal: true);
-        if (reason.StartsWith(GameWindow.NoDisplay, StringComparison.Ordinal))
-            return;
-
-        using var timeout = IsUnattended
-            ? new Timer(_ => Environment.Exit(1), null, UnattendedRefusalShownFor, Timeout.InfiniteTimeSpan)
-            : null;
-        m_Shell.ShowUnread();
+        if (!reason.StartsWith(GameWindow.NoDisplay, StringComparison.Ordinal))
+            m_Shell.ShowUnread();
     }
 
     private void OnSignal(PosixSignalContext signal)

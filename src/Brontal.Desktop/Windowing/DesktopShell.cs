@@ -6,6 +6,9 @@ namespace Brontal.Desktop;
 /// <summary>The desktop's message boxes, browser and clipboard.</summary>
 internal sealed unsafe class DesktopShell : IShell
 {
+    /// <summary>How long a run that nobody watches shows the reason why it ends.</summary>
+    public static readonly TimeSpan UnattendedEndShownFor = TimeSpan.FromSeconds(5);
+
     private const int LineLength = 72;
 
     private readonly Queue<(string Text, bool Fatal)> m_Unread = new();
@@ -34,10 +37,16 @@ internal sealed unsafe class DesktopShell : IShell
     }
 
     /// <param name="owner">The window that a box must stay in front of: the game stands still until it is answered.</param>
+    /// <remarks>A box waits for its OK, as any program's does, wherever a person may be reading it. In a run that nobody
+    /// watches, a notice opens none, since the game would stand still for good, and the terminal and the log have it; the
+    /// box of a reason to end closes by itself, with the end of the run.</remarks>
     public void ShowUnread(GameWindow? owner = null)
     {
         while (m_Unread.TryDequeue(out var message))
         {
+            if (App.IsUnattended && !message.Fatal)
+                continue;
+
             var kind = message.Fatal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING;
             var text = IsSystemsBox ? message.Text : string.Join('\n', message.Text.Split('\n').Select(Wrap));
             if (Interlocked.CompareExchange(ref m_State, State.AwaitsPlayer, State.Ready) != State.Ready)
@@ -46,6 +55,9 @@ internal sealed unsafe class DesktopShell : IShell
             // Without a window manager to frame the window, a box of its own would stand off the screen, so it goes
             // to the middle of the screen instead: nothing can cover it there.
             var parent = owner is not null && X11Stacking.PlacesBoxesOver(owner.Handle) ? owner.Handle : null;
+            using var timeout = App.IsUnattended
+                ? new Timer(_ => Environment.Exit(1), null, UnattendedEndShownFor, Timeout.InfiniteTimeSpan)
+                : null;
             SDL_ShowSimpleMessageBox(kind, App.Name, text, parent);
             Interlocked.CompareExchange(ref m_State, State.Ready, State.AwaitsPlayer);
         }

@@ -12,7 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const float ShareOfDesktop = 0.9f;
 
-    // An X server that resets turns connections away for a moment, and is tried again over 3.75 s.
+    // An X server that resets, or that is busy, turns connections away for a moment, and is tried again over 3.75 s.
     private const int DisplayTries = 5;
     private const uint FirstPauseMilliseconds = 250;
 
@@ -155,7 +155,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var pause = FirstPauseMilliseconds;
         for (var tries = 1; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); tries++)
         {
-            if (tries == DisplayTries || offscreen || !XDisplay.RefusesForAMoment())
+            if (tries == DisplayTries || offscreen || !XDisplay.MayLetInSoon())
                 throw new StartException(SdlError.WithReason(NoDisplay));
 
             Log.Warning($"{SdlError.WithReason("The display turned the game away")}; trying again.");

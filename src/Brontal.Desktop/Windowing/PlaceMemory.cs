@@ -61,8 +61,8 @@ internal sealed class PlaceMemory(string dataFolder)
         {
             if (place is not null)
             {
-                Possible.Within(place.Width, WindowSize.Smallest.Width, Possible.LongestWindowSide, nameof(place.Width));
-                Possible.Within(place.Height, WindowSize.Smallest.Height, Possible.LongestWindowSide, nameof(place.Height));
+                Possible.Within(place.Width, WindowSize.Smallest.Width, WindowSize.LongestSide, nameof(place.Width));
+                Possible.Within(place.Height, WindowSize.Smallest.Height, WindowSize.LongestSide, nameof(place.Height));
             }
         }
         catch (FormatException impossible)

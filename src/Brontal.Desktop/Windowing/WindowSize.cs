@@ -5,10 +5,13 @@ namespace Brontal.Desktop;
 /// <summary>A width and a height, written as 540x960.</summary>
 internal readonly record struct WindowSize(int Width, int Height)
 {
+    /// <summary>Longer than a side of any screen, in the desktop's units.</summary>
+    public const int LongestSide = 8192;
+
     /// <summary>The smallest size in which the game is laid out.</summary>
     public static WindowSize Smallest => new(270, 480);
 
-    public static string Rule => $"A size is written WxH, from {Smallest} to {Possible.LongestWindowSide}x{Possible.LongestWindowSide}.";
+    public static string Rule => $"A size is written WxH, from {Smallest} to {LongestSide}x{LongestSide}.";
 
     public static WindowSize? Parse(string text) =>
         text.Split('x', 'X') is [var width, var height]
@@ -40,5 +43,5 @@ internal readonly record struct WindowSize(int Width, int Height)
 
     private static int? Side(string text, int shortest) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
-        && side >= shortest && side <= Possible.LongestWindowSide ? side : null;
+        && side >= shortest && side <= LongestSide ? side : null;
 }

@@ -8,7 +8,8 @@ public static class App
     public const string Name = "Brontal";
     public const string Identifier = "com.example.brontal";
 
-    /// <summary>Set by a run that nobody watches (a test, the lab, a build server): its boxes close by themselves.</summary>
+    /// <summary>Set to "1" by a run that nobody watches (a test, the lab, a build server): its boxes close by themselves.
+    /// </summary>
     public const string UnattendedVariable = "BRONTAL_UNATTENDED";
 
     /// <summary>The built-in scene that every run begins with.</summary>
@@ -24,6 +25,10 @@ public static class App
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     public static bool IsRunning { get; private set; }
+
+    /// <summary>Whether nobody watches this run, which only "1" says: any other value, "0" among them, is a person's.
+    /// </summary>
+    public static bool IsUnattended => IsUnattendedBy(Environment.GetEnvironmentVariable(UnattendedVariable));
 
     /// <summary>The folder that the game may write to.</summary>
     public static string DataFolder => Options.DataFolder;
@@ -189,6 +194,8 @@ public static class App
             $"游戏文件 {shown} 丢失或已损坏，请重新安装游戏。",
             $"遊戲檔案 {shown} 遺失或已損壞，請重新安裝遊戲。");
     }
+
+    internal static bool IsUnattendedBy(string? value) => value == "1";
 
     /// <summary>Ends the run as a kill would: the game is not told, and nothing more is saved.</summary>
     internal static void Abandon()

@@ -13,10 +13,10 @@ internal sealed class SaveFolder : IDisposable
     // Less than a save and its journal take.
     private const long LeastRoom = 1 << 20;
 
-    private readonly FileStream m_Lock;
     private readonly string m_Folder;
     private readonly string m_CopyPath;
     private readonly SaveFile m_Save;
+    private FileStream m_Lock;
     private string? m_DamagedSave;
 
     public SaveFolder(string folder)
@@ -27,7 +27,7 @@ internal sealed class SaveFolder : IDisposable
         Directory.CreateDirectory(folder);
         try
         {
-            m_Lock = new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            m_Lock = Lock(folder);
         }
         catch (IOException fault) when (IsSharingViolation(fault))
         {
@@ -62,9 +62,9 @@ internal sealed class SaveFolder : IDisposable
     {
         if (!File.Exists(m_Save.Path))
         {
-            // Deleting the save starts a new game, whose copy must not replace that of the old one.
-            if (File.Exists(m_CopyPath))
-                SetAside(m_CopyPath, "earlier");
+            // A save that has gone while its copy stayed was lost, not given up: the whole folder goes with a new game.
+            if (File.Exists(m_CopyPath) && RestoreMissing() is { } kept)
+                return kept;
         }
         else if ((m_Save.ReadAll() ?? RestoreCopy()) is { } values)
         {
@@ -99,9 +99,12 @@ internal sealed class SaveFolder : IDisposable
     }
 
     /// <param name="changes">What has changed since the last write; a null value deletes its key.</param>
-    /// <param name="values">The whole store, changes included, from which a damaged save is written anew.</param>
+    /// <param name="values">The whole store, changes included, from which a damaged or removed save is written anew.</param>
     public void Write(Dictionary<string, object?> changes, Dictionary<string, object> values)
     {
+        if (WriteAgainIfRemoved(values))
+            return;
+
         try
         {
             m_Save.Write(changes);
@@ -115,7 +118,7 @@ internal sealed class SaveFolder : IDisposable
     /// <summary>A save that was damaged during play is written anew first, so that it never replaces a good copy.</summary>
     public void KeepCopy(Dictionary<string, object> values)
     {
-        if (!m_Save.IsSound())
+        if (!WriteAgainIfRemoved(values) && !m_Save.IsSound())
             Rewrite(values);
         m_Save.CopyTo(m_CopyPath);
     }
@@ -131,6 +134,61 @@ internal sealed class SaveFolder : IDisposable
 
     // EWOULDBLOCK on Linux and on macOS, ERROR_SHARING_VIOLATION on Windows.
     private static bool IsSharingViolation(IOException fault) => fault.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private static FileStream Lock(string folder) =>
+        new(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+    /// <summary>Puts a good copy in the place of a save that is missing, and says so; null when the copy is damaged too,
+    /// which is set aside for a new game.</summary>
+    private Dictionary<string, object>? RestoreMissing()
+    {
+        using var copy = new SaveFile(m_CopyPath);
+        if (copy.ReadAll() is not { } values)
+        {
+            App.Notify(SaveMessages.MissingAndCopyDamaged(SetAside(m_CopyPath, "damaged-copy")));
+            return null;
+        }
+
+        copy.CopyTo(m_Save.Path);
+        App.Notify(SaveMessages.MissingCopyLoaded(m_Folder));
+        return values;
+    }
+
+    /// <summary>Writes the whole store again where its file has been removed during play, the folder with it perhaps, and
+    /// says so. A system that lets an open file be removed goes on writing to it unseen, and the game would be lost at
+    /// its end.</summary>
+    /// <returns>True when the save was written again.</returns>
+    private bool WriteAgainIfRemoved(Dictionary<string, object> values)
+    {
+        if (File.Exists(m_Save.Path))
+            return false;
+
+        Directory.CreateDirectory(m_Folder);
+        m_Save.Dispose();
+        m_Save.Create(values);
+        m_Save.CopyTo(m_CopyPath);
+        RelockIfRemoved();
+        App.Notify(SaveMessages.WrittenAgain(m_Folder));
+        return true;
+    }
+
+    // The lock of a removed folder keeps no second game out; one that has begun since holds the new lock, and keeps it.
+    private void RelockIfRemoved()
+    {
+        if (File.Exists(m_Lock.Name))
+            return;
+
+        try
+        {
+            var relock = Lock(m_Folder);
+            m_Lock.Dispose();
+            m_Lock = relock;
+        }
+        catch (IOException fault) when (IsSharingViolation(fault))
+        {
+            Log.Warning(SaveMessages.FolderInUse(m_Folder));
+        }
+    }
 
     private void Rewrite(Dictionary<string, object> values)
     {

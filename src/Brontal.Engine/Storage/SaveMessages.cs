@@ -29,6 +29,21 @@ public static class SaveMessages
         $"存档已损坏，现已重新写入，进度没有丢失。损坏的文件保留为 {kept}",
         $"存檔已損壞，現已重新寫入，進度沒有遺失。損壞的檔案保留為 {kept}");
 
+    internal static string MissingCopyLoaded(string folder) => SystemLanguage.Say(
+        $"Your saved game was missing from {folder}, so its last good copy has been loaded.",
+        $"{folder} 中的存档不见了，已载入最近一份完好的备份。",
+        $"{folder} 中的存檔不見了，已載入最近一份完好的備份。");
+
+    internal static string MissingAndCopyDamaged(string kept) => SystemLanguage.Say(
+        $"Your saved game was missing, and its copy is damaged, so a new game begins. The copy is kept as {kept}.",
+        $"存档不见了，且其备份已损坏，将开始新游戏。备份保留为 {kept}",
+        $"存檔不見了，且其備份已損壞，將開始新遊戲。備份保留為 {kept}");
+
+    internal static string WrittenAgain(string folder) => SystemLanguage.Say(
+        $"Your saved game was removed from {folder} while the game ran, and has been written there again; nothing is lost.",
+        $"游戏运行时，存档已从 {folder} 中被删除，现已重新写入，进度没有丢失。",
+        $"遊戲執行時，存檔已從 {folder} 中被刪除，現已重新寫入，進度沒有遺失。");
+
     internal static string NotSaved(string folder, string reason) => SystemLanguage.Say(
         $"The game cannot be saved in {folder} ({reason}). It will keep trying; is the disk full?",
         $"无法将游戏保存到 {folder} ({reason})。游戏会继续尝试，请检查磁盘是否已满。",

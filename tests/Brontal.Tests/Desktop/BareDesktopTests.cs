@@ -16,13 +16,14 @@ public sealed class BareDesktopTests : IClassFixture<VirtualDesktop>, IDisposabl
 
     public void Dispose() => m_Folder.Dispose();
 
-    // The notice names the damaged file that it keeps, so a long folder makes one long word of it.
+    // The notice names the damaged file that it keeps, so a long folder makes one long word of it. The run is watched,
+    // since one that nobody watches opens no box for a notice.
     [Fact]
     public void AMessageStandsWhollyOnTheScreen()
     {
         var folder = Directory.CreateDirectory(m_Folder[new string('d', 160)]).FullName;
         File.WriteAllText(Path.Combine(folder, "save.db"), "not a database");
-        using var game = new RunningGame(m_Desktop, folder, ["--size", "270x480"]);
+        using var game = new RunningGame(m_Desktop, folder, ["--size", "270x480"], (App.UnattendedVariable, null));
         var box = "";
         game.WaitUntil(() => (box = FindBox(game.Window)) != "");
 

@@ -61,8 +61,9 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     [InlineData(true)]
     public void AMessageThatWaitsForThePlayerDoesNotHoldUpASignal(bool isOpen)
     {
+        // Watched, since a run that nobody watches opens no box for a notice.
         File.WriteAllText(m_Folder["save.db"], "not a database");
-        using var game = new RunningGame(desktop, m_Folder.Path);
+        using var game = new RunningGame(desktop, m_Folder.Path, environment: (App.UnattendedVariable, null));
         Assert.NotEmpty(game.Window);
         if (isOpen)
             game.WaitUntil(() => desktop.Do("getactivewindow") is not "" and var active && active != game.Window);
@@ -72,6 +73,23 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         var (code, _, errors) = game.WaitForExit();
         Assert.Equal(0, code);
         Assert.Contains("damaged", errors);
+    }
+
+    // The notice opens no box in a run that nobody watches, where it would hold the game up for good: the window still
+    // closes.
+    [Fact]
+    public void AFolderRemovedDuringPlayIsWrittenAgainAndAnUnwatchedGameGoesOn()
+    {
+        using var game = new RunningGame(desktop, m_Folder.Path);
+        Assert.NotEmpty(game.Window);
+        game.WaitUntil(() => File.Exists(m_Folder["save.copy.db"]));
+
+        Directory.Delete(m_Folder.Path, recursive: true);
+        game.WaitUntil(() => game.Errors.Contains("written there again"));
+        desktop.Close(game.Window);
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.True(File.Exists(m_Folder["save.db"]) && File.Exists(m_Folder["save.copy.db"]));
     }
 
     [Fact]
@@ -126,6 +144,41 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         }
     }
 
+    // A server under load answers, and turns the game away all the same: here, because it holds as many clients as it
+    // takes. Once some leave, the game gets in.
+    [Fact]
+    public void WaitsForADisplayThatIsFull()
+    {
+        const int mostClients = 64;
+        var (name, path) = FreeDisplay();
+        using var display = StartServer(name, ["-maxclients", $"{mostClients}"]);
+        List<Socket> clients = [];
+        try
+        {
+            for (var n = 0; n < mostClients; n++)
+            {
+                var client = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                client.Connect(new UnixDomainSocketEndPoint(path));
+                clients.Add(client);
+            }
+
+            Assert.Contains("Maximum number of clients", XDisplay.Answer(path));
+            using var game = new RunningGame(desktop, m_Folder.Path, environment: ("DISPLAY", name));
+            game.WaitUntil(() => game.Errors.Contains("trying again"));
+
+            clients.ForEach(client => client.Dispose());
+            game.WaitUntil(() => File.Exists(m_Folder["save.db"]));
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit().Code);
+        }
+        finally
+        {
+            clients.ForEach(client => client.Dispose());
+            VirtualDesktop.Signal(display, "TERM");
+            display.WaitForExit();
+        }
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("refusing its authorisation")]
@@ -159,7 +212,12 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     {
         var cookie = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
         Process.Start("xauth", ["-q", "-f", cookies, "add", name, ".", cookie]).WaitForExit();
-        var start = new ProcessStartInfo("Xvfb", [name, "-auth", cookies, "-displayfd", "1", "-screen", "0", "800x600x24"])
+        return StartServer(name, ["-auth", cookies]);
+    }
+
+    private static Process StartServer(string name, string[] options)
+    {
+        var start = new ProcessStartInfo("Xvfb", [name, .. options, "-displayfd", "1", "-screen", "0", "800x600x24"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -209,7 +267,7 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         {
             second.WaitUntil(() => second.Errors.Contains("already running"));
             var shown = Stopwatch.StartNew();
-            second.WaitUntil(() => shown.Elapsed > DesktopGame.UnattendedRefusalShownFor * 2);
+            second.WaitUntil(() => shown.Elapsed > DesktopShell.UnattendedEndShownFor * 2);
             second.Signal("TERM");
         }
 

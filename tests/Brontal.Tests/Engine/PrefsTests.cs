@@ -127,6 +127,61 @@ public sealed class PrefsTests : IDisposable
         });
     }
 
+    // A system that lets an open file be removed would take every later write with it.
+    [Theory]
+    [InlineData("save")]
+    [InlineData("folder")]
+    public void ASaveRemovedDuringPlayIsWrittenAgainAndThePlayerTold(string removed)
+    {
+        Play(engine =>
+        {
+            Prefs.KeepCopy();
+            Prefs.SetInt("coins", 7);
+            engine.Step();
+            if (removed == "folder")
+                Directory.Delete(m_Folder.Path, recursive: true);
+            else
+                Array.ForEach(Directory.GetFiles(m_Folder.Path, "save.*"), File.Delete);
+
+            Prefs.SetInt("coins", 8);
+            engine.Step();
+            Assert.Contains("written there again", Assert.Single(engine.Shell.Messages));
+            Assert.All(["save.db", "save.copy.db"], name =>
+            {
+                using var file = new SaveFile(m_Folder[name]);
+                Assert.Equal(8L, file.ReadAll()?["coins"]);
+            });
+
+            Prefs.SetInt("coins", 9);
+        });
+
+        Play(engine =>
+        {
+            Assert.Empty(engine.Shell.Messages);
+            Assert.Equal(9, Prefs.GetInt("coins"));
+        });
+    }
+
+    [Theory]
+    [InlineData(true, 7, "its last good copy has been loaded")]
+    [InlineData(false, 0, "its copy is damaged, so a new game begins")]
+    public void AMissingSaveIsTakenFromItsCopyAndThePlayerTold(bool isCopyGood, int coins, string told)
+    {
+        SaveCoinsWithCopy(7);
+        Array.ForEach(Directory.GetFiles(m_Folder.Path, "save.db*"), File.Delete);
+        if (!isCopyGood)
+            File.WriteAllText(m_Folder["save.copy.db"], "not a database");
+
+        Play(engine =>
+        {
+            Assert.Contains(told, Assert.Single(engine.Shell.Messages));
+            Assert.Equal(coins, Prefs.GetInt("coins"));
+        });
+
+        Play(engine => Assert.Empty(engine.Shell.Messages));
+        Assert.Equal(isCopyGood ? 0 : 1, Directory.GetFiles(m_Folder.Path, "save.damaged-copy-*.db").Length);
+    }
+
     [Fact]
     public void ACopyThatCannotBePutInPlaceEndsTheGameAndLosesNothing()
     {

@@ -87,11 +87,15 @@ public sealed class DataRig : HeadlessEngine
         Step();
     }
 
-    /// <summary>Unlocks that many parts of the first robot by raising the ones before them.</summary>
+    /// <summary>Unlocks that many parts of the first robot by raising the ones before them, and the robot with them.</summary>
     public void UnlockParts(int count)
     {
         for (var id = FirstPart; id < FirstPart + count - 1; id++)
+        {
             Part(id).AddLevel(50);
+            Role(1).AddLevel(50);
+        }
+
         Step();
     }
 

@@ -4,6 +4,9 @@ namespace VodoRizi.Runtime;
 
 public sealed partial class AccountData
 {
+    // Eight units in the last place of a double, whose fraction has 52 bits.
+    private const int RoundingBits = 52 - 3;
+
     /// <summary>Coins spent since the last earning, which folds them into <see cref="CoinProduceTotal"/>.</summary>
     public double CoinCostTotal { get; private set; }
 
@@ -25,23 +28,30 @@ public sealed partial class AccountData
 
     public ulong GetDiamonds() => Saturating.Add(FreeDiamonds, BoughtDiamonds);
 
+    /// <summary>Adds earned coins, up to <see cref="RecordBounds.MostCoins"/>.</summary>
     public void AddCoinProduce(double count)
     {
-        CoinProduceTotal += count;
+        var earned = CoinProduceTotal + count;
         if (CoinCostTotal > 0)
         {
-            CoinProduceTotal -= CoinCostTotal;
+            earned -= CoinCostTotal;
             CoinCostTotal = 0;
         }
+
+        CoinProduceTotal = Math.Min(earned, RecordBounds.MostCoins);
 
         SaveAndTell(UIEvent.RefreshCoinProduce);
     }
 
     /// <summary>Charges a price that the balance covers. The spent total stops at the earned one, which a purchase of the
-    /// whole balance in several steps would otherwise pass by a rounding.</summary>
+    /// whole balance in several steps would otherwise pass by a rounding; a price beyond the balance by more is the
+    /// game's fault, and is kept as it is, to be refused by the save and logged.</summary>
     public void AddCoinCost(double count)
     {
-        CoinCostTotal = Possible.Spent(CoinProduceTotal, CoinCostTotal + count);
+        var spent = CoinCostTotal + count;
+        CoinCostTotal = spent > CoinProduceTotal && spent - CoinProduceTotal <= RoundingOf(CoinProduceTotal)
+            ? CoinProduceTotal
+            : spent;
         SaveAndTell(UIEvent.RefreshCoinProduce);
     }
 
@@ -70,12 +80,16 @@ public sealed partial class AccountData
 
     public void SetDiamondCount(int count) => DiamondProduceTotal = (uint)count;
 
+    /// <summary>The most by which sums of prices of an amount's size stray from it: a few units in its last place.</summary>
+    private static double RoundingOf(double amount) => Math.ScaleB(Math.Abs(amount), -RoundingBits);
+
+    // Never more is spent than was earned; AddCoinCost keeps the coins so.
     private void CheckWallet()
     {
-        Possible.Amount(CoinProduceTotal, nameof(CoinProduceTotal));
-        Possible.Spending(CoinProduceTotal, CoinCostTotal, nameof(CoinCostTotal));
-        Possible.Spending(DiamondProduceTotal, DiamondCostTotal, nameof(DiamondCostTotal));
-        Possible.Spending(DiamondFromShopProduceTotal, DiamondFromShopCostTotal, nameof(DiamondFromShopCostTotal));
+        Possible.Amount(CoinProduceTotal, nameof(CoinProduceTotal), RecordBounds.MostCoins);
+        Possible.Amount(CoinCostTotal, nameof(CoinCostTotal), highest: CoinProduceTotal);
+        Possible.AtMost(DiamondCostTotal, DiamondProduceTotal, nameof(DiamondCostTotal));
+        Possible.AtMost(DiamondFromShopCostTotal, DiamondFromShopProduceTotal, nameof(DiamondFromShopCostTotal));
     }
 
     private void ReadWallet(JsonObject jsonData)

@@ -7,6 +7,11 @@ public sealed partial class AccountData : DataBase<int>
 {
     private const int LastDate = 9999_12_31;
 
+    /// <summary>Longer than any id that a device gives.</summary>
+    internal const int LongestDeviceId = 256;
+
+    private static readonly long LongestPlay = (long)RecordBounds.LongestTime.TotalSeconds;
+
     private bool m_IsSaveHeld;
 
     public string? DeviceId { get; private set; }
@@ -50,7 +55,7 @@ public sealed partial class AccountData : DataBase<int>
 
     public void UpdateOnlineTime(long seconds)
     {
-        OnlineTotalTime += seconds;
+        OnlineTotalTime = Math.Clamp(OnlineTotalTime + seconds, 0, LongestPlay);
         GameEntry.Event.FireNow(this, UIEvent.OnlineTotalTime);
         Save();
     }
@@ -117,9 +122,10 @@ public sealed partial class AccountData : DataBase<int>
     protected internal override void CheckPossible()
     {
         CheckWallet();
-        Possible.Text(DeviceId, nameof(DeviceId));
+        Possible.Text(DeviceId, LongestDeviceId, nameof(DeviceId));
         Possible.Within(DoubleSpeedTime, 0, RecordBounds.LongestBoost, nameof(DoubleSpeedTime));
-        Possible.Count(OnlineTotalTime, nameof(OnlineTotalTime));
+        Possible.Count(OnlineTotalTime, nameof(OnlineTotalTime), LongestPlay);
+        Possible.MomentOrNone(RegisterData, nameof(RegisterData));
         Possible.Within(LastBuyLimitGiftTime, 0, LastDate, nameof(LastBuyLimitGiftTime));
     }
 

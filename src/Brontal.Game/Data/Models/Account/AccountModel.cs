@@ -35,13 +35,16 @@ public sealed class AccountModel : ModelBase<AccountData>
 
     public void AddDiamondCost(ulong count) => GetOrReport()?.AddDiamondCost(count);
 
+    /// <summary>Whether the balance covers the price at this moment, which is the one condition of a charge.</summary>
+    public bool CoversCoin(double price) => GetOrReport() is { } account && account.GetCoins() >= price;
+
     /// <summary>Charges the price if the balance covers it at this moment.</summary>
     public bool TrySpendCoin(double price)
     {
-        if (GetOrReport() is not { } account || account.GetCoins() < price)
+        if (!CoversCoin(price))
             return false;
 
-        account.AddCoinCost(price);
+        GetOrReport()?.AddCoinCost(price);
         return true;
     }
 

@@ -38,7 +38,7 @@ public sealed class DayTaskData : DataBase<int>
         return true;
     }
 
-    public void OnProgress() => progress++;
+    public void OnProgress() => progress = RecordBounds.CountOneMore(progress);
 
     protected override void UpdateData(JsonObject jsonData)
     {
@@ -47,7 +47,11 @@ public sealed class DayTaskData : DataBase<int>
         status = (Status)jsonData.GetInt(nameof(status));
     }
 
-    protected internal override void CheckPossible() => Possible.Count(progress, nameof(progress));
+    protected internal override void CheckPossible()
+    {
+        Possible.Count(progress, nameof(progress), RecordBounds.MostTimes);
+        Possible.Moment(lastResetTime, nameof(lastResetTime));
+    }
 
     protected override void ClearData()
     {

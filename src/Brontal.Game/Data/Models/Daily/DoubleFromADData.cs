@@ -36,7 +36,11 @@ public sealed class DoubleFromADData : DataBase<int>
         countRemain = jsonData.GetInt(nameof(countRemain));
     }
 
-    protected internal override void CheckPossible() => Possible.Count(countRemain, nameof(countRemain));
+    protected internal override void CheckPossible()
+    {
+        Possible.Moment(lastResetTime, nameof(lastResetTime));
+        Possible.Count(countRemain, nameof(countRemain), RecordBounds.MostTimes);
+    }
 
     protected override void ClearData() => Init(0);
 }

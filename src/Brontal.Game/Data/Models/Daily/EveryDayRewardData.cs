@@ -41,7 +41,13 @@ public sealed class EveryDayRewardData : DataBase<int>
         Days = jsonData.GetInt(nameof(Days));
     }
 
-    protected internal override void CheckPossible() => Possible.Count(Days, nameof(Days));
+    protected internal override void CheckPossible()
+    {
+        Possible.Count(Id, nameof(Id), RecordBounds.MostDays);
+        Possible.Moment(LoginTime, nameof(LoginTime));
+        Possible.Moment(LoginEndTime, nameof(LoginEndTime));
+        Possible.Count(Days, nameof(Days), RecordBounds.MostDays);
+    }
 
     protected override void ClearData()
     {

@@ -25,8 +25,8 @@ public sealed class EveryDayRewardModel : ModelBase<EveryDayRewardData>
             return last.Rewarded;
 
         var draft = ReferencePool.Acquire<EveryDayRewardData>();
-        draft.SetId(last is null ? 0 : Saturating.Add(last.Id, 1));
-        draft.Init(Saturating.Add(last?.Days ?? 0, 1));
+        draft.SetId(last is null ? 0 : RecordBounds.CountOneMore(last.Id, RecordBounds.MostDays));
+        draft.Init(RecordBounds.CountOneMore(last?.Days ?? 0, RecordBounds.MostDays));
         Store(draft);
         return false;
     }

@@ -87,6 +87,8 @@ public sealed class GiftData : DataBase<int>
         OpenTime = jsonData.GetMoment(nameof(OpenTime));
     }
 
+    protected internal override void CheckPossible() => Possible.MomentOrNone(OpenTime, nameof(OpenTime));
+
     protected override void InitTableData()
     {
         tableData = GameEntry.Table.Shop[Id];

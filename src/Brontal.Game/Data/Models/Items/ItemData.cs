@@ -28,5 +28,7 @@ public sealed class ItemData : DataBase<ulong>
         jsonData.GetMoment(nameof(Time_Get)),
         (EItemSource)jsonData.GetInt(nameof(Source)));
 
+    protected internal override void CheckPossible() => Possible.Moment(Time_Get, nameof(Time_Get));
+
     protected override void ClearData() => Init(-1, 0, default, EItemSource.Max);
 }

@@ -30,13 +30,13 @@ public sealed class OffLineData : DataBase<int>
             LastSeenTime = moment;
     }
 
-    /// <summary>Adds an absence to what waits to be paid.</summary>
+    /// <summary>Adds an absence to what waits to be paid, which stops at <see cref="RecordBounds.LongestTime"/>.</summary>
     public void Owe(TimeSpan absence)
     {
         if (absence <= TimeSpan.Zero)
             return;
 
-        UnpaidTime += absence;
+        UnpaidTime = absence < RecordBounds.LongestTime - UnpaidTime ? UnpaidTime + absence : RecordBounds.LongestTime;
         Rewarded = false;
     }
 
@@ -54,7 +54,7 @@ public sealed class OffLineData : DataBase<int>
     protected internal override void CheckPossible()
     {
         Possible.Moment(LastSeenTime, nameof(LastSeenTime));
-        Possible.Count(UnpaidTime.Ticks, nameof(UnpaidTime));
+        Possible.Span(UnpaidTime, RecordBounds.LongestTime, nameof(UnpaidTime));
         Possible.Within(Max_OffLineTime, 0, RecordBounds.LongestPaidAbsence, nameof(Max_OffLineTime));
         Possible.Within(Max_OffLineRate, 0, RecordBounds.WholeShare, nameof(Max_OffLineRate));
     }

@@ -18,6 +18,9 @@ public sealed class PartsModel : ControlledModel<PartsData>
     public int GetTotalLevel(int roleId, EQualityLevel quality) =>
         Records.Where(part => part.RoleId == roleId && part.QualityLevel == quality).Sum(part => part.GetMaxLevel());
 
+    /// <summary>The levels that a robot's parts have reached, of every stage.</summary>
+    public long GetLevelSum(int roleId) => Records.Where(part => part.RoleId == roleId).Sum(part => (long)part.CurrentLevel);
+
     /// <summary>The levels reached by the unlocked parts of all robots.</summary>
     public long GetTotalLevel() => Records.Where(part => !part.IsLock).Sum(part => (long)part.CurrentLevel);
 

@@ -57,16 +57,38 @@ public sealed class RefitData : DataBase<int>
         RefitStatus = jsonData.GetEnum<ERefitStatus>(nameof(RefitStatus));
     }
 
-    protected internal override void CheckPossible() =>
-        Possible.Within(Current, 0, Math.Max(GameEntry.Table.Remould[Id]?.NeedCount ?? int.MaxValue, 1), nameof(Current));
+    // The purchases are counted as levels are, and the table's count may be lowered later, as a level's highest may.
+    protected internal override void CheckPossible() => RecordBounds.Level(Current, nameof(Current));
 
-    protected override void InitTableData() => m_Table = GameEntry.Table.Remould[Id];
+    protected override void InitTableData()
+    {
+        m_Table = GameEntry.Table.Remould[Id];
+        FitToTable();
+    }
 
     protected override void ClearData()
     {
         Id = Current = 0;
         RefitStatus = ERefitStatus.Lock;
         m_Table = null;
+    }
+
+    /// <summary>Brings purchases above what the table now needs down to it, and owns a refit that has them all, as the last
+    /// purchase does.</summary>
+    private void FitToTable()
+    {
+        if (m_Table is null)
+            return;
+
+        if (Current > GetNeedCount())
+        {
+            GameEntry.Logger.Warning("Refit {0} was saved with {1} purchases, above the {2} that it needs; it now has {2}.",
+                Id, Current, GetNeedCount());
+            Current = GetNeedCount();
+        }
+
+        if (Current == GetNeedCount() && RefitStatus == ERefitStatus.Lock)
+            RefitStatus = ERefitStatus.Unload;
     }
 
     private void Save() => GameEntry.Model.Get<RefitModel>().SaveData(this);

@@ -121,20 +121,22 @@ public sealed partial class RoleData : DataBase<int>
         m_Table = null;
     }
 
-    /// <summary>Takes the highest level from the parts' table rows, not from the save, and brings the level down to it: a
-    /// later table may have lowered it.</summary>
+    /// <summary>Takes the highest level from the parts' table rows, not from the save, and the level from the parts' levels,
+    /// up to that: a later table may have lowered the highest levels, and the parts' levels with them.</summary>
     private void FitToParts()
     {
         if (!IsOwned())
             return;
 
-        MaxLevel = GameEntry.Model.Get<PartsModel>().GetTotalLevel(Id, EQualityLevel.One);
-        if (CurrentLevel <= MaxLevel)
+        var parts = GameEntry.Model.Get<PartsModel>();
+        MaxLevel = parts.GetTotalLevel(Id, EQualityLevel.One);
+        var level = (int)Math.Min(parts.GetLevelSum(Id), MaxLevel);
+        if (CurrentLevel == level)
             return;
 
-        GameEntry.Logger.Warning("Robot {0} was saved at level {1}, above the {2} of its parts; it is now at {2}.",
-            Id, CurrentLevel, MaxLevel);
-        CurrentLevel = MaxLevel;
+        GameEntry.Logger.Warning("Robot {0} was saved at level {1}, {2} the {3} that its parts add up to; it is now at {3}.",
+            Id, CurrentLevel, CurrentLevel > level ? "above" : "below", level);
+        CurrentLevel = level;
     }
 
     private void SaveAndTell(UIEvent change)

@@ -19,5 +19,7 @@ public sealed class ShopData : DataBase<ulong>
     protected override void UpdateData(JsonObject jsonData) =>
         Init(jsonData.GetInt(nameof(tableId)), jsonData.GetMoment(nameof(buyTime)));
 
+    protected internal override void CheckPossible() => Possible.Moment(buyTime, nameof(buyTime));
+
     protected override void ClearData() => Init(0, default);
 }

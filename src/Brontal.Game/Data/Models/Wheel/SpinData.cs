@@ -49,7 +49,7 @@ public sealed class SpinData : DataBase<int>
         if (GetSpinsLeft() <= 0)
             return;
 
-        SpinCount++;
+        SpinCount = RecordBounds.CountOneMore(SpinCount);
         if (CountRefreshEveryDay > 0)
             CountRefreshEveryDay--;
         else
@@ -76,9 +76,10 @@ public sealed class SpinData : DataBase<int>
 
     protected internal override void CheckPossible()
     {
-        Possible.Count(CountRefreshEveryDay, nameof(CountRefreshEveryDay));
+        Possible.Count(CountRefreshEveryDay, nameof(CountRefreshEveryDay), RecordBounds.MostTimes);
+        Possible.MomentOrNone(RefreshTime, nameof(RefreshTime));
         Possible.Count(CountAdd, nameof(CountAdd));
-        Possible.Count(SpinCount, nameof(SpinCount));
+        Possible.Count(SpinCount, nameof(SpinCount), RecordBounds.MostTimes);
     }
 
     protected override void ClearData()

@@ -39,16 +39,15 @@ public sealed class PartAttrControl : EventControl
             Refuse(LogicError.PartLock);
         else if (part.IsFullLevel())
             Refuse(LogicError.PartFullLevel);
-        else if (m_AccountModel.GetCurrentCoin() < PriceFor(part, step))
+        else if (!m_AccountModel.TrySpendCoin(PriceFor(part, step)))
             RefuseForCoins();
         else
-            Upgrade(part, LevelsFor(part, step), PriceFor(part, step));
+            Upgrade(part, LevelsFor(part, step));
     }
 
-    private void Upgrade(PartsData part, int levels, double price)
+    private void Upgrade(PartsData part, int levels)
     {
         part.AddLevel(levels);
-        m_AccountModel.AddCoinCost(price);
         GameEntry.Event.Fire(this, EventID.UpdateRoleLevel, part.RoleId, levels);
         if (MilestoneSound(part, levels) is { } sound)
             GameEntry.Sound.PlayMilestone(sound);

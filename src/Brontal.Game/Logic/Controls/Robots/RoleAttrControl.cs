@@ -64,10 +64,10 @@ public sealed class RoleAttrControl : EventControl
         var price = role.PriceIn(ItemIds.Coin) ?? 0;
         if (price == 0)
             Refuse(LogicError.CoinUnlockInvalid);
-        else if (m_AccountModel.GetCurrentCoin() < price)
+        else if (!m_AccountModel.CoversCoin(price))
             Refuse(LogicError.CoinNotEnough);
         else
-            Sell(role, () => m_AccountModel.AddCoinCost(price));
+            Sell(role, () => m_AccountModel.TrySpendCoin(price));
     }
 
     private void BuyRoleByDiamond(int roleId)
@@ -81,7 +81,7 @@ public sealed class RoleAttrControl : EventControl
         else if (m_AccountModel.GetCurrentDiamond() < price)
             Refuse(LogicError.DiamondNotEnough);
         else
-            Sell(role, () => m_AccountModel.AddDiamondCost(price));
+            Sell(role, () => m_AccountModel.TrySpendDiamond(price));
     }
 
     private RoleData? ForSale(int roleId)
@@ -94,7 +94,9 @@ public sealed class RoleAttrControl : EventControl
         return role?.IsOwned() == false ? role : null;
     }
 
-    private void Sell(RoleData role, Action charge)
+    /// <param name="charge">Charges a price that the balance has been found to cover; the robot is made first, since making
+    /// one can fail.</param>
+    private void Sell(RoleData role, Func<bool> charge)
     {
         if (!GameEntry.Control.GetControl<RoleCreateControl>().Create(role.Id))
         {
@@ -102,7 +104,7 @@ public sealed class RoleAttrControl : EventControl
             return;
         }
 
-        charge();
+        _ = charge();
         m_AccountModel.RefreshCurrentRole(role);
         GameEntry.Event.Fire(this, UIEvent.RoleUnlockSuccess);
         GameEntry.Event.Fire(this, UIEvent.ShowRoleUnlockAnim);

@@ -34,15 +34,13 @@ public sealed class SkillAttrControl : EventControl
         {
             Refuse(LogicError.SkillFullLevel);
         }
-        else if (m_AccountModel.GetCurrentCoin() < price)
+        else if (price > 0 && !m_AccountModel.TrySpendCoin(price))
         {
             RefuseForCoins();
         }
         else
         {
             skill.AddLevel(levels);
-            if (price > 0)
-                m_AccountModel.AddCoinCost(price);
         }
     }
 }

@@ -95,9 +95,18 @@ public sealed class RobotDataTests
         using var folder = new TempFolder();
         DataRig.Play(folder.Path, game =>
         {
-            game.Role(1).AddLevel(2399);
+            // The parts rise with the robot, whose level the load takes from theirs.
+            var parts = game.Model<PartsModel>().GetPartsByRoleId(1, EQualityLevel.One);
+            void Raise(PartsData part, int levels)
+            {
+                part.AddLevel(levels);
+                game.Role(1).AddLevel(levels);
+            }
+
+            parts.ForEach(part => Raise(part, part.GetMaxLevel() - (part == parts[^1] ? 1 : 0)));
+            Assert.Equal(2399, game.Role(1).CurrentLevel);
             Assert.False(game.Role(1).TryClaimReward());
-            game.Role(1).AddLevel(50);
+            Raise(parts[^1], 50);
         });
         DataRig.Play(folder.Path, game =>
         {

@@ -46,6 +46,31 @@ public sealed class WalletTests
         Assert.Empty(game.TakeErrors());
     });
 
+    // Several prices that add up to the balance may pass it by a rounding, which spends the balance; a price beyond it by
+    // more is a fault of the game, which must not sell for the balance and is refused by the save, loudly.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(8, 0)]
+    [InlineData(1 << 20, 1 << 20)]
+    [InlineData(1L << 46, 1L << 46)]
+    public void ARoundingPastTheBalanceSpendsItAndMoreIsRefused(long unitsOver, long unitsOwed) => DataRig.Play(game =>
+    {
+        const double balance = 797.9;
+        SpendEverything(game.Account);
+        game.Account.AddCoinProduce(balance);
+        var unit = Math.BitIncrement(balance) - balance;
+
+        game.Account.AddCoinCost(balance + (unitsOver * unit));
+
+        Assert.Equal(-unitsOwed * unit, game.Account.GetCurrentCoin(), unit);
+        var errors = game.TakeErrors();
+        if (unitsOwed == 0)
+            Assert.Empty(errors);
+        else
+            Assert.Contains("Not saved: Brontal.ModuleData.1.1109: CoinCostTotal is", Assert.Single(errors));
+    });
+
     [Theory]
     [InlineData(20, 20, 0, 50)]
     [InlineData(35, 20, 15, 35)]
@@ -82,10 +107,13 @@ public sealed class WalletTests
         var absence = new OffLineData();
         absence.SetMax_OffLineTime(uint.MaxValue);
         absence.SetMax_OffLineRate(uint.MaxValue);
+        absence.Owe(RecordBounds.LongestTime);
+        absence.Owe(RecordBounds.LongestTime);
         var prestige = new PrestigeData();
         prestige.SetValue(double.MaxValue);
 
         Assert.Equal((RecordBounds.LongestPaidAbsence, RecordBounds.WholeShare), (absence.Max_OffLineTime, absence.Max_OffLineRate));
+        Assert.Equal(RecordBounds.LongestTime, absence.UnpaidTime);
         Assert.Equal(RecordBounds.HighestMultiplier, prestige.value);
         absence.CheckPossible();
         prestige.CheckPossible();

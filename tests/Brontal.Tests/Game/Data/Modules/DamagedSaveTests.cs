@@ -47,7 +47,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("Brontal.ModuleData.11.100004", "set", """{"CurrentLevel":-1}""")]
     [InlineData("Brontal.ModuleData.14.0", "new", """{"Id":0,"value":1e300}""")]
     [InlineData("Brontal.ModuleData.13.0", "set", """{"CountAdd":-3}""")]
-    [InlineData("Brontal.ModuleData.20.104", "set", """{"Current":2}""")]
+    [InlineData("Brontal.ModuleData.20.104", "set", """{"Current":-1}""")]
     public void ADamagedValueGivesWayToTheLastGoodCopy(string key, string kind, string value)
     {
         Damage(key, kind, value);
@@ -78,8 +78,13 @@ public sealed class DamagedSaveTests : IDisposable
         DataRig.Play(m_Folder.Path, game =>
         {
             var robotsHighest = game.Model<PartsModel>().GetTotalLevel(1, EQualityLevel.One);
-            foreach (var (key, level) in new[] { ("3.1001", 201), ("11.100004", 4), ("5.1", robotsHighest + 1) })
-                GameEntry.Setting.SetScrambled($"Brontal.ModuleData.{key}", Changed($"Brontal.ModuleData.{key}", $$"""{"CurrentLevel":{{level}}}"""));
+            var changes = new[]
+            {
+                ("3.1001", """{"CurrentLevel":201}"""), ("11.100004", """{"CurrentLevel":4}"""),
+                ("5.1", $$"""{"CurrentLevel":{{robotsHighest + 1}}}"""), ("20.104", """{"Current":2}"""),
+            };
+            foreach (var (key, change) in changes)
+                GameEntry.Setting.SetScrambled($"Brontal.ModuleData.{key}", Changed($"Brontal.ModuleData.{key}", change));
             Prefs.Commit();
             game.Kill();
         });
@@ -92,9 +97,17 @@ public sealed class DamagedSaveTests : IDisposable
             {
                 Assert.Empty(game.Shell.Messages);
                 Assert.Equal((200, 3), (game.Part(DataRig.FirstPart).CurrentLevel, game.Skill(DataRig.FirstPartSkill).CurrentLevel));
-                Assert.Equal(game.Role(1).MaxLevel, game.Role(1).CurrentLevel);
+
+                // The robot's level follows from its parts', and no completion is due while a part is short.
+                var parts = game.Model<PartsModel>().GetPartsByRoleId(1, EQualityLevel.One);
+                Assert.Equal(parts.Sum(part => part.CurrentLevel), game.Role(1).CurrentLevel);
+                Assert.False(game.Role(1).IsRewardDue());
+
+                // A refit with more purchases than it now needs is owned, with as many as it needs.
+                var refit = Assert.IsType<RefitData>(game.Model<RefitModel>().Get(104));
+                Assert.Equal((1, ERefitStatus.Unload), (refit.Current, refit.RefitStatus));
                 if (isFirst)
-                    Assert.Equal(3, game.Warnings.Count(line => line.Contains("above")));
+                    Assert.Equal(4, game.Warnings.Count(line => line.Contains("above")));
             });
         }
     }
@@ -196,7 +209,7 @@ public sealed class DamagedSaveTests : IDisposable
         var json = kind switch
         {
             "set" => Changed(key, value),
-            "long" => Changed(key, $$"""{"{{value}}":"{{new string('x', Possible.LongestText + 1)}}"}"""),
+            "long" => Changed(key, $$"""{"{{value}}":"{{new string('x', AccountData.LongestDeviceId + 1)}}"}"""),
             _ => value,
         };
         Prefs.Delete(key);
