@@ -39,7 +39,7 @@ public static class ExtendJsonData
     /// <remarks>A stamp that ends in Z is a moment. Older saves wrote the player's local time with the machine's offset,
     /// and the game read it back as the moment that the offset gives, whatever zone the machine was in by then; so such
     /// a stamp is that moment, which even the hour that summer time repeats leaves in no doubt. A stamp with no offset is
-    /// the time on the player's clock.</remarks>
+    /// the time on the player's clock, but for the empty stamp of a record that has none yet, which stays empty.</remarks>
     public static DateTime GetMoment(this JsonObject json, string key)
     {
         if (json[key] is not JsonValue value || !value.TryGetValue(out string? text))
@@ -49,6 +49,7 @@ public static class ExtendJsonData
         return stamp.Kind switch
         {
             DateTimeKind.Utc => stamp,
+            _ when stamp == default => DateTime.SpecifyKind(stamp, DateTimeKind.Utc),
             DateTimeKind.Local => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture).UtcDateTime,
             _ => Clock.ToUtc(stamp),
         };

@@ -73,17 +73,18 @@ public sealed class CalendarTests
         Assert.Equal(expected, seen);
     }
 
-    // As a save edited from outside leaves it: a day that ends at the end of time, with the day count at its end.
+    // As a save edited from outside leaves it: a day that ends at the latest that the load takes, with the day count at its
+    // bound.
     [Fact]
-    public void ASignInAtTheEndOfTimeAndOfItsCountPaysOnceADay()
+    public void ASignInAtTheLatestEndAndCountThatTheLoadTakesPaysOnceADay()
     {
         const string SignInKey = "Brontal.ModuleData.10.0";
         using var player = new Player(new HeadlessOptions { LocalTime = s_Today });
         player.Play(game =>
         {
             var record = Assert.IsType<JsonObject>(JsonNode.Parse(GameEntry.Setting.GetScrambled(SignInKey)));
-            record["LoginEndTime"] = "9999-12-31T00:00:00Z";
-            record["Days"] = int.MaxValue;
+            record["LoginEndTime"] = "2099-12-31T00:00:00Z";
+            record["Days"] = RecordBounds.MostDays;
             GameEntry.Setting.SetScrambled(SignInKey, record.ToJsonString());
             Prefs.Commit();
             game.Kill();
@@ -101,7 +102,8 @@ public sealed class CalendarTests
             });
         }
 
-        Assert.Equal(["2147483647", "2147483647", "2147483647 2147483647", "2147483647 2147483647"], seen);
+        var most = RecordBounds.MostDays;
+        Assert.Equal([$"{most}", $"{most}", $"{most} {most}", $"{most} {most}"], seen);
     }
 
     // Interstitials come at one interval on the day of registration and at another later; a registration on a day that
