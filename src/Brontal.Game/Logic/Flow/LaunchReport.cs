@@ -51,7 +51,7 @@ internal static class LaunchReport
             return false;
         }
 
-        var isNewDay = Clock.Now - new DateTime(ticks).Date > TimeSpan.FromDays(1);
+        var isNewDay = DateOnly.FromDateTime(new DateTime(ticks)) < DayCalendar.Today;
         GameEntry.Logger.Info(isNewDay ? "当天首次启动，上传用户数据" : "非当天第一次启动");
         return isNewDay;
     }
