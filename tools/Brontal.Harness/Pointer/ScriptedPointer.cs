@@ -19,9 +19,11 @@ public static class ScriptedPointer
                 engine.TapAt(engine.Reach(path));
         }
 
-        /// <summary>Clicks a point of the canvas.</summary>
+        /// <summary>Clicks a point of the canvas, once what lies there has stood long enough to be seen.</summary>
         public void TapAt(Vector2 point)
         {
+            var arrival = Display.ToCanvas(Display.ToPixels(point));
+            engine.WaitUntil(() => EventSystem.TakesPressAt(arrival), what: $"the control at {point} to stand still");
             engine.Point(PointerAction.Press, point);
             engine.Point(PointerAction.Release, point);
             engine.Wait(TapSeconds);

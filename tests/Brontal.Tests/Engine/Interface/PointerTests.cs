@@ -57,8 +57,10 @@ public sealed class PointerTests
         Assert.False(EventSystem.IsPointerOverInterface);
         Assert.Empty(clicks);
 
-        // A window that loads between the press and the release must not cost the click.
+        // A window that loads between the press and the release must not cost the click. The button, which became
+        // available under the resting pointer, is first given the moment in which it takes no press.
         screen.Events.Enabled = true;
+        screen.Wait(seconds: 0.5);
         screen.Point(PointerAction.Press, Vector2.Zero);
         screen.Events.Enabled = false;
         screen.Step();
