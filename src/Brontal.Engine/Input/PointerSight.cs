@@ -61,8 +61,11 @@ internal sealed class PointerSight
 
     private static void AddShown(ref HashCode face, SceneObject node)
     {
-        foreach (var child in node.Children)
+        // By index, as an enumerator of the list would be garbage in every frame.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.Get<Selectable>() is not null)
                 continue;
 

@@ -24,9 +24,15 @@ public static class ScriptedPointer
         {
             var arrival = Display.ToCanvas(Display.ToPixels(point));
             engine.WaitUntil(() => EventSystem.TakesPressAt(arrival), what: $"the control at {point} to stand still");
+            engine.HurriedTapAt(point);
+            engine.Wait(TapSeconds);
+        }
+
+        /// <summary>Clicks a point at once, as a hurried hand does, whatever has just come or changed under the pointer.</summary>
+        public void HurriedTapAt(Vector2 point)
+        {
             engine.Point(PointerAction.Press, point);
             engine.Point(PointerAction.Release, point);
-            engine.Wait(TapSeconds);
         }
 
         public void Hover(string path) => engine.Point(PointerAction.Move, engine.Reach(path));
