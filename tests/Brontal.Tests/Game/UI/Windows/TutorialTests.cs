@@ -135,6 +135,7 @@ public sealed class TutorialTests
     [InlineData(3, 0, "Part_00/UpgradeBtn=Part_00/ProgressText", "DayTaskBtn=UIDayTaskWindow")]
     [InlineData(3, 50, "Part_01/UpgradeBtn=Part_01/ProgressText")]
     [InlineData(4, 50, "Part_05/UseBtn=Part_05/ProduceText")]
+    [InlineData(4, 0, "Part_02/UseBtn=Part_02/ProduceText")]
     public void AClickInThePauseBeforeAStepShowsActsOnWhatWasUnderThePointer(int step, int partLevel, params string[] clicks) =>
         GameDriver.Arrive(game =>
         {
