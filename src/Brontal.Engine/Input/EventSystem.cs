@@ -94,7 +94,7 @@ public sealed class EventSystem : ListedComponent<EventSystem>
 
     private static void Route(PointerEvent happened, PointerData pointer)
     {
-        // A press that reached what the player saw ends as a click on it, even when its face changes before the release.
+        // Not at the release: a press that reached what the player saw ends as a click on it, even if its face changed since.
         if (Current is not null && happened.Action is PointerAction.Press or PointerAction.Move)
             s_Sight.Look(pointer);
 
