@@ -106,7 +106,7 @@ public sealed class EventSystem : ListedComponent<EventSystem>
             case PointerAction.Press:
                 IsPressOnInterface = Current is not null && pointer.Target is not null;
                 if (Current is not null)
-                    s_Gesture.Begin(pointer, mayPress: s_Sight.IsSettled);
+                    s_Gesture.Begin(pointer, mayPress: s_Sight.TakePress());
                 break;
             case PointerAction.Move when Current is not null:
                 s_Gesture.Move(pointer);

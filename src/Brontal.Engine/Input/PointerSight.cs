@@ -2,8 +2,8 @@ namespace Brontal.Engine;
 
 /// <summary>
 /// What the player has seen under the pointer: the control there and its face. A control that came under a resting
-/// pointer, or whose face changed there, takes no press for a moment, so that a click meant for what was there does
-/// nothing rather than something else. Where the pointer went, or a list that the player set moving, is the player's aim.
+/// pointer, or whose face changed there, takes no press for a moment and for as long as quick presses go on meeting it,
+/// so that a click meant for what was there does nothing rather than something else. Where the pointer went, or a list that the player set moving, is the player's aim.
 /// </summary>
 internal sealed class PointerSight
 {
@@ -17,6 +17,19 @@ internal sealed class PointerSight
 
     /// <summary>Whether a press at the pointer would reach what the player saw there.</summary>
     public bool IsSettled => Clock.RealTime >= m_SettlesAt;
+
+    /// <summary>
+    /// Whether a press reaches what is under the pointer. One that does not keeps the moment going, as a hand that goes on
+    /// clicking has not yet looked at what came under it.
+    /// </summary>
+    public bool TakePress()
+    {
+        if (IsSettled)
+            return true;
+
+        m_SettlesAt = Clock.RealTime + SettleSeconds;
+        return false;
+    }
 
     /// <summary>Takes in what is under the pointer now.</summary>
     public void Look(PointerData pointer)

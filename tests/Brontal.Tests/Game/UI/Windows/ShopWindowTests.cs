@@ -172,10 +172,11 @@ public sealed class ShopWindowTests
         game.Wait(seconds: 0.1);
         var level = game.Model<PartsModel>().Get(hands)!.CurrentLevel;
         Assert.True(game.IsShown("UIGiftShowWindow/BuyBtn") && level >= 50);
-        for (var click = 0; click < 2; click++)
+        // A hand that goes on clicking for longer than the moment has still not looked.
+        for (var click = 0; click < 5; click++)
         {
             game.HurriedTapAt(upgrade);
-            game.Wait(seconds: 0.1);
+            game.Wait(seconds: 0.12);
         }
 
         Assert.True(game.IsOpen(UIInfo.UIGiftShowWindow));
