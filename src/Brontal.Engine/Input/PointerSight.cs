@@ -3,7 +3,8 @@ namespace Brontal.Engine;
 /// <summary>
 /// What the player has seen under the pointer: the control there and its face. A control that came under a resting
 /// pointer, or whose face changed there, takes no press for a moment and for as long as quick presses go on meeting it,
-/// so that a click meant for what was there does nothing rather than something else. Where the pointer went, or a list that the player set moving, is the player's aim.
+/// so that a click meant for what was there does nothing rather than something else. Where the pointer went, or what a
+/// list that is moving brings under it, is the player's aim.
 /// </summary>
 internal sealed class PointerSight
 {
