@@ -2,8 +2,8 @@ namespace Brontal.Engine;
 
 /// <summary>
 /// What the player has seen under the pointer: the control there and its face. A control that came under a resting
-/// pointer, or whose face changed there, takes no press for a moment and for as long as quick presses go on meeting it,
-/// so that a click meant for what was there does nothing rather than something else. Where the pointer went, or what a
+/// pointer, or whose face changed there, takes no press for a moment, and a little longer while quick presses go on
+/// meeting it, so that a click meant for what was there does nothing rather than something else. Where the pointer went, or what a
 /// list that is moving brings under it, is the player's aim.
 /// </summary>
 internal sealed class PointerSight
@@ -11,10 +11,14 @@ internal sealed class PointerSight
     /// <summary>About the time in which a quick second click follows the first.</summary>
     public const double SettleSeconds = 0.4;
 
+    /// <summary>The longest that quick presses keep the moment going: a hand that hammers on is answered in the end.</summary>
+    private const double LongestHoldSeconds = 1;
+
     private Selectable? m_Seen;
     private int m_Face;
     private Vector2 m_At = new(float.NaN);
     private double m_SettlesAt;
+    private double m_ChangedAt;
 
     /// <summary>Whether a press at the pointer would reach what the player saw there.</summary>
     public bool IsSettled => Clock.RealTime >= m_SettlesAt;
@@ -28,7 +32,7 @@ internal sealed class PointerSight
         if (IsSettled)
             return true;
 
-        m_SettlesAt = Clock.RealTime + SettleSeconds;
+        m_SettlesAt = Math.Min(Clock.RealTime + SettleSeconds, m_ChangedAt + LongestHoldSeconds);
         return false;
     }
 
@@ -42,7 +46,7 @@ internal sealed class PointerSight
         if (aimed)
             m_SettlesAt = 0;
         else if (control != m_Seen || face != m_Face)
-            m_SettlesAt = Clock.RealTime + SettleSeconds;
+            (m_ChangedAt, m_SettlesAt) = (Clock.RealTime, Clock.RealTime + SettleSeconds);
         (m_Seen, m_Face) = (control, face);
     }
 
