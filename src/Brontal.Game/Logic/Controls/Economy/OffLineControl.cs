@@ -51,7 +51,7 @@ public sealed class OffLineControl : EventControl
         timeSinceLastTime = offLineModel.GetOffLineSpan().Ticks / TimeSpan.TicksPerSecond;
         GameEntry.Logger.Info("OffLine : {0}", timeSinceLastTime);
 
-        // Left unclaimed, its old stamp would make this whole visit count as the next absence.
+        // Too short to offer, the absence is settled now, so that the next one counts from this visit's end.
         if (timeSinceLastTime < ShortestAbsenceSeconds)
             offLineModel.SetRewarded();
         bExited = false;
@@ -74,7 +74,7 @@ public sealed class OffLineControl : EventControl
     }
 
     // A machine that slept with the game open, or a process that was stopped, was away as much as a closed game is.
-    // Shorter stalls are left as they always were, lest every slow frame become an offer.
+    // A shorter stall pays nothing, lest every slow frame become an offer.
     private void NoteMissedTime()
     {
         if (Clock.Unplayed < TimeSpan.FromSeconds(ShortestAbsenceSeconds))
