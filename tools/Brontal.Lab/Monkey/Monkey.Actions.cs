@@ -44,8 +44,8 @@ internal sealed partial class Monkey
         ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
         ("clocks set back and then right", 2, SetTheClockBackAndRight),
-        ("sleeps of the machine", 3, () => InHall(() => Absent(game.Sleep))),
-        ("stops of the process", 3, () => InHall(() => Absent(game.Stop))),
+        ("sleeps of the machine", 3, () => Absent(game.Sleep)),
+        ("stops of the process", 3, () => Absent(game.Stop)),
         ("riches", 9, () => InHall(() => Aside(GetRich))),
         ("windows that no control opens", 4, () => InHall(OpenWhatNoControlOpens)),
     ];
@@ -61,9 +61,13 @@ internal sealed partial class Monkey
     private TimeSpan AnyAbsence() =>
         TimeSpan.FromSeconds(ShortestAbsence + (int)Math.Pow(TimeSpan.SecondsPerDay, Math.Sqrt(random.NextDouble())));
 
-    // The game stands still with its window open, and whatever the welcome back offered grows by that time.
+    // The game stands still with its window open, and whatever the welcome back offered grows by that time. Only once
+    // play has begun: a start measures its absence as it loads.
     private void Absent(Action<TimeSpan> absence)
     {
+        if (!game.IsInHall || m_Tally.Arrived is null || GameEntry.Procedure?.CurrentProcedure is not ProcedureLogin || game.Speed == 0)
+            return;
+
         var (span, before) = (AnyAbsence(), Holdings.Of());
         Note($"  for {span}");
         absence(span);
