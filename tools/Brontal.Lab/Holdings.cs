@@ -217,7 +217,7 @@ internal sealed record Holdings(
         }
 
         return unchanged == earlier && Follows(earlier) && SpinsFollow(earlier)
-            && boosted >= 0 && boosted <= seconds && Away >= earlier.Away
+            && boosted >= 0 && boosted <= seconds && (Away >= earlier.Away || IsClockSetBack(earlier))
             && IsPaid(earlier, seconds + boosted, Math.Min(Speed, earlier.Speed), Math.Max(Speed, earlier.Speed));
     }
 
@@ -243,9 +243,8 @@ internal sealed record Holdings(
             && (elapsed < 0 || counted <= elapsed + SecondsMargin);
     }
 
-    /// <summary>Whether the free spins came by the rules, in play or at a load, from the earlier ones.</summary>
-    private bool SpinsFollow(Holdings earlier) => DailySpins.Followed(earlier, this) is null
-        || DailySpins.Loaded(earlier, this, Moment) is null;
+    /// <summary>Whether the free spins are what a load leaves after the earlier ones, as these are taken after a start.</summary>
+    private bool SpinsFollow(Holdings earlier) => DailySpins.Loaded(earlier, this, Moment) is null;
 
     /// <summary>
     /// Whether the coins gained are what that many seconds pay, each at one of the two rates. Coins add up in double
@@ -270,6 +269,10 @@ internal sealed record Holdings(
     private bool IsNewDaySince(Holdings earlier) => Day != earlier.Day || Moment >= earlier.FreeSpinsUntil;
 
     private DateTime Moment => new((long)(At * TimeSpan.TicksPerSecond));
+
+    // Behind the latest moment seen, the time away is not known: an absence that a kill kept from the save is not
+    // found again.
+    private bool IsClockSetBack(Holdings earlier) => At < earlier.At;
 
     private static T Model<T>() where T : ModelBase => GameEntry.Model.Get<T>();
 
