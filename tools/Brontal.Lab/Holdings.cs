@@ -243,8 +243,12 @@ internal sealed record Holdings(
             && (elapsed < 0 || counted <= elapsed + SecondsMargin);
     }
 
-    /// <summary>Whether the free spins are what a load leaves after the earlier ones, as these are taken after a start.</summary>
-    private bool SpinsFollow(Holdings earlier) => DailySpins.Loaded(earlier, this, Moment) is null;
+    /// <summary>
+    /// Whether the free spins are what a load leaves after the earlier ones, as these are taken after a start; without a
+    /// record of the wheel before, there is nothing to hold them to.
+    /// </summary>
+    private bool SpinsFollow(Holdings earlier) =>
+        earlier.FreeSpinsUntil == default || DailySpins.Loaded(earlier, this, Moment) is null;
 
     /// <summary>
     /// Whether the coins gained are what that many seconds pay, each at one of the two rates. Coins add up in double
