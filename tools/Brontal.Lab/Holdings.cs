@@ -178,7 +178,8 @@ internal sealed record Holdings(
     };
 
     /// <summary>Whether these differ from earlier holdings only by the production since, boosted or not.</summary>
-    public bool GrewFrom(Holdings earlier)
+    /// <param name="isRestart">Whether these were taken after a start, which refills or re-dates the free spins at once.</param>
+    public bool GrewFrom(Holdings earlier, bool isRestart = false)
     {
         var seconds = Played - earlier.Played;
         var boosted = earlier.Boost - Boost;
@@ -216,7 +217,7 @@ internal sealed record Holdings(
             };
         }
 
-        return unchanged == earlier && Follows(earlier) && SpinsFollow(earlier)
+        return unchanged == earlier && Follows(earlier) && SpinsFollow(earlier, isRestart)
             && boosted >= 0 && boosted <= seconds && (Away >= earlier.Away || IsClockSetBack(earlier))
             && IsPaid(earlier, seconds + boosted, Math.Min(Speed, earlier.Speed), Math.Max(Speed, earlier.Speed));
     }
@@ -244,11 +245,12 @@ internal sealed record Holdings(
     }
 
     /// <summary>
-    /// Whether the free spins are what a load leaves after the earlier ones, as these are taken after a start; without a
-    /// record of the wheel before, there is nothing to hold them to.
+    /// Whether the free spins came by the rules from the earlier ones: in play or at a load, or after a start as a load
+    /// leaves them. Without a record of the wheel before, there is nothing to hold them to.
     /// </summary>
-    private bool SpinsFollow(Holdings earlier) =>
-        earlier.FreeSpinsUntil == default || DailySpins.Loaded(earlier, this, Moment) is null;
+    private bool SpinsFollow(Holdings earlier, bool isRestart) => earlier.FreeSpinsUntil == default
+        || DailySpins.Loaded(earlier, this, Moment) is null
+        || (!isRestart && DailySpins.Followed(earlier, this) is null);
 
     /// <summary>
     /// Whether the coins gained are what that many seconds pay, each at one of the two rates. Coins add up in double

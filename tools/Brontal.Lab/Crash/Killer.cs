@@ -127,7 +127,7 @@ internal sealed class Killer(string folder, Random random)
     private void Judge(Intent intent, Holdings found, bool wasKilled)
     {
         var lost = wasKilled ? Math.Round(Math.Max(intent.SecondsLost(found, m_Time), 0), 2) : 0;
-        if (lost > 1 || !(intent.IsDone(found) || (wasKilled && intent.IsUndone(found))))
+        if (lost > 1 || !(intent.IsDone(found, wasKilled) || (wasKilled && intent.IsUndone(found, isRestart: true))))
         {
             throw new InvalidOperationException(
                 $"After {(wasKilled ? "a kill in " : "")}{intent.Deed}, with {lost} s lost:\n  before    {intent.Before}\n" +
@@ -136,7 +136,7 @@ internal sealed class Killer(string folder, Random random)
 
         MostSecondsLost = Math.Max(MostSecondsLost, lost);
         if (wasKilled)
-            Kills.Add((intent.Deed, !intent.IsUndone(found)));
+            Kills.Add((intent.Deed, !intent.IsUndone(found, isRestart: true)));
     }
 
     // Sleeping alone is too coarse: a commit takes less than a millisecond.
