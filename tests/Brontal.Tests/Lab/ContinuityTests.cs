@@ -37,16 +37,7 @@ public sealed class ContinuityTests
     public void AVisitFindsUnpaidNoMoreThanTheLastLeftAndTheTimeSinceTheLatestMomentItSaw(string name)
     {
         var (visits, passes) = s_Cases[name];
-        var continuity = new Continuity();
-        var failure = Record.Exception(() =>
-        {
-            for (var visit = 0; visit < visits.Length; visit++)
-                continuity.Follow(visits[visit], visit + 1);
-        });
-        if (passes)
-            Assert.Null(failure);
-        else
-            Assert.IsType<InvalidOperationException>(failure);
+        Visits.AssertJudged(visits, passes, new Continuity().Follow);
     }
 
     private static MonkeyTally Left(Holdings? left = null) => new()
