@@ -22,6 +22,10 @@ public sealed class DailySpinsTests
         ["a free spin spun and kept"] = (s_Spun with { SpinsMade = 2 }, false),
         ["an extra spin spun before the free ones"] = (s_Spun with { Spins = 3, ExtraSpins = 1, SpinsMade = 2 }, false),
         ["the refill at midnight"] = (s_Spun with { Spins = 5, FreeSpinsUntil = s_Monday.AddDays(2) }, true),
+        ["the refill, and a spin in the same frame"] =
+            (s_Spun with { Spins = 4, SpinsMade = 2, FreeSpinsUntil = s_Monday.AddDays(2) }, true),
+        ["the refill, and a spin that is not spent"] =
+            (s_Spun with { Spins = 5, SpinsMade = 2, FreeSpinsUntil = s_Monday.AddDays(2) }, false),
         ["a second refill on the same day"] = (s_Spun with { Spins = 5 }, false),
         ["a refill of too few"] = (s_Spun with { Spins = 4, FreeSpinsUntil = s_Monday.AddDays(2) }, false),
         ["the day moved back while the game runs"] = (s_Spun with { FreeSpinsUntil = s_Monday }, false),

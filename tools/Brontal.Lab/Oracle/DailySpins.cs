@@ -11,9 +11,11 @@ internal static class DailySpins
     public static string? Followed(Holdings before, Holdings after)
     {
         var (was, until) = (before.FreeSpinsUntil, after.FreeSpinsUntil);
+        var made = after.SpinsMade - before.SpinsMade;
         if (until > was)
         {
-            return until < was.AddDays(1) || after.FreeSpins != after.FreeSpinsPerDay
+            // The wheel refills as it is opened, and a spin may follow in the same frame.
+            return until < was.AddDays(1) || after.FreeSpins != Math.Max(after.FreeSpinsPerDay - Math.Max(made, 0), 0)
                 ? $"The free spins were refilled to {after.FreeSpins} until {until:s}, where the last refill lasted until {was:s}."
                 : null;
         }
@@ -21,7 +23,6 @@ internal static class DailySpins
         if (until < was)
             return $"The free spins' day went back from {was:s} to {until:s} while the game ran.";
 
-        var made = after.SpinsMade - before.SpinsMade;
         var left = Math.Max(before.FreeSpins - Math.Max(made, 0), 0);
         return after.FreeSpins == left
             ? null
