@@ -16,9 +16,6 @@ internal sealed record Holdings(
     // Seconds are played whole, so the time since the last of them can be counted as away, but never a second more.
     private const double SecondsMargin = 1;
 
-    // A price can have a fraction, and the coins are shown and charged whole.
-    private const double HalfCoin = 0.5;
-
     // The ledger's payments, as last counted, and which state of the file they were counted in.
     private static ((string Path, long Length, DateTime WrittenAt) Version, int Count) s_Counted;
 
@@ -86,6 +83,15 @@ internal sealed record Holdings(
     /// <summary>The refits on the robots.</summary>
     public int RefitsWorn { get; init; }
 
+    /// <summary>The midnight from which the wheel's free spins are refilled.</summary>
+    public DateTime FreeSpinsUntil { get; init; }
+
+    /// <summary>The tables' free spins of a day, for the judges that run where no tables are loaded.</summary>
+    public int FreeSpinsPerDay { get; init; }
+
+    /// <summary>The longest absence that pays, by the tables and the skills, for the same judges.</summary>
+    public double AwayLimit { get; init; }
+
     /// <summary>Today's free spins that are left.</summary>
     public int FreeSpins => Spins - ExtraSpins;
 
@@ -121,6 +127,9 @@ internal sealed record Holdings(
         ExtraSpins = Model<SpinModel>().Records.Sum(spins => spins.CountAdd),
         SpinsMade = Model<SpinModel>().Records.Sum(spins => spins.SpinCount),
         OwedPrize = Model<SpinModel>().GetRewardId(),
+        FreeSpinsUntil = Model<SpinModel>().Records.FirstOrDefault()?.RefreshTime ?? default,
+        FreeSpinsPerDay = GameEntry.Table.Define.GetInt(DefineRow.FreeSpinsPerDay),
+        AwayLimit = Rules.LongestAbsence(),
         TutorialSteps = Model<GuideModel>().Records.Count(step => step.IsFinish),
         IsAbsencePaid = Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false,
         Day = Clock.Now.Date,
@@ -169,7 +178,8 @@ internal sealed record Holdings(
     };
 
     /// <summary>Whether these differ from earlier holdings only by the production since, boosted or not.</summary>
-    public bool GrewFrom(Holdings earlier)
+    /// <param name="isRestart">Whether these were taken after a start, which refills or re-dates the free spins at once.</param>
+    public bool GrewFrom(Holdings earlier, bool isRestart = false)
     {
         var seconds = Played - earlier.Played;
         var boosted = earlier.Boost - Boost;
@@ -188,9 +198,27 @@ internal sealed record Holdings(
             TutorialSteps = earlier.TutorialSteps,
             IsAbsencePaid = earlier.IsAbsencePaid,
             Day = earlier.Day,
+
+            // Which may move back to today, as Follows sees to.
+            SignInEnds = earlier.SignInEnds,
+
+            // Which the skills set.
+            AwayLimit = earlier.AwayLimit,
         };
-        return unchanged == earlier && Follows(earlier)
-            && boosted >= 0 && boosted <= seconds && Away >= earlier.Away
+        if (IsNewDaySince(earlier))
+        {
+            // A new day, or a clock set back, refills or re-dates the free spins, and begins the daily tasks anew.
+            unchanged = unchanged with
+            {
+                Spins = earlier.Spins,
+                FreeSpinsUntil = earlier.FreeSpinsUntil,
+                Tasks = earlier.Tasks,
+                TaskSteps = earlier.TaskSteps,
+            };
+        }
+
+        return unchanged == earlier && Follows(earlier) && SpinsFollow(earlier, isRestart)
+            && boosted >= 0 && boosted <= seconds && (Away >= earlier.Away || IsClockSetBack(earlier))
             && IsPaid(earlier, seconds + boosted, Math.Min(Speed, earlier.Speed), Math.Max(Speed, earlier.Speed));
     }
 
@@ -204,12 +232,25 @@ internal sealed record Holdings(
         var counted = Played - earlier.Played + Math.Max(Away - earlier.Away, 0);
 
         // A clock that was put back leaves nothing to hold the count against.
+        var today = Day.AddDays(1);
         return Levels >= earlier.Levels && Grants >= earlier.Grants && Played >= earlier.Played
-            && SignIns >= earlier.SignIns && SignInEnds >= earlier.SignInEnds && Tasks >= earlier.Tasks && TaskSteps >= earlier.TaskSteps
+            && SignIns >= earlier.SignIns
+
+            // A sign-in on a day that a clock set back has not reached yet is taken as today's.
+            && (SignInEnds >= earlier.SignInEnds || (earlier.SignInEnds > today && SignInEnds == today))
+            && (IsNewDaySince(earlier) || (Tasks >= earlier.Tasks && TaskSteps >= earlier.TaskSteps))
             && Skills >= earlier.Skills && Gifts >= earlier.Gifts && Refits >= earlier.Refits
             && RefitsOwned >= earlier.RefitsOwned && Robots >= earlier.Robots
             && (elapsed < 0 || counted <= elapsed + SecondsMargin);
     }
+
+    /// <summary>
+    /// Whether the free spins came by the rules from the earlier ones: in play or at a load, or after a start as a load
+    /// leaves them. Without a record of the wheel before, there is nothing to hold them to.
+    /// </summary>
+    private bool SpinsFollow(Holdings earlier, bool isRestart) => earlier.FreeSpinsUntil == default
+        || DailySpins.Loaded(earlier, this, Moment) is null
+        || (!isRestart && DailySpins.Followed(earlier, this) is null);
 
     /// <summary>
     /// Whether the coins gained are what that many seconds pay, each at one of the two rates. Coins add up in double
@@ -218,15 +259,26 @@ internal sealed record Holdings(
     private bool IsPaid(Holdings earlier, long seconds, ulong slower, ulong faster)
     {
         var gained = Coins - earlier.Coins;
-        var larger = new[] { Math.Abs(Coins), Math.Abs(earlier.Coins), CoinsEarned, earlier.CoinsEarned }.Max();
-        var rounding = ((Math.BitIncrement(larger) - larger) * (seconds + 2)) + HalfCoin;
+        var rounding = Tolerance.Of(seconds, Coins, earlier.Coins, CoinsEarned, earlier.CoinsEarned);
         return gained >= ((double)seconds * slower) - rounding && gained <= ((double)seconds * faster) + rounding;
     }
 
     private bool IsFree(string name, Holdings left) =>
         name is nameof(IsAbsencePaid) or nameof(Day) or nameof(At) or nameof(Away) or nameof(Speed) or nameof(Payments)
-            or nameof(Gifts)
-        || (Day != left.Day && name is nameof(TaskSteps) or nameof(Tasks) or nameof(Spins) or nameof(FreeSpins));
+            or nameof(Gifts) or nameof(FreeSpinsUntil) or nameof(AwayLimit)
+        || (IsNewDaySince(left) && name is nameof(TaskSteps) or nameof(Tasks) or nameof(Spins) or nameof(FreeSpins));
+
+    /// <summary>
+    /// Whether a day has begun since the earlier holdings, or the clock was set back: either may refill the free spins and
+    /// begin the daily tasks anew, the first also when it began in the last visit and is seen only at this load.
+    /// </summary>
+    private bool IsNewDaySince(Holdings earlier) => Day != earlier.Day || Moment >= earlier.FreeSpinsUntil;
+
+    private DateTime Moment => new((long)(At * TimeSpan.TicksPerSecond));
+
+    // Behind the latest moment seen, the time away is not known: an absence that a kill kept from the save is not
+    // found again.
+    private bool IsClockSetBack(Holdings earlier) => At < earlier.At;
 
     private static T Model<T>() where T : ModelBase => GameEntry.Model.Get<T>();
 

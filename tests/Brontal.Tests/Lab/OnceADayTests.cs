@@ -26,16 +26,7 @@ public sealed class OnceADayTests
     public void EachDailyGrantComesNoMoreOftenThanADayAllows(string name)
     {
         var (visits, passes) = s_Cases[name];
-        var onceADay = new OnceADay();
-        var failure = Record.Exception(() =>
-        {
-            for (var visit = 0; visit < visits.Length; visit++)
-                onceADay.Follow(visits[visit], visit + 1);
-        });
-        if (passes)
-            Assert.Null(failure);
-        else
-            Assert.IsType<InvalidOperationException>(failure);
+        Visits.AssertJudged(visits, passes, new OnceADay().Follow);
     }
 
     private static MonkeyTally Visit(params DailyGrant[] grants) => new() { Daily = [.. grants] };

@@ -16,6 +16,9 @@ internal enum Deed
     Tutorial,
     Idling,
     Upgrade,
+
+    /// <summary>Buying a level of a skill that every robot shares, such as the offline ones.</summary>
+    Skill,
     Purchase,
     Payment,
     Spin,

@@ -5,9 +5,11 @@ namespace Brontal.Lab;
 /// <param name="Outcomes">Left out for taps whose effects the victim does not work out; they must take nothing away.</param>
 internal sealed record Intent(Deed Deed, double Time, Holdings Before, Holdings[]? Outcomes)
 {
-    public bool IsDone(Holdings found) => Outcomes?.Any(found.GrewFrom) ?? found.Follows(Before);
+    /// <param name="isRestart">Whether the holdings were found after a start.</param>
+    public bool IsDone(Holdings found, bool isRestart = false) =>
+        Outcomes?.Any(outcome => found.GrewFrom(outcome, isRestart)) ?? found.Follows(Before);
 
-    public bool IsUndone(Holdings found) => found.GrewFrom(Before);
+    public bool IsUndone(Holdings found, bool isRestart = false) => found.GrewFrom(Before, isRestart);
 
     /// <summary>How much of the play up to that time the holdings lack. A new run has no count to hold it against.</summary>
     public double SecondsLost(Holdings found, double time) =>

@@ -7,6 +7,9 @@ namespace Brontal.Lab;
 internal sealed class Killer(string folder, Random random)
 {
     private const int SecondsBetweenVisits = 5;
+    private const int LongAbsenceOneIn = 6;
+    private const int ClockSetBackOneIn = 8;
+    private const int SecondsPerDay = (int)TimeSpan.SecondsPerDay;
 
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan s_UsualDeed = TimeSpan.FromMilliseconds(20);
@@ -18,6 +21,9 @@ internal sealed class Killer(string folder, Random random)
     private bool m_HasArrived;
     private double m_Time;
     private double m_Clock;
+
+    // The seconds since the first launch on a clock that nobody set back, which m_Clock may lag.
+    private double m_TrueClock;
 
     // Seconds on the victim's clock since it started, in the hall or not.
     private double m_Elapsed;
@@ -42,8 +48,11 @@ internal sealed class Killer(string folder, Random random)
     /// <param name="target">The deed to cut off; null only looks at what the last kill has left.</param>
     private void Visit(Deed? target)
     {
-        // Midnight, with its free spins, never comes.
-        m_Clock = (m_Clock + m_Elapsed + SecondsBetweenVisits) % (TimeSpan.SecondsPerDay / 2);
+        // A player's days: most visits follow a few seconds on, some after a night or more, past the longest absence that
+        // pays, and some find the clock set back, which the next one finds put right.
+        m_TrueClock += m_Elapsed + SecondsBetweenVisits
+            + (random.Next(LongAbsenceOneIn) == 0 ? random.Next(SecondsPerDay / 4, SecondsPerDay * 2) : 0);
+        m_Clock = random.Next(ClockSetBackOneIn) == 0 ? m_TrueClock - random.Next((int)TimeSpan.SecondsPerMinute, SecondsPerDay * 2) : m_TrueClock;
         m_Elapsed = 0;
         m_HasArrived = false;
         var (deed, seed) = (target ?? Deed.Idling, random.Next());
@@ -118,7 +127,7 @@ internal sealed class Killer(string folder, Random random)
     private void Judge(Intent intent, Holdings found, bool wasKilled)
     {
         var lost = wasKilled ? Math.Round(Math.Max(intent.SecondsLost(found, m_Time), 0), 2) : 0;
-        if (lost > 1 || !(intent.IsDone(found) || (wasKilled && intent.IsUndone(found))))
+        if (lost > 1 || !(intent.IsDone(found, wasKilled) || (wasKilled && intent.IsUndone(found, isRestart: true))))
         {
             throw new InvalidOperationException(
                 $"After {(wasKilled ? "a kill in " : "")}{intent.Deed}, with {lost} s lost:\n  before    {intent.Before}\n" +
@@ -127,7 +136,7 @@ internal sealed class Killer(string folder, Random random)
 
         MostSecondsLost = Math.Max(MostSecondsLost, lost);
         if (wasKilled)
-            Kills.Add((intent.Deed, !intent.IsUndone(found)));
+            Kills.Add((intent.Deed, !intent.IsUndone(found, isRestart: true)));
     }
 
     // Sleeping alone is too coarse: a commit takes less than a millisecond.

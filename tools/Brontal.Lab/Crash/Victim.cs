@@ -14,14 +14,20 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private const int TaskRows = 6;
     private const string FirstRobot = "Part_00/UseBtn";
     private const string FirstPart = "Part_00/UpgradeBtn";
+    private const string HintHand = "UIGuideWindow/GuideBtn";
     private const ulong PocketDiamonds = 50;
+    private const int AbsentOneIn = 3;
+
+    // The frame that ends an absence may add a fraction of a second of its own.
+    private const double AbsenceSlack = 1.5;
 
     // In case its killer has gone first.
     private const double LongestLifeSeconds = 3600;
 
     // A time skip, coins and spins.
     private static readonly int[] s_DiamondOffers = [10010, 10014, ShopIds.Spins];
-    private static readonly Deed[] s_Everyday = [Deed.Idling, Deed.Upgrade, Deed.Purchase, Deed.Payment, Deed.Spin, Deed.Task, Deed.Robot];
+    private static readonly Deed[] s_Everyday =
+        [Deed.Idling, Deed.Upgrade, Deed.Skill, Deed.Purchase, Deed.Payment, Deed.Spin, Deed.Task, Deed.Robot];
 
     private readonly DateTime m_Start = Clock.Now;
     private double m_Time;
@@ -101,6 +107,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             case Deed.Upgrade:
                 Upgrade();
                 break;
+            case Deed.Skill:
+                BuySkill();
+                break;
             case Deed.Spin:
                 Spin();
                 break;
@@ -122,6 +131,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 game.Tap("ResetBtn");
                 StartOver(Confirm, Deed.Reset);
                 break;
+            case Deed.Idling when random.Next(AbsentOneIn) == 0:
+                BeAbsent();
+                break;
             default:
                 Announce(Deed.Idling, [Now]);
                 game.Wait(seconds: 10);
@@ -129,10 +141,52 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         }
     }
 
+    /// <summary>
+    /// Lets the machine sleep, or stops the process, with the game open, for up to a day, and holds what the welcome-back
+    /// then offers against the absence: the time that passed, added to what was owed, up to the tables' limit.
+    /// </summary>
+    private void BeAbsent()
+    {
+        var span = TimeSpan.FromSeconds(Rules.ShortestAbsence + random.Next((int)TimeSpan.SecondsPerDay));
+        var before = Now;
+        Announce(Deed.Idling, null);
+        if (random.Next(2) == 0)
+            game.Sleep(span);
+        else
+            game.Stop(span);
+        var owed = Rules.AbsenceAfter(before, span.TotalSeconds);
+        if (Now is { IsAbsencePaid: false, Away: var offered } && Math.Abs(offered - owed) <= AbsenceSlack)
+            return;
+
+        throw new InvalidOperationException(
+            $"An absence of {span} with the game open left {Now.Away:0} s to pay, where the rules give {owed:0} s.");
+    }
+
+    /// <summary>Buys a level of a shared skill on the upgrade tab, with the coins given first.</summary>
+    private void BuySkill()
+    {
+        ShowFirstRobot();
+        TapAsPlayer("UpgradeToggle");
+        var shared = GameEntry.Table.Skill.Rows.Where(row => row.Role == 0).ToArray();
+        var row = random.Next(shared.Length);
+        var (path, skill) = ($"Part_{row:D2}/UseBtn", game.Model<SkillModel>().Get(shared[row].Id));
+        var price = skill is null ? 0 : Rules.SkillPrice(skill.Id, skill.CurrentLevel);
+        if (price <= 0 || !game.IsShown(path))
+        {
+            // At its top, or paid by an advert: a look at the row is the deed, and it must change nothing.
+            Announce(Deed.Skill, [Now]);
+            game.Wait(seconds: 1);
+            return;
+        }
+
+        game.Give(ItemIds.Coin, (ulong)Math.Ceiling(price));
+        Press(path, Deed.Skill, now => [now with { Coins = now.Coins - price, Skills = now.Skills + 1 }]);
+    }
+
     /// <summary>Claims the welcome-back, often only after playing on with it open, and takes the sign-in.</summary>
     private void Greet()
     {
-        if (game.Procedure == ProcedureDefine.OffLineReward && game.IsShown(Welcome))
+        if (game.IsShown(Welcome))
         {
             // Long enough for a second played to be paid again as away, if the game were to count it so.
             if (favourite is Deed.Welcome or Deed.Collect || random.Next(3) == 0)
@@ -189,7 +243,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private void Upgrade()
     {
         ShowFirstRobot();
-        game.Tap("MainToggle");
+        TapAsPlayer("MainToggle");
         var robot = game.Model<AccountModel>().GetCurrentRoleId();
         var part = game.Model<PartsModel>().Records.First(part => part.RoleId == robot);
         var step = (int)game.Model<GameModel>().GrowLevel;
@@ -240,10 +294,22 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             return;
 
         game.ClosePopups();
-        game.Tap("CarToggle");
+        TapAsPlayer("CarToggle");
         if (game.IsShown(FirstRobot))
-            game.Tap(FirstRobot);
+            TapAsPlayer(FirstRobot);
         game.ClosePopups();
+    }
+
+    // A hint's hand lies over the button that it points at, and passes a press on to it: a player taps the hand.
+    private void TapAsPlayer(string path)
+    {
+        var hand = game.IsHandShown ? game.Find(HintHand) : null;
+        var covered = game.FindAll(path).Select(button => button.Rect.WorldBounds.Centre)
+            .Where(centre => hand is not null && HitTest.At(centre)?.IsWithin(hand) == true);
+        if (covered.Any())
+            game.TapAt(covered.First());
+        else
+            game.Tap(path);
     }
 
     private void ClaimTask()

@@ -52,10 +52,10 @@ internal sealed record WindowPlan(
         if (Deed == Deed.Tutorial && found.TutorialSteps > Before.TutorialSteps && found.Follows(Before))
             return true;
 
-        if (found.GrewFrom(Before))
+        if (found.GrewFrom(Before, isRestart: true))
             return false;
 
-        if (Outcomes?.Any(found.GrewFrom) ?? found.Follows(Before))
+        if (Outcomes?.Any(outcome => found.GrewFrom(outcome, isRestart: true)) ?? found.Follows(Before))
             return true;
 
         // The welcome-back pays for seconds counted when it opens, which the plan can only bound.

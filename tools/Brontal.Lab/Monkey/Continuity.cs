@@ -7,8 +7,7 @@ internal sealed class Continuity
     private const double SlackSeconds = 2;
 
     private Holdings? m_Left;
-    private DateTime m_LeftAt;
-    private double m_Owed;
+    private DateTime m_LatestSeen;
 
     /// <summary>How many visits began where an earlier one had left off, and were compared with it.</summary>
     public int Compared { get; private set; }
@@ -24,26 +23,30 @@ internal sealed class Continuity
                 throw new InvalidOperationException(
                     $"Visit {number} began otherwise than the last one left: {string.Join(", ", differences)}.\n  left   {m_Left}\n  found  {arrival}");
             }
+
+            if (DailySpins.Loaded(m_Left, arrival, visit.LoadedOn) is { } fault)
+                throw new InvalidOperationException($"Visit {number}: {fault}");
         }
 
-        if (m_Left is not null && visit.Arrived is { } arrived)
+        if (m_Left is not null && visit is { Arrived: not null, Arrival: { } found })
         {
-            var away = (arrived - m_LeftAt).TotalSeconds;
-            if (visit.Absence > m_Owed + Math.Max(away, 0) + SlackSeconds)
+            // At most what the last visit left unpaid, and the time from the latest moment that it saw up to the start.
+            var away = Math.Max((visit.Began - m_LatestSeen).TotalSeconds, 0);
+            var owed = m_Left.IsAbsencePaid ? 0 : m_Left.Away;
+            var (pays, offered) = (Math.Min(owed + away, found.AwayLimit), Math.Min(visit.Absence, found.AwayLimit));
+            if (offered > pays + SlackSeconds)
             {
                 throw new InvalidOperationException(
-                    $"Visit {number} found {visit.Absence:0} s of absence unpaid, where {m_Owed:0} s were owed and {away:0} s had passed.");
+                    $"Visit {number} found {visit.Absence:0} s of absence unpaid, which pay {offered:0} s, where {owed:0} s were owed "
+                    + $"and {away:0} s had passed since {m_LatestSeen:s}, the latest moment that the game had seen, which pay {pays:0} s.");
             }
         }
 
         m_Left = visit.Departure ?? m_Left;
 
-        // A visit that never began to play was no play: its time counts as absence. The game may count the absence from
-        // the time that really passed in the last visit, whatever the clock was set to in it.
-        if (visit is { Arrived: not null, Departure: not null })
-        {
-            var passed = visit.Began.AddSeconds(visit.Seconds);
-            (m_LeftAt, m_Owed) = (passed < visit.DepartedAt ? passed : visit.DepartedAt, visit.OwesAbsence ? visit.Absence : 0);
-        }
+        // A visit that never loaded was no play: its time counts as absence. A quit, and one closed as it loads, may
+        // see a later moment than the last second counted, so an absence may be less, but never more.
+        if (visit.Departure is not null)
+            m_LatestSeen = visit.LatestSeen;
     }
 }

@@ -10,9 +10,15 @@ internal sealed class Heard
 
     public List<int> Refits { get; } = [];
 
+    /// <summary>The upgrades asked for, in order: the part, and the levels of the step.</summary>
+    public List<(int Part, int Step)> Upgrades { get; } = [];
+
     public bool BoostForDiamonds { get; set; }
 
     public int Taps { get; set; }
+
+    /// <summary>The items granted, each with whether it was paid for with money.</summary>
+    public List<(ItemInfo Item, bool IsBought)> Items { get; } = [];
 
     /// <summary>How many items were granted.</summary>
     public int Grants { get; set; }
@@ -39,6 +45,8 @@ internal sealed class Heard
         Robots.Clear();
         Spins.Clear();
         Refits.Clear();
+        Upgrades.Clear();
+        Items.Clear();
         BoostForDiamonds = false;
         (Taps, Grants, Prizes, Coins, Diamonds, SecondsTravelled, Boost) = (0, 0, 0, 0, 0, 0, 0);
     }

@@ -7,18 +7,17 @@ namespace Brontal.Lab;
 /// </summary>
 internal sealed class Ledger
 {
-    // The absence's pay is worked out in single precision.
-    private const double PayTolerance = 1e-3;
-
-    // Coins add up in double precision, so each payment may round by a unit in the last place of the sum.
-    private const int RoundingsAtLeast = 4;
-    private const double HalfCoin = 0.5;
-
     private readonly GameDriver m_Game;
     private readonly MonkeyTally m_Tally;
     private readonly List<string> m_Faults = [];
     private readonly Heard m_Heard = new();
     private Purse? m_Last;
+
+    // The frame after the absence may add its own fraction of a second, and the absence found at login is whole.
+    private const double AbsenceSlack = 1.5;
+
+    // What a prestige or a reset must leave, until the new game has begun to produce.
+    private Holdings? m_Fresh;
 
     // The welcome back's choice, which an advert may pay some frames later.
     private OffLineModel.RewardType? m_Choice;
@@ -33,6 +32,7 @@ internal sealed class Ledger
             .On<int>(EventID.Spin, way => m_Heard.Spins.Add((SpinPayment)way))
             .On<int>(UIEvent.ClickDoubleSpeedDiamond, price => m_Heard.BoostForDiamonds |= price > 0)
             .On<int>(EventID.BuyRefitPart, m_Heard.Refits.Add)
+            .On<int, int>(EventID.UpdatePartLevel, (part, step) => m_Heard.Upgrades.Add((part, step)))
             .On(UIEvent.ClickCoinButton, () => m_Heard.Taps++)
             .On<OffLineModel.RewardType>(UIEvent.ClickRewardOffLine, choice => m_Choice = choice)
             .On<int>(EventID.PlayAdvertStart, _ => Did("adverts asked for"))
@@ -41,6 +41,20 @@ internal sealed class Ledger
 
     /// <summary>While the monkey reaches into the game by hand, the balances follow no rule.</summary>
     public bool IsAside { get; set; }
+
+    /// <summary>
+    /// Adds an absence with the game open, a sleep of the machine or a stop of the process, to what the welcome back owes,
+    /// and holds the offer that the frame after it left against it.
+    /// </summary>
+    public void OweAbsence(Holdings before, double seconds)
+    {
+        var offered = Holdings.Of();
+        var owed = Rules.AbsenceAfter(before, seconds);
+        var isOwed = !m_Tally.IsAbsenceCollected && m_Tally.Owed >= Rules.ShortestAbsence;
+        (m_Tally.Owed, m_Tally.IsAbsenceCollected) = ((isOwed ? m_Tally.Owed : 0) + seconds, false);
+        if (offered.IsAbsencePaid || Math.Abs(offered.Away - owed) > AbsenceSlack)
+            m_Faults.Add($"An absence of {seconds:0} s with the game open left {offered.Away:0} s to pay, where the rules give {owed:0} s.");
+    }
 
     /// <summary>The faults found since the last call.</summary>
     public string[] TakeFaults()
@@ -60,6 +74,11 @@ internal sealed class Ledger
             if (now.Account != last.Account || now.Held.Prestiges != last.Held.Prestiges || now.Held.Played < last.Held.Played)
             {
                 m_Tally.StartsOver++;
+
+                // The new game has a new record of the absence, with nothing to pay.
+                (m_Tally.Owed, m_Tally.IsAbsenceCollected) = (0, true);
+                m_Fresh = Outcomes.StartedOver(last.Held, isPrestige: now.Held.Prestiges > last.Held.Prestiges);
+                Did(m_Fresh.Prestiges > 0 ? "prestiges" : "resets");
             }
             else if (!IsAside)
             {
@@ -67,6 +86,20 @@ internal sealed class Ledger
                 JudgeDiamonds(last, now, charged);
                 NoteDailyGrants(last, now);
             }
+        }
+
+        // The new game is whole once it produces. What the store restores to it in the meantime is granted to it.
+        if (m_Fresh is not null)
+        {
+            var paced = m_Fresh with { Speed = now?.Held.Speed ?? 0 };
+            m_Fresh = m_Heard.Items.Aggregate(paced, (held, grant) => held.Plus(grant.Item, grant.IsBought)) with { Speed = 0 };
+        }
+
+        if (now is not null && m_Fresh is { } fresh && now.Held.Speed > 0)
+        {
+            if (!now.Held.GrewFrom(fresh))
+                m_Faults.Add($"The game started over with\n  {now.Held}\n  where the rules leave\n  {fresh}");
+            m_Fresh = null;
         }
 
         m_Last = now;
@@ -85,6 +118,7 @@ internal sealed class Ledger
             return;
 
         m_Heard.Grants++;
+        m_Heard.Items.Add((item, source == EItemSource.Shop_RMB));
         switch (item.ItemId)
         {
             case ItemIds.Coin:
@@ -103,8 +137,9 @@ internal sealed class Ledger
 
         if (source == EItemSource.Spin)
             m_Heard.Prizes++;
+        // Each day of the sign-in has a record of its own, known by the moment at which it was counted.
         if (source == EItemSource.EveryDayReward)
-            NoteDaily("sign-ins", Clock.Now.Date, 1);
+            NoteDaily("sign-ins", m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.LoginEndTime)?.LoginTime ?? Clock.Now, 1);
     }
 
     /// <returns>The diamonds that the absence's pay charged.</returns>
@@ -117,55 +152,88 @@ internal sealed class Ledger
         var least = m_Heard.Coins + ((double)seconds * slower) + ((double)m_Heard.SecondsTravelled * slower);
         var most = m_Heard.Coins + ((double)seconds * faster * boosted) + ((double)m_Heard.SecondsTravelled * faster)
             + (m_Heard.Taps * tap * 2);
-        var larger = Math.Max(Math.Max(Math.Abs(last.Held.Coins), Math.Abs(now.Held.Coins)), Math.Abs(last.Held.Coins + most));
-        var rounding = ((Math.BitIncrement(larger) - larger) * (seconds + m_Heard.Taps + m_Heard.Grants + RoundingsAtLeast))
-            + HalfCoin;
-        var change = now.Held.Coins - last.Held.Coins;
-        var bought = Bought(last, now);
-        ulong charged = 0;
+        var charges = Charges(last, now);
+        var charged = charges.Sum(charge => charge.Price);
+        var rounding = Tolerance.Of(
+            seconds + m_Heard.Taps + m_Heard.Grants + charges.Length, last.Held.Coins, now.Held.Coins, last.Held.Coins + most, charged);
+
+        // What came in, with the prices of what was bought put back.
+        var change = now.Held.Coins - last.Held.Coins + charged;
+        ulong diamonds = 0;
 
         if (m_Choice is { } choice && (change - most > rounding || (!last.Held.IsAbsencePaid && now.Held.IsAbsencePaid)))
         {
-            var skills = m_Game.Model<SkillModel>();
-            var low = AbsencePay.Of(choice, slower, m_Tally.Absence, skills) * (1 - PayTolerance);
-            var high = AbsencePay.Of(choice, faster, m_Tally.Absence, skills) * (1 + PayTolerance);
-            if (change - most > high + rounding || (bought.Length == 0 && change - least < low - rounding))
+            var low = Rules.AbsencePay(choice, slower, m_Tally.Owed - AbsenceSlack);
+            var high = Rules.AbsencePay(choice, faster, m_Tally.Owed + AbsenceSlack);
+            if (change - most > high + rounding || change - least < low - rounding)
             {
-                m_Faults.Add($"The welcome back paid {change - most:0} to {change - least:0} coins for {m_Tally.Absence:0} s "
+                m_Faults.Add($"The welcome back paid {change - most:0} to {change - least:0} coins for {m_Tally.Owed:0} s "
                     + $"taken as {choice}, where the rules give {low:0} to {high:0}.");
             }
 
+            if (!now.Held.IsAbsencePaid)
+                m_Faults.Add($"The welcome back paid the absence taken as {choice}, and left it unpaid.");
             if (choice == OffLineModel.RewardType.Diamond)
-                charged = GameEntry.Table.Define.GetUInt64(DefineRow.OfflineDiamondPrice);
+                diamonds = GameEntry.Table.Define.GetUInt64(DefineRow.OfflineDiamondPrice);
             m_Choice = null;
             m_Tally.IsAbsenceCollected = true;
             Did($"absences collected as {choice}");
         }
         else if (change - most > rounding)
         {
-            m_Faults.Add($"The coins rose by {change:0}, where production, {m_Heard.Taps} taps and grants give {most:0} at most.");
+            m_Faults.Add($"The coins rose by {change - charged:0} with {Priced(charges)}, where production, {m_Heard.Taps} taps "
+                + $"and grants give {most:0} at most.");
         }
-        else if (bought.Length == 0 && change - least < -rounding)
+        else if (change - least < -rounding)
         {
-            m_Faults.Add($"The coins fell by {-change:0} with nothing bought, where production and grants give {least:0}.");
+            m_Faults.Add($"The coins fell by {charged - change:0} with {Priced(charges)}, where production and grants give "
+                + $"{least:0} at least.");
         }
 
-        Did("robots bought for coins", bought.Count(each => each.StartsWith("robot", StringComparison.Ordinal)));
-
-        // In a frame that produced nothing, a level costs at least a coin, which shows while coins are counted exactly.
-        if (now.Held.Levels > last.Held.Levels && most - least <= rounding && rounding < 1 && change >= -rounding)
-            m_Faults.Add($"{now.Held.Levels - last.Held.Levels} levels were bought for nothing: the coins went from {last.Held.Coins} to {now.Held.Coins}.");
-        return charged;
+        Did("robots bought for coins", charges.Count(charge => charge.What.StartsWith("robot", StringComparison.Ordinal)));
+        Did("levels bought", now.Held.Levels - last.Held.Levels);
+        Did("skill levels bought", now.Held.Skills - last.Held.Skills);
+        return diamonds;
     }
 
-    // The things that cost coins, or may.
-    private string[] Bought(Purse last, Purse now) =>
+    // Each upgrade asked for buys its step at the price of the level that it starts from, as far as the levels go.
+    private double UpgradesPrice(int part, int from, int to)
+    {
+        var (price, level) = (0.0, from);
+        foreach (var (_, step) in m_Heard.Upgrades.Where(upgrade => upgrade.Part == part))
+        {
+            var levels = Math.Min(step, to - level);
+            price += Rules.LevelsPrice(part, level, levels);
+            level += levels;
+        }
+
+        return price + Rules.LevelsPrice(part, level, to - level);
+    }
+
+    private static string Priced((string What, double Price)[] charges) => charges.Length > 0
+        ? $"the tables' prices {string.Join(", ", charges.Select(charge => $"{charge.Price} for {charge.What}"))}"
+        : "nothing bought";
+
+    // The coins that the tables price what was bought at: part and skill levels, robots and refits.
+    private (string What, double Price)[] Charges(Purse last, Purse now) =>
     [
-        .. now.Held.Levels > last.Held.Levels ? ["levels"] : Array.Empty<string>(),
-        .. now.Held.Skills > last.Held.Skills ? ["skills"] : Array.Empty<string>(),
-        .. now.Robots.Except(last.Robots).Where(robot => m_Heard.CurrencyFor(robot) == ItemIds.Coin).Select(robot => $"robot {robot}"),
-        .. m_Heard.Refits.Where(refit => now.Refits.GetValueOrDefault(refit) > last.Refits.GetValueOrDefault(refit))
-            .Select(refit => $"refit {refit}"),
+        .. from part in now.Parts
+           let before = last.Parts.GetValueOrDefault(part.Key)
+           where part.Value > before
+           select ($"{part.Value - before} levels of part {part.Key} from {before}", UpgradesPrice(part.Key, before, part.Value)),
+        .. from skill in now.Skills
+           let before = last.Skills.GetValueOrDefault(skill.Key)
+           where skill.Value > before
+           select ($"skill {skill.Key} from {before}", Enumerable.Range(before, skill.Value - before).Sum(level => Rules.SkillPrice(skill.Key, level))),
+        .. from robot in now.Robots.Except(last.Robots)
+           where m_Heard.CurrencyFor(robot) == ItemIds.Coin
+           let price = GameEntry.Table.Role[robot]?.UnlockItems.ToItemList().Find(each => each.ItemId == ItemIds.Coin)
+           select ($"robot {robot}", (double)(price?.ItemCount ?? 0)),
+        .. from refit in m_Heard.Refits
+           where now.Refits.GetValueOrDefault(refit) > last.Refits.GetValueOrDefault(refit)
+           let row = m_Game.Model<RefitModel>().Get(refit)?.GetTableData()
+           where row is { MoneyType: (int)EMoneyType.Coin }
+           select ($"refit {refit}", (double)row.MoneyCount),
     ];
 
     private void JudgeDiamonds(Purse last, Purse now, ulong chargedForTheAbsence)
@@ -212,10 +280,16 @@ internal sealed class Ledger
 
     private void NoteDailyGrants(Purse last, Purse now)
     {
+        // Each day's task is known by the moment at which it began, which a clock set back moves to today.
         foreach (var task in now.Tasks.Except(last.Tasks))
-            NoteDaily($"the reward of daily task {task}", now.Period, 1, deed: "daily tasks claimed");
-        for (var spin = now.Held.FreeSpins; spin < last.Held.FreeSpins; spin++)
-            NoteDaily("free spins", now.Period, GameEntry.Table.Define.GetInt(DefineRow.FreeSpinsPerDay));
+        {
+            var began = m_Game.Model<DayTaskModel>().Get(task)?.lastResetTime ?? now.Period;
+            NoteDaily($"the reward of daily task {task}", began, 1, deed: "daily tasks claimed");
+        }
+
+        if (DailySpins.Followed(last.Held, now.Held) is { } fault)
+            m_Faults.Add(fault);
+        Did("free spins", last.Held.FreeSpins - now.Held.FreeSpins);
     }
 
     private void NoteDaily(string kind, DateTime period, int most, string? deed = null)

@@ -14,6 +14,9 @@ internal sealed partial class Monkey
     private const double LongestIdleSeconds = 600;
     private const double IdleFrameSeconds = 0.25;
 
+    // Shorter stalls are no absence.
+    private const int ShortestAbsence = 2;
+
     private static readonly PointerAction[] s_Strays = [PointerAction.Press, PointerAction.Release, PointerAction.Move];
 
     /// <summary>The windows that the game keeps but never opens, as only a tool could show them.</summary>
@@ -40,6 +43,9 @@ internal sealed partial class Monkey
         ("resizes", 6, () => Display.Resize(AnySide(WindowSize.Smallest.Width), AnySide(WindowSize.Smallest.Height))),
         ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
+        ("clocks set back and then right", 2, SetTheClockBackAndRight),
+        ("sleeps of the machine", 3, () => Absent(game.Sleep)),
+        ("stops of the process", 3, () => Absent(game.Stop)),
         ("riches", 9, () => InHall(() => Aside(GetRich))),
         ("windows that no control opens", 4, () => InHall(OpenWhatNoControlOpens)),
     ];
@@ -49,6 +55,34 @@ internal sealed partial class Monkey
     {
         var seconds = (int)Math.Pow(TimeSpan.SecondsPerDay * 30, Math.Sqrt(random.NextDouble()));
         return TimeSpan.FromSeconds(random.Next(5) < 2 ? -seconds : seconds);
+    }
+
+    /// <summary>From a few seconds to a day, which is past the longest absence that pays.</summary>
+    private TimeSpan AnyAbsence() =>
+        TimeSpan.FromSeconds(ShortestAbsence + (int)Math.Pow(TimeSpan.SecondsPerDay, Math.Sqrt(random.NextDouble())));
+
+    // The game stands still with its window open, and whatever the welcome back offered grows by that time. Only once
+    // play has begun: a start measures its absence as it loads.
+    private void Absent(Action<TimeSpan> absence)
+    {
+        if (!game.IsInHall || m_Tally.Arrived is null || GameEntry.Procedure?.CurrentProcedure is not ProcedureLogin || game.Speed == 0)
+            return;
+
+        var (span, before) = (AnyAbsence(), Holdings.Of());
+        Note($"  for {span}");
+        absence(span);
+        Books.OweAbsence(before, span.TotalSeconds);
+    }
+
+    // As a player who tries a later day and comes back, or whose clock was wrong and is put right.
+    private void SetTheClockBackAndRight()
+    {
+        var (right, jump) = (Clock.Now, -ClockJump(random).Duration());
+        Note($"  by {jump}");
+        var since = Clock.RealTime;
+        game.Time.SetLocalTime(right + jump);
+        game.Wait(random.NextDouble() * 10);
+        game.Time.SetLocalTime(right + TimeSpan.FromSeconds(Clock.RealTime - since));
     }
 
     private void Act()

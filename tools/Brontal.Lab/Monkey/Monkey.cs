@@ -18,6 +18,9 @@ internal sealed partial class Monkey(GameDriver game, Random random)
 
     private readonly MonkeyTally m_Tally = new();
     private readonly List<string> m_Trail = [];
+    private DateTime m_Seen = Clock.Now;
+    private TimeSpan m_SeenAtUptime;
+    private int m_StartsOverSeen;
 
     private WindowSightings Sightings => field ??= new(m_Tally);
 
@@ -30,7 +33,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     {
         try
         {
-            m_Tally.Began = Clock.Now;
+            m_Tally.Began = m_Tally.LoadedOn = Clock.Now;
             Watch();
 
             // Every other visit leaves the launch screen alone. A glance closes the game before it has even loaded.
@@ -57,8 +60,6 @@ internal sealed partial class Monkey(GameDriver game, Random random)
                     ReturnToMainScreen();
             }
 
-            // Leaving settles nothing, but marks the beginning of the next absence.
-            m_Tally.OwesAbsence = m_Tally.Departure?.IsAbsencePaid == false && !m_Tally.IsAbsenceCollected;
             m_Tally.WasKilled = !isGlance && random.Next(2) == 0;
             if (m_Tally.WasKilled)
                 game.Kill();
@@ -66,9 +67,9 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             Check();
             _ = Keep();
 
-            // A quit notes the clock as the game closes, even one put back since the last second counted.
+            // A quit moves the moment seen on as the game closes, even past a clock put back since the last second counted.
             if (!m_Tally.WasKilled && Prefs.IsSaved)
-                m_Tally.DepartedAt = Clock.Now;
+                m_Tally.LatestSeen = SeeOn();
             m_Tally.End = Clock.Now;
             m_Tally.Seconds = Clock.RealTime;
             return m_Tally;
@@ -99,6 +100,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         {
             // The absence was measured as play began. Uncapped: a skill may raise the cap before it is paid.
             (m_Tally.Arrived, m_Tally.Absence) = (Clock.Now, game.Model<OffLineModel>().GetOffLineSpan().TotalSeconds);
+            m_Tally.Owed = m_Tally.Absence;
             login.Unsubscribe();
         }).Subscribe();
         _ = Books;
@@ -109,6 +111,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         {
             if (Keep() is { } held)
                 Books.Follow(held);
+            else if (m_Tally.Arrival is null)
+                m_Tally.LoadedOn = Clock.Now;
             Sightings.Note([.. UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name)]);
             if (App.IsRunning)
                 App.Post(Beat);
@@ -128,9 +132,25 @@ internal sealed partial class Monkey(GameDriver game, Random random)
 
         // The absence keeps up with the seconds counted: a clock put forward after the last of them is not yet in it.
         if (m_Tally.Departure?.Played != now.Played)
-            m_Tally.DepartedAt = Clock.Now;
+            m_Tally.LatestSeen = SeeOn();
         m_Tally.Departure = now;
         return now;
+    }
+
+    /// <summary>
+    /// The latest moment that the game has seen, from which the next absence counts: the start, moved on by the time
+    /// that really passed, or to the clock when that reads later. A new game begins to see afresh.
+    /// </summary>
+    private DateTime SeeOn()
+    {
+        var uptime = game.Time.Uptime;
+        if (m_StartsOverSeen != m_Tally.StartsOver)
+            (m_Seen, m_StartsOverSeen) = (Clock.Now, m_Tally.StartsOver);
+        m_Seen = Max(m_Seen + (uptime - m_SeenAtUptime), Clock.Now);
+        m_SeenAtUptime = uptime;
+        return m_Seen;
+
+        static DateTime Max(DateTime one, DateTime other) => one > other ? one : other;
     }
 
     private void Note(string action) => m_Trail.Add($"  {Clock.RealTime,8:0.00} s  {action}");

@@ -21,6 +21,9 @@ internal sealed class MonkeyTally
     /// <summary>What the clock said when the visit began.</summary>
     public DateTime Began { get; set; }
 
+    /// <summary>What the clock said in the frame in which the save loaded, or as the visit began.</summary>
+    public DateTime LoadedOn { get; set; }
+
     /// <summary>What the clock said when the visit ended.</summary>
     public DateTime End { get; set; }
 
@@ -30,16 +33,16 @@ internal sealed class MonkeyTally
     /// <summary>What the store last held in full; a kill or a store held over frames may lose what followed.</summary>
     public Holdings? Departure { get; set; }
 
-    /// <summary>When the game last counted a second of play in it, or quit.</summary>
-    public DateTime DepartedAt { get; set; }
+    /// <summary>The latest moment that the game had seen when it last counted a second of play, or quit.</summary>
+    public DateTime LatestSeen { get; set; }
 
     /// <summary>When play began, and the seconds of absence then found unpaid, before the cap of what they pay.</summary>
     public DateTime? Arrived { get; set; }
 
     public double Absence { get; set; }
 
-    /// <summary>Whether that absence was left unpaid when the visit ended.</summary>
-    public bool OwesAbsence { get; set; }
+    /// <summary>The seconds of absence unpaid as the rules count them: those found at login, and each sleep or stop since.</summary>
+    public double Owed { get; set; }
 
     public bool WasKilled { get; set; }
 

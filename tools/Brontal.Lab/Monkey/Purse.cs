@@ -7,6 +7,8 @@ namespace Brontal.Lab;
 /// <param name="Tasks">The daily tasks whose reward has been taken.</param>
 /// <param name="Period">When the calendar's day began, which names the period that the daily allowances serve.</param>
 /// <param name="Account">The account record itself, which a prestige or a reset replaces.</param>
+/// <param name="Parts">The level of each part.</param>
+/// <param name="Skills">The level of each skill.</param>
 internal sealed record Purse(
     Holdings Held,
     int[] Robots,
@@ -14,7 +16,9 @@ internal sealed record Purse(
     Dictionary<ulong, int> Purchases,
     int[] Tasks,
     DateTime Period,
-    object Account)
+    object Account,
+    Dictionary<int, int> Parts,
+    Dictionary<int, int> Skills)
 {
     /// <summary>Null until the save has loaded.</summary>
     public static Purse? Of(GameDriver game, Holdings held) =>
@@ -26,6 +30,8 @@ internal sealed record Purse(
                 game.Model<ShopModel>().Records.ToDictionary(purchase => purchase.Id, purchase => purchase.tableId),
                 [.. game.Model<DayTaskModel>().Records.Where(task => task.status == DayTaskData.Status.Rewarded).Select(task => task.Id)],
                 DayCalendar.DayBegan,
-                account)
+                account,
+                game.Model<PartsModel>().Records.ToDictionary(part => part.Id, part => part.CurrentLevel),
+                game.Model<SkillModel>().Records.ToDictionary(skill => skill.Id, skill => skill.CurrentLevel))
             : null;
 }

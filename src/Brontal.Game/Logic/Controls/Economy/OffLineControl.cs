@@ -48,7 +48,7 @@ public sealed class OffLineControl : EventControl
         RefreshSkillBonuses();
         GameEntry.Logger.Info("OffLine : {0}", offLineModel.GetOffLineSpan().Ticks / TimeSpan.TicksPerSecond);
 
-        // Left unclaimed, its old stamp would make this whole visit count as the next absence.
+        // Too short to offer, the absence is settled now, so that the next one counts from this visit's end.
         if (!IsWorthOffering())
             offLineModel.SetRewarded();
         bExited = false;

@@ -37,7 +37,7 @@ public sealed class WalletTests
 
             Assert.True(game.Account.TrySpendCoin(game.Account.GetCurrentCoin()));
 
-            // Nothing earned before the save, so nothing folds the spending away; the load judges what was written.
+            // Earning nothing folds the spending into the earned total before the save; the load judges what was written.
             game.Account.AddCoinProduce(0);
             GameEntry.Model.InitModelData(EModuleType.Account, null);
             Assert.InRange(game.Account.GetCurrentCoin(), 0, balance * Rounding);

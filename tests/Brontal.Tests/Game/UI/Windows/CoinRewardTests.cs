@@ -1,7 +1,7 @@
 namespace Brontal.Tests;
 
 /// <summary>
-/// Rewards of coins, which the shipped tables no longer give: each test writes the row that gives them, and follows the
+/// Rewards of coins, which the shipped tables do not give: each test writes the row that gives them, and follows the
 /// coins from the window that announces them into the balance and the counter.
 /// </summary>
 public sealed class CoinRewardTests

@@ -38,6 +38,41 @@ public sealed class WelcomeBackWindowTests
         player.Play(game => Assert.InRange(game.Coins - (factor * PlainReward), 0, PlainReward / 10));
     }
 
+    /// <summary>
+    /// Two levels of each offline skill, bought on the upgrade tab: an hour more than the four that the tables allow, and
+    /// five points more than their quarter of the production. A day away then pays five hours at 30%.
+    /// </summary>
+    [Fact]
+    public void TheOfflineSkillsRaiseTheLimitAndTheShareOfAnAbsence()
+    {
+        const double TwoLevelsOfEach = 100_000 + 1_000_000 + 1_000_000 + 10_000_000;
+        const double FiveHoursAtThirtyPercent = 40 * 5 * 3600 * 0.3;
+        using var player = new Player();
+        player.Play(game =>
+        {
+            game.RaisePart(Ids.Feet, 39);
+            game.SetCoins(TwoLevelsOfEach);
+            game.Tap("UpgradeToggle");
+            game.Tap("Part_00/UseBtn", times: 2);
+            game.Tap("Part_01/UseBtn", times: 2);
+            var skills = game.Model<SkillModel>();
+            Assert.Equal((2, 2), (skills.GetSkillData(ESkillType.OffLineProduce)!.CurrentLevel,
+                skills.GetSkillData(ESkillType.OffLineTime)!.CurrentLevel));
+        });
+        player.StayAway(new TimeSpan(26, 3, 0));
+        player.Arrive(game =>
+        {
+            game.Wait(seconds: 0.3);
+            Assert.Equal("The time limit pays 5 h", game.Text("LimitText").TrimEnd());
+            Assert.Equal("216K", game.Text("ResultNumText"));
+
+            game.SetCoins(0);
+            game.Tap("UIWelcomBackWindow/OkBtn");
+            game.Settle();
+            Assert.InRange(game.Coins - FiveHoursAtThirtyPercent, 0, 40 * 2);
+        });
+    }
+
     [Fact]
     public void AnAbsenceWithinTheTimeLimitSaysNothingOfIt()
     {

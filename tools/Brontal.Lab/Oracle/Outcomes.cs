@@ -65,6 +65,8 @@ internal static class Outcomes
         {
             BoughtDiamonds = now.BoughtDiamonds,
             Robots = 1,
+            FreeSpinsUntil = Clock.Now.Date.AddDays(1),
+            FreeSpinsPerDay = now.FreeSpinsPerDay,
             TutorialSteps = isPrestige ? now.TutorialSteps : 0,
         };
     }

@@ -2,12 +2,15 @@ namespace Brontal.Lab;
 
 /// <summary>
 /// What a price or a reward comes to by the tables and the rules as they are written, worked out apart from the game's
-/// own code, which is what the crash holds a restart against.
+/// own code: what the crash holds a restart against, and the monkey every frame and every visit.
 /// </summary>
 internal static class Rules
 {
     /// <summary>The share of the plain reward that the welcome-back's plain button pays, in percent.</summary>
     public const int PlainPercent = 100;
+
+    /// <summary>The shortest absence, in seconds, that the welcome back offers; a shorter one is settled unpaid.</summary>
+    public const int ShortestAbsence = 2;
 
     private const float Percent = 100;
 
@@ -18,10 +21,28 @@ internal static class Rules
     /// <remarks>Every level is priced as the current one, so the price is that of one level times the levels.</remarks>
     public static (double Price, int Levels) Upgrade(PartsData part, int step)
     {
-        var row = GameEntry.Table.Culture[part.Id]!;
-        var levels = Math.Max(0, Math.Min(step, row.MaxLevel - part.CurrentLevel));
-        var one = (ulong)Math.Max(0, (long)LevelPrice(row.Cost, part.CurrentLevel));
-        return ((double)Saturating.Multiply(one, (ulong)levels), levels);
+        var levels = Math.Max(0, Math.Min(step, GameEntry.Table.Culture[part.Id]!.MaxLevel - part.CurrentLevel));
+        return (LevelsPrice(part.Id, part.CurrentLevel, levels), levels);
+    }
+
+    /// <summary>The coins that so many levels of a part cost, bought at once from a level.</summary>
+    public static double LevelsPrice(int partId, int from, int levels)
+    {
+        var one = (ulong)Math.Max(0, (long)LevelPrice(GameEntry.Table.Culture[partId]!.Cost, from));
+        return Saturating.Multiply(one, (ulong)levels);
+    }
+
+    /// <summary>
+    /// The coins that a level of a skill costs at its level: the row of that level for a common skill, of the next one
+    /// for a robot's own skill, or the other where that row is missing. An advert pays for a level priced at 0.
+    /// </summary>
+    public static double SkillPrice(int skillId, int level)
+    {
+        var isCommon = GameEntry.Table.Skill[skillId]?.Role == 0;
+        var rows = GameEntry.Table.SkillEffect.Rows.Where(row => row.Type == skillId).ToArray();
+        var (first, second) = isCommon ? (level, level + 1) : (level + 1, level);
+        var row = rows.FirstOrDefault(row => row.Level == first) ?? rows.FirstOrDefault(row => row.Level == second);
+        return Math.Max(row?.Consume ?? 0, 0);
     }
 
     /// <summary>What the welcome-back pays for an absence of so many seconds, at a production of speed.</summary>
@@ -35,6 +56,26 @@ internal static class Rules
         var plain = (float)(double)speed * share / Percent;
         return (ulong)MathF.Round((float)(double)percent * plain / Percent, MidpointRounding.ToEven);
     }
+
+    /// <summary>What the welcome-back pays for an absence taken as that choice.</summary>
+    public static double AbsencePay(OffLineModel.RewardType choice, ulong speed, double seconds)
+    {
+        var define = GameEntry.Table.Define;
+        var percent = choice switch
+        {
+            OffLineModel.RewardType.Video => define.GetInt(DefineRow.OfflineVideoPercent),
+            OffLineModel.RewardType.Diamond => define.GetInt(DefineRow.OfflineDiamondPercent),
+            _ => PlainPercent,
+        };
+        return OfflinePay(speed, seconds, percent);
+    }
+
+    /// <summary>
+    /// The seconds that the welcome-back offers after an absence with the game open, a sleep of the machine or a stop of
+    /// the process: what it offered before, and the time that passed, up to the longest absence that pays.
+    /// </summary>
+    public static double AbsenceAfter(Holdings before, double seconds) =>
+        Math.Min((before.IsAbsencePaid ? 0 : before.Away) + seconds, LongestAbsence());
 
     /// <summary>The longest absence that pays, in seconds: the tables' base and the offline-time skill.</summary>
     public static ulong LongestAbsence() =>
