@@ -65,7 +65,8 @@ internal static class Outcomes
         {
             BoughtDiamonds = now.BoughtDiamonds,
             Robots = 1,
-            FreeSpinsUntil = Clock.Now.Date.AddDays(1),
+            // The end of the day that the game counts, which a clock set ahead while it runs does not move.
+            FreeSpinsUntil = DayCalendar.DayEnds,
             FreeSpinsPerDay = now.FreeSpinsPerDay,
             TutorialSteps = isPrestige ? now.TutorialSteps : 0,
         };

@@ -7,13 +7,15 @@ public sealed class ProcedureEveryDayReward : ProcedureBase
 
     public override int Id => ProcedureDefine.EveryDayReward;
 
+    // Once a run: a prestige or a reset clears the controls, and the new run's sign-in is entered anew.
     protected override void OnEnter(object? userData)
     {
-        if (everyDayRewardControl is not null)
+        var live = GameEntry.Control.GetControl<EveryDayRewardControl>();
+        if (live == everyDayRewardControl)
             return;
 
-        everyDayRewardControl = GameEntry.Control.GetControl<EveryDayRewardControl>();
-        everyDayRewardControl.Enter();
+        everyDayRewardControl = live;
+        live.Enter();
     }
 
     protected override void OnExecute(float elapseSeconds, float realElapseSeconds)

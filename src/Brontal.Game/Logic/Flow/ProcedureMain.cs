@@ -1,11 +1,14 @@
 namespace VodoRizi.Runtime;
 
-/// <summary>The hall; once in a process, after the tutorial, it leads through the welcome back and the sign-in.</summary>
+/// <summary>The hall; once in a run, after the tutorial, it leads through the welcome back and the sign-in.</summary>
 public sealed class ProcedureMain : ProcedureBase
 {
     private readonly EventSubscriptions m_Events = new();
     private bool firstLaunch = true;
-    private bool bOffLineRewardCheched;
+
+    // The sign-in of the run that was greeted. A prestige or a reset clears the controls, so a new one is a new run, whose
+    // sign-in starts again at day 1 and is offered at once.
+    private EveryDayRewardControl? m_Greeted;
 
     public override int Id => ProcedureDefine.HallMain;
 
@@ -32,10 +35,11 @@ public sealed class ProcedureMain : ProcedureBase
 
     private void FinishGuide()
     {
-        if (bOffLineRewardCheched)
+        var run = GameEntry.Control.GetControl<EveryDayRewardControl>();
+        if (run == m_Greeted)
             return;
 
-        bOffLineRewardCheched = true;
+        m_Greeted = run;
         GameEntry.Procedure.Change(ProcedureDefine.OffLineReward);
     }
 }

@@ -24,6 +24,33 @@ public sealed class DailyTests
         player.Play(game => Assert.Equal(3 + 2, game.Model<SpinModel>().GetSpinCount()));
     }
 
+    // A prestige leaves the sign-in behind: the new run counts from day 1, offers it that same day, and the next at midnight.
+    [Fact]
+    public void APrestigeStartsTheSignInAgainAtDayOneAndOffersItThatDayAndTheNext()
+    {
+        using var player = new Player();
+        player.Arrive(game =>
+        {
+            game.SkipTutorial();
+            game.TakeGreetings();
+            game.Kill();
+        });
+        player.StayAway(TimeSpan.FromDays(1));
+        player.Arrive(game =>
+        {
+            game.TakeGreetings();
+            Assert.Equal("1 2", SignIns(game));
+
+            game.StartOver(EBackupType.Prestige);
+            game.WaitForHall();
+            game.Settle();
+            Assert.Equal(("1 unpaid", true), (SignIns(game), game.IsOpen(UIInfo.UIEveryDayWindow)));
+            game.TakeGreetings();
+            game.PassMidnight();
+            Assert.Equal(("1 2 unpaid", true), (SignIns(game), game.IsOpen(UIInfo.UIEveryDayWindow)));
+        });
+    }
+
     [Fact]
     public void ATaskPaysOnceWhenItIsDoneAndCountsAgainAfterMidnight() => GameDriver.Play(game =>
     {
@@ -153,4 +180,7 @@ public sealed class DailyTests
         });
         Assert.Equal([false, false, true, false], asked.ToList());
     });
+
+    private static string SignIns(GameDriver game) => string.Join(' ', game.Model<EveryDayRewardModel>().Records
+        .OrderBy(day => day.Id).Select(day => $"{day.Days}{(day.Rewarded ? "" : " unpaid")}"));
 }

@@ -52,6 +52,7 @@ public sealed class StartOverTests
             game.BuildRobot(Ids.Foreman, level: 50, parts: 8);
             game.StartOver(EBackupType.Prestige);
             game.WaitForHall();
+            game.TakeGreetings();
             return $"{Stage.Roots.Count()} roots, handlers {string.Join(' ', busy.Select(GameEntry.Event.Count))}";
         });
         Assert.Single(footprints.Distinct().ToList());

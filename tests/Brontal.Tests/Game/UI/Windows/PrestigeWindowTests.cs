@@ -64,6 +64,12 @@ public sealed class PrestigeWindowTests
             game.Tap("UIPrestigeWindow/LeftBtn");
             game.WaitForHall();
 
+            // The sign-in begins again at its first day, whose reward the new run offers at once, and the player takes.
+            game.Settle();
+            Assert.True(game.IsOpen(UIInfo.UIEveryDayWindow));
+            Assert.Equal((1, false), (signIn.GetToday(), signIn.Records.Single().Rewarded));
+            Assert.Contains("The daily reward starts again at day 1, and can be collected again today.", losses);
+
             // The won spins are gone and the day's free ones are back; the collected task can be done and collected again.
             Assert.Equal(GameEntry.Table.Define.GetInt(DefineRow.FreeSpinsPerDay), spins.GetSpinCount());
             Assert.Equal(DayTaskData.Status.UnComplete, tasks.Get(Ids.OnePartTask)!.status);
@@ -79,15 +85,9 @@ public sealed class PrestigeWindowTests
             // The offer that was running is gone, as the window said, with the time that it had left.
             Assert.False(game.Model<GiftModel>().IsShowLimitGift());
             Assert.Matches(@"The limited offer ends too, with 0\d:\d\d:\d\d left\.$", losses);
+            game.TakeGreetings();
+            Assert.True(signIn.Records.Single().Rewarded);
             return losses;
-        });
-
-        // The sign-in begins again at its first day, whose reward the next start offers, and the player takes, today.
-        player.Play(game =>
-        {
-            var signIn = game.Model<EveryDayRewardModel>();
-            Assert.Equal((1, true), (signIn.GetToday(), signIn.Records.Single().Rewarded));
-            Assert.Contains("The daily reward starts again at day 1, and can be collected again today.", losses);
         });
     }
 
