@@ -148,7 +148,8 @@ public sealed class MainScreenTests
             foreach (var (button, window) in column)
             {
                 var place = places.TryGetValue(button, out var known) ? known : places[button] = game.Reach(button);
-                game.TapAt(place);
+                game.Point(PointerAction.Press, place);
+                game.Point(PointerAction.Release, place);
                 game.Settle();
                 Assert.True(game.IsOpen(window), $"A click on {button} opened something else.");
                 game.ClosePopups();
