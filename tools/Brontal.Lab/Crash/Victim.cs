@@ -351,5 +351,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     {
         var fresh = Outcomes.StartedOver(Now, isPrestige: deed == Deed.Prestige);
         Press(button, deed, _ => [fresh], finish: game.WaitForHall);
+
+        // The new run keeps no sign-in of the old one, and offers its first day at once.
+        m_Arrival = null;
     }
 }
