@@ -33,8 +33,6 @@ public static class ExtendJsonData
         var token => token.ToJsonString(Utility.JsonUtils.Options),
     };
 
-    public static DateTime GetDateTime(this JsonObject json, string key) => Read(json, key, Clock.Now);
-
     /// <summary>A saved moment, in UTC; an absent key is now.</summary>
     /// <remarks>A stamp that ends in Z is a moment. Older saves wrote the player's local time with the machine's offset,
     /// and the game read it back as the moment that the offset gives, whatever zone the machine was in by then; so such
