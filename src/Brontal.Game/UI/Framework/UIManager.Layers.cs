@@ -52,7 +52,8 @@ public sealed partial class UIManager
         }
     }
 
-    /// <summary>Closes everything but the background and the animations, and forgets the windows that wait for their turn.</summary>
+    /// <summary>Closes everything but the background and the animations, and forgets the windows that wait for their turn.
+    /// </summary>
     public void CloseAllUI()
     {
         ForgetTurns();

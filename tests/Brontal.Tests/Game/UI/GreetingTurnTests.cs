@@ -61,31 +61,33 @@ public sealed class GreetingTurnTests
         game.WaitUntil(() => game.IsHandShown);
         game.Model<GiftModel>().Get(ShopIds.EarlyGift)!.Unlock();
         game.Settle();
-        Assert.Equal((false, true), (game.IsOpen(UIInfo.UIGiftShowWindow), GameEntry.UI.IsWaitingTurn(UIInfo.UIGiftShowWindow)));
+        var gift = UIInfo.UIGiftShowWindow;
+        Assert.Equal((false, true), (game.IsOpen(gift), GameEntry.UI.IsWaitingTurn(gift)));
 
         game.FollowHand();
         game.WaitUntil(() => game.IsShown("UIGiftShowWindow"));
         Assert.False(game.IsHeldByTutorial);
     });
 
-    // Asked for in one frame, the offer that a gift's unlocking brings first, they come as a start brings them, each once and each after the last.
+    // Asked for in one frame, the offer that a gift's unlocking brings first, they come in the order of a start, whatever
+    // the order in which they came, one at a time and each once.
     [Fact]
     public void WindowsAskedForInOneFrameComeInTheOrderOfAStart() => GameDriver.Play(game =>
     {
-        UIPathData[] start = [UIInfo.UIWelcomBackWindow, UIInfo.UIEveryDayWindow, UIInfo.UIGiftShowWindow];
+        UIPathData[] order = [UIInfo.UIWelcomBackWindow, UIInfo.UIEveryDayWindow, UIInfo.UIGiftShowWindow];
         game.Model<GiftModel>().Get(ShopIds.EarlyGift)!.Unlock();
-        foreach (var window in start.Reverse().Concat(start))
+        foreach (var window in order.Reverse().Concat(order))
             GameEntry.UI.OpenInTurn(window);
 
-        foreach (var window in start)
+        foreach (var window in order)
         {
             game.Settle();
-            Assert.Equal([window], start.Where(game.IsOpen));
+            Assert.Equal([window], order.Where(game.IsOpen));
             GameEntry.UI.CloseWindow(window);
         }
 
         game.Settle();
-        Assert.DoesNotContain(start, window => game.IsOpen(window) || GameEntry.UI.IsWaitingTurn(window));
+        Assert.DoesNotContain(order, window => game.IsOpen(window) || GameEntry.UI.IsWaitingTurn(window));
     });
 
     /// <summary>Whether the welcome-back is open, whether the sign-in is, and whether either waits.</summary>
