@@ -33,9 +33,12 @@ public sealed class SignInWindow : WindowRecipe<UIEveryDayWindow>
             Band(Palette.AmberFace).With(Lettering("Today", Look.Main, 32).Says(TextIds.Today)),
             Outline("Rim", Palette.Amber)),
         LastDay().Fill(4, DayBand, 4, 4),
-        Image("IconImage").At(Align.Top, 0, 14, 256, 256).Zoomed(0.52f),
-        Figure("RewardText", 44).Band(218, 56, sides: 8),
-        Text("NameText", 28, Palette.Soft).Band(272, 44, sides: 8),
+        Image("IconImage").At(Align.Top, 0, 4, 256, 256).Zoomed(0.5f),
+        Figure("RewardText", 44).Band(190, 56, sides: 8),
+        Text("NameText", 28, Palette.Soft).Band(248, 44, sides: 8),
+
+        // In place of the name of a time skip: what it pays, on up to three lines.
+        Text("WorthText", 22, Palette.Soft).Band(242, 84, sides: 6).Hidden(),
         Shape("Past", Palette.Inset.WithAlpha(0.55f), cut: 20).With(
             Disc("Seal", Palette.Good).At(Align.TopRight, 14, 152, 64, 64).With(Icon("Check", Palette.Dark).Sized(44))));
 

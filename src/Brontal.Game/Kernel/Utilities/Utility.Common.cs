@@ -8,30 +8,32 @@ public static partial class Utility
     public static class Common
     {
         private const int LongestAmount = 5;
+        private const string Thousand = "1000";
 
         private static readonly (decimal Ratio, string Suffix)[] s_Units =
             [(1e21m, "S"), (1e18m, "Qs"), (1e15m, "Q"), (1e12m, "T"), (1e9m, "B"), (1e6m, "M"), (1e3m, "K")];
 
         /// <summary>An amount with at most two decimals and a suffix: 1,234 is 1.23K.</summary>
-        public static string FormatNumber(double number)
-        {
-            foreach (var (ratio, suffix) in s_Units)
-            {
-                if (number >= (double)ratio)
-                    return GetNumber(number, (double)ratio) + suffix;
-            }
-            return GetNumber(number, 1);
-        }
+        public static string FormatNumber(double number) =>
+            Shorten(ratio => number >= (double)ratio, ratio => GetNumber(number, (double)ratio), GetNumber(number, 1));
 
         /// <summary>An exact amount in about five characters and a suffix: 12,345,678 is 12.34M.</summary>
-        public static string FormatNumber(decimal number)
+        public static string FormatNumber(decimal number) =>
+            Shorten(ratio => number >= ratio, ratio => GetNumber(number, ratio),
+                number.ToString("0.############################", CultureInfo.InvariantCulture));
+
+        /// <summary>The quotient of the largest unit that the amount reaches, with its suffix, or the plain text below them.
+        /// </summary>
+        /// <remarks>What rounds up to a thousand of a unit is one of the next: 999,999,999,999 reads 1T, not 1000B.</remarks>
+        private static string Shorten(Func<decimal, bool> reaches, Func<decimal, string> quotient, string plain)
         {
-            foreach (var (ratio, suffix) in s_Units)
-            {
-                if (number >= ratio)
-                    return GetNumber(number, ratio) + suffix;
-            }
-            return number.ToString("0.############################", CultureInfo.InvariantCulture);
+            var reached = Array.FindIndex(s_Units, unit => reaches(unit.Ratio));
+            var text = reached < 0 ? plain : quotient(s_Units[reached].Ratio);
+            var unit = reached < 0 ? s_Units.Length : reached;
+            if (text == Thousand && unit > 0)
+                return quotient(s_Units[unit - 1].Ratio) + s_Units[unit - 1].Suffix;
+
+            return reached < 0 ? text : text + s_Units[reached].Suffix;
         }
 
         public static string GetNumber(double number, double ratio)

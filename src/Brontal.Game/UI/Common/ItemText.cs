@@ -27,6 +27,11 @@ public static class ItemText
         Worth(seconds),
         GameEntry.Model.Get<GameModel>().CoinProduceSpeed);
 
+    /// <summary>Runs the handler whenever what a time skip pays, or the words for it, may have changed: the rate, and a
+    /// boost that starts, runs down or ends.</summary>
+    public static EventSubscriptions OnSkipRateChange(this EventSubscriptions events, Action handler) =>
+        events.On(UIEvent.RefreshCoinProduceSpeed, handler).On(UIEvent.DoubleValidTime, handler);
+
     /// <summary>
     /// Words of a time skip that end with the rate it pays. A boost doubles the rate that the main screen shows, never a
     /// time skip's, so while one runs the words say so.

@@ -52,9 +52,11 @@ public sealed partial class UIManager
         }
     }
 
-    /// <summary>Closes everything but the background and the animations.</summary>
+    /// <summary>Closes everything but the background and the animations, and forgets the windows that wait for their turn.
+    /// </summary>
     public void CloseAllUI()
     {
+        ForgetTurns();
         for (var layerType = LayerType.VIEWLayer; layerType < LayerType.MAX; layerType++)
         {
             if (layerType != LayerType.AnimationLayer)

@@ -20,6 +20,14 @@ internal sealed class DailySheet : ISheet
 
         GameEntry.UI.OpenWindow(UIInfo.UIEveryDayWindow);
         snap();
+
+        // The day of a time skip says what it pays, without the boost.
+        game.ClosePopups();
+        game.BuildRobot(roleId: 1, level: 80, parts: 6);
+        game.Give(ItemIds.DoubleSpeed, 600);
+        game.ClosePopups();
+        GameEntry.UI.OpenWindow(UIInfo.UIEveryDayWindow);
+        snap("boost");
     }
 
     private static void Tasks(GameDriver game, WindowShoot.Snap snap)

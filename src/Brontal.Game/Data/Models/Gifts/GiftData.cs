@@ -45,8 +45,7 @@ public sealed class GiftData : DataBase<int>
         if (GiftType != EGiftType.LimitTime)
             return;
 
-        if (!GameEntry.UI.IsUIShow(UIInfo.UIGiftShowWindow))
-            GameEntry.UI.OpenWindow(UIInfo.UIGiftShowWindow);
+        GameEntry.UI.OpenInTurn(UIInfo.UIGiftShowWindow);
         GameEntry.Event.Fire(this, UIEvent.RefreshLimitGift);
     }
 

@@ -13,7 +13,7 @@ public sealed class EveryDayRewardControl : EventControl
     public static void ShowGift()
     {
         if (GameEntry.Model.Get<GiftModel>().IsShowLimitGift())
-            GameEntry.UI.OpenUnlessShown(UIInfo.UIGiftShowWindow);
+            GameEntry.UI.OpenInTurn(UIInfo.UIGiftShowWindow);
     }
 
     protected override void OnInit()
@@ -29,7 +29,7 @@ public sealed class EveryDayRewardControl : EventControl
         base.OnEnter();
         GetReward = !everyDayRewardModel.Login();
         if (GetReward)
-            GameEntry.UI.OpenWindow(UIInfo.UIEveryDayWindow);
+            GameEntry.UI.OpenInTurn(UIInfo.UIEveryDayWindow);
         else
             ShowGift();
     }
@@ -37,7 +37,7 @@ public sealed class EveryDayRewardControl : EventControl
     private void OnNewDay()
     {
         if (!everyDayRewardModel.Login())
-            GameEntry.UI.OpenUnlessShown(UIInfo.UIEveryDayWindow);
+            GameEntry.UI.OpenInTurn(UIInfo.UIEveryDayWindow);
     }
 
     private void OnClaim()

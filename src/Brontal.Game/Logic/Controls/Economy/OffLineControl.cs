@@ -67,7 +67,7 @@ public sealed class OffLineControl : EventControl
     private void Offer()
     {
         GetReward = true;
-        GameEntry.UI.OpenUnlessShown(UIInfo.UIWelcomBackWindow);
+        GameEntry.UI.OpenInTurn(UIInfo.UIWelcomBackWindow);
     }
 
     private bool IsWorthOffering() => offLineModel.GetOffLineSpan() >= TimeSpan.FromSeconds(ShortestAbsenceSeconds);
@@ -100,7 +100,7 @@ public sealed class OffLineControl : EventControl
             case OffLineModel.RewardType.Diamond
                 when !accountModel.TrySpendDiamond(GameEntry.Table.Define.GetUInt64(DefineRow.OfflineDiamondPrice)):
                 // The window has closed on this choice; bring it back for another.
-                GameEntry.UI.OpenUnlessShown(UIInfo.UIWelcomBackWindow);
+                GameEntry.UI.OpenInTurn(UIInfo.UIWelcomBackWindow);
                 GameEntry.UI.WarnDiamondNotEnough();
                 break;
             case OffLineModel.RewardType.Diamond or OffLineModel.RewardType.Default:

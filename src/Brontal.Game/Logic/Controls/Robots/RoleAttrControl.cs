@@ -53,7 +53,7 @@ public sealed class RoleAttrControl : EventControl
             return;
 
         GameEntry.UI.Toast(TextIds.RoleComplete);
-        GameEntry.UI.OpenUnlessShown(UIInfo.UIRoleRewardWindow);
+        GameEntry.UI.OpenInTurn(UIInfo.UIRoleRewardWindow);
     }
 
     private void BuyRoleByCoin(int roleId)

@@ -47,7 +47,16 @@ public static class UIInfo
     public static readonly UIPathData UIClickFXWindow = Add("FX", NETLayer, Multiply);
     public static readonly UIPathData UIZoomWindow = Add("Main", VIEWLayer);
 
+    // The windows that open by themselves, in the order in which they come: the greetings of a start, then the reward of
+    // a robot that the player has completed, then an offer.
+    private static readonly UIPathData[] s_InTurn =
+        [UIWelcomBackWindow, UIEveryDayWindow, UIRoleRewardWindow, UIGiftShowWindow];
+
     public static IReadOnlyList<UIPathData> All => s_All;
+
+    /// <summary>Where a window that opens by itself comes among those that wait; any other comes after them.</summary>
+    public static int RankInTurn(UIPathData pathData) =>
+        Array.IndexOf(s_InTurn, pathData) is var rank and >= 0 ? rank : s_InTurn.Length;
 
     private static UIPathData Add(
         string folder,

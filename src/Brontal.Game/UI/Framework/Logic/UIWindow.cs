@@ -13,6 +13,9 @@ public abstract class UIWindow : UILogic
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>Whether the windows that open by themselves wait while this one shows what it shows now.</summary>
+    public virtual bool HoldsWindowsInTurn => false;
+
     public void Init(CanvasWindow window)
     {
         baseWindow = window;

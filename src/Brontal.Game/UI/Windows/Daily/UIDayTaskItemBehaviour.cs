@@ -21,6 +21,9 @@ public sealed class UIDayTaskItemBehaviour : UIBehaviour
 
     private DayTaskData? data;
 
+    // The seconds of the time skip that the task pays, or 0.
+    private ulong m_SkipSeconds;
+
     public void Show(DayTaskData task)
     {
         data = task;
@@ -32,10 +35,9 @@ public sealed class UIDayTaskItemBehaviour : UIBehaviour
             return;
 
         SetText(m_RewardText, ItemText.Amount(reward));
-        var isTimeSkip = reward.ItemId == ItemIds.TimeTravel;
-        SetActive(m_WorthText, isTimeSkip);
-        if (isTimeSkip)
-            SetText(m_WorthText, ItemText.WorthAtRate(reward.ItemCount, inShort: true));
+        m_SkipSeconds = reward.ItemId == ItemIds.TimeTravel ? reward.ItemCount : 0;
+        SetActive(m_WorthText, m_SkipSeconds > 0);
+        ShowWorth();
         SetSlider(m_ProgressSlider, (float)task.progress / Math.Max(row.Count, 1));
         SetText(m_ProgressText, Utility.TextAPI.Format("{0}/{1}", task.progress, row.Count));
         SetActive(m_GetBtn, task.status == Status.Complete);
@@ -52,7 +54,13 @@ public sealed class UIDayTaskItemBehaviour : UIBehaviour
     {
         WhenClicked(m_GetBtn, OnClickGetBtn);
         WhenClicked(m_GotoBtn, OnClickGotoBtn);
-        Events.On(UIEvent.RefreshDayTask, OnRefresh);
+        Events.On(UIEvent.RefreshDayTask, OnRefresh).OnSkipRateChange(ShowWorth);
+    }
+
+    private void ShowWorth()
+    {
+        if (m_SkipSeconds > 0)
+            SetText(m_WorthText, ItemText.WorthAtRate(m_SkipSeconds, inShort: true));
     }
 
     private void OnClickGetBtn()

@@ -6,10 +6,14 @@ public sealed class UIEveryRewardItemBehaviour : UIBehaviour, ICustomScrollRectC
     [Widget(0)] internal Label m_DayText = null!;
     [Widget(1)] internal Label m_RewardText = null!;
     [Widget(2)] internal Label m_NameText = null!;
+    [Widget(3)] internal Label m_WorthText = null!;
     [Widget(0)] internal Picture m_IconImage = null!;
     [Widget(0)] internal SceneObject m_CanrewardObj = null!;
     [Widget(1)] internal SceneObject m_PastObj = null!;
     [Widget(2)] internal SceneObject m_LastDayObj = null!;
+
+    // The seconds of the time skip that the day pays, or 0.
+    private ulong m_SkipSeconds;
 
     public void ShowUI(DataForShow? data)
     {
@@ -27,6 +31,18 @@ public sealed class UIEveryRewardItemBehaviour : UIBehaviour, ICustomScrollRectC
         SetActive(m_PastObj, data.day < data.today);
         SetActive(m_LastDayObj, data.day == GameEntry.Table.Reward.Rows.Count);
         SetText(m_RewardText, ItemText.Amount(reward));
+        m_SkipSeconds = reward.ItemId == ItemIds.TimeTravel ? reward.ItemCount : 0;
+        SetActive(m_WorthText, m_SkipSeconds > 0);
+        SetActive(m_NameText, m_SkipSeconds == 0);
+        ShowWorth();
+    }
+
+    protected override void OnInit() => Events.OnSkipRateChange(ShowWorth);
+
+    private void ShowWorth()
+    {
+        if (m_SkipSeconds > 0)
+            SetText(m_WorthText, ItemText.WorthAtRate(m_SkipSeconds, inShort: true));
     }
 
     public void UpdateContent(IReference itemData) => ShowUI(itemData as DataForShow);

@@ -19,6 +19,9 @@ public sealed partial class UIGuideWindow : UIWindow
     /// <summary>Whether a step is shown, or waits for its delay.</summary>
     private bool m_IsGuiding => m_CurrentGuideData is not null;
 
+    /// <summary>A forced step, from its cover to its press, is not interrupted by a window that opens by itself.</summary>
+    public override bool HoldsWindowsInTurn => m_CurrentGuideData?.GetGuideType() == EGuideType.ForceGuide;
+
     protected override void OnInit()
     {
         InitHands();

@@ -84,6 +84,29 @@ public sealed class DailyWindowTests
         });
     }
 
+    // Each time skip of the two windows says what it pays, and rewords itself as a boost starts and runs out.
+    [Theory]
+    [InlineData("sign-in", "UIEveryDayWindow/Day_4/WorthText", 1800)]
+    [InlineData("tasks", "UIDayTaskWindow/Task_01/WorthText", 600)]
+    public void ATimeSkipSaysWhatItPaysAndFollowsABoostWhileTheWindowIsOpen(string window, string worth, int seconds) =>
+        GameDriver.Play(game =>
+        {
+            game.RaisePart(Ids.Feet, 20);
+            if (window == "sign-in")
+                GameEntry.UI.OpenWindow(UIInfo.UIEveryDayWindow);
+            else
+                game.Tap("DayTaskBtn");
+            game.Settle();
+            string Says(int textId) => GameEntry.Table.Language.GetString(
+                textId, Utility.Common.FormatNumber((double)game.Speed * seconds), $"{game.Speed}");
+
+            Assert.Equal(Says(TextIds.SkipWorthInShort), game.Text(worth));
+            game.Give(ItemIds.DoubleSpeed, 60);
+            Assert.Equal(Says(TextIds.SkipWorthInShortDuringBoost), game.Text(worth));
+            game.Idle(TimeSpan.FromSeconds(62));
+            Assert.Equal(Says(TextIds.SkipWorthInShort), game.Text(worth));
+        });
+
     private static IEnumerable<string> Rows(GameDriver game) =>
         from row in Enumerable.Range(0, 6)
         let shown = game.Find($"Task_0{row}/Buttons").Children.Single(each => each.Active)

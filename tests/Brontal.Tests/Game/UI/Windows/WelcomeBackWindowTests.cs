@@ -89,7 +89,7 @@ public sealed class WelcomeBackWindowTests
     [InlineData(1_234_567, "1.235M", "2.469M", "3.704M")]
     [InlineData(1_999_800, "2M", "4M", "5.999M")]
     [InlineData(2_000_000, "2M", "4M", "6M")]
-    [InlineData(333_333_333_333, "333.3B", "666.6B", "1000B")]
+    [InlineData(333_333_333_333, "333.3B", "666.6B", "1T")]
     [InlineData(333, "333", "666", "999")]
     [InlineData(1_999, "1.999K", "3.998K", "5.997K")]
     public void EachChoiceReadsInTheGamesNumberFormat(ulong plain, string once, string twice, string thrice) =>
