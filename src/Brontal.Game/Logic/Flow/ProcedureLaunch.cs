@@ -20,6 +20,8 @@ public sealed class ProcedureLaunch : ProcedureBase
     private bool m_IsLogoFinish;
     private bool m_IsDevideModel;
     private bool m_IsLoadingAhead;
+    private int m_TablesRead;
+    private bool m_IsParkingAhead;
     private bool IsLoadUI;
     private bool ShowUIFinish;
 
@@ -31,7 +33,8 @@ public sealed class ProcedureLaunch : ProcedureBase
     {
         m_Events.Subscribe();
         InitAssetFinish = AssetLoadFinish = LocalizationLoadFinish = m_IsLogoFinish = m_IsDevideModel = false;
-        IsLoadUI = ShowUIFinish = m_IsLoadingAhead = false;
+        IsLoadUI = ShowUIFinish = m_IsLoadingAhead = m_IsParkingAhead = false;
+        m_TablesRead = 0;
 
         GameEntry.File.Initialize();
         GameEntry.Resource.InitResources(() => InitAssetFinish = true);
@@ -52,12 +55,20 @@ public sealed class ProcedureLaunch : ProcedureBase
 
     protected override void OnExecute(float elapseSeconds, float realElapseSeconds)
     {
-        // The logo's second is spent reading: the procedure that waits for the tables finds them read.
+        // The logo's second is spent reading and building: the procedures that wait for the tables and the main screen
+        // find them ready.
         if (InitAssetFinish && AssetLoadFinish && !m_IsLoadingAhead)
         {
             m_IsLoadingAhead = true;
-            GameEntry.Table.LoadAllTables(null);
+            GameEntry.Table.LoadAllTables(() => m_TablesRead++);
             Array.ForEach(s_FirstWindows, GameEntry.UI.LoadAhead);
+        }
+
+        // The main screen's copies are built as the procedure that parks them would build them: with every table and text.
+        if (m_TablesRead == GameEntry.Table.GetTableCount() && LocalizationLoadFinish && !m_IsParkingAhead)
+        {
+            m_IsParkingAhead = true;
+            ProcedureLoadAsset.Park(static () => { });
         }
 
         if (!(InitAssetFinish && AssetLoadFinish && LocalizationLoadFinish && m_IsLogoFinish && m_IsDevideModel))

@@ -7,34 +7,28 @@ public sealed class ProcedureLoadAsset : ProcedureBase
     internal static IReadOnlyList<UIPathData> MainScreen { get; } =
         [UIInfo.UIMainWindow, UIInfo.UIMainPartListWindow, UIInfo.UIMainSkillListWindow];
 
-    private readonly List<UIPathData> m_UIPathList = [];
-    private int m_Index;
-
     public override int Id => ProcedureDefine.LoadAsset;
 
-    protected override void OnEnter(object? userData)
+    /// <summary>Parks the main screen and its lists one after another, each once, then runs the action.</summary>
+    internal static void Park(Action then, int index = 0)
     {
-        m_Index = 0;
-        GameEntry.Sound.PlaySound(SoundDefine.Loading);
-        m_UIPathList.AddRange(MainScreen);
-        LoadNext();
-    }
-
-    protected override void OnExit() => m_UIPathList.Clear();
-
-    private void LoadNext()
-    {
-        if (m_Index >= m_UIPathList.Count)
+        if (index >= MainScreen.Count)
         {
-            GameEntry.Procedure.Change(ProcedureDefine.Default);
+            then();
             return;
         }
 
-        var window = m_UIPathList[m_Index++];
+        var window = MainScreen[index];
         GameEntry.Resource.LoadAsset(window.Path, window, (asset, _) =>
         {
             GameEntry.UI.AddToIdleList(asset as Template, window);
-            LoadNext();
+            Park(then, index + 1);
         });
+    }
+
+    protected override void OnEnter(object? userData)
+    {
+        GameEntry.Sound.PlaySound(SoundDefine.Loading);
+        Park(() => GameEntry.Procedure.Change(ProcedureDefine.Default));
     }
 }

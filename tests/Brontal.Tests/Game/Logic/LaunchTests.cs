@@ -42,7 +42,7 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void TheTablesAreReadWhileTheLogoShows()
+    public void TheTablesAreReadAndTheMainScreenBuiltWhileTheLogoShows()
     {
         using var player = new Player();
         player.Launch(game =>
@@ -50,6 +50,10 @@ public sealed class LaunchTests
             game.WaitUntil(() => game.Procedure == ProcedureDefine.Launch);
             game.WaitUntil(() => game.Procedure != ProcedureDefine.Launch);
             Assert.Equal((6, true), (GameEntry.Table.Role.GetCount(), GameEntry.Table.Language.Contains(TextIds.Tagline)));
+
+            // The procedure that parks the main screen has not begun.
+            Assert.Equal(ProcedureDefine.InitTable, game.Procedure);
+            Assert.All(ProcedureLoadAsset.MainScreen, window => Assert.True(GameEntry.UI.IsUILoaded(window), window.Path));
         });
     }
 
