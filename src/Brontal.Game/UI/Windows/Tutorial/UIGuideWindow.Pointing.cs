@@ -68,6 +68,9 @@ public sealed partial class UIGuideWindow
 
     private void ShowStep(GuideData step)
     {
+        // The cover takes clicks from the moment it shows the step that it is for, and no earlier.
+        m_BgObj.Get<Graphic>()?.RaycastTarget = true;
+
         // The tip lies above the mask, where it would point at something that cannot be pressed.
         if (m_BgObj.Active)
             UIPartUnlockTipWindow.CloseIfShown();

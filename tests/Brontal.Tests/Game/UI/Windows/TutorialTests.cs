@@ -105,7 +105,7 @@ public sealed class TutorialTests
     public void AClickOnItsWayIsNotLostToAStepThatComesUpUnderIt(int step, double coins, string button, string witness) =>
         GameDriver.Arrive(game =>
         {
-            string Seen() => game.IsShown(witness) ? game.Find(witness).Get<Label>()?.Text ?? "shown" : "hidden";
+            string Seen() => Witness(game, witness);
 
             PlayUpTo(game, step - 1);
             game.FollowHand();
@@ -125,6 +125,53 @@ public sealed class TutorialTests
             Assert.NotEqual(before, Seen());
             var due = game.Model<GuideModel>().Get(step)!;
             Assert.Equal(due.GetGuideTarget() == game.Find(button), due.IsFinish);
+            game.PlayTutorial();
+            AssertOverWithEachGiftOnce(game);
+        });
+
+    /// <param name="partLevel">The level to which the parts are raised: a raise of the first brings the skill tab's step.</param>
+    /// <param name="clicks">Each a button and the witness of its click, as "button=witness".</param>
+    [Theory]
+    [InlineData(3, 0, "Part_00/UpgradeBtn=Part_00/ProgressText", "DayTaskBtn=UIDayTaskWindow")]
+    [InlineData(3, 50, "Part_01/UpgradeBtn=Part_01/ProgressText")]
+    [InlineData(4, 50, "Part_05/UseBtn=Part_05/ProduceText")]
+    [InlineData(4, 0, "Part_02/UseBtn=Part_02/ProduceText")]
+    public void AClickInThePauseBeforeAStepShowsActsOnWhatWasUnderThePointer(int step, int partLevel, params string[] clicks) =>
+        GameDriver.Arrive(game =>
+        {
+            var pairs = clicks.Select(click => click.Split('=')).ToArray();
+            PlayUpTo(game, step - 1);
+            if (step == 3)
+            {
+                game.FollowHand();
+                game.SetCoins(250);
+                game.Wait(seconds: 1);
+                Assert.False(game.IsHeldByTutorial);
+                game.SetCoins(379);
+                if (partLevel > 0)
+                    game.RaisePart(Ids.Feet, partLevel);
+            }
+            else
+            {
+                // The step after the skill tab's begins with the tap on the hand.
+                foreach (var part in new[] { Ids.Feet, Ids.Shins, Ids.Thighs })
+                    game.RaisePart(part, partLevel);
+                game.SetCoins(1e6);
+                game.FollowHand();
+            }
+
+            game.Step(5);
+            Assert.True(game.IsHeldByTutorial && !game.IsHandShown);
+
+            foreach (var pair in pairs)
+            {
+                var before = Witness(game, pair[1]);
+                game.HurriedTapAt(game.Reach(pair[0]));
+                game.Settle();
+                Assert.NotEqual(before, Witness(game, pair[1]));
+            }
+
+            Assert.False(game.IsHandShown);
             game.PlayTutorial();
             AssertOverWithEachGiftOnce(game);
         });
@@ -275,6 +322,10 @@ public sealed class TutorialTests
         game.WaitUntil(() => game.IsHandShown);
         game.Settle();
     }
+
+    /// <summary>What the player sees of an object: the text of its label, or only whether it is shown.</summary>
+    private static string Witness(GameDriver game, string path) =>
+        game.IsShown(path) ? game.Find(path).Get<Label>()?.Text ?? "shown" : "hidden";
 
     private static Vector2 Fingertip(GameDriver game) => game.Find("UIGuideWindow/Hand").Transform.Position.AsVector2();
 
