@@ -177,6 +177,31 @@ public sealed class TutorialTests
         });
 
     [Fact]
+    public void AListFlungAsAStepShowsLeavesTheStepsTargetInReach() => GameDriver.Arrive(game =>
+    {
+        PlayUpTo(game, 1);
+        game.FollowHand();
+        game.SetCoins(0);
+        game.Wait(seconds: 1);
+        Assert.False(game.IsHeldByTutorial);
+
+        // The player holds the part list as the coins that bring the upgrade's step come, and flings it up once the step
+        // shows, past the first row, which the step's page has just brought to the top.
+        var (grip, by) = (game.Find("Part_01").Rect.WorldBounds.Centre, new Vector2(0, 900));
+        game.Point(PointerAction.Press, grip);
+        game.SetCoins(1000);
+        game.WaitUntil(() => game.IsHandShown, what: "the upgrade's step");
+        for (var frame = 1; frame <= 8; frame++)
+            game.Point(PointerAction.Move, grip + (by * frame / 8));
+        game.Point(PointerAction.Release, grip + by);
+        game.Wait(seconds: 2);
+
+        AssertPointsAt(game, "UpgradeBtn");
+        game.FollowHand();
+        Assert.True(game.Model<GuideModel>().Get(2)!.IsFinish);
+    });
+
+    [Fact]
     public void AStepThatFallsDueInTheCloseUpWaitsForTheMainScreen() => GameDriver.Arrive(game =>
     {
         PlayUpTo(game, step: 4);
