@@ -28,6 +28,9 @@ public sealed class EventSystem : ListedComponent<EventSystem>
     public static bool TakesPressAt(Vector2 point) =>
         Current is null || s_Sight.WouldTake(new PointerData(point, HitTest.At(point)));
 
+    /// <summary>Whether the key now would click what the player has seen, or nothing where it stands for no button.</summary>
+    public static bool TakesKey(ShortcutKey key) => Current is null || Shortcuts.WouldTake(key);
+
     /// <summary>The button, toggle or slider that the pointer is on.</summary>
     public static Selectable? Hovered => s_Hovered;
 
@@ -81,6 +84,7 @@ public sealed class EventSystem : ListedComponent<EventSystem>
         s_NextHoverCheck = Clock.RealTime + HoverInterval;
         var pointer = PointerNow();
         s_Sight.Look(pointer);
+        Shortcuts.Look();
         var target = pointer.Target;
         s_IsOverInterface = target is not null;
         var hovered = s_Gesture.IsDragging ? null : HandlerOf<Selectable>(target);

@@ -76,6 +76,7 @@ public sealed class PointerTests
     [InlineData("twin", 0, 0, false)]
     [InlineData("availability", 0, 0, false)]
     [InlineData("price", 0, 0, true)]
+    [InlineData("dot", 0, 0, true)]
     [InlineData("twin", 30, 0, true)]
     [InlineData("twin", 0, 0.5, true)]
     public void AClickReachesOnlyWhatThePlayerSawUnderThePointer(string change, float x, double wait, bool takes) =>
@@ -85,6 +86,9 @@ public sealed class PointerTests
             var button = screen.Put("Button", new Button());
             var mark = screen.Put("Mark", new Panel(), width: 40, height: 40, under: button);
             var price = screen.Put("Price", new Label { Text = "10" }, under: button);
+            var dot = screen.Put("Dot", new Panel(), width: 20, height: 20, under: button);
+            dot.Object.Add<WaitingMark>();
+            dot.Object.Active = false;
             var twin = screen.Put("Twin", new Button());
             (mark.Object.Active, twin.Object.Active) = (false, false);
             var clicks = screen.RecordClicks();
@@ -105,6 +109,9 @@ public sealed class PointerTests
                     break;
                 case "price":
                     price.Text = "20";
+                    break;
+                case "dot":
+                    dot.Object.Active = true;
                     break;
             }
 
