@@ -95,5 +95,6 @@ public static partial class Kit
 
     /// <summary>A red disc on its parent's top right corner, with a count in it.</summary>
     public static SceneObject Badge(string countName) =>
-        Disc("Badge", Palette.Alert).At(Align.TopRight, -14, -14, 50, 50).With(Figure(countName, 28, Color.White));
+        Disc("Badge", Palette.Alert).At(Align.TopRight, -14, -14, 50, 50).With(Figure(countName, 28, Color.White))
+            .Carrying(new WaitingMark());
 }

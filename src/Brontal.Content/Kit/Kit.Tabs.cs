@@ -14,7 +14,7 @@ public static partial class Kit
     }
 
     /// <summary>A mark that something waits here; 30 wide suits it.</summary>
-    public static SceneObject RedDot(string name) => Image(name, "Main", "Dot");
+    public static SceneObject RedDot(string name) => Image(name, "Main", "Dot").Carrying(new WaitingMark());
 
     private static ToggleExtend.TextColor TabColours(SceneObject piece) =>
         new() { m_Text = piece.Tinted(Palette.Quiet).Get<Graphic>(), m_Normal = Palette.Quiet, m_Selected = Palette.Amber };

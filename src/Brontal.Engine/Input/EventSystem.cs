@@ -7,6 +7,7 @@ public sealed class EventSystem : ListedComponent<EventSystem>
     private const double HoverInterval = 0.1;
 
     private static readonly PointerGesture s_Gesture = new();
+    private static readonly PointerSight s_Sight = new();
     private static Selectable? s_Hovered;
     private static double s_NextHoverCheck;
     private static bool s_IsOverInterface;
@@ -22,6 +23,13 @@ public sealed class EventSystem : ListedComponent<EventSystem>
     /// has gone by then (a backdrop that closes its pop-up), so the scene behind takes no tap from it.
     /// </summary>
     public static bool IsPressOnInterface { get; private set; }
+
+    /// <summary>Whether a press at that point of the canvas now would reach the control that the player saw there.</summary>
+    public static bool TakesPressAt(Vector2 point) =>
+        Current is null || s_Sight.WouldTake(new PointerData(point, HitTest.At(point)));
+
+    /// <summary>Whether the key now would click what the player has seen, or nothing where it stands for no button.</summary>
+    public static bool TakesKey(ShortcutKey key) => Current is null || Shortcuts.WouldTake(key);
 
     /// <summary>The button, toggle or slider that the pointer is on.</summary>
     public static Selectable? Hovered => s_Hovered;
@@ -74,7 +82,10 @@ public sealed class EventSystem : ListedComponent<EventSystem>
             return;
 
         s_NextHoverCheck = Clock.RealTime + HoverInterval;
-        var target = PointerNow().Target;
+        var pointer = PointerNow();
+        s_Sight.Look(pointer);
+        Shortcuts.Look();
+        var target = pointer.Target;
         s_IsOverInterface = target is not null;
         var hovered = s_Gesture.IsDragging ? null : HandlerOf<Selectable>(target);
         if (hovered == s_Hovered)
@@ -87,6 +98,10 @@ public sealed class EventSystem : ListedComponent<EventSystem>
 
     private static void Route(PointerEvent happened, PointerData pointer)
     {
+        // Not at the release: a press that reached what the player saw ends as a click on it, even if its face changed since.
+        if (Current is not null && happened.Action is PointerAction.Press or PointerAction.Move)
+            s_Sight.Look(pointer);
+
         switch (happened.Action)
         {
             case PointerAction.Release:
@@ -95,7 +110,7 @@ public sealed class EventSystem : ListedComponent<EventSystem>
             case PointerAction.Press:
                 IsPressOnInterface = Current is not null && pointer.Target is not null;
                 if (Current is not null)
-                    s_Gesture.Begin(pointer);
+                    s_Gesture.Begin(pointer, mayPress: s_Sight.TakePress());
                 break;
             case PointerAction.Move when Current is not null:
                 s_Gesture.Move(pointer);

@@ -12,18 +12,22 @@ internal sealed class PointerGesture
 
     public bool IsDragging { get; private set; }
 
-    public void Begin(PointerData pointer)
+    /// <param name="mayPress">False when the control under the pointer is not what the player saw there; a list still drags.</param>
+    public void Begin(PointerData pointer, bool mayPress)
     {
         // The release of the press before may have been lost outside the window.
         End(pointer, mayClick: false);
 
         m_Start = pointer.Position;
         m_Grabbed = EventSystem.HandlerOf<IDragHandler>(pointer.Target);
+        if (!mayPress && m_Grabbed is Selectable)
+            m_Grabbed = null;
+
         var stopsIt = m_Grabbed is { IsRacing: true };
         while (m_Grabbed is Component offered && !m_Grabbed.OnGrab(pointer))
             m_Grabbed = EventSystem.HandlerOf<IDragHandler>(offered.Object.Parent);
 
-        m_Pressed = stopsIt ? null : EventSystem.HandlerOf<IPressHandler>(pointer.Target);
+        m_Pressed = stopsIt || !mayPress ? null : EventSystem.HandlerOf<IPressHandler>(pointer.Target);
         m_Pressed?.OnPointerDown(pointer);
     }
 

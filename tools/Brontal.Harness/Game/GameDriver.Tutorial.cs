@@ -6,7 +6,7 @@ public sealed partial class GameDriver
     private const string GuideButton = "UIGuideWindow/GuideBtn";
     private const double StrangerTapSeconds = 0.2;
 
-    /// <summary>Whether the tutorial keeps the pointer from the game, from a moment before a forced step shows.</summary>
+    /// <summary>Whether a forced step shows, or is about to; only once it shows does it keep the pointer from the game.</summary>
     public bool IsHeldByTutorial => this.IsShown("UIGuideWindow/Bg");
 
     /// <summary>Whether a hand points at something, for a forced step or for a hint.</summary>

@@ -8,11 +8,19 @@ public static class ScriptedKeys
 
     extension(HeadlessEngine engine)
     {
+        /// <summary>Presses the key once what it would click has stood long enough to be seen.</summary>
         public void Press(ShortcutKey key)
+        {
+            engine.WaitUntil(() => EventSystem.TakesKey(key), what: $"what {key} clicks to stand still");
+            engine.HurriedPress(key);
+            engine.Wait(PressSeconds);
+        }
+
+        /// <summary>Presses the key at once, as a hurried hand does, whatever has just come or changed.</summary>
+        public void HurriedPress(ShortcutKey key)
         {
             Input.QueueKey(key);
             engine.Step();
-            engine.Wait(PressSeconds);
         }
     }
 }

@@ -19,12 +19,20 @@ public static class ScriptedPointer
                 engine.TapAt(engine.Reach(path));
         }
 
-        /// <summary>Clicks a point of the canvas.</summary>
+        /// <summary>Clicks a point of the canvas, once what lies there has stood long enough to be seen.</summary>
         public void TapAt(Vector2 point)
+        {
+            var arrival = Display.ToCanvas(Display.ToPixels(point));
+            engine.WaitUntil(() => EventSystem.TakesPressAt(arrival), what: $"the control at {point} to stand still");
+            engine.HurriedTapAt(point);
+            engine.Wait(TapSeconds);
+        }
+
+        /// <summary>Clicks a point at once, as a hurried hand does, whatever has just come or changed under the pointer.</summary>
+        public void HurriedTapAt(Vector2 point)
         {
             engine.Point(PointerAction.Press, point);
             engine.Point(PointerAction.Release, point);
-            engine.Wait(TapSeconds);
         }
 
         public void Hover(string path) => engine.Point(PointerAction.Move, engine.Reach(path));

@@ -57,8 +57,10 @@ public sealed class PointerTests
         Assert.False(EventSystem.IsPointerOverInterface);
         Assert.Empty(clicks);
 
-        // A window that loads between the press and the release must not cost the click.
+        // A window that loads between the press and the release must not cost the click. The button, which became
+        // available under the resting pointer, is first given the moment in which it takes no press.
         screen.Events.Enabled = true;
+        screen.Wait(seconds: 0.5);
         screen.Point(PointerAction.Press, Vector2.Zero);
         screen.Events.Enabled = false;
         screen.Step();
@@ -66,6 +68,58 @@ public sealed class PointerTests
         screen.Point(PointerAction.Release, Vector2.Zero);
         Assert.Single(clicks);
     });
+
+    /// <param name="change">What changes under the resting pointer after a first click.</param>
+    /// <param name="x">Where the second click lands; away from the first, the player went there.</param>
+    [Theory]
+    [InlineData("mark", 0, 0, false)]
+    [InlineData("twin", 0, 0, false)]
+    [InlineData("availability", 0, 0, false)]
+    [InlineData("price", 0, 0, true)]
+    [InlineData("dot", 0, 0, true)]
+    [InlineData("twin", 30, 0, true)]
+    [InlineData("twin", 0, 0.5, true)]
+    public void AClickReachesOnlyWhatThePlayerSawUnderThePointer(string change, float x, double wait, bool takes) =>
+        Fresh.Run(() =>
+        {
+            using var screen = new TestScreen();
+            var button = screen.Put("Button", new Button());
+            var mark = screen.Put("Mark", new Panel(), width: 40, height: 40, under: button);
+            var price = screen.Put("Price", new Label { Text = "10" }, under: button);
+            var dot = screen.Put("Dot", new Panel(), width: 20, height: 20, under: button);
+            dot.Object.Add<WaitingMark>();
+            dot.Object.Active = false;
+            var twin = screen.Put("Twin", new Button());
+            (mark.Object.Active, twin.Object.Active) = (false, false);
+            var clicks = screen.RecordClicks();
+            button.Interactable = change != "availability";
+            screen.TapAt(Vector2.Zero);
+            var seen = clicks.Count;
+
+            switch (change)
+            {
+                case "mark":
+                    mark.Object.Active = true;
+                    break;
+                case "twin":
+                    (button.Object.Active, twin.Object.Active) = (false, true);
+                    break;
+                case "availability":
+                    button.Interactable = true;
+                    break;
+                case "price":
+                    price.Text = "20";
+                    break;
+                case "dot":
+                    dot.Object.Active = true;
+                    break;
+            }
+
+            screen.Step();
+            screen.Wait(wait);
+            screen.HurriedTapAt(new Vector2(x, 0));
+            Assert.Equal(takes ? 1 : 0, clicks.Count - seen);
+        });
 
     [Fact]
     public void AGroupKeepsOneToggleOnEvenWhenAListenerChoosesAnother() => Fresh.Run(() =>

@@ -41,6 +41,48 @@ public sealed class ShortcutTests
         Expect("an interface that takes no input");
     });
 
+    /// <param name="change">What becomes of the window's main button just before the key.</param>
+    /// <param name="wait">How long the player looks at it before pressing.</param>
+    [Theory]
+    [InlineData("opens", 0, false)]
+    [InlineData("opens", 0.5, true)]
+    [InlineData("changes its face", 0, false)]
+    [InlineData("shows a red dot", 0, true)]
+    [InlineData("changes its price", 0, true)]
+    public void AKeyTakesNoButtonThatHasJustComeOrChangedItsDeed(string change, double wait, bool takes) => Fresh.Run(() =>
+    {
+        using var screen = new TestScreen();
+        var ok = screen.Put("Ok", new Button { Shortcut = Enter });
+        var face = screen.Put("Face", new Panel(), width: 40, height: 40, under: ok);
+        var dot = screen.Put("Dot", new Panel(), width: 20, height: 20, under: ok);
+        var price = screen.Put("Price", new Label { Text = "10" }, under: ok);
+        dot.Object.Add<WaitingMark>();
+        (face.Object.Active, dot.Object.Active, ok.Object.Active) = (false, false, change != "opens");
+        var clicks = screen.RecordClicks();
+        screen.Wait(seconds: 0.5);
+
+        switch (change)
+        {
+            case "opens":
+                ok.Object.Active = true;
+                break;
+            case "changes its face":
+                face.Object.Active = true;
+                break;
+            case "shows a red dot":
+                dot.Object.Active = true;
+                break;
+            case "changes its price":
+                price.Text = "20";
+                break;
+        }
+
+        screen.Step();
+        screen.Wait(wait);
+        screen.HurriedPress(Enter);
+        Assert.Equal(takes ? 1 : 0, clicks.Count);
+    });
+
     [Fact]
     public void ThePointerIsAHandOverAnAvailableControlThatAnswersItAndTheScenesOwnElsewhere() => Fresh.Run(() =>
     {

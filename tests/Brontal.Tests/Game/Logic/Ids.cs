@@ -12,6 +12,7 @@ internal static class Ids
     public const int Thighs = 1003;
 
     public const int OfflineRateSkill = 100001;
+    public const int OfflineTimeSkill = 100002;
     public const int TapSkill = 100003;
     public const int FeetSkill = 100004;
     public const int ShinsSkill = 100005;

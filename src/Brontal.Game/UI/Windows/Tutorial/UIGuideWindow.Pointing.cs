@@ -68,6 +68,9 @@ public sealed partial class UIGuideWindow
 
     private void ShowStep(GuideData step)
     {
+        // The cover takes clicks from the moment it shows the step that it is for, and no earlier.
+        m_BgObj.Get<Graphic>()?.RaycastTarget = true;
+
         // The tip lies above the mask, where it would point at something that cannot be pressed.
         if (m_BgObj.Active)
             UIPartUnlockTipWindow.CloseIfShown();
@@ -98,7 +101,10 @@ public sealed partial class UIGuideWindow
         var place = m_Target.Rect.WorldBounds;
         if (place == m_LastPosition)
         {
-            MoveGuideObj(m_GuideScoureObj);
+            // A drag that went on after the page had aligned its list may have left the target out of the list's view,
+            // where no tap reaches it and the cover takes every drag: the list brings it back first.
+            if (m_GuideScoureObj.GetInParents<ScrollView>()?.Reveal(m_GuideScoureObj.Rect) != true)
+                MoveGuideObj(m_GuideScoureObj);
             return;
         }
 

@@ -18,15 +18,18 @@ public sealed partial class UIGuideWindow
     /// <returns>Whether the step must wait for that release before it covers the screen.</returns>
     private bool AwaitsRelease(GuideData step)
     {
-        if (PressUnderway() is not { } control)
-            return false;
-
-        m_Underway = control;
-        m_ReleaseTimer = Every(EveryFrame, () => OnPressEnded(step));
+        if (m_Underway is null && PressUnderway() is { } control)
+        {
+            m_Underway = control;
+            m_ReleaseTimer = Every(EveryFrame, () => OnPressEnded(step));
+        }
 
         // A press on the step's own target is the step's press, so the cover may come; any other goes through first.
-        return !IsTargetOf(step, control);
+        return m_Underway is { } pressed && !IsTargetOf(step, pressed);
     }
+
+    /// <summary>Whether the player holds down the step's own target, whose release is then the step's tap.</summary>
+    private static bool IsPressingTarget(GuideData step) => PressUnderway() is { } control && IsTargetOf(step, control);
 
     private void OnPressEnded(GuideData step)
     {

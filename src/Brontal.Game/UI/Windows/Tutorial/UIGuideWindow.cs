@@ -72,11 +72,15 @@ public sealed partial class UIGuideWindow : UIWindow
             Cover(step);
     }
 
-    /// <summary>Holds the game while a forced step waits for its pause, and then shows it.</summary>
+    /// <summary>
+    /// Lays the cover of a forced step, and shows the step after its pause. Until the step shows, the cover lets every click
+    /// through, so a click in the pause acts on what the player saw under the pointer, and the step follows it.
+    /// </summary>
     private void Cover(GuideData step)
     {
         SetActive(m_BgObj, step.GetGuideType() == EGuideType.ForceGuide);
-        if (step.FollowsAtOnce())
+        m_BgObj.Get<Graphic>()?.RaycastTarget = false;
+        if (step.FollowsAtOnce() || IsPressingTarget(step))
             ExecuteGuide();
         else
             m_DelayTimer = After(DelayMilliseconds, ExecuteGuide);
@@ -88,6 +92,8 @@ public sealed partial class UIGuideWindow : UIWindow
             FinishGuide();
         else if (IsLoading(step))
             m_DelayTimer = After(TickMilliseconds, ExecuteGuide);
+        else if (AwaitsRelease(step))
+            return;
         else if (GetGuideById(step))
             ShowStep(step);
         else

@@ -148,8 +148,7 @@ public sealed class MainScreenTests
             foreach (var (button, window) in column)
             {
                 var place = places.TryGetValue(button, out var known) ? known : places[button] = game.Reach(button);
-                game.Point(PointerAction.Press, place);
-                game.Point(PointerAction.Release, place);
+                game.TapAt(place);
                 game.Settle();
                 Assert.True(game.IsOpen(window), $"A click on {button} opened something else.");
                 game.ClosePopups();

@@ -74,6 +74,36 @@ public sealed class SkillAndRefitRowTests
     });
 
     [Fact]
+    public void AQuickClickOnAButtonWhoseDeedHasJustChangedDoesNothing() => GameDriver.Play(game =>
+    {
+        game.SetCoins(1e12);
+        game.Tap("UpgradeToggle");
+        string[] rows = ["Part_00", "Part_01", "Part_02"];
+        var points = rows.Select(row => game.Reach($"{row}/UseBtn")).ToArray();
+        var skills = new[] { Ids.OfflineRateSkill, Ids.OfflineTimeSkill, Ids.TapSkill }.Select(game.Model<SkillModel>().Get).ToArray();
+        Assert.Equal(["Night Shift", "Deep Battery", "Power Tap"], rows.Select(row => game.Text($"{row}/NameText")));
+
+        // Three quick clicks on each. The second level of the first two turns their button to an advert under the pointer.
+        foreach (var point in points)
+        {
+            for (var click = 0; click < 3; click++)
+            {
+                game.HurriedTapAt(point);
+                game.Wait(seconds: 0.15);
+            }
+        }
+
+        Assert.False(game.IsShown("RewardedAdvert"));
+        Assert.Equal([2, 2, 3], skills.Select(skill => skill!.CurrentLevel));
+        Assert.Equal([true, true], rows[..2].Select(row => game.IsShown($"{row}/Video")));
+
+        // A moment later the button takes the click that its new face asks for.
+        game.TapAt(points[0]);
+        game.WatchAdvert();
+        Assert.Equal(3, skills[0]!.CurrentLevel);
+    });
+
+    [Fact]
     public void ARefitFollowsBothBalancesAndIsBoughtFittedAndTakenOff() => GameDriver.Play(game =>
     {
         var parts = game.Find("UIPartListBehaviour");

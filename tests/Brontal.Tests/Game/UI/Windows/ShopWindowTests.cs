@@ -157,6 +157,34 @@ public sealed class ShopWindowTests
         player.Play(game => Assert.Equal((true, false), (game.Coins >= 7200, game.IsShown("GiftBtn"))));
     }
 
+    [Fact]
+    public void AGiftThatOpensByItselfInTheMiddleOfAPurchaseTakesNoClickForAMoment() => GameDriver.Play(game =>
+    {
+        foreach (var part in Enumerable.Range(Ids.Feet, 7))
+            game.RaisePart(part, 50);
+        var hands = Ids.Feet + 7;
+        game.RaisePart(hands, 49);
+        game.SetCoins(1e12);
+        game.ClosePopups();
+
+        // The fiftieth level unlocks the next part, which opens the gift over the row while the player goes on clicking.
+        var upgrade = game.Reach("Part_07/UpgradeBtn");
+        game.HurriedTapAt(upgrade);
+        game.Wait(seconds: 0.1);
+        var level = game.Model<PartsModel>().Get(hands)!.CurrentLevel;
+        Assert.True(game.IsShown("UIGiftShowWindow/BuyBtn") && level >= 50);
+        // A hand that goes on clicking for longer than the moment has still not looked.
+        for (var click = 0; click < 5; click++)
+        {
+            game.HurriedTapAt(upgrade);
+            game.Wait(seconds: 0.12);
+        }
+
+        Assert.True(game.IsOpen(UIInfo.UIGiftShowWindow));
+        Assert.False(game.IsShown("PaymentSheet"));
+        Assert.Equal(level, game.Model<PartsModel>().Get(hands)!.CurrentLevel);
+    });
+
     private static void Open(GameDriver game, string button = "StoreBtn")
     {
         game.Tap($"UIMainWindow/{button}");

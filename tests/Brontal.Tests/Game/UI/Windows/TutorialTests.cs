@@ -105,7 +105,7 @@ public sealed class TutorialTests
     public void AClickOnItsWayIsNotLostToAStepThatComesUpUnderIt(int step, double coins, string button, string witness) =>
         GameDriver.Arrive(game =>
         {
-            string Seen() => game.IsShown(witness) ? game.Find(witness).Get<Label>()?.Text ?? "shown" : "hidden";
+            string Seen() => Witness(game, witness);
 
             PlayUpTo(game, step - 1);
             game.FollowHand();
@@ -128,6 +128,78 @@ public sealed class TutorialTests
             game.PlayTutorial();
             AssertOverWithEachGiftOnce(game);
         });
+
+    /// <param name="partLevel">The level to which the parts are raised: a raise of the first brings the skill tab's step.</param>
+    /// <param name="clicks">Each a button and the witness of its click, as "button=witness".</param>
+    [Theory]
+    [InlineData(3, 0, "Part_00/UpgradeBtn=Part_00/ProgressText", "DayTaskBtn=UIDayTaskWindow")]
+    [InlineData(3, 50, "Part_01/UpgradeBtn=Part_01/ProgressText")]
+    [InlineData(4, 50, "Part_05/UseBtn=Part_05/ProduceText")]
+    [InlineData(4, 0, "Part_02/UseBtn=Part_02/ProduceText")]
+    public void AClickInThePauseBeforeAStepShowsActsOnWhatWasUnderThePointer(int step, int partLevel, params string[] clicks) =>
+        GameDriver.Arrive(game =>
+        {
+            var pairs = clicks.Select(click => click.Split('=')).ToArray();
+            PlayUpTo(game, step - 1);
+            if (step == 3)
+            {
+                game.FollowHand();
+                game.SetCoins(250);
+                game.Wait(seconds: 1);
+                Assert.False(game.IsHeldByTutorial);
+                game.SetCoins(379);
+                if (partLevel > 0)
+                    game.RaisePart(Ids.Feet, partLevel);
+            }
+            else
+            {
+                // The step after the skill tab's begins with the tap on the hand.
+                foreach (var part in new[] { Ids.Feet, Ids.Shins, Ids.Thighs })
+                    game.RaisePart(part, partLevel);
+                game.SetCoins(1e6);
+                game.FollowHand();
+            }
+
+            game.Step(5);
+            Assert.True(game.IsHeldByTutorial && !game.IsHandShown);
+
+            foreach (var pair in pairs)
+            {
+                var before = Witness(game, pair[1]);
+                game.HurriedTapAt(game.Reach(pair[0]));
+                game.Settle();
+                Assert.NotEqual(before, Witness(game, pair[1]));
+            }
+
+            Assert.False(game.IsHandShown);
+            game.PlayTutorial();
+            AssertOverWithEachGiftOnce(game);
+        });
+
+    [Fact]
+    public void AListFlungAsAStepShowsLeavesTheStepsTargetInReach() => GameDriver.Arrive(game =>
+    {
+        PlayUpTo(game, 1);
+        game.FollowHand();
+        game.SetCoins(0);
+        game.Wait(seconds: 1);
+        Assert.False(game.IsHeldByTutorial);
+
+        // The player holds the part list as the coins that bring the upgrade's step come, and flings it up once the step
+        // shows, past the first row, which the step's page has just brought to the top.
+        var (grip, by) = (game.Find("Part_01").Rect.WorldBounds.Centre, new Vector2(0, 900));
+        game.Point(PointerAction.Press, grip);
+        game.SetCoins(1000);
+        game.WaitUntil(() => game.IsHandShown, what: "the upgrade's step");
+        for (var frame = 1; frame <= 8; frame++)
+            game.Point(PointerAction.Move, grip + (by * frame / 8));
+        game.Point(PointerAction.Release, grip + by);
+        game.Wait(seconds: 2);
+
+        AssertPointsAt(game, "UpgradeBtn");
+        game.FollowHand();
+        Assert.True(game.Model<GuideModel>().Get(2)!.IsFinish);
+    });
 
     [Fact]
     public void AStepThatFallsDueInTheCloseUpWaitsForTheMainScreen() => GameDriver.Arrive(game =>
@@ -275,6 +347,10 @@ public sealed class TutorialTests
         game.WaitUntil(() => game.IsHandShown);
         game.Settle();
     }
+
+    /// <summary>What the player sees of an object: the text of its label, or only whether it is shown.</summary>
+    private static string Witness(GameDriver game, string path) =>
+        game.IsShown(path) ? game.Find(path).Get<Label>()?.Text ?? "shown" : "hidden";
 
     private static Vector2 Fingertip(GameDriver game) => game.Find("UIGuideWindow/Hand").Transform.Position.AsVector2();
 
