@@ -74,7 +74,8 @@ internal sealed class SceneRenderer
             return pictures;
 
         var resting = rest != SceneRest.Awake && m_Pace.Rests;
-        // A resting picture is not waited for, so it is handed over whole, which spares the threads waking for each batch.
+        // A resting picture has time to spare in its frame, so it is handed over a pass at a time, which spares the threads
+        // waking for each batch.
         m_Actors.InBatches = !resting;
         m_Pace.Drawn(m_Actors.Points);
         pictures.ActorLook = look;
