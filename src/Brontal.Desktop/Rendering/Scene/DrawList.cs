@@ -17,6 +17,13 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
     private Matrix4x4 m_ViewProjection;
     private Vector2 m_HalfWindow;
 
+    /// <summary>True when the meshes are handed to the rasteriser's threads a few at a time, as they are drawn.</summary>
+    /// <remarks>
+    /// That lets the threads fill in one batch while this thread works out the next, so the picture is done sooner; but
+    /// each hand-over wakes all of them, and that costs processor time. False hands all of a pass over at its end.
+    /// </remarks>
+    public bool InBatches { get; set; } = true;
+
     /// <summary>The part of clip space that the meshes may touch.</summary>
     public Bounds Reach { get; private set; }
 
@@ -95,7 +102,7 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
                 Draw(item, pass);
 
                 // In software the vertices are this thread's work; the other cores can fill in one batch during the next.
-                if (isSoftware && ++drawn % MeshesPerBatch == 0)
+                if (isSoftware && InBatches && ++drawn % MeshesPerBatch == 0)
                     gl.Flush();
             }
         }

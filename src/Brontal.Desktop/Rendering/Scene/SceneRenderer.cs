@@ -74,6 +74,9 @@ internal sealed class SceneRenderer
             return pictures;
 
         var resting = rest != SceneRest.Awake && m_Pace.Rests;
+        // A resting picture has time to spare in its frame, so it is handed over a pass at a time, which spares the threads
+        // waking for each batch.
+        m_Actors.InBatches = !resting;
         m_Pace.Drawn(m_Actors.Points);
         pictures.ActorLook = look;
         // A halo reaches beyond what casts it.
