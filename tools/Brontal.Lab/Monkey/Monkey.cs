@@ -22,6 +22,12 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private TimeSpan m_SeenAtUptime;
     private int m_StartsOverSeen;
 
+    /// <summary>The latest moment that the game had seen in the visits before, from which this one sees on.</summary>
+    public DateTime SeenBefore
+    {
+        init => m_Seen = value > m_Seen ? value : m_Seen;
+    }
+
     private WindowSightings Sightings => field ??= new(m_Tally);
 
     private Ledger Books => field ??= new(game, m_Tally);
