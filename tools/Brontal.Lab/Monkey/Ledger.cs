@@ -48,6 +48,9 @@ internal sealed class Ledger
             .Subscribe();
     }
 
+    /// <summary>The day by the rules, counted from the start of the visit; to be looked at every frame.</summary>
+    public Calendar Day { get; } = new();
+
     /// <summary>While the monkey reaches into the game by hand, the balances follow no rule.</summary>
     public bool IsAside { get; set; }
 
@@ -86,7 +89,7 @@ internal sealed class Ledger
 
                 // The new game has a new record of the absence, with nothing to pay.
                 (m_Tally.Owed, m_Tally.IsAbsenceCollected) = (0, true);
-                m_Fresh = Outcomes.StartedOver(last.Held, isPrestige: now.Held.Prestiges > last.Held.Prestiges);
+                m_Fresh = Outcomes.StartedOver(last.Held, now.Held.Prestiges > last.Held.Prestiges, Day.DayEnds);
                 m_Rate = null;
                 if (now.Held.Prestiges > last.Held.Prestiges)
                     JudgePrestige();
@@ -339,6 +342,8 @@ internal sealed class Ledger
 
         if (DailySpins.Followed(last.Held, now.Held) is { } fault)
             m_Faults.Add(fault);
+        if (DailySpins.Refilled(last.Held, now.Held, Day.Now, Day.DayEnds) is { } early)
+            m_Faults.Add(early);
         Did("free spins", last.Held.FreeSpins - now.Held.FreeSpins);
     }
 

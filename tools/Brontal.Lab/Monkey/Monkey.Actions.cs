@@ -14,6 +14,9 @@ internal sealed partial class Monkey
     private const double LongestIdleSeconds = 600;
     private const double IdleFrameSeconds = 0.25;
 
+    // Seconds before midnight at which a player may be playing on.
+    private const int LongestBeforeMidnight = 30;
+
     // Shorter stalls are no absence.
     private const int ShortestAbsence = 2;
 
@@ -44,6 +47,7 @@ internal sealed partial class Monkey
         ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
         ("clocks set back and then right", 2, SetTheClockBackAndRight),
+        ("plays on past midnight", 2, PlayOnPastMidnight),
         ("sleeps of the machine", 3, () => Absent(game.Sleep)),
         ("stops of the process", 3, () => Absent(game.Stop)),
         ("riches", 9, () => InHall(() => Aside(GetRich))),
@@ -83,6 +87,14 @@ internal sealed partial class Monkey
         game.Time.SetLocalTime(right + jump);
         game.Wait(random.NextDouble() * 10);
         game.Time.SetLocalTime(right + TimeSpan.FromSeconds(Clock.RealTime - since));
+    }
+
+    // As a player who plays on into the next day: the clock reads a little before midnight, and time passes it.
+    private void PlayOnPastMidnight()
+    {
+        var midnight = Clock.Now.Date.AddDays(1);
+        game.Time.SetLocalTime(midnight - TimeSpan.FromSeconds(random.Next(1, LongestBeforeMidnight)));
+        game.Wait(LongestBeforeMidnight + (random.NextDouble() * LongestBeforeMidnight), frameSeconds: IdleFrameSeconds);
     }
 
     private void Act()

@@ -115,6 +115,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         // The launch screen may come and go between two actions.
         void Beat()
         {
+            Books.Day.See();
             if (Keep() is { } held)
                 Books.Follow(held);
             else if (m_Tally.Arrival is null)
