@@ -157,9 +157,10 @@ internal sealed class Ledger
 
         if (source == EItemSource.Spin)
             m_Heard.Prizes++;
-        // Each day of the sign-in has a record of its own, known by the moment at which it was counted.
+        // Each day of the sign-in has a record of its own, known by the moment at which it was counted; the one paid is the
+        // last one made, whose stamp a clock set back may have moved to an older one's day.
         if (source == EItemSource.EveryDayReward)
-            NoteDaily("sign-ins", m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.LoginEndTime)?.LoginTime ?? Clock.Now, 1);
+            NoteDaily("sign-ins", m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id)?.LoginTime ?? Clock.Now, 1);
     }
 
     /// <summary>
