@@ -64,6 +64,7 @@ internal sealed class Ledger
         var owed = Rules.AbsenceAfter(before, seconds);
         var isOwed = !m_Tally.IsAbsenceCollected && m_Tally.Owed >= Rules.ShortestAbsence;
         (m_Tally.Owed, m_Tally.IsAbsenceCollected) = ((isOwed ? m_Tally.Owed : 0) + seconds, false);
+        Did("absences with the game open");
         if (offered.IsAbsencePaid || Math.Abs(offered.Away - owed) > AbsenceSlack)
             m_Faults.Add($"An absence of {seconds:0} s with the game open left {offered.Away:0} s to pay, where the rules give {owed:0} s.");
     }

@@ -20,6 +20,11 @@ internal sealed partial class Monkey
     // Shorter stalls are no absence.
     private const int ShortestAbsence = 2;
 
+    private const string Presses = "presses";
+
+    // A hand that holds the robot keeps the hall awake from frame to frame; a frame of the idle waits is a quarter second.
+    private static readonly TimeSpan s_LongestUnheld = TimeSpan.FromSeconds(1);
+
     private static readonly PointerAction[] s_Strays = [PointerAction.Press, PointerAction.Release, PointerAction.Move];
 
     /// <summary>The windows that the game keeps but never opens, as only a tool could show them.</summary>
@@ -35,7 +40,7 @@ internal sealed partial class Monkey
 
     private (string Kind, int Weight, Action Do)[] Repertoire => field ??=
     [
-        ("presses", 640, PressSomething),
+        (Presses, 640, PressSomething),
         ("two presses in one frame", 40, PressTwoThings),
         ("taps anywhere", 110, () => Click(AnyPoint())),
         ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
@@ -102,12 +107,17 @@ internal sealed partial class Monkey
         var lot = random.Next(Repertoire.Sum(action => action.Weight));
         var (kind, _, act) = Repertoire.First(action => (lot -= action.Weight) < 0);
         Count(kind);
+        var touched = Input.SceneLastTouched;
         act();
         if (m_ActionsBeforeClosingTheUnopened > 0 && --m_ActionsBeforeClosingTheUnopened == 0)
             CloseWhatNoControlOpens();
 
         // Sometimes faster than a window can open or close.
         game.Step(random.Next(4) == 0 ? 1 : random.Next(2, 16));
+
+        // A press of a control is no touch of the robot, and leaves a resting hall at rest.
+        if (kind == Presses && Input.SceneLastTouched != touched)
+            m_Noticed.Add("A press of a control woke the resting hall, as only a drag or a zoom of the robot may.");
     }
 
     private void Count(string kind)

@@ -18,6 +18,9 @@ internal sealed partial class Monkey(GameDriver game, Random random)
 
     private readonly MonkeyTally m_Tally = new();
     private readonly List<string> m_Trail = [];
+
+    // What the monkey itself found wrong since the last check.
+    private readonly List<string> m_Noticed = [];
     private DateTime m_Seen = Clock.Now;
     private TimeSpan m_SeenAtUptime;
     private int m_StartsOverSeen;
@@ -116,6 +119,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         void Beat()
         {
             Books.Day.See();
+            if (EventSystem.SceneShape == PointerShape.Grabbing && Input.SceneUntouchedFor > s_LongestUnheld)
+                m_Noticed.Add($"A hand has held the robot while the hall went untouched for {Input.SceneUntouchedFor}, and could rest.");
             if (Keep() is { } held)
                 Books.Follow(held);
             else if (m_Tally.Arrival is null)
@@ -165,7 +170,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private void Check()
     {
         List<string> faults =
-            [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages, .. Books.TakeFaults()];
+            [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages, .. Books.TakeFaults(), .. m_Noticed];
+        m_Noticed.Clear();
         if (App.IsRunning && game.IsInHall)
             faults.AddRange(GameEntry.Model.FindImpossible());
 
