@@ -211,6 +211,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             Check();
         }
 
+        // On the main screen, the greetings are over.
+        Books.JudgeSignIn();
         var played = game.Model<AccountModel>().GetOnlineTotalTime();
         game.WaitUntil(() => game.Model<AccountModel>().GetOnlineTotalTime() != played && Prefs.IsSaved, what: "a saved second");
         m_Tally.Returns++;
