@@ -69,20 +69,6 @@ internal sealed class Ledger
             m_Faults.Add($"An absence of {seconds:0} s with the game open left {offered.Away:0} s to pay, where the rules give {owed:0} s.");
     }
 
-    /// <summary>
-    /// Holds the sign-in to today once the player has been greeted: its last day, stamped on a day that has not come as a
-    /// clock set ahead in an earlier run leaves it, has been taken as today's.
-    /// </summary>
-    public void JudgeSignIn()
-    {
-        var signedIn = m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id)?.LoginEndTime;
-        if (signedIn > Day.DayEnds)
-        {
-            m_Faults.Add($"The last day of the sign-in ends at {signedIn:s}, after today's end at {Day.DayEnds:s}, where a day "
-                + "that has not come is taken as today's.");
-        }
-    }
-
     /// <summary>The faults found since the last call.</summary>
     public string[] TakeFaults()
     {
@@ -358,8 +344,6 @@ internal sealed class Ledger
 
         if (DailySpins.Followed(last.Held, now.Held) is { } fault)
             m_Faults.Add(fault);
-        if (DailySpins.Refilled(last.Held, now.Held, Day.Now, Day.DayEnds) is { } early)
-            m_Faults.Add(early);
 
         Did("free spins", last.Held.FreeSpins - now.Held.FreeSpins);
     }

@@ -27,16 +27,6 @@ internal sealed class Calendar
         m_DayBegan = MidnightOf(m_Today);
     }
 
-    /// <summary>The moment in UTC, less the whole days by which the clock was moved: what the daily records stamp.</summary>
-    public DateTime Now
-    {
-        get
-        {
-            See();
-            return MovedBack(Clock.UtcNow);
-        }
-    }
-
     /// <summary>The first moment, in UTC and less the whole days by which the clock was moved, of the day being counted.</summary>
     public DateTime DayBegan
     {

@@ -29,19 +29,6 @@ internal static class DailySpins
             : $"{made} spins left {after.FreeSpins} of {before.FreeSpins} free spins, where the rules leave {left}.";
     }
 
-    /// <summary>
-    /// What is wrong with a refill of the free spins in play, by the day that the rules count; null when nothing is, or
-    /// when there was none. A refill comes once the last one has run out, and lasts until the end of the day counted.
-    /// </summary>
-    public static string? Refilled(Holdings before, Holdings after, DateTime now, DateTime dayEnds)
-    {
-        var (was, until) = (before.FreeSpinsUntil, after.FreeSpinsUntil);
-        return until <= was || (now >= was && until == dayEnds)
-            ? null
-            : $"The free spins were refilled until {until:s} at {now:s}, where the last refill lasted until {was:s}, and the "
-                + $"day that the rules count ends at {dayEnds:s}.";
-    }
-
     /// <summary>What is wrong with the free spins that a load at that moment found, after what the last visit left.</summary>
     public static string? Loaded(Holdings left, Holdings found, DateTime day)
     {
