@@ -71,10 +71,10 @@ internal sealed partial class Monkey
         TimeSpan.FromSeconds(ShortestAbsence + (int)Math.Pow(TimeSpan.SecondsPerDay, Math.Sqrt(random.NextDouble())));
 
     // The game stands still with its window open, and whatever the welcome back offered grows by that time. Only once
-    // the greetings are over and play has begun in the hall: a start measures its absence as it loads.
+    // play has begun: a start measures its absence as it loads.
     private void Absent(Action<TimeSpan> absence)
     {
-        if (!game.IsInHall || m_Tally.Arrived is null || game.Speed == 0 || GameEntry.Procedure?.CurrentProcedure is not ProcedureMain)
+        if (!game.IsInHall || m_Tally.Arrived is null || GameEntry.Procedure?.CurrentProcedure is not ProcedureLogin || game.Speed == 0)
             return;
 
         var (span, before) = (AnyAbsence(), Holdings.Of());
