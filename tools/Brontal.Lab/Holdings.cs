@@ -19,6 +19,10 @@ internal sealed record Holdings(
     // The ledger's payments, as last counted, and which state of the file they were counted in.
     private static ((string Path, long Length, DateTime WrittenAt) Version, int Count) s_Counted;
 
+    /// <summary>The coins a second that the tables give the records, before the fraction is dropped.</summary>
+    /// <remarks>Worked out apart from the game: <see cref="Speed"/> is what the game shows.</remarks>
+    public double Rate { get; init; }
+
     /// <summary>Seconds of double production left.</summary>
     public int Boost { get; init; }
 
@@ -108,6 +112,7 @@ internal sealed record Holdings(
         Model<GameModel>().CoinProduceSpeed)
     {
         Boost = Model<AccountModel>().GetDoubleSpeedTime(),
+        Rate = Production.Rate(),
         Away = Offered(Model<OffLineModel>()),
         At = Clock.Now.Ticks / (double)TimeSpan.TicksPerSecond,
         SignIns = Model<EveryDayRewardModel>().Records.Count(day => day.Rewarded),
@@ -189,6 +194,7 @@ internal sealed record Holdings(
             CoinsEarned = earlier.CoinsEarned,
             Played = earlier.Played,
             Speed = earlier.Speed,
+            Rate = earlier.Rate,
             Boost = earlier.Boost,
             Away = earlier.Away,
             At = earlier.At,

@@ -85,6 +85,18 @@ public sealed class RestingHallTests
         Assert.Equal(wakes ? SceneRest.Awake : SceneRest.Resting, ScenePace.RestOf(focused: true));
     });
 
+    // The window's button is over the robot, which the press finds behind it once the window has closed.
+    [Fact]
+    public void ATapThatClosesAWindowOverTheRobotLeavesTheHallResting() => GameDriver.Play(game =>
+    {
+        GameEntry.UI.OpenWindow(UIInfo.UIShopWindow);
+        game.Wait(ScenePace.RestAfter.TotalSeconds);
+        game.Tap("UIShopWindow/Panel/Header/CloseBtn");
+
+        Assert.False(GameEntry.UI.IsUIShow(UIInfo.UIShopWindow));
+        Assert.Equal(SceneRest.Resting, ScenePace.RestOf(focused: true));
+    });
+
     // The interface draws what changes at once, the coins that count up and the toasts; the robot keeps its pace.
     [Fact]
     public void APlayerWhoClicksTheInterfaceLeavesTheRobotResting() => GameDriver.Play(game =>

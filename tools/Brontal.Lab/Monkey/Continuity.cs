@@ -7,7 +7,8 @@ internal sealed class Continuity
     private const double SlackSeconds = 2;
 
     private Holdings? m_Left;
-    private DateTime m_LatestSeen;
+    /// <summary>The latest moment that the game has seen in the visits so far, which a clock set back does not move back.</summary>
+    public DateTime LatestSeen { get; private set; }
 
     /// <summary>How many visits began where an earlier one had left off, and were compared with it.</summary>
     public int Compared { get; private set; }
@@ -30,15 +31,15 @@ internal sealed class Continuity
 
         if (m_Left is not null && visit is { Arrived: not null, Arrival: { } found })
         {
-            // At most what the last visit left unpaid, and the time from the latest moment that it saw up to the start.
-            var away = Math.Max((visit.Began - m_LatestSeen).TotalSeconds, 0);
+            // What the last visit left unpaid, and the time from the latest moment that it saw up to the start.
+            var away = Math.Max((visit.Began - LatestSeen).TotalSeconds, 0);
             var owed = m_Left.IsAbsencePaid ? 0 : m_Left.Away;
             var (pays, offered) = (Math.Min(owed + away, found.AwayLimit), Math.Min(visit.Absence, found.AwayLimit));
-            if (offered > pays + SlackSeconds)
+            if (Math.Abs(offered - pays) > SlackSeconds)
             {
                 throw new InvalidOperationException(
                     $"Visit {number} found {visit.Absence:0} s of absence unpaid, which pay {offered:0} s, where {owed:0} s were owed "
-                    + $"and {away:0} s had passed since {m_LatestSeen:s}, the latest moment that the game had seen, which pay {pays:0} s.");
+                    + $"and {away:0} s had passed since {LatestSeen:s}, the latest moment that the game had seen, which pay {pays:0} s.");
             }
         }
 
@@ -47,6 +48,6 @@ internal sealed class Continuity
         // A visit that never loaded was no play: its time counts as absence. A quit, and one closed as it loads, may
         // see a later moment than the last second counted, so an absence may be less, but never more.
         if (visit.Departure is not null)
-            m_LatestSeen = visit.LatestSeen;
+            LatestSeen = visit.LatestSeen;
     }
 }

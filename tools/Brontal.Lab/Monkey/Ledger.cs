@@ -16,11 +16,20 @@ internal sealed class Ledger
     // The frame after the absence may add its own fraction of a second, and the absence found at login is whole.
     private const double AbsenceSlack = 1.5;
 
+    // Hundredths added up in the same order come to the same sum; this is only for the last place.
+    private const double PrestigeRounding = 1e-9;
+
     // What a prestige or a reset must leave, until the new game has begun to produce.
     private Holdings? m_Fresh;
 
     // The welcome back's choice, which an advert may pay some frames later.
     private OffLineModel.RewardType? m_Choice;
+
+    // The production in force by the tables, taken whole; null until the game has shown one that they give.
+    private ulong? m_Rate;
+
+    // What a prestige made in the last frame would add to the multiplier.
+    private double m_PrestigeWorth;
 
     public Ledger(GameDriver game, MonkeyTally tally)
     {
@@ -39,6 +48,9 @@ internal sealed class Ledger
             .Subscribe();
     }
 
+    /// <summary>The day by the rules, counted from the start of the visit; to be looked at every frame.</summary>
+    public Calendar Day { get; } = new();
+
     /// <summary>While the monkey reaches into the game by hand, the balances follow no rule.</summary>
     public bool IsAside { get; set; }
 
@@ -52,6 +64,7 @@ internal sealed class Ledger
         var owed = Rules.AbsenceAfter(before, seconds);
         var isOwed = !m_Tally.IsAbsenceCollected && m_Tally.Owed >= Rules.ShortestAbsence;
         (m_Tally.Owed, m_Tally.IsAbsenceCollected) = ((isOwed ? m_Tally.Owed : 0) + seconds, false);
+        Did("absences with the game open");
         if (offered.IsAbsencePaid || Math.Abs(offered.Away - owed) > AbsenceSlack)
             m_Faults.Add($"An absence of {seconds:0} s with the game open left {offered.Away:0} s to pay, where the rules give {owed:0} s.");
     }
@@ -77,12 +90,16 @@ internal sealed class Ledger
 
                 // The new game has a new record of the absence, with nothing to pay.
                 (m_Tally.Owed, m_Tally.IsAbsenceCollected) = (0, true);
-                m_Fresh = Outcomes.StartedOver(last.Held, isPrestige: now.Held.Prestiges > last.Held.Prestiges);
+                m_Fresh = Outcomes.StartedOver(last.Held, now.Held.Prestiges > last.Held.Prestiges, Day.DayEnds);
+                m_Rate = null;
+                if (now.Held.Prestiges > last.Held.Prestiges)
+                    JudgePrestige();
                 Did(m_Fresh.Prestiges > 0 ? "prestiges" : "resets");
             }
             else if (!IsAside)
             {
-                var charged = JudgeCoins(last, now);
+                var rates = JudgeRate(last, now);
+                var charged = JudgeCoins(last, now, rates);
                 JudgeDiamonds(last, now, charged);
                 NoteDailyGrants(last, now);
             }
@@ -102,6 +119,10 @@ internal sealed class Ledger
             m_Fresh = null;
         }
 
+        if (now is not null)
+            m_PrestigeWorth = Production.PrestigeValue();
+        if (IsAside)
+            m_Rate = null;
         m_Last = now;
         m_Heard.Clear();
     }
@@ -137,20 +158,54 @@ internal sealed class Ledger
 
         if (source == EItemSource.Spin)
             m_Heard.Prizes++;
-        // Each day of the sign-in has a record of its own, known by the moment at which it was counted.
+        // Each day of the sign-in has a record of its own, known by the moment at which it was counted; the one paid is the
+        // last one made, whose stamp a clock set back may have moved to an older one's day.
         if (source == EItemSource.EveryDayReward)
-            NoteDaily("sign-ins", m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.LoginEndTime)?.LoginTime ?? Clock.Now, 1);
+            NoteDaily("sign-ins", m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id)?.LoginTime ?? Clock.Now, 1);
+    }
+
+    /// <summary>
+    /// Holds the production that the game shows against the tables: the one they give the records now, or, when nothing
+    /// that changes it was bought, the one in force before (a refit counts from the next change of a level or a skill).
+    /// </summary>
+    /// <returns>The production by the tables in force before the frame and after it.</returns>
+    private (ulong Before, ulong After) JudgeRate(Purse last, Purse now)
+    {
+        var (shown, rate) = (now.Held.Speed, now.Held.Rate);
+        var before = m_Rate ?? last.Held.Speed;
+        var isChanged = now.Held.Levels != last.Held.Levels || now.Held.Skills != last.Held.Skills;
+        if (Production.IsShown(shown, rate))
+            m_Rate = shown;
+        else if (m_Rate is null ? shown != 0 && m_Game.IsInHall : isChanged || shown != m_Rate)
+        {
+            m_Faults.Add($"The production shows {shown} coins a second, where the tables give {rate:0.###}"
+                + (m_Rate is { } was ? $", and {was} before" : "") + (isChanged ? " after a level or a skill was bought." : "."));
+            m_Rate = (ulong)rate;
+        }
+
+        return (before, m_Rate ?? shown);
+    }
+
+    // The new record of the prestige adds to the multiplier what the parts unlocked before it were worth.
+    private void JudgePrestige()
+    {
+        var added = m_Game.Model<PrestigeModel>().Records.LastOrDefault()?.value ?? 0;
+        if (Math.Abs(added - m_PrestigeWorth) > PrestigeRounding)
+            m_Faults.Add($"The prestige added {added} to the multiplier, where the parts unlocked before it give {m_PrestigeWorth}.");
     }
 
     /// <returns>The diamonds that the absence's pay charged.</returns>
-    private ulong JudgeCoins(Purse last, Purse now)
+    private ulong JudgeCoins(Purse last, Purse now, (ulong Before, ulong After) rates)
     {
         var seconds = now.Held.Played - last.Held.Played;
-        var (slower, faster) = (Math.Min(last.Held.Speed, now.Held.Speed), Math.Max(last.Held.Speed, now.Held.Speed));
-        var boosted = last.Held.Boost > 0 || now.Held.Boost > 0 || m_Heard.Boost > 0 ? 2 : 1;
+        var (slower, faster) = (Math.Min(rates.Before, rates.After), Math.Max(rates.Before, rates.After));
+
+        // The seconds that the boost left before the frame are doubled for sure, and with any boost at all, each may be.
+        var isBoosted = last.Held.Boost > 0 || now.Held.Boost > 0 || m_Heard.Boost > 0 || m_Heard.BoostForDiamonds;
+        var (surelyDoubled, maybeDoubled) = (Math.Min(seconds, last.Held.Boost), isBoosted ? seconds : 0);
         var tap = (double)m_Game.Model<GameModel>().ClickCoinProduce;
-        var least = m_Heard.Coins + ((double)seconds * slower) + ((double)m_Heard.SecondsTravelled * slower);
-        var most = m_Heard.Coins + ((double)seconds * faster * boosted) + ((double)m_Heard.SecondsTravelled * faster)
+        var least = m_Heard.Coins + ((double)(seconds + surelyDoubled) * slower) + ((double)m_Heard.SecondsTravelled * slower);
+        var most = m_Heard.Coins + ((double)(seconds + maybeDoubled) * faster) + ((double)m_Heard.SecondsTravelled * faster)
             + (m_Heard.Taps * tap * 2);
         var charges = Charges(last, now);
         var charged = charges.Sum(charge => charge.Price);
@@ -289,6 +344,7 @@ internal sealed class Ledger
 
         if (DailySpins.Followed(last.Held, now.Held) is { } fault)
             m_Faults.Add(fault);
+
         Did("free spins", last.Held.FreeSpins - now.Held.FreeSpins);
     }
 

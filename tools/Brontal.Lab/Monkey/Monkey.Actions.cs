@@ -14,8 +14,16 @@ internal sealed partial class Monkey
     private const double LongestIdleSeconds = 600;
     private const double IdleFrameSeconds = 0.25;
 
+    // Seconds before midnight at which a player may be playing on.
+    private const int LongestBeforeMidnight = 30;
+
     // Shorter stalls are no absence.
     private const int ShortestAbsence = 2;
+
+    private const string Presses = "presses";
+
+    // A hand that holds the robot keeps the hall awake from frame to frame; a frame of the idle waits is a quarter second.
+    private static readonly TimeSpan s_LongestUnheld = TimeSpan.FromSeconds(1);
 
     private static readonly PointerAction[] s_Strays = [PointerAction.Press, PointerAction.Release, PointerAction.Move];
 
@@ -32,7 +40,7 @@ internal sealed partial class Monkey
 
     private (string Kind, int Weight, Action Do)[] Repertoire => field ??=
     [
-        ("presses", 640, PressSomething),
+        (Presses, 640, PressSomething),
         ("two presses in one frame", 40, PressTwoThings),
         ("taps anywhere", 110, () => Click(AnyPoint())),
         ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
@@ -44,6 +52,7 @@ internal sealed partial class Monkey
         ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
         ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
         ("clocks set back and then right", 2, SetTheClockBackAndRight),
+        ("plays on past midnight", 2, PlayOnPastMidnight),
         ("sleeps of the machine", 3, () => Absent(game.Sleep)),
         ("stops of the process", 3, () => Absent(game.Stop)),
         ("riches", 9, () => InHall(() => Aside(GetRich))),
@@ -85,17 +94,31 @@ internal sealed partial class Monkey
         game.Time.SetLocalTime(right + TimeSpan.FromSeconds(Clock.RealTime - since));
     }
 
+    // As a player who plays on into the next day: the clock reads a little before midnight, and time passes it.
+    private void PlayOnPastMidnight()
+    {
+        var midnight = Clock.Now.Date.AddDays(1);
+        game.Time.SetLocalTime(midnight - TimeSpan.FromSeconds(random.Next(1, LongestBeforeMidnight)));
+        game.Wait(LongestBeforeMidnight + (random.NextDouble() * LongestBeforeMidnight), frameSeconds: IdleFrameSeconds);
+    }
+
     private void Act()
     {
         var lot = random.Next(Repertoire.Sum(action => action.Weight));
         var (kind, _, act) = Repertoire.First(action => (lot -= action.Weight) < 0);
         Count(kind);
+        // A pointer left down by a stray press may hold the robot, and in the close-up the buttons zoom it.
+        var touched = Input.TouchCount == 0 && !GameEntry.UI.IsUIShow(UIInfo.UIZoomWindow) ? Input.SceneLastTouched : (TimeSpan?)null;
         act();
         if (m_ActionsBeforeClosingTheUnopened > 0 && --m_ActionsBeforeClosingTheUnopened == 0)
             CloseWhatNoControlOpens();
 
         // Sometimes faster than a window can open or close.
         game.Step(random.Next(4) == 0 ? 1 : random.Next(2, 16));
+
+        // A press of a control is no touch of the robot, and leaves a resting hall at rest.
+        if (kind == Presses && touched is { } before && Input.SceneLastTouched != before && !GameEntry.UI.IsUIShow(UIInfo.UIZoomWindow))
+            m_Noticed.Add("A press of a control woke the resting hall, as only a drag or a zoom of the robot may.");
     }
 
     private void Count(string kind)

@@ -18,9 +18,18 @@ internal sealed partial class Monkey(GameDriver game, Random random)
 
     private readonly MonkeyTally m_Tally = new();
     private readonly List<string> m_Trail = [];
+
+    // What the monkey itself found wrong since the last check.
+    private readonly List<string> m_Noticed = [];
     private DateTime m_Seen = Clock.Now;
     private TimeSpan m_SeenAtUptime;
     private int m_StartsOverSeen;
+
+    /// <summary>The latest moment that the game had seen in the visits before, from which this one sees on.</summary>
+    public DateTime SeenBefore
+    {
+        init => m_Seen = value > m_Seen ? value : m_Seen;
+    }
 
     private WindowSightings Sightings => field ??= new(m_Tally);
 
@@ -71,7 +80,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             if (!m_Tally.WasKilled && Prefs.IsSaved)
                 m_Tally.LatestSeen = SeeOn();
             m_Tally.End = Clock.Now;
-            m_Tally.Seconds = Clock.RealTime;
+            m_Tally.Seconds = Clock.Played.TotalSeconds;
             return m_Tally;
         }
         catch (Exception fault)
@@ -109,6 +118,10 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         // The launch screen may come and go between two actions.
         void Beat()
         {
+            Books.Day.See();
+            // A sleep or a stop, in which nothing ran, is no time that the hand held the robot.
+            if (EventSystem.SceneShape == PointerShape.Grabbing && Clock.Away == TimeSpan.Zero && Input.SceneUntouchedFor > s_LongestUnheld)
+                m_Noticed.Add($"A hand has held the robot while the hall went untouched for {Input.SceneUntouchedFor}, and could rest.");
             if (Keep() is { } held)
                 Books.Follow(held);
             else if (m_Tally.Arrival is null)
@@ -158,7 +171,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private void Check()
     {
         List<string> faults =
-            [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages, .. Books.TakeFaults()];
+            [.. game.TakeErrors().Where(error => !error.Contains(PaymentCancelled)), .. game.Shell.Messages, .. Books.TakeFaults(), .. m_Noticed];
+        m_Noticed.Clear();
         if (App.IsRunning && game.IsInHall)
             faults.AddRange(GameEntry.Model.FindImpossible());
 

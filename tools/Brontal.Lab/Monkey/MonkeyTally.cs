@@ -12,7 +12,7 @@ internal sealed class MonkeyTally
     /// <summary>The windows seen while one that the monkey opened by hand was up.</summary>
     public HashSet<string> WindowsByHand { get; init; } = [];
 
-    /// <summary>Seconds of the game's time that the visit lasted.</summary>
+    /// <summary>Seconds in which the game ran in the visit, its sleeps and stops left out.</summary>
     public double Seconds { get; set; }
 
     /// <summary>How often it had to find its way back to the main screen.</summary>

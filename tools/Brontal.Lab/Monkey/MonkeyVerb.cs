@@ -24,6 +24,9 @@ internal sealed class MonkeyVerb : IVerb
     private readonly Option<string> m_Visit = new("--visit") { Hidden = true };
     private readonly Option<DateTime> m_Date = new("--date") { Hidden = true };
 
+    // The latest moment that the game had seen before, which the visit carries on from.
+    private readonly Option<DateTime> m_Seen = new("--seen") { Hidden = true };
+
     public Command Describe()
     {
         const string About = "Plays at random, and fails on an error, a negative balance, a dead end, a balance that "
@@ -31,7 +34,7 @@ internal sealed class MonkeyVerb : IVerb
             + "visit left, a copy of a save that never loaded, or a window that the pointer never opened.";
         var command = new Command("monkey", About)
         {
-            m_Actions, m_Seed, m_Visit, m_Date,
+            m_Actions, m_Seed, m_Visit, m_Date, m_Seen,
         };
         command.SetAction(given => given.GetValue(m_Visit) is { } folder ? Visit(folder, given) : Run(given));
         return command;
@@ -49,7 +52,8 @@ internal sealed class MonkeyVerb : IVerb
             var share = random.Next(GlanceOneIn) == 0 ? 0 : Math.Min(actions, random.Next(1, LongestVisit));
             keptCopy.Before();
             using var visit = LabProcess.Start(
-                "monkey", $"{share}", $"--visit={folder}", $"--date={date:s}", $"--seed={random.Next()}");
+                "monkey", $"{share}", $"--visit={folder}", $"--date={date:s}", $"--seen={continuity.LatestSeen:o}",
+                $"--seed={random.Next()}");
             visits.Add(visit.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<MonkeyTally>(line) is { } tally
                 ? tally
                 : throw new InvalidOperationException($"Visit {visits.Count + 1} broke off."));
@@ -69,7 +73,7 @@ internal sealed class MonkeyVerb : IVerb
     {
         var seed = given.GetValue(m_Seed);
         var world = new HeadlessOptions { DataFolder = folder, LocalTime = given.GetValue(m_Date), Seed = seed };
-        var monkey = new Monkey(new GameDriver(world), new Random(seed));
+        var monkey = new Monkey(new GameDriver(world), new Random(seed)) { SeenBefore = given.GetValue(m_Seen) };
         Console.WriteLine(JsonSerializer.Serialize(monkey.Play(given.GetValue(m_Actions))));
         return 0;
     }

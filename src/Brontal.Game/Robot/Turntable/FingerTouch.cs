@@ -87,9 +87,11 @@ public sealed class FingerTouch : Component
 
     private void Drag(Touch touch)
     {
+        // Only a touch that begins on the robot holds it: a press meant for a window over it, which closes that window,
+        // finds the robot behind it when it ends, and is no touch of the robot.
         if (!m_IsTouch)
         {
-            (m_IsTouch, m_LastPosition) = (IsOnRobot(touch), touch.Position);
+            (m_IsTouch, m_LastPosition) = (touch.Phase == TouchPhase.Began && IsOnRobot(touch), touch.Position);
             if (m_IsTouch)
                 m_TouchEvent?.OnFingerStart?.Invoke();
             return;
