@@ -50,9 +50,14 @@ internal sealed class Killer(string folder, Random random)
     {
         // A player's days: most visits follow a few seconds on, some after a night or more, past the longest absence that
         // pays, and some find the clock set back, which the next one finds put right.
+        // A clock set back lands behind the last moment that the game saw: one that lands between it and the true time
+        // only looks like a shorter break, which neither the game nor the rules can tell from one.
+        var lastSeen = m_Clock + m_Elapsed;
         m_TrueClock += m_Elapsed + SecondsBetweenVisits
             + (random.Next(LongAbsenceOneIn) == 0 ? random.Next(SecondsPerDay / 4, SecondsPerDay * 2) : 0);
-        m_Clock = random.Next(ClockSetBackOneIn) == 0 ? m_TrueClock - random.Next((int)TimeSpan.SecondsPerMinute, SecondsPerDay * 2) : m_TrueClock;
+        m_Clock = random.Next(ClockSetBackOneIn) == 0
+            ? lastSeen - random.Next((int)TimeSpan.SecondsPerMinute, SecondsPerDay * 2)
+            : m_TrueClock;
         m_Elapsed = 0;
         m_HasArrived = false;
         var (deed, seed) = (target ?? Deed.Idling, random.Next());

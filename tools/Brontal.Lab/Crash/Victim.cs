@@ -81,7 +81,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private void Press(string path, Deed deed, Func<Holdings, IEnumerable<Holdings>> outcomes, Action? finish = null)
     {
         game.Wait(seconds: 0.5 + random.NextDouble());
-        var point = game.Reach(path);
+        var point = PointAt(path);
         Announce(deed, [.. outcomes(Now)]);
         game.TapAt(point);
         (finish ?? game.Settle)();
@@ -94,8 +94,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         {
             case Deed.Purchase or Deed.Spin when game.Diamonds < PocketDiamonds:
             case Deed.Payment:
-                game.Tap("UIMainWindow/StoreBtn");
-                game.Tap($"Offer_{Outcomes.DiamondPack}/BtnBtn");
+                TapAsPlayer("UIMainWindow/StoreBtn");
+                TapAsPlayer($"Offer_{Outcomes.DiamondPack}/BtnBtn");
                 Press(
                     "PaymentSheet/BuyBtn",
                     Deed.Payment,
@@ -122,13 +122,13 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             case Deed.Prestige:
                 game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 150, parts: 9);
                 game.ClosePopups();
-                game.Tap("UIMainWindow/PrestigeBtn");
-                game.Tap("UIPrestigeWindow/OkBtn");
+                TapAsPlayer("UIMainWindow/PrestigeBtn");
+                TapAsPlayer("UIPrestigeWindow/OkBtn");
                 StartOver("UIPrestigeWindow/LeftBtn", deed);
                 break;
             case Deed.Reset or Deed.Tutorial:
-                game.Tap("UIMainWindow/SetBtn");
-                game.Tap("ResetBtn");
+                TapAsPlayer("UIMainWindow/SetBtn");
+                TapAsPlayer("ResetBtn");
                 StartOver(Confirm, Deed.Reset);
                 break;
             case Deed.Idling when random.Next(AbsentOneIn) == 0:
@@ -145,9 +145,21 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     /// Lets the machine sleep, or stops the process, with the game open, for up to a day, and holds what the welcome-back
     /// then offers against the absence: the time that passed, added to what was owed, up to the tables' limit.
     /// </summary>
+    /// <remarks>Every other absence first raises the offline skills by pointer and lasts past the longest that pays, so
+    /// that the limit is the one that the skills set.</remarks>
     private void BeAbsent()
     {
-        var span = TimeSpan.FromSeconds(Rules.ShortestAbsence + random.Next((int)TimeSpan.SecondsPerDay));
+        var isPastLimit = random.Next(2) == 0;
+        if (isPastLimit)
+        {
+            foreach (var row in OfflineSkillRows())
+                BuySkill(row);
+            Announce(Deed.Idling, null);
+        }
+
+        var span = TimeSpan.FromSeconds(isPastLimit
+            ? Rules.LongestAbsence() + (ulong)random.Next(1, (int)TimeSpan.SecondsPerDay)
+            : Rules.ShortestAbsence + random.Next((int)TimeSpan.SecondsPerDay));
         var before = Now;
         Announce(Deed.Idling, null);
         if (random.Next(2) == 0)
@@ -163,12 +175,13 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     }
 
     /// <summary>Buys a level of a shared skill on the upgrade tab, with the coins given first.</summary>
-    private void BuySkill()
+    /// <param name="chosen">Its row on the tab; a row of chance when left out.</param>
+    private void BuySkill(int? chosen = null)
     {
         ShowFirstRobot();
         TapAsPlayer("UpgradeToggle");
-        var shared = GameEntry.Table.Skill.Rows.Where(row => row.Role == 0).ToArray();
-        var row = random.Next(shared.Length);
+        var shared = SharedSkills;
+        var row = chosen ?? random.Next(shared.Length);
         var (path, skill) = ($"Part_{row:D2}/UseBtn", game.Model<SkillModel>().Get(shared[row].Id));
         var price = skill is null ? 0 : Rules.SkillPrice(skill.Id, skill.CurrentLevel);
         if (price <= 0 || !game.IsShown(path))
@@ -182,6 +195,12 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         game.Give(ItemIds.Coin, (ulong)Math.Ceiling(price));
         Press(path, Deed.Skill, now => [now with { Coins = now.Coins - price, Skills = now.Skills + 1 }]);
     }
+
+    // The skills that every robot shares, in the order of their rows on the upgrade tab.
+    private static Tab_Skill[] SharedSkills => [.. GameEntry.Table.Skill.Rows.Where(row => row.Role == 0)];
+
+    private static IEnumerable<int> OfflineSkillRows() => Enumerable.Range(0, SharedSkills.Length)
+        .Where(row => SharedSkills[row].Type is (int)ESkillType.OffLineTime or (int)ESkillType.OffLineProduce);
 
     /// <summary>Claims the welcome-back, often only after playing on with it open, and takes the sign-in.</summary>
     private void Greet()
@@ -300,21 +319,21 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         game.ClosePopups();
     }
 
-    // A hint's hand lies over the button that it points at, and passes a press on to it: a player taps the hand.
-    private void TapAsPlayer(string path)
+    private void TapAsPlayer(string path) => game.TapAt(PointAt(path));
+
+    // A hint's hand lies over the button that it points at, and passes a press on to it: a player taps the hand. Every
+    // tap of the player's goes here, since a hint may come up over any button while the player is busy elsewhere.
+    private Vector2 PointAt(string path)
     {
         var hand = game.IsHandShown ? game.Find(HintHand) : null;
         var covered = game.FindAll(path).Select(button => button.Rect.WorldBounds.Centre)
             .Where(centre => hand is not null && HitTest.At(centre)?.IsWithin(hand) == true);
-        if (covered.Any())
-            game.TapAt(covered.First());
-        else
-            game.Tap(path);
+        return covered.Any() ? covered.First() : game.Reach(path);
     }
 
     private void ClaimTask()
     {
-        game.Tap("DayTaskBtn");
+        TapAsPlayer("DayTaskBtn");
         if (Enumerable.Range(0, TaskRows).Select(row => $"Task_{row:D2}/GetBtn").FirstOrDefault(game.IsShown) is { } done)
         {
             Press(done, Deed.Task, now => Outcomes.Claimed(now, game.Model<DayTaskModel>().Records));
@@ -331,15 +350,15 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     private void Purchase(int rowId)
     {
-        game.Tap("UIMainWindow/StoreBtn");
-        game.Tap($"Offer_{rowId}/BtnBtn");
+        TapAsPlayer("UIMainWindow/StoreBtn");
+        TapAsPlayer($"Offer_{rowId}/BtnBtn");
         Press(Confirm, Deed.Purchase, now => [Outcomes.Bought(now, rowId)]);
     }
 
     private void Spin()
     {
         var isFree = Now.Spins > 0;
-        game.Tap("UIMainWindow/SpinBtn");
+        TapAsPlayer("UIMainWindow/SpinBtn");
         Press(
             isFree ? "UISpinWindow/OpenBtn" : "UISpinWindow/RightBtn",
             Deed.Spin,

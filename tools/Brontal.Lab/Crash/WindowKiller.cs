@@ -23,6 +23,10 @@ internal sealed class WindowKiller(Random random) : IDisposable
     // Long enough for a second played with the offer open to be paid again as away, if the game were to count it so.
     private static readonly TimeSpan s_WelcomeOpen = TimeSpan.FromSeconds(3);
 
+    // One claim of the welcome-back in so many follows a stop of the process instead of an hour away.
+    private const int StopOneIn = 2;
+    private const int LongestStopSeconds = 12;
+
     private readonly VirtualDesktop m_Desktop = new();
 
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
@@ -48,7 +52,10 @@ internal sealed class WindowKiller(Random random) : IDisposable
     private void Kill(Deed deed)
     {
         using var player = new Player();
-        var plan = WindowPlan.Make(player, deed);
+        var stop = deed == Deed.Collect && random.Next(StopOneIn) == 0
+            ? TimeSpan.FromSeconds(random.Next(Rules.ShortestAbsence + 1, LongestStopSeconds))
+            : TimeSpan.Zero;
+        var plan = WindowPlan.Make(player, deed, stop);
         Holdings? seen;
         using (var game = new RealGame(
             m_Desktop, player.Folder.Path, plan.Size, (WindowWatch.Variable, string.Join(WindowWatch.Between, plan.Buttons))))
@@ -56,6 +63,8 @@ internal sealed class WindowKiller(Random random) : IDisposable
             using var lines = new BlockingCollection<string>();
             var reader = Task.Run(() => Listen(game.Output, lines));
             var window = m_Desktop.Do($"search --sync --onlyvisible --pid {game.Id} --name ^{App.Name}$");
+            if (plan.Stop > TimeSpan.Zero)
+                Stop(game, plan.Stop);
             seen = Play(plan, window, lines);
             if (game.HasExited)
                 throw new InvalidOperationException($"The real program died by itself in {deed}.");
@@ -73,7 +82,8 @@ internal sealed class WindowKiller(Random random) : IDisposable
         if (tookEffect is null || (seen is not null && tookEffect == false))
         {
             throw new InvalidOperationException(
-                $"After a kill in {deed} in the real window:\n  before    {plan.Before}\n" +
+                $"After a kill in {deed}{(plan.Stop > TimeSpan.Zero ? $" after a stop of {plan.Stop.TotalSeconds} s" : "")} in the real window:\n" +
+                $"  before    {plan.Before}\n" +
                 $"  expected  {string.Join<Holdings>("\n  or        ", plan.Outcomes ?? [])}\n" +
                 $"  saved     {seen?.ToString() ?? "nothing of it before the kill"}\n  found     {found}");
         }
@@ -127,6 +137,15 @@ internal sealed class WindowKiller(Random random) : IDisposable
         return Read(saved);
 
         bool IsEffect(string line) => line.StartsWith(WindowWatch.Saved) && plan.TookEffect(Read(line)) == true;
+    }
+
+    /// <summary>Stops the real program with its window open, as SIGSTOP does, and lets it go on after the span.</summary>
+    private static void Stop(RealGame game, TimeSpan span)
+    {
+        using var process = Process.GetProcessById(game.Id);
+        VirtualDesktop.Signal(process, "STOP");
+        Thread.Sleep(span);
+        VirtualDesktop.Signal(process, "CONT");
     }
 
     /// <summary>The first line to come within the time that passes the test, or null if none does.</summary>
