@@ -60,6 +60,8 @@ internal sealed record Holdings(
     public int SignIns { get; init; }
 
     /// <summary>When the last day whose sign-in reward was taken ends, after which the next one is due.</summary>
+    /// <remarks>The latest record's: a day stamped ahead of the clock is moved to today, and the records before it keep
+    /// their stamps.</remarks>
     public DateTime SignInEnds { get; init; }
 
     /// <summary>Daily tasks whose reward has been taken.</summary>
@@ -111,8 +113,7 @@ internal sealed record Holdings(
         Away = Offered(Model<OffLineModel>()),
         At = Clock.Now.Ticks / (double)TimeSpan.TicksPerSecond,
         SignIns = Model<EveryDayRewardModel>().Records.Count(day => day.Rewarded),
-        SignInEnds = Model<EveryDayRewardModel>().Records.Where(day => day.Rewarded).Select(day => day.LoginEndTime)
-            .DefaultIfEmpty().Max(),
+        SignInEnds = Model<EveryDayRewardModel>().Records.Where(day => day.Rewarded).MaxBy(day => day.Id)?.LoginEndTime ?? default,
         Tasks = Model<DayTaskModel>().Records.Count(task => task.status == DayTaskData.Status.Rewarded),
         TaskSteps = Model<DayTaskModel>().Records.Sum(task => task.progress),
         Skills = Model<SkillModel>().Records.Sum(skill => skill.CurrentLevel),

@@ -10,11 +10,13 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private const string Welcome = "UIWelcomBackWindow/OkBtn";
     private const string WatchForMore = "UIWelcomBackWindow/VideoBtn";
     private const string Advert = "RewardedAdvert";
-    private const string SignInButton = "UIEveryDayWindow/OkBtn";
+    private const string SignInWindow = "UIEveryDayWindow/";
+    private const string SignInButton = SignInWindow + "OkBtn";
     private const int TaskRows = 6;
     private const string FirstRobot = "Part_00/UseBtn";
     private const string FirstPart = "Part_00/UpgradeBtn";
     private const string HintHand = "UIGuideWindow/GuideBtn";
+    private const string NewsLayer = $"/{nameof(LayerType.TIPLayer)}/";
     private const ulong PocketDiamonds = 50;
     private const int AbsentOneIn = 3;
 
@@ -31,7 +33,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     private readonly DateTime m_Start = Clock.Now;
     private double m_Time;
-    private Holdings? m_Arrival;
+    // When the day of the last sign-in ends, before which none may come again; none in a new run.
+    private DateTime m_SignedInUntil;
 
     private Holdings Now => Holdings.Of();
 
@@ -48,8 +51,11 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     public void Play()
     {
         WaitForLaunch(game);
-        m_Arrival = Now;
-        Announce(Deed.Launch, [m_Arrival]);
+        var arrival = Now;
+
+        // A sign-in stamped on a day that a clock set back has not reached counts as today's.
+        m_SignedInUntil = Min(arrival.SignInEnds, arrival.Day.AddDays(1));
+        Announce(Deed.Launch, [arrival]);
         Beat();
         game.WaitForHall();
         while (m_Time < LongestLifeSeconds)
@@ -215,8 +221,6 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 game.Wait(seconds: 5 + (5 * random.NextDouble()));
             }
 
-            // What comes up over it, such as the news of a time skip that was owed, is put out of the way.
-            GameEntry.UI.HandleLayerFunction(LayerType.TIPLayer, LayerFunctionType.CloseAllUI);
             var define = GameEntry.Table.Define;
             var (button, percent, finish) = random.Next(2) == 0
                 ? (Welcome, Rules.PlainPercent, (Action?)null)
@@ -226,22 +230,22 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 finish);
         }
 
-        if (game.Procedure == ProcedureDefine.EveryDayReward && game.IsShown(SignInButton))
+        if (game.IsShown(SignInButton))
             SignIn();
         game.TakeGreetings();
     }
 
-    /// <summary>Takes the sign-in, which only the first start of a day may offer.</summary>
+    /// <summary>Takes the sign-in, which only the first start of a day, or the day's beginning in play, may offer.</summary>
     private void SignIn()
     {
-        if (m_Arrival is { } arrival && Clock.Now <= arrival.SignInEnds)
-            throw new InvalidOperationException($"The sign-in came again on a day that had one, which ends {arrival.SignInEnds}.");
+        if (Clock.Now <= m_SignedInUntil)
+            throw new InvalidOperationException($"The sign-in came again on a day that had one, which ends {m_SignedInUntil}.");
 
-        Announce(Deed.SignIn, [.. Outcomes.SignedIn(Now)]);
-        game.TakeGreetings();
-        game.Settle();
-        Announce(Deed.Idling, null);
+        Press(SignInButton, Deed.SignIn, now => Outcomes.SignedIn(now), finish: game.ClosePopups);
+        m_SignedInUntil = Now.SignInEnds;
     }
+
+    private static DateTime Min(DateTime one, DateTime other) => one < other ? one : other;
 
     private void PlayTutorial()
     {
@@ -325,9 +329,21 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     // tap of the player's goes here, since a hint may come up over any button while the player is busy elsewhere.
     private Vector2 PointAt(string path)
     {
+        // The sign-in comes up as a day begins, also in play and after the welcome-back, and a player takes it first.
+        if (!path.StartsWith(SignInWindow, StringComparison.Ordinal) && game.IsShown(SignInButton))
+            SignIn();
+
+        // News that comes up over it, such as that of a time skip that was owed, is put out of the way.
+        var centres = game.FindAll(path).Select(button => button.Rect.WorldBounds.Centre).ToArray();
+        if (centres.Any(centre => HitTest.At(centre)?.ToString()?.Contains(NewsLayer, StringComparison.Ordinal) == true)
+            && !game.FindAll(path).Any(button => button.ToString().Contains(NewsLayer, StringComparison.Ordinal)))
+        {
+            GameEntry.UI.HandleLayerFunction(LayerType.TIPLayer, LayerFunctionType.CloseAllUI);
+            game.Settle();
+        }
+
         var hand = game.IsHandShown ? game.Find(HintHand) : null;
-        var covered = game.FindAll(path).Select(button => button.Rect.WorldBounds.Centre)
-            .Where(centre => hand is not null && HitTest.At(centre)?.IsWithin(hand) == true);
+        var covered = centres.Where(centre => hand is not null && HitTest.At(centre)?.IsWithin(hand) == true);
         return covered.Any() ? covered.First() : game.Reach(path);
     }
 
@@ -372,6 +388,6 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         Press(button, deed, _ => [fresh], finish: game.WaitForHall);
 
         // The new run keeps no sign-in of the old one, and offers its first day at once.
-        m_Arrival = null;
+        m_SignedInUntil = default;
     }
 }

@@ -82,7 +82,7 @@ internal sealed class WindowKiller(Random random) : IDisposable
         if (tookEffect is null || (seen is not null && tookEffect == false))
         {
             throw new InvalidOperationException(
-                $"After a kill in {deed}{(plan.Stop > TimeSpan.Zero ? $" after a stop of {plan.Stop.TotalSeconds} s" : "")} in the real window:\n" +
+                $"After a kill in {deed}{After(plan)} in the real window:\n" +
                 $"  before    {plan.Before}\n" +
                 $"  expected  {string.Join<Holdings>("\n  or        ", plan.Outcomes ?? [])}\n" +
                 $"  saved     {seen?.ToString() ?? "nothing of it before the kill"}\n  found     {found}");
@@ -100,7 +100,7 @@ internal sealed class WindowKiller(Random random) : IDisposable
         {
             var button = plan.Buttons[i];
             if (Await(lines, s_Deadline, line => line == WindowWatch.Shown + button) is null)
-                throw new InvalidOperationException($"{button} never showed in {deed}.");
+                throw new InvalidOperationException($"{button} never showed in {deed}{After(plan)}.");
             if (i < presses.Length)
                 m_Desktop.Do($"mousemove --window {window} {presses[i].X} {presses[i].Y} click 1");
         }
@@ -115,13 +115,16 @@ internal sealed class WindowKiller(Random random) : IDisposable
         var slowest = s_Slowest.GetValueOrDefault(deed, s_FirstGuess);
         var killAt = slowest * WellAfter * random.NextDouble();
         var pressed = Stopwatch.StartNew();
+        Holdings? last = null;
         var saved = Await(lines, killAt, IsEffect);
         if (saved is null && killAt >= slowest)
         {
             saved = Await(lines, s_Deadline - pressed.Elapsed, IsEffect)
                 ?? throw new InvalidOperationException(
-                    $"The last press in {deed} never took effect in {s_Deadline.TotalSeconds} s; before it, {SeenToTakeEffect} " +
-                    $"of {Kills.Count} kills came after their deed's effect, and {KilledBeforeEffect} before it.");
+                    $"The last press in {deed}{After(plan)} never took effect in {s_Deadline.TotalSeconds} s; before it, {SeenToTakeEffect} " +
+                    $"of {Kills.Count} kills came after their deed's effect, and {KilledBeforeEffect} before it.\n" +
+                    $"  before    {plan.Before}\n  saved     {last?.ToString() ?? "nothing after the press"}" +
+                    (deed == Deed.Collect ? $"\n  where the claim pays {plan.Reward.Least} to {plan.Reward.Most}" : ""));
         }
 
         if (saved is null)
@@ -136,8 +139,11 @@ internal sealed class WindowKiller(Random random) : IDisposable
         Pause(killAt - pressed.Elapsed);
         return Read(saved);
 
-        bool IsEffect(string line) => line.StartsWith(WindowWatch.Saved) && plan.TookEffect(Read(line)) == true;
+        bool IsEffect(string line) => line.StartsWith(WindowWatch.Saved) && plan.TookEffect(last = Read(line)) == true;
     }
+
+    private static string After(WindowPlan plan) =>
+        plan.Stop > TimeSpan.Zero ? $" after a stop of {plan.Stop.TotalSeconds} s" : "";
 
     /// <summary>Stops the real program with its window open, as SIGSTOP does, and lets it go on after the span.</summary>
     private static void Stop(RealGame game, TimeSpan span)

@@ -163,12 +163,15 @@ internal sealed record WindowPlan(
         return [.. points];
     }
 
-    // An hour's absence runs from this visit's end to the real program's start, give or take a minute; a stop's from the
-    // one signal to the other, and a little more.
+    // An hour's absence runs from this visit's end to the real program's start, give or take a minute. A stop's runs from
+    // the one signal to the other and a little more, less the part of a second that the frame after it counts as
+    // played, and is paid in whole seconds.
     private static (double, double) RewardFor(GameDriver game, (TimeSpan Least, TimeSpan Most) absence)
     {
         double Paid(TimeSpan span) => Rules.OfflinePay(game.Speed, span.TotalSeconds);
-        var (less, more) = absence.Least >= s_Absence ? (TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1)) : (TimeSpan.Zero, s_StopSlack);
+        var (less, more) = absence.Least >= s_Absence
+            ? (TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1))
+            : (TimeSpan.FromSeconds(1), s_StopSlack);
         return (Paid(absence.Least - less), Paid(absence.Most + more));
     }
 
