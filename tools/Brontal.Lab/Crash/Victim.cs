@@ -15,6 +15,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private const int TaskRows = 6;
     private const string FirstRobot = "Part_00/UseBtn";
     private const string FirstPart = "Part_00/UpgradeBtn";
+    private const string GrowButton = "UIMainWindow/GrowLevelBtn";
     private const string HintHand = "UIGuideWindow/GuideBtn";
     private const string NewsLayer = $"/{nameof(LayerType.TIPLayer)}/";
     private const ulong PocketDiamonds = 50;
@@ -241,7 +242,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         if (Clock.Now <= m_SignedInUntil)
             throw new InvalidOperationException($"The sign-in came again on a day that had one, which ends {m_SignedInUntil}.");
 
-        Press(SignInButton, Deed.SignIn, now => Outcomes.SignedIn(now), finish: game.ClosePopups);
+        Press(SignInButton, Deed.SignIn, now => Outcomes.SignedIn(now));
         m_SignedInUntil = Now.SignInEnds;
     }
 
@@ -267,6 +268,10 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     {
         ShowFirstRobot();
         TapAsPlayer("MainToggle");
+
+        // The step goes round one, ten and a hundred levels.
+        if (random.Next(2) == 0 && game.IsShown(GrowButton))
+            TapAsPlayer(GrowButton);
         var robot = game.Model<AccountModel>().GetCurrentRoleId();
         var part = game.Model<PartsModel>().Records.First(part => part.RoleId == robot);
         var step = (int)game.Model<GameModel>().GrowLevel;
@@ -330,8 +335,11 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private Vector2 PointAt(string path)
     {
         // The sign-in comes up as a day begins, also in play and after the welcome-back, and a player takes it first.
-        if (!path.StartsWith(SignInWindow, StringComparison.Ordinal) && game.IsShown(SignInButton))
+        if (!path.StartsWith(SignInWindow, StringComparison.Ordinal) && game.IsOpen(UIInfo.UIEveryDayWindow))
+        {
+            game.Settle();
             SignIn();
+        }
 
         // News that comes up over it, such as that of a time skip that was owed, is put out of the way.
         var centres = game.FindAll(path).Select(button => button.Rect.WorldBounds.Centre).ToArray();
