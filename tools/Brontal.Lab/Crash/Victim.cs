@@ -16,6 +16,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private const string FirstRobot = "Part_00/UseBtn";
     private const string FirstPart = "Part_00/UpgradeBtn";
     private const string GrowButton = "UIMainWindow/GrowLevelBtn";
+    private const int RobotSkillsOpen = 60;
     private const string HintHand = "UIGuideWindow/GuideBtn";
     private const string NewsLayer = $"/{nameof(LayerType.TIPLayer)}/";
     private const ulong PocketDiamonds = 50;
@@ -36,6 +37,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private double m_Time;
     // When the day of the last sign-in ends, before which none may come again; none in a new run.
     private DateTime m_SignedInUntil;
+
+    // Whether this run's sign-in has looked at the calendar, which takes a day stamped ahead as today's.
+    private bool m_HasReadCalendar;
 
     private Holdings Now => Holdings.Of();
 
@@ -68,6 +72,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 PlayTutorial();
             Announce(Deed.Idling, null);
             Greet();
+            if (m_HasReadCalendar && DayStamps.Ahead(Now, Clock.Now) is { } ahead)
+                throw new InvalidOperationException(ahead);
             Do(random.Next(2) == 0 ? favourite : s_Everyday[random.Next(s_Everyday.Length)]);
         }
     }
@@ -78,6 +84,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     {
         Console.WriteLine($"{m_Time} {(Clock.Now - m_Start).TotalSeconds}");
         m_Time += game.IsInHall ? HeadlessEngine.FrameSeconds : 0;
+        m_HasReadCalendar |= game.Procedure == ProcedureDefine.EveryDayReward;
         App.Post(Beat);
     }
 
@@ -85,12 +92,15 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         Console.WriteLine(JsonSerializer.Serialize(new Intent(deed, m_Time, Now, outcomes)));
 
     /// <summary>Makes the one press that decides a deed, and waits until the deed is over.</summary>
-    private void Press(string path, Deed deed, Func<Holdings, IEnumerable<Holdings>> outcomes, Action? finish = null)
+    /// <param name="taps">More than one for a player who taps again before the first has shown its effect.</param>
+    private void Press(
+        string path, Deed deed, Func<Holdings, IEnumerable<Holdings>> outcomes, Action? finish = null, int taps = 1)
     {
         game.Wait(seconds: 0.5 + random.NextDouble());
         var point = PointAt(path);
         Announce(deed, [.. outcomes(Now)]);
-        game.TapAt(point);
+        for (var tap = 0; tap < taps; tap++)
+            game.TapAt(point);
         (finish ?? game.Settle)();
         Announce(Deed.Idling, null);
     }
@@ -113,6 +123,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 break;
             case Deed.Upgrade:
                 Upgrade();
+                break;
+            case Deed.Skill when random.Next(3) == 0:
+                FinishRobotSkill();
                 break;
             case Deed.Skill:
                 BuySkill();
@@ -201,6 +214,40 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
         game.Give(ItemIds.Coin, (ulong)Math.Ceiling(price));
         Press(path, Deed.Skill, now => [now with { Coins = now.Coins - price, Skills = now.Skills + 1 }]);
+    }
+
+    /// <summary>
+    /// Raises the first robot's first skill of its own to its top by pointer, the last level with a double tap, with the
+    /// coins for the next row's skill given too. A finished row leaves the list only once the pointer has left it, so the
+    /// second tap buys nothing.
+    /// </summary>
+    private void FinishRobotSkill()
+    {
+        ShowFirstRobot();
+        var robot = game.Model<AccountModel>().GetCurrentRoleId();
+
+        // A robot's skills open with the levels of its parts.
+        game.BuildRobot(robot, level: RobotSkillsOpen, parts: 2);
+        game.ClosePopups();
+        TapAsPlayer("UpgradeToggle");
+        var skills = game.Model<SkillModel>().GetSkillsByRoleId(robot);
+        var row = skills.FindIndex(skill => skill.GetRoleId() != 0);
+        if (row < 0 || row + 1 >= skills.Count)
+        {
+            Announce(Deed.Skill, [Now]);
+            game.Wait(seconds: 1);
+            return;
+        }
+
+        var (skill, next, path) = (skills[row], skills[row + 1], $"Part_{row:D2}/UseBtn");
+        var top = GameEntry.Table.Skill[skill.Id]!.MaxLevel;
+        for (var level = skill.CurrentLevel; level < top; level++)
+        {
+            var price = Rules.SkillPrice(skill.Id, level);
+            var isLast = level == top - 1;
+            game.Give(ItemIds.Coin, (ulong)Math.Ceiling(price + (isLast ? Rules.SkillPrice(next.Id, next.CurrentLevel) : 0)));
+            Press(path, Deed.Skill, now => [now with { Coins = now.Coins - price, Skills = now.Skills + 1 }], taps: isLast ? 2 : 1);
+        }
     }
 
     // The skills that every robot shares, in the order of their rows on the upgrade tab.
@@ -393,6 +440,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private void StartOver(string button, Deed deed)
     {
         var fresh = Outcomes.StartedOver(Now, isPrestige: deed == Deed.Prestige);
+        m_HasReadCalendar = false;
         Press(button, deed, _ => [fresh], finish: game.WaitForHall);
 
         // The new run keeps no sign-in of the old one, and offers its first day at once.

@@ -23,11 +23,13 @@ internal sealed class WindowKiller(Random random) : IDisposable
     // Long enough for a second played with the offer open to be paid again as away, if the game were to count it so.
     private static readonly TimeSpan s_WelcomeOpen = TimeSpan.FromSeconds(3);
 
-    // One claim of the welcome-back in so many follows a stop of the process instead of an hour away.
+    // The first claim of the welcome-back on a desktop, and one in so many after it, follows a stop of the process
+    // instead of an hour away.
     private const int StopOneIn = 2;
     private const int LongestStopSeconds = 12;
 
     private readonly VirtualDesktop m_Desktop = new();
+    private bool m_HasStopped;
 
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
     public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
@@ -52,9 +54,10 @@ internal sealed class WindowKiller(Random random) : IDisposable
     private void Kill(Deed deed)
     {
         using var player = new Player();
-        var stop = deed == Deed.Collect && random.Next(StopOneIn) == 0
+        var stop = deed == Deed.Collect && (!m_HasStopped || random.Next(StopOneIn) == 0)
             ? TimeSpan.FromSeconds(random.Next(Rules.ShortestAbsence + 1, LongestStopSeconds))
             : TimeSpan.Zero;
+        m_HasStopped |= stop > TimeSpan.Zero;
         var plan = WindowPlan.Make(player, deed, stop);
         Holdings? seen;
         using (var game = new RealGame(
