@@ -388,15 +388,15 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             SignIn();
         }
 
-        // News that comes up over it, such as that of a time skip that was owed, is put out of the way.
-        var centres = game.FindAll(path).Select(button => button.Rect.WorldBounds.Centre).ToArray();
-        if (centres.Any(centre => HitTest.At(centre)?.ToString()?.Contains(NewsLayer, StringComparison.Ordinal) == true)
-            && !game.FindAll(path).Any(button => button.ToString().Contains(NewsLayer, StringComparison.Ordinal)))
+        // News that comes up over it, such as that of a time skip that was owed or of a reward, is put out of the way.
+        if (!game.FindAll(path).Any(button => button.ToString().Contains(NewsLayer, StringComparison.Ordinal))
+            && GameEntry.UI.GetWindowsOverMain().Any(window => window.pathData?.LayerType == LayerType.TIPLayer))
         {
             GameEntry.UI.HandleLayerFunction(LayerType.TIPLayer, LayerFunctionType.CloseAllUI);
             game.Settle();
         }
 
+        var centres = game.FindAll(path).Select(button => button.Rect.WorldBounds.Centre).ToArray();
         var hand = game.IsHandShown ? game.Find(HintHand) : null;
         var covered = centres.Where(centre => hand is not null && HitTest.At(centre)?.IsWithin(hand) == true);
         return covered.Any() ? covered.First() : game.Reach(path);
