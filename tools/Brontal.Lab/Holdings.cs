@@ -233,12 +233,12 @@ internal sealed record Holdings(
         var counted = Played - earlier.Played + Math.Max(Away - earlier.Away, 0);
 
         // A clock that was put back leaves nothing to hold the count against.
-        var today = Day.AddDays(1);
+        var tonight = earlier.Day.AddDays(1);
         return Levels >= earlier.Levels && Grants >= earlier.Grants && Played >= earlier.Played
             && SignIns >= earlier.SignIns
 
-            // A sign-in on a day that a clock set back has not reached yet is taken as today's.
-            && (SignInEnds >= earlier.SignInEnds || (earlier.SignInEnds > today && SignInEnds == today))
+            // A sign-in on a day that a clock set back has not reached yet is taken as that day's, later on or at once.
+            && (SignInEnds >= earlier.SignInEnds || (earlier.SignInEnds > tonight && SignInEnds >= tonight))
             && (IsNewDaySince(earlier) || (Tasks >= earlier.Tasks && TaskSteps >= earlier.TaskSteps))
             && Skills >= earlier.Skills && Gifts >= earlier.Gifts && Refits >= earlier.Refits
             && RefitsOwned >= earlier.RefitsOwned && Robots >= earlier.Robots

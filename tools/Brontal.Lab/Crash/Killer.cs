@@ -47,6 +47,9 @@ internal sealed class Killer(string folder, Random random)
 
     // Seconds of the victim's clock that passed outside play since the last intent, which add to what is unpaid.
     private double m_AwaySinceIntent;
+
+    // An absence that the victim said was beginning, of which no frame after it has been heard.
+    private double m_AwayAhead;
     private bool m_HasPlayed;
     private bool m_HasStartedOver;
 
@@ -77,7 +80,7 @@ internal sealed class Killer(string folder, Random random)
         var lastSeen = m_Clock + m_Elapsed;
         var unpaid = Unpaid();
         m_Seen = SeenAfterVisit();
-        m_TrueClock += m_Elapsed + SecondsBetweenVisits
+        m_TrueClock += m_Elapsed + m_AwayAhead + SecondsBetweenVisits
             + (random.Next(LongAbsenceOneIn) == 0 ? random.Next(SecondsPerDay / 4, SecondsPerDay * 2) : 0);
         m_Clock = random.Next(ClockSetBackOneIn) == 0
             ? lastSeen - random.Next((int)TimeSpan.SecondsPerMinute, SecondsPerDay * 2)
@@ -85,7 +88,7 @@ internal sealed class Killer(string folder, Random random)
         m_Offer = m_Seen is var (earliest, latest)
             ? LoadAbsence.Offered(unpaid, (m_Clock - latest, m_Clock - earliest + SecondsMargin), double.MaxValue)
             : null;
-        m_Elapsed = 0;
+        (m_Elapsed, m_AwayAhead) = (0, 0);
         (m_HasArrived, m_HasPlayed, m_HasStartedOver) = (false, false, false);
         var (deed, seed) = (target ?? Deed.Idling, random.Next());
         using var victim = LabProcess.Start(
@@ -127,10 +130,11 @@ internal sealed class Killer(string folder, Random random)
     /// </summary>
     private (double, double) Unpaid()
     {
+        var passed = m_AwaySinceIntent + m_AwayAhead;
         if (!m_HasArrived)
-            return (0, (m_Offer?.Most ?? 0) + m_AwaySinceIntent);
+            return (0, (m_Offer?.Most ?? 0) + passed);
         var left = m_Intent!.Before;
-        return (0, (left.IsAbsencePaid ? 0 : left.Away) + m_AwaySinceIntent);
+        return (0, (left.IsAbsencePaid ? 0 : left.Away) + passed);
     }
 
     /// <summary>
@@ -142,9 +146,9 @@ internal sealed class Killer(string folder, Random random)
         // Before a first visit has played, or a new run, the game may have saved no record of it.
         var end = m_Clock + m_Elapsed;
         if (m_Seen is not var (earliest, latest) || m_HasStartedOver)
-            return m_HasPlayed ? (end - LongestUnsaved, end + LongestFrame) : null;
+            return m_HasPlayed ? (end - LongestUnsaved, end + m_AwayAhead + LongestFrame) : null;
 
-        latest = Math.Max(latest + m_Elapsed, end) + LongestFrame;
+        latest = Math.Max(latest + m_Elapsed, end) + m_AwayAhead + LongestFrame;
         if (m_HasPlayed)
             earliest = Math.Max(earliest + m_Elapsed, end) - LongestUnsaved;
         return (earliest, latest);
@@ -190,8 +194,14 @@ internal sealed class Killer(string folder, Random random)
         {
             var times = line.Split(' ');
             var elapsed = double.Parse(times[1]);
+            if (times is [_, _, Victim.AwayAhead])
+            {
+                m_AwayAhead = elapsed - m_Elapsed;
+                return null;
+            }
+
             if (elapsed - m_Elapsed > LongestFrame)
-                m_AwaySinceIntent += elapsed - m_Elapsed;
+                (m_AwaySinceIntent, m_AwayAhead) = (m_AwaySinceIntent + elapsed - m_Elapsed, 0);
             (m_Time, m_Elapsed) = (double.Parse(times[0]), elapsed);
             return null;
         }

@@ -22,6 +22,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private const ulong PocketDiamonds = 50;
     private const int AbsentOneIn = 3;
 
+    /// <summary>Ends a line of the times that gives the clock after an absence that is about to begin.</summary>
+    public const string AwayAhead = "away";
+
     // The frame that ends an absence may add a fraction of a second of its own.
     private const double AbsenceSlack = 1.5;
 
@@ -182,6 +185,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             : Rules.ShortestAbsence + random.Next((int)TimeSpan.SecondsPerDay));
         var before = Now;
         Announce(Deed.Idling, null);
+
+        // Said first, since a kill may come once the game has saved the absence and before the frame after it is told.
+        Console.WriteLine($"{m_Time} {(Clock.Now - m_Start + span).TotalSeconds} {AwayAhead}");
         if (random.Next(2) == 0)
             game.Sleep(span);
         else
@@ -385,7 +391,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         if (!path.StartsWith(SignInWindow, StringComparison.Ordinal) && game.IsOpen(UIInfo.UIEveryDayWindow))
         {
             game.Settle();
-            SignIn();
+            if (game.FindAll(SignInButton).Any(button => HitTest.At(button.Rect.WorldBounds.Centre)?.IsWithin(button) == true))
+                SignIn();
         }
 
         // News that comes up over it, such as that of a time skip that was owed or of a reward, is put out of the way.
