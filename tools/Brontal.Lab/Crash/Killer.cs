@@ -74,9 +74,9 @@ internal sealed class Killer(string folder, Random random)
     private void Visit(Deed? target)
     {
         // A player's days: most visits follow a few seconds on, some after a night or more, past the longest absence that
-        // pays, and some find the clock set back, which the next one finds put right.
-        // A clock set back lands behind the last moment that the game saw: one that lands between it and the true time
-        // only looks like a shorter break, which neither the game nor the rules can tell from one.
+        // pays, and some find the clock set back, which the next one finds put right. A clock set back lands behind the
+        // last moment that the game saw: one that lands between it and the true time only looks like a shorter break,
+        // which neither the game nor the rules can tell from one.
         var lastSeen = m_Clock + m_Elapsed;
         var unpaid = Unpaid();
         m_Seen = SeenAfterVisit();
@@ -139,17 +139,20 @@ internal sealed class Killer(string folder, Random random)
 
     /// <summary>
     /// Where the last visit has left the latest moment that the game has seen. The game moves it on with the time that
-    /// passes, and to its clock when that is later, and saves it as it plays; a new run starts it again at its clock.
+    /// passes, and to its clock when that is later, and saves it as it plays; a new run may keep it or start it again
+    /// at its clock.
     /// </summary>
     private (double, double)? SeenAfterVisit()
     {
-        // Before a first visit has played, or a new run, the game may have saved no record of it.
+        // Before a first visit has played, the game may have saved no record of it.
         var end = m_Clock + m_Elapsed;
-        if (m_Seen is not var (earliest, latest) || m_HasStartedOver)
+        if (m_Seen is not var (earliest, latest))
             return m_HasPlayed ? (end - LongestUnsaved, end + m_AwayAhead + LongestFrame) : null;
 
         latest = Math.Max(latest + m_Elapsed, end) + m_AwayAhead + LongestFrame;
-        if (m_HasPlayed)
+        if (m_HasStartedOver)
+            earliest = Math.Min(earliest, m_Clock - LongestUnsaved);
+        else if (m_HasPlayed)
             earliest = Math.Max(earliest + m_Elapsed, end) - LongestUnsaved;
         return (earliest, latest);
     }

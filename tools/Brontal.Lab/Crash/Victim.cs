@@ -284,6 +284,13 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 finish);
         }
 
+        // A day that begins while the player shops brings the sign-in up under the shop, which the player closes first.
+        if (game.IsShown(SignInButton) && game.IsOpen(UIInfo.UIShopWindow))
+        {
+            GameEntry.UI.CloseWindow(UIInfo.UIShopWindow);
+            game.Settle();
+        }
+
         if (game.IsShown(SignInButton))
             SignIn();
         game.TakeGreetings();
