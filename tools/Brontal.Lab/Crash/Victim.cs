@@ -249,6 +249,14 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         var top = GameEntry.Table.Skill[skill.Id]!.MaxLevel;
         for (var level = skill.CurrentLevel; level < top; level++)
         {
+            // A row that the list does not show is looked at, which must change nothing.
+            if (!game.IsShown(path))
+            {
+                Announce(Deed.Skill, [Now]);
+                game.Wait(seconds: 1);
+                return;
+            }
+
             var price = Rules.SkillPrice(skill.Id, level);
             var isLast = level == top - 1;
             game.Give(ItemIds.Coin, (ulong)Math.Ceiling(price + (isLast ? Rules.SkillPrice(next.Id, next.CurrentLevel) : 0)));
