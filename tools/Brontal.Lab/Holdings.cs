@@ -64,6 +64,8 @@ internal sealed record Holdings(
     public int SignIns { get; init; }
 
     /// <summary>When the last day whose sign-in reward was taken ends, after which the next one is due.</summary>
+    /// <remarks>The latest record's: a day stamped ahead of the clock is moved to today, and the records before it keep
+    /// their stamps.</remarks>
     public DateTime SignInEnds { get; init; }
 
     /// <summary>Daily tasks whose reward has been taken.</summary>
@@ -116,8 +118,7 @@ internal sealed record Holdings(
         Away = Offered(Model<OffLineModel>()),
         At = Clock.Now.Ticks / (double)TimeSpan.TicksPerSecond,
         SignIns = Model<EveryDayRewardModel>().Records.Count(day => day.Rewarded),
-        SignInEnds = Model<EveryDayRewardModel>().Records.Where(day => day.Rewarded).Select(day => day.LoginEndTime)
-            .DefaultIfEmpty().Max(),
+        SignInEnds = Model<EveryDayRewardModel>().Records.Where(day => day.Rewarded).MaxBy(day => day.Id)?.LoginEndTime ?? default,
         Tasks = Model<DayTaskModel>().Records.Count(task => task.status == DayTaskData.Status.Rewarded),
         TaskSteps = Model<DayTaskModel>().Records.Sum(task => task.progress),
         Skills = Model<SkillModel>().Records.Sum(skill => skill.CurrentLevel),
@@ -238,12 +239,12 @@ internal sealed record Holdings(
         var counted = Played - earlier.Played + Math.Max(Away - earlier.Away, 0);
 
         // A clock that was put back leaves nothing to hold the count against.
-        var today = Day.AddDays(1);
+        var tonight = earlier.Day.AddDays(1);
         return Levels >= earlier.Levels && Grants >= earlier.Grants && Played >= earlier.Played
             && SignIns >= earlier.SignIns
 
-            // A sign-in on a day that a clock set back has not reached yet is taken as today's.
-            && (SignInEnds >= earlier.SignInEnds || (earlier.SignInEnds > today && SignInEnds == today))
+            // A sign-in on a day that a clock set back has not reached yet is taken as that day's, later on or at once.
+            && (SignInEnds >= earlier.SignInEnds || (earlier.SignInEnds > tonight && SignInEnds >= tonight))
             && (IsNewDaySince(earlier) || (Tasks >= earlier.Tasks && TaskSteps >= earlier.TaskSteps))
             && Skills >= earlier.Skills && Gifts >= earlier.Gifts && Refits >= earlier.Refits
             && RefitsOwned >= earlier.RefitsOwned && Robots >= earlier.Robots

@@ -11,6 +11,16 @@ internal sealed class Killer(string folder, Random random)
     private const int ClockSetBackOneIn = 8;
     private const int SecondsPerDay = (int)TimeSpan.SecondsPerDay;
 
+    // A frame whose clock moves on further than this passed outside play, as a sleep or a stop passes.
+    private const double LongestFrame = 1.5;
+
+    // How long the game may go without saving the latest moment that it has seen: between two played seconds, or while
+    // a new run loads.
+    private const double LongestUnsaved = 15;
+
+    // A frame's part of a second on either side of a count of whole seconds.
+    private const double SecondsMargin = 2;
+
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan s_UsualDeed = TimeSpan.FromMilliseconds(20);
 
@@ -27,6 +37,21 @@ internal sealed class Killer(string folder, Random random)
 
     // Seconds on the victim's clock since it started, in the hall or not.
     private double m_Elapsed;
+
+    // The earliest and the latest that the latest moment that the game has seen can be, on the killer's clock, which a
+    // clock set back does not move back; null before the first visit.
+    private (double Earliest, double Latest)? m_Seen;
+
+    // What the next load may offer, before the longest absence that pays is taken into account.
+    private (double Least, double Most)? m_Offer;
+
+    // Seconds of the victim's clock that passed outside play since the last intent, which add to what is unpaid.
+    private double m_AwaySinceIntent;
+
+    // An absence that the victim said was beginning, of which no frame after it has been heard.
+    private double m_AwayAhead;
+    private bool m_HasPlayed;
+    private bool m_HasStartedOver;
 
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
     public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
@@ -49,12 +74,22 @@ internal sealed class Killer(string folder, Random random)
     private void Visit(Deed? target)
     {
         // A player's days: most visits follow a few seconds on, some after a night or more, past the longest absence that
-        // pays, and some find the clock set back, which the next one finds put right.
-        m_TrueClock += m_Elapsed + SecondsBetweenVisits
+        // pays, and some find the clock set back, which the next one finds put right. A clock set back lands behind the
+        // last moment that the game saw: one that lands between it and the true time only looks like a shorter break,
+        // which neither the game nor the rules can tell from one.
+        var lastSeen = m_Clock + m_Elapsed;
+        var unpaid = Unpaid();
+        m_Seen = SeenAfterVisit();
+        m_TrueClock += m_Elapsed + m_AwayAhead + SecondsBetweenVisits
             + (random.Next(LongAbsenceOneIn) == 0 ? random.Next(SecondsPerDay / 4, SecondsPerDay * 2) : 0);
-        m_Clock = random.Next(ClockSetBackOneIn) == 0 ? m_TrueClock - random.Next((int)TimeSpan.SecondsPerMinute, SecondsPerDay * 2) : m_TrueClock;
-        m_Elapsed = 0;
-        m_HasArrived = false;
+        m_Clock = random.Next(ClockSetBackOneIn) == 0
+            ? lastSeen - random.Next((int)TimeSpan.SecondsPerMinute, SecondsPerDay * 2)
+            : m_TrueClock;
+        m_Offer = m_Seen is var (earliest, latest)
+            ? LoadAbsence.Offered(unpaid, (m_Clock - latest, m_Clock - earliest + SecondsMargin), double.MaxValue)
+            : null;
+        (m_Elapsed, m_AwayAhead) = (0, 0);
+        (m_HasArrived, m_HasPlayed, m_HasStartedOver) = (false, false, false);
         var (deed, seed) = (target ?? Deed.Idling, random.Next());
         using var victim = LabProcess.Start(
             "crash", $"--victim={folder}", $"--deed={deed}", $"--clock={m_Clock}", $"--seed={seed}");
@@ -89,6 +124,54 @@ internal sealed class Killer(string folder, Random random)
             Kills.Add((Deed.Launch, false));
     }
 
+    /// <summary>
+    /// What the last visit can have left unpaid: what its last intent found unpaid and the time that passed outside
+    /// play since, or, if it never arrived, what its own load could have offered.
+    /// </summary>
+    private (double, double) Unpaid()
+    {
+        var passed = m_AwaySinceIntent + m_AwayAhead;
+        if (!m_HasArrived)
+            return (0, (m_Offer?.Most ?? 0) + passed);
+        var left = m_Intent!.Before;
+        return (0, (left.IsAbsencePaid ? 0 : left.Away) + passed);
+    }
+
+    /// <summary>
+    /// Where the last visit has left the latest moment that the game has seen. The game moves it on with the time that
+    /// passes, and to its clock when that is later, and saves it as it plays; a new run may keep it or start it again
+    /// at its clock.
+    /// </summary>
+    private (double, double)? SeenAfterVisit()
+    {
+        // Before a first visit has played, the game may have saved no record of it.
+        var end = m_Clock + m_Elapsed;
+        if (m_Seen is not var (earliest, latest))
+            return m_HasPlayed ? (end - LongestUnsaved, end + m_AwayAhead + LongestFrame) : null;
+
+        latest = Math.Max(latest + m_Elapsed, end) + m_AwayAhead + LongestFrame;
+        if (m_HasStartedOver)
+            earliest = Math.Min(earliest, m_Clock - LongestUnsaved);
+        else if (m_HasPlayed)
+            earliest = Math.Max(earliest + m_Elapsed, end) - LongestUnsaved;
+        return (earliest, latest);
+    }
+
+    /// <exception cref="InvalidOperationException">The load offered an absence that the rules do not give.</exception>
+    private void JudgeLoad(Holdings found)
+    {
+        if (m_Offer is not var (least, most))
+            return;
+
+        var (fewest, utmost) = (Math.Min(least, found.AwayLimit), Math.Min(most, found.AwayLimit));
+        if (found.Away < fewest - SecondsMargin || found.Away > utmost)
+        {
+            throw new InvalidOperationException(
+                $"A load at {m_Clock:0} s offered {found.Away:0.#} s away, where the rules give {fewest:0.#} to {utmost:0.#} s, " +
+                $"up to {found.AwayLimit} s, after a last moment seen of {m_Seen}.\n  found     {found}");
+        }
+    }
+
     /// <summary>Whether the deed comes only once in a visit, as it opens.</summary>
     private static bool IsGreeting(Deed deed) => deed is Deed.Welcome or Deed.Collect or Deed.SignIn;
 
@@ -113,14 +196,28 @@ internal sealed class Killer(string folder, Random random)
         if (!line.StartsWith('{'))
         {
             var times = line.Split(' ');
-            (m_Time, m_Elapsed) = (double.Parse(times[0]), double.Parse(times[1]));
+            var elapsed = double.Parse(times[1]);
+            if (times is [_, _, Victim.AwayAhead])
+            {
+                m_AwayAhead = elapsed - m_Elapsed;
+                return null;
+            }
+
+            if (elapsed - m_Elapsed > LongestFrame)
+                (m_AwaySinceIntent, m_AwayAhead) = (m_AwaySinceIntent + elapsed - m_Elapsed, 0);
+            (m_Time, m_Elapsed) = (double.Parse(times[0]), elapsed);
             return null;
         }
 
         var next = JsonSerializer.Deserialize<Intent>(line)!;
         if (m_Intent is not null)
             Judge(m_Intent, next.Before, wasKilled: !m_HasArrived);
-        (m_Intent, m_Time, m_HasArrived) = (next, next.Time, true);
+        if (next.Deed == Deed.Launch)
+            JudgeLoad(next.Before);
+        var isStartingOver = next.Deed is Deed.Prestige or Deed.Reset;
+        m_HasPlayed = !isStartingOver && (m_HasPlayed || m_HasArrived);
+        m_HasStartedOver |= isStartingOver;
+        (m_Intent, m_Time, m_HasArrived, m_AwaySinceIntent) = (next, next.Time, true, 0);
         return next.Deed;
     }
 

@@ -11,6 +11,9 @@ internal sealed class Vandal(Random random) : IDisposable
     private const int Tries = 40;
     private const int NegativeLevel = -5;
     private const double ImpossibleDebt = 1e300;
+
+    // Ten years of double production left, longer than all that the game grants could ever add up to.
+    private const int ImpossibleBoost = 10 * 365 * (int)TimeSpan.SecondsPerDay;
     private const int HugeText = 8 << 20;
     private const string HostFile = "host.json";
     private const string LedgerFile = "purchases.jsonl";
@@ -61,7 +64,7 @@ internal sealed class Vandal(Random random) : IDisposable
         (string, Harm)[] values =
         [
             ("a garbled value", Garble), ("an impossible level", Impossible), ("an impossible balance", Debt),
-            ("a huge text", Huge),
+            ("an impossible boost", Boost), ("a huge text", Huge),
         ];
         List<(string Damage, Trial Trial)> trials = [];
         foreach (var (name, harm) in harms.Concat(values))
@@ -191,6 +194,9 @@ internal sealed class Vandal(Random random) : IDisposable
 
     private static void Debt(string store, Random chance) =>
         StoreProbe.Edit(store, EModuleType.Account, account => account["CoinCostTotal"] = ImpossibleDebt);
+
+    private static void Boost(string store, Random chance) =>
+        StoreProbe.Edit(store, EModuleType.Account, account => account[nameof(AccountData.DoubleSpeedTime)] = ImpossibleBoost);
 
     private static void Huge(string store, Random chance) =>
         StoreProbe.Edit(store, EModuleType.Account, account => account["DeviceId"] = new string('7', HugeText));

@@ -10,13 +10,20 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private const string Welcome = "UIWelcomBackWindow/OkBtn";
     private const string WatchForMore = "UIWelcomBackWindow/VideoBtn";
     private const string Advert = "RewardedAdvert";
-    private const string SignInButton = "UIEveryDayWindow/OkBtn";
+    private const string SignInWindow = "UIEveryDayWindow/";
+    private const string SignInButton = SignInWindow + "OkBtn";
     private const int TaskRows = 6;
     private const string FirstRobot = "Part_00/UseBtn";
     private const string FirstPart = "Part_00/UpgradeBtn";
+    private const string GrowButton = "UIMainWindow/GrowLevelBtn";
+    private const int RobotSkillsOpen = 60;
     private const string HintHand = "UIGuideWindow/GuideBtn";
+    private const string NewsLayer = $"/{nameof(LayerType.TIPLayer)}/";
     private const ulong PocketDiamonds = 50;
     private const int AbsentOneIn = 3;
+
+    /// <summary>Ends a line of the times that gives the clock after an absence that is about to begin.</summary>
+    public const string AwayAhead = "away";
 
     // The frame that ends an absence may add a fraction of a second of its own.
     private const double AbsenceSlack = 1.5;
@@ -31,7 +38,11 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     private readonly DateTime m_Start = Clock.Now;
     private double m_Time;
-    private Holdings? m_Arrival;
+    // When the day of the last sign-in ends, before which none may come again; none in a new run.
+    private DateTime m_SignedInUntil;
+
+    // Whether this run's sign-in has looked at the calendar, which takes a day stamped ahead as today's.
+    private bool m_HasReadCalendar;
 
     private Holdings Now => Holdings.Of();
 
@@ -48,8 +59,11 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     public void Play()
     {
         WaitForLaunch(game);
-        m_Arrival = Now;
-        Announce(Deed.Launch, [m_Arrival]);
+        var arrival = Now;
+
+        // A sign-in stamped on a day that a clock set back has not reached counts as today's.
+        m_SignedInUntil = Min(arrival.SignInEnds, arrival.Day.AddDays(1));
+        Announce(Deed.Launch, [arrival]);
         Beat();
         game.WaitForHall();
         while (m_Time < LongestLifeSeconds)
@@ -61,6 +75,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 PlayTutorial();
             Announce(Deed.Idling, null);
             Greet();
+            if (m_HasReadCalendar && DayStamps.Ahead(Now, Clock.Now) is { } ahead)
+                throw new InvalidOperationException(ahead);
             Do(random.Next(2) == 0 ? favourite : s_Everyday[random.Next(s_Everyday.Length)]);
         }
     }
@@ -71,6 +87,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     {
         Console.WriteLine($"{m_Time} {(Clock.Now - m_Start).TotalSeconds}");
         m_Time += game.IsInHall ? HeadlessEngine.FrameSeconds : 0;
+        m_HasReadCalendar |= game.Procedure == ProcedureDefine.EveryDayReward;
         App.Post(Beat);
     }
 
@@ -78,12 +95,15 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         Console.WriteLine(JsonSerializer.Serialize(new Intent(deed, m_Time, Now, outcomes)));
 
     /// <summary>Makes the one press that decides a deed, and waits until the deed is over.</summary>
-    private void Press(string path, Deed deed, Func<Holdings, IEnumerable<Holdings>> outcomes, Action? finish = null)
+    /// <param name="taps">More than one for a player who taps again before the first has shown its effect.</param>
+    private void Press(
+        string path, Deed deed, Func<Holdings, IEnumerable<Holdings>> outcomes, Action? finish = null, int taps = 1)
     {
         game.Wait(seconds: 0.5 + random.NextDouble());
-        var point = game.Reach(path);
+        var point = PointAt(path);
         Announce(deed, [.. outcomes(Now)]);
-        game.TapAt(point);
+        for (var tap = 0; tap < taps; tap++)
+            game.TapAt(point);
         (finish ?? game.Settle)();
         Announce(Deed.Idling, null);
     }
@@ -94,8 +114,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         {
             case Deed.Purchase or Deed.Spin when game.Diamonds < PocketDiamonds:
             case Deed.Payment:
-                game.Tap("UIMainWindow/StoreBtn");
-                game.Tap($"Offer_{Outcomes.DiamondPack}/BtnBtn");
+                TapAsPlayer("UIMainWindow/StoreBtn");
+                TapAsPlayer($"Offer_{Outcomes.DiamondPack}/BtnBtn");
                 Press(
                     "PaymentSheet/BuyBtn",
                     Deed.Payment,
@@ -106,6 +126,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 break;
             case Deed.Upgrade:
                 Upgrade();
+                break;
+            case Deed.Skill when random.Next(3) == 0:
+                FinishRobotSkill();
                 break;
             case Deed.Skill:
                 BuySkill();
@@ -122,13 +145,13 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             case Deed.Prestige:
                 game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 150, parts: 9);
                 game.ClosePopups();
-                game.Tap("UIMainWindow/PrestigeBtn");
-                game.Tap("UIPrestigeWindow/OkBtn");
+                TapAsPlayer("UIMainWindow/PrestigeBtn");
+                TapAsPlayer("UIPrestigeWindow/OkBtn");
                 StartOver("UIPrestigeWindow/LeftBtn", deed);
                 break;
             case Deed.Reset or Deed.Tutorial:
-                game.Tap("UIMainWindow/SetBtn");
-                game.Tap("ResetBtn");
+                TapAsPlayer("UIMainWindow/SetBtn");
+                TapAsPlayer("ResetBtn");
                 StartOver(Confirm, Deed.Reset);
                 break;
             case Deed.Idling when random.Next(AbsentOneIn) == 0:
@@ -145,11 +168,26 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     /// Lets the machine sleep, or stops the process, with the game open, for up to a day, and holds what the welcome-back
     /// then offers against the absence: the time that passed, added to what was owed, up to the tables' limit.
     /// </summary>
+    /// <remarks>Every other absence first raises the offline skills by pointer and lasts past the longest that pays, so
+    /// that the limit is the one that the skills set.</remarks>
     private void BeAbsent()
     {
-        var span = TimeSpan.FromSeconds(Rules.ShortestAbsence + random.Next((int)TimeSpan.SecondsPerDay));
+        var isPastLimit = random.Next(2) == 0;
+        if (isPastLimit)
+        {
+            foreach (var row in OfflineSkillRows())
+                BuySkill(row);
+            Announce(Deed.Idling, null);
+        }
+
+        var span = TimeSpan.FromSeconds(isPastLimit
+            ? Rules.LongestAbsence() + (ulong)random.Next(1, (int)TimeSpan.SecondsPerDay)
+            : Rules.ShortestAbsence + random.Next((int)TimeSpan.SecondsPerDay));
         var before = Now;
         Announce(Deed.Idling, null);
+
+        // Said first, since a kill may come once the game has saved the absence and before the frame after it is told.
+        Console.WriteLine($"{m_Time} {(Clock.Now - m_Start + span).TotalSeconds} {AwayAhead}");
         if (random.Next(2) == 0)
             game.Sleep(span);
         else
@@ -163,12 +201,13 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     }
 
     /// <summary>Buys a level of a shared skill on the upgrade tab, with the coins given first.</summary>
-    private void BuySkill()
+    /// <param name="chosen">Its row on the tab; a row of chance when left out.</param>
+    private void BuySkill(int? chosen = null)
     {
         ShowFirstRobot();
         TapAsPlayer("UpgradeToggle");
-        var shared = GameEntry.Table.Skill.Rows.Where(row => row.Role == 0).ToArray();
-        var row = random.Next(shared.Length);
+        var shared = SharedSkills;
+        var row = chosen ?? random.Next(shared.Length);
         var (path, skill) = ($"Part_{row:D2}/UseBtn", game.Model<SkillModel>().Get(shared[row].Id));
         var price = skill is null ? 0 : Rules.SkillPrice(skill.Id, skill.CurrentLevel);
         if (price <= 0 || !game.IsShown(path))
@@ -183,6 +222,54 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         Press(path, Deed.Skill, now => [now with { Coins = now.Coins - price, Skills = now.Skills + 1 }]);
     }
 
+    /// <summary>
+    /// Raises the first robot's first skill of its own to its top by pointer, the last level with a double tap, with the
+    /// coins for the next row's skill given too. A finished row leaves the list only once the pointer has left it, so the
+    /// second tap buys nothing.
+    /// </summary>
+    private void FinishRobotSkill()
+    {
+        ShowFirstRobot();
+        var robot = game.Model<AccountModel>().GetCurrentRoleId();
+
+        // A robot's skills open with the levels of its parts.
+        game.BuildRobot(robot, level: RobotSkillsOpen, parts: 2);
+        game.ClosePopups();
+        TapAsPlayer("UpgradeToggle");
+        var skills = game.Model<SkillModel>().GetSkillsByRoleId(robot);
+        var row = skills.FindIndex(skill => skill.GetRoleId() != 0);
+        if (row < 0 || row + 1 >= skills.Count)
+        {
+            Announce(Deed.Skill, [Now]);
+            game.Wait(seconds: 1);
+            return;
+        }
+
+        var (skill, next, path) = (skills[row], skills[row + 1], $"Part_{row:D2}/UseBtn");
+        var top = GameEntry.Table.Skill[skill.Id]!.MaxLevel;
+        for (var level = skill.CurrentLevel; level < top; level++)
+        {
+            // A row that the list does not show is looked at, which must change nothing.
+            if (!game.IsShown(path))
+            {
+                Announce(Deed.Skill, [Now]);
+                game.Wait(seconds: 1);
+                return;
+            }
+
+            var price = Rules.SkillPrice(skill.Id, level);
+            var isLast = level == top - 1;
+            game.Give(ItemIds.Coin, (ulong)Math.Ceiling(price + (isLast ? Rules.SkillPrice(next.Id, next.CurrentLevel) : 0)));
+            Press(path, Deed.Skill, now => [now with { Coins = now.Coins - price, Skills = now.Skills + 1 }], taps: isLast ? 2 : 1);
+        }
+    }
+
+    // The skills that every robot shares, in the order of their rows on the upgrade tab.
+    private static Tab_Skill[] SharedSkills => [.. GameEntry.Table.Skill.Rows.Where(row => row.Role == 0)];
+
+    private static IEnumerable<int> OfflineSkillRows() => Enumerable.Range(0, SharedSkills.Length)
+        .Where(row => SharedSkills[row].Type is (int)ESkillType.OffLineTime or (int)ESkillType.OffLineProduce);
+
     /// <summary>Claims the welcome-back, often only after playing on with it open, and takes the sign-in.</summary>
     private void Greet()
     {
@@ -196,8 +283,6 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 game.Wait(seconds: 5 + (5 * random.NextDouble()));
             }
 
-            // What comes up over it, such as the news of a time skip that was owed, is put out of the way.
-            GameEntry.UI.HandleLayerFunction(LayerType.TIPLayer, LayerFunctionType.CloseAllUI);
             var define = GameEntry.Table.Define;
             var (button, percent, finish) = random.Next(2) == 0
                 ? (Welcome, Rules.PlainPercent, (Action?)null)
@@ -207,22 +292,29 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 finish);
         }
 
-        if (game.Procedure == ProcedureDefine.EveryDayReward && game.IsShown(SignInButton))
+        // A day that begins while the player shops brings the sign-in up under the shop, which the player closes first.
+        if (game.IsShown(SignInButton) && game.IsOpen(UIInfo.UIShopWindow))
+        {
+            GameEntry.UI.CloseWindow(UIInfo.UIShopWindow);
+            game.Settle();
+        }
+
+        if (game.IsShown(SignInButton))
             SignIn();
         game.TakeGreetings();
     }
 
-    /// <summary>Takes the sign-in, which only the first start of a day may offer.</summary>
+    /// <summary>Takes the sign-in, which only the first start of a day, or the day's beginning in play, may offer.</summary>
     private void SignIn()
     {
-        if (m_Arrival is { } arrival && Clock.Now <= arrival.SignInEnds)
-            throw new InvalidOperationException($"The sign-in came again on a day that had one, which ends {arrival.SignInEnds}.");
+        if (Clock.Now <= m_SignedInUntil)
+            throw new InvalidOperationException($"The sign-in came again on a day that had one, which ends {m_SignedInUntil}.");
 
-        Announce(Deed.SignIn, [.. Outcomes.SignedIn(Now)]);
-        game.TakeGreetings();
-        game.Settle();
-        Announce(Deed.Idling, null);
+        Press(SignInButton, Deed.SignIn, now => Outcomes.SignedIn(now));
+        m_SignedInUntil = Now.SignInEnds;
     }
+
+    private static DateTime Min(DateTime one, DateTime other) => one < other ? one : other;
 
     private void PlayTutorial()
     {
@@ -244,6 +336,10 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     {
         ShowFirstRobot();
         TapAsPlayer("MainToggle");
+
+        // The step goes round one, ten and a hundred levels.
+        if (random.Next(2) == 0 && game.IsShown(GrowButton))
+            TapAsPlayer(GrowButton);
         var robot = game.Model<AccountModel>().GetCurrentRoleId();
         var part = game.Model<PartsModel>().Records.First(part => part.RoleId == robot);
         var step = (int)game.Model<GameModel>().GrowLevel;
@@ -300,21 +396,37 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         game.ClosePopups();
     }
 
-    // A hint's hand lies over the button that it points at, and passes a press on to it: a player taps the hand.
-    private void TapAsPlayer(string path)
+    private void TapAsPlayer(string path) => game.TapAt(PointAt(path));
+
+    // A hint's hand lies over the button that it points at, and passes a press on to it: a player taps the hand. Every
+    // tap of the player's goes here, since a hint may come up over any button while the player is busy elsewhere.
+    private Vector2 PointAt(string path)
     {
+        // The sign-in comes up as a day begins, also in play and after the welcome-back, and a player takes it first.
+        if (!path.StartsWith(SignInWindow, StringComparison.Ordinal) && game.IsOpen(UIInfo.UIEveryDayWindow))
+        {
+            game.Settle();
+            if (game.FindAll(SignInButton).Any(button => HitTest.At(button.Rect.WorldBounds.Centre)?.IsWithin(button) == true))
+                SignIn();
+        }
+
+        // News that comes up over it, such as that of a time skip that was owed or of a reward, is put out of the way.
+        if (!game.FindAll(path).Any(button => button.ToString().Contains(NewsLayer, StringComparison.Ordinal))
+            && GameEntry.UI.GetWindowsOverMain().Any(window => window.pathData?.LayerType == LayerType.TIPLayer))
+        {
+            GameEntry.UI.HandleLayerFunction(LayerType.TIPLayer, LayerFunctionType.CloseAllUI);
+            game.Settle();
+        }
+
+        var centres = game.FindAll(path).Select(button => button.Rect.WorldBounds.Centre).ToArray();
         var hand = game.IsHandShown ? game.Find(HintHand) : null;
-        var covered = game.FindAll(path).Select(button => button.Rect.WorldBounds.Centre)
-            .Where(centre => hand is not null && HitTest.At(centre)?.IsWithin(hand) == true);
-        if (covered.Any())
-            game.TapAt(covered.First());
-        else
-            game.Tap(path);
+        var covered = centres.Where(centre => hand is not null && HitTest.At(centre)?.IsWithin(hand) == true);
+        return covered.Any() ? covered.First() : game.Reach(path);
     }
 
     private void ClaimTask()
     {
-        game.Tap("DayTaskBtn");
+        TapAsPlayer("DayTaskBtn");
         if (Enumerable.Range(0, TaskRows).Select(row => $"Task_{row:D2}/GetBtn").FirstOrDefault(game.IsShown) is { } done)
         {
             Press(done, Deed.Task, now => Outcomes.Claimed(now, game.Model<DayTaskModel>().Records));
@@ -331,15 +443,15 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     private void Purchase(int rowId)
     {
-        game.Tap("UIMainWindow/StoreBtn");
-        game.Tap($"Offer_{rowId}/BtnBtn");
+        TapAsPlayer("UIMainWindow/StoreBtn");
+        TapAsPlayer($"Offer_{rowId}/BtnBtn");
         Press(Confirm, Deed.Purchase, now => [Outcomes.Bought(now, rowId)]);
     }
 
     private void Spin()
     {
         var isFree = Now.Spins > 0;
-        game.Tap("UIMainWindow/SpinBtn");
+        TapAsPlayer("UIMainWindow/SpinBtn");
         Press(
             isFree ? "UISpinWindow/OpenBtn" : "UISpinWindow/RightBtn",
             Deed.Spin,
@@ -350,9 +462,10 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private void StartOver(string button, Deed deed)
     {
         var fresh = Outcomes.StartedOver(Now, isPrestige: deed == Deed.Prestige);
+        m_HasReadCalendar = false;
         Press(button, deed, _ => [fresh], finish: game.WaitForHall);
 
         // The new run keeps no sign-in of the old one, and offers its first day at once.
-        m_Arrival = null;
+        m_SignedInUntil = default;
     }
 }

@@ -23,7 +23,13 @@ internal sealed class WindowKiller(Random random) : IDisposable
     // Long enough for a second played with the offer open to be paid again as away, if the game were to count it so.
     private static readonly TimeSpan s_WelcomeOpen = TimeSpan.FromSeconds(3);
 
+    // The first claim of the welcome-back on a desktop, and one in so many after it, follows a stop of the process
+    // instead of an hour away.
+    private const int StopOneIn = 2;
+    private const int LongestStopSeconds = 12;
+
     private readonly VirtualDesktop m_Desktop = new();
+    private bool m_HasStopped;
 
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
     public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
@@ -48,7 +54,11 @@ internal sealed class WindowKiller(Random random) : IDisposable
     private void Kill(Deed deed)
     {
         using var player = new Player();
-        var plan = WindowPlan.Make(player, deed);
+        var stop = deed == Deed.Collect && (!m_HasStopped || random.Next(StopOneIn) == 0)
+            ? TimeSpan.FromSeconds(random.Next(Rules.ShortestAbsence + 1, LongestStopSeconds))
+            : TimeSpan.Zero;
+        m_HasStopped |= stop > TimeSpan.Zero;
+        var plan = WindowPlan.Make(player, deed, stop);
         Holdings? seen;
         using (var game = new RealGame(
             m_Desktop, player.Folder.Path, plan.Size, (WindowWatch.Variable, string.Join(WindowWatch.Between, plan.Buttons))))
@@ -56,6 +66,8 @@ internal sealed class WindowKiller(Random random) : IDisposable
             using var lines = new BlockingCollection<string>();
             var reader = Task.Run(() => Listen(game.Output, lines));
             var window = m_Desktop.Do($"search --sync --onlyvisible --pid {game.Id} --name ^{App.Name}$");
+            if (plan.Stop > TimeSpan.Zero)
+                Stop(game, plan.Stop);
             seen = Play(plan, window, lines);
             if (game.HasExited)
                 throw new InvalidOperationException($"The real program died by itself in {deed}.");
@@ -73,7 +85,8 @@ internal sealed class WindowKiller(Random random) : IDisposable
         if (tookEffect is null || (seen is not null && tookEffect == false))
         {
             throw new InvalidOperationException(
-                $"After a kill in {deed} in the real window:\n  before    {plan.Before}\n" +
+                $"After a kill in {deed}{After(plan)} in the real window:\n" +
+                $"  before    {plan.Before}\n" +
                 $"  expected  {string.Join<Holdings>("\n  or        ", plan.Outcomes ?? [])}\n" +
                 $"  saved     {seen?.ToString() ?? "nothing of it before the kill"}\n  found     {found}");
         }
@@ -90,7 +103,7 @@ internal sealed class WindowKiller(Random random) : IDisposable
         {
             var button = plan.Buttons[i];
             if (Await(lines, s_Deadline, line => line == WindowWatch.Shown + button) is null)
-                throw new InvalidOperationException($"{button} never showed in {deed}.");
+                throw new InvalidOperationException($"{button} never showed in {deed}{After(plan)}.");
             if (i < presses.Length)
                 m_Desktop.Do($"mousemove --window {window} {presses[i].X} {presses[i].Y} click 1");
         }
@@ -105,13 +118,16 @@ internal sealed class WindowKiller(Random random) : IDisposable
         var slowest = s_Slowest.GetValueOrDefault(deed, s_FirstGuess);
         var killAt = slowest * WellAfter * random.NextDouble();
         var pressed = Stopwatch.StartNew();
+        Holdings? last = null;
         var saved = Await(lines, killAt, IsEffect);
         if (saved is null && killAt >= slowest)
         {
             saved = Await(lines, s_Deadline - pressed.Elapsed, IsEffect)
                 ?? throw new InvalidOperationException(
-                    $"The last press in {deed} never took effect in {s_Deadline.TotalSeconds} s; before it, {SeenToTakeEffect} " +
-                    $"of {Kills.Count} kills came after their deed's effect, and {KilledBeforeEffect} before it.");
+                    $"The last press in {deed}{After(plan)} never took effect in {s_Deadline.TotalSeconds} s; before it, {SeenToTakeEffect} " +
+                    $"of {Kills.Count} kills came after their deed's effect, and {KilledBeforeEffect} before it.\n" +
+                    $"  before    {plan.Before}\n  saved     {last?.ToString() ?? "nothing after the press"}" +
+                    (deed == Deed.Collect ? $"\n  where the claim pays {plan.Reward.Least} to {plan.Reward.Most}" : ""));
         }
 
         if (saved is null)
@@ -126,7 +142,19 @@ internal sealed class WindowKiller(Random random) : IDisposable
         Pause(killAt - pressed.Elapsed);
         return Read(saved);
 
-        bool IsEffect(string line) => line.StartsWith(WindowWatch.Saved) && plan.TookEffect(Read(line)) == true;
+        bool IsEffect(string line) => line.StartsWith(WindowWatch.Saved) && plan.TookEffect(last = Read(line)) == true;
+    }
+
+    private static string After(WindowPlan plan) =>
+        plan.Stop > TimeSpan.Zero ? $" after a stop of {plan.Stop.TotalSeconds} s" : "";
+
+    /// <summary>Stops the real program with its window open, as SIGSTOP does, and lets it go on after the span.</summary>
+    private static void Stop(RealGame game, TimeSpan span)
+    {
+        using var process = Process.GetProcessById(game.Id);
+        VirtualDesktop.Signal(process, "STOP");
+        Thread.Sleep(span);
+        VirtualDesktop.Signal(process, "CONT");
     }
 
     /// <summary>The first line to come within the time that passes the test, or null if none does.</summary>

@@ -23,6 +23,10 @@ internal sealed record WindowPlan(
 
     private static readonly TimeSpan s_Absence = TimeSpan.FromHours(1);
 
+    // What a stop may come to beyond the time between the two signals: the frame before it, and the frame that the
+    // process takes to run again after it, on a busy machine.
+    private static readonly TimeSpan s_StopSlack = TimeSpan.FromSeconds(2);
+
     // Ahead of the real clock, so that the real program finds no absence to greet unless it is meant to.
     private static readonly TimeSpan s_Ahead = TimeSpan.FromMinutes(5);
 
@@ -30,16 +34,29 @@ internal sealed record WindowPlan(
     public static Deed[] Deeds { get; } =
         [Deed.Idling, Deed.Purchase, Deed.Spin, Deed.Prestige, Deed.Collect, Deed.Welcome, Deed.Tutorial];
 
+    /// <summary>
+    /// How long the real program is stopped, as SIGSTOP and SIGCONT stop it, once its hall shows and before the presses;
+    /// zero for none. A stop is an absence, which the welcome-back then offers and the plan's claim collects.
+    /// </summary>
+    public TimeSpan Stop { get; init; }
+
     /// <summary>Makes the save in the player's folder ready for the deed, and plans it.</summary>
-    public static WindowPlan Make(Player player, Deed deed)
+    /// <param name="stop">For a claim of the welcome-back, the stop of the process that makes the absence, instead of a
+    /// visit an hour ago.</param>
+    public static WindowPlan Make(Player player, Deed deed, TimeSpan stop = default)
     {
-        var isGreeted = deed is Deed.Collect or Deed.Welcome;
+        if (stop > TimeSpan.Zero && deed != Deed.Collect)
+            throw new ArgumentException($"Only a claim follows a stop, not {deed}.", nameof(stop));
+
+        var isGreeted = deed is Deed.Collect or Deed.Welcome && stop == TimeSpan.Zero;
         player.Options = player.Options with
         {
             LocalTime = DateTime.Now + (isGreeted ? -s_Absence : s_Ahead),
             Zone = TimeZoneInfo.Local,
         };
-        var plan = deed == Deed.Tutorial ? player.Arrive(game => PlanTutorial(game)) : player.Play(game => Plan(game, deed));
+        var plan = deed == Deed.Tutorial
+            ? player.Arrive(game => PlanTutorial(game))
+            : player.Play(game => Plan(game, deed, isGreeted ? (s_Absence, s_Absence) : (stop, stop))) with { Stop = stop };
 
         // The absence is meant to have passed, but the plan's clock ran ahead only to hide the seconds before the real
         // program starts: the time that passes after the plan is counted on the real clock.
@@ -73,7 +90,8 @@ internal sealed record WindowPlan(
         return new(Deed.Tutorial, SizeOf(), [Hand], [Pixel(hand)], Holdings.Of(), null, default);
     }
 
-    private static WindowPlan Plan(GameDriver game, Deed deed)
+    /// <param name="absence">The shortest and the longest absence that the real program is to find, for a claim.</param>
+    private static WindowPlan Plan(GameDriver game, Deed deed, (TimeSpan Least, TimeSpan Most) absence)
     {
         game.Give(ItemIds.Diamond, 500);
         game.BuildRobot(game.Model<AccountModel>().GetCurrentRoleId(), level: 120, parts: 3);
@@ -113,7 +131,7 @@ internal sealed record WindowPlan(
                 GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);
                 game.Settle();
                 buttons = [WelcomeButton];
-                (outcomes, reward) = ([], RewardFor(game));
+                (outcomes, reward) = ([], RewardFor(game, absence));
                 break;
         }
 
@@ -145,11 +163,16 @@ internal sealed record WindowPlan(
         return [.. points];
     }
 
-    // The absence runs from this visit's end to the real program's start, which is an hour give or take a minute.
-    private static (double, double) RewardFor(GameDriver game)
+    // An hour's absence runs from this visit's end to the real program's start, give or take a minute. A stop's runs from
+    // the one signal to the other and a little more, less the part of a second that the frame after it counts as
+    // played, and is paid in whole seconds.
+    private static (double, double) RewardFor(GameDriver game, (TimeSpan Least, TimeSpan Most) absence)
     {
         double Paid(TimeSpan span) => Rules.OfflinePay(game.Speed, span.TotalSeconds);
-        return (Paid(s_Absence - TimeSpan.FromMinutes(1)), Paid(s_Absence + TimeSpan.FromMinutes(1)));
+        var (less, more) = absence.Least >= s_Absence
+            ? (TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1))
+            : (TimeSpan.FromSeconds(1), s_StopSlack);
+        return (Paid(absence.Least - less), Paid(absence.Most + more));
     }
 
     private static WindowSize SizeOf() => new(Display.WindowWidth, Display.Height);
