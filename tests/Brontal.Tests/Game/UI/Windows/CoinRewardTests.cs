@@ -21,7 +21,9 @@ public sealed class CoinRewardTests
             var flights = FlightsOfCoins();
             game.Tap("Task_00/GetBtn");
             game.Settle();
-            Assert.Equal(("×5K", "You received 5K coins."), (game.Text("UIGetItemWindow/CountText"), game.Text("UIGetItemWindow/DesText")));
+            Assert.Equal(
+                ("×5K", "You received 5K coins."),
+                (game.Text("UIGetItemWindow/CountText"), game.Text("UIGetItemWindow/DesText")));
             Assert.Equal(DayTaskData.Status.Rewarded, game.Model<DayTaskModel>().Get(Ids.OnePartTask)!.status);
 
             TakeAndSeeThemFlyIn(game, flights, before);
@@ -119,7 +121,9 @@ public sealed class CoinRewardTests
     private static void InPlaceOfItsRow<TRow>(TableLoader<TRow> table, string row) where TRow : TableData
     {
         var id = row.Split('|')[0];
-        var kept = TableFixture.ShippedText(table.GetTableName()).Split('\n').Where(line => line.Split('\t') is not [_, var cell, ..] || cell != id);
+        var kept = TableFixture.ShippedText(table.GetTableName())
+            .Split('\n')
+            .Where(line => line.Split('\t') is not [_, var cell, ..] || cell != id);
         Only(table).LoadText(string.Join('\n', kept), (_, error) => throw error);
         table.With(row);
     }

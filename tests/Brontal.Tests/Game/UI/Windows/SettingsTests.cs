@@ -62,7 +62,9 @@ public sealed class SettingsTests
         player.Play(game =>
         {
             game.Tap("SetBtn");
-            Assert.Equal((false, true, true), (game.IsShown("VibraToggle"), game.IsShown("NoVibra"), game.IsShown("MusicToggle")));
+            Assert.Equal(
+                (false, true, true),
+                (game.IsShown("VibraToggle"), game.IsShown("NoVibra"), game.IsShown("MusicToggle")));
             Assert.Equal("This device does not vibrate", game.Text("NoVibra"));
         });
     }
