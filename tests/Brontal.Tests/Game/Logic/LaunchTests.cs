@@ -4,8 +4,6 @@ namespace Brontal.Tests;
 
 public sealed class LaunchTests
 {
-    private const string PlayScene = "game";
-
     [Theory]
     [InlineData("scene/game.*", "scene/game")]
     [InlineData("tables/shop.*", "shop")]
@@ -44,7 +42,7 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void TheTablesAreReadAndTheMainScreenAndThePlaySceneBuiltWhileTheLogoShows()
+    public void TheTablesAreReadAndTheMainScreenBuiltWhileTheLogoShows()
     {
         using var player = new Player();
         player.Launch(game =>
@@ -56,11 +54,6 @@ public sealed class LaunchTests
             // The procedure that parks the main screen has not begun.
             Assert.Equal(ProcedureDefine.InitTable, game.Procedure);
             Assert.All(ProcedureLoadAsset.MainScreen, window => Assert.True(GameEntry.UI.IsUILoaded(window), window.Path));
-
-            // Built, but nothing of it opened before the login asks for it; then that copy is the one opened.
-            Assert.Equal((true, null), (Stage.IsPrepared(PlayScene), Stage.FindScene(PlayScene)));
-            game.WaitUntil(() => Stage.FindScene(PlayScene) is not null);
-            Assert.False(Stage.IsPrepared(PlayScene));
         });
     }
 

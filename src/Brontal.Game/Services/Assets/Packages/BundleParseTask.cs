@@ -52,7 +52,9 @@ internal sealed class BundleParseTask : IReference
 
     private void ParseAssetPackage(BundleResourceManager manager, AssetInfo info)
     {
-        if (manager.Packages(info) is not { } needed)
+        var keys = info.RefList.Prepend(info.BundlePath);
+        var needed = keys.Select(manager.bundleCache.GetBundleInfo).OfType<BundleInfo>().ToList();
+        if (needed.Exists(bundle => !bundle.LoadFinish))
             return;
 
         if (needed.Find(bundle => bundle.Package is null) is { } failed)
