@@ -58,11 +58,9 @@ internal sealed class DesktopGame
         App.LoadFirstScene();
 
         using var renderer = new FrameRenderer(window.Gl, window.IsSoftware);
-        using var audio = new AudioDevice();
+        AudioDevice? audio = null;
         using var cursor = new PointerCursor();
         Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
-
-        renderer.WindowKeepsFrame = KeepsFrame(window);
         window.Show();
         LaunchLeftovers.ClearSoon();
         while (!App.QuitRequested)
@@ -72,7 +70,8 @@ internal sealed class DesktopGame
             cursor.Follow(EventSystem.PointerShape);
             if (window.IsOutOfSight || events.WasExposed)
                 renderer.ShowAgain();
-            if (events.ModeChanged)
+            // The test of the window's buffer shows two frames of its own: it waits until the logo's first is on the screen.
+            if (events.ModeChanged || Clock.FrameCount == 2)
             {
                 renderer.WindowKeepsFrame = KeepsFrame(window);
                 renderer.DrawAnew();
@@ -90,10 +89,14 @@ internal sealed class DesktopGame
                 pacer.WaitForFrame(App.TargetFrameRate, sooner: renderer.SceneDueIn);
             }
 
+            // Nothing sounds before the logo's second is over, so the device opens once its first frame is shown.
+            audio ??= new AudioDevice();
+
             m_Shell.ShowUnread(window);
         }
 
         App.Quit();
+        audio?.Dispose();
     }
 
     // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.

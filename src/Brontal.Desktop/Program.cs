@@ -2,13 +2,14 @@ using System.CommandLine;
 using Brontal.Desktop;
 
 WindowsConsole.JoinParent();
-var dataDir = new Option<DirectoryInfo>("--data-dir")
+if (PlainStart.Read(args) is { } plain)
+    return new DesktopGame().Run(plain.DataFolder ?? DefaultDataFolder(), plain.Size, debugger: false);
+
+var dataDir = new Option<DirectoryInfo>(PlainStart.DataFolderName)
 {
     Description = "The folder for the saved game and the logs.",
     HelpName = "DIR",
-    DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        App.Name)),
+    DefaultValueFactory = _ => new DirectoryInfo(DefaultDataFolder()),
 };
 var size = new SizeOption(
     "The size of the window for this run; where it was left, or 9:16 and nearly as tall as the desktop, when left out.");
@@ -19,3 +20,7 @@ command.SetAction(given =>
 
 // Signals are the game's to answer: it saves, and ends with exit code 0.
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+static string DefaultDataFolder() => Path.Combine(
+    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+    App.Name);

@@ -7,7 +7,7 @@ namespace Brontal.Desktop;
 internal sealed class SizeOption : Option<WindowSize?>
 {
     public SizeOption(string description)
-        : base("--size")
+        : base(PlainStart.SizeName)
     {
         Description = description;
         HelpName = "WxH";
