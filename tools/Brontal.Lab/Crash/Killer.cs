@@ -39,7 +39,7 @@ internal sealed class Killer(string folder, Random random)
     private double m_Elapsed;
 
     // The earliest and the latest that the latest moment that the game has seen can be, on the killer's clock, which a
-    // clock set back does not move back; null before the first visit.
+    // clock set back does not move back; null before the first visit, and no earliest while there may be no record.
     private (double Earliest, double Latest)? m_Seen;
 
     // What the next load may offer, before the longest absence that pays is taken into account.
@@ -85,7 +85,7 @@ internal sealed class Killer(string folder, Random random)
         m_Clock = random.Next(ClockSetBackOneIn) == 0
             ? lastSeen - random.Next((int)TimeSpan.SecondsPerMinute, SecondsPerDay * 2)
             : m_TrueClock;
-        m_Offer = m_Seen is var (earliest, latest)
+        m_Offer = m_Seen is var (earliest, latest) && double.IsFinite(earliest)
             ? LoadAbsence.Offered(unpaid, (m_Clock - latest, m_Clock - earliest + SecondsMargin), double.MaxValue)
             : null;
         (m_Elapsed, m_AwayAhead) = (0, 0);
@@ -142,17 +142,24 @@ internal sealed class Killer(string folder, Random random)
     /// passes, and to its clock when that is later, and saves it as it plays; a new run may keep it or start it again
     /// at its clock.
     /// </summary>
+    /// <remarks>A visit killed before it had run for as long as the game may go without saving may have saved nothing,
+    /// which leaves the moment where the visit before left it, and what the load found unpaid is found again.</remarks>
     private (double, double)? SeenAfterVisit()
     {
-        // Before a first visit has played, the game may have saved no record of it.
+        // Until a visit has surely saved, the game may have no record, which the next load makes at its own clock.
         var end = m_Clock + m_Elapsed;
+        var hasSaved = m_HasPlayed && m_Elapsed >= LongestUnsaved;
         if (m_Seen is not var (earliest, latest))
-            return m_HasPlayed ? (end - LongestUnsaved, end + m_AwayAhead + LongestFrame) : null;
+        {
+            return m_HasPlayed
+                ? (hasSaved ? end - LongestUnsaved : double.NegativeInfinity, end + m_AwayAhead + LongestFrame)
+                : null;
+        }
 
         latest = Math.Max(latest + m_Elapsed, end) + m_AwayAhead + LongestFrame;
         if (m_HasStartedOver)
             earliest = Math.Min(earliest, m_Clock - LongestUnsaved);
-        else if (m_HasPlayed)
+        else if (hasSaved)
             earliest = Math.Max(earliest + m_Elapsed, end) - LongestUnsaved;
         return (earliest, latest);
     }

@@ -108,6 +108,15 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         Announce(Deed.Idling, null);
     }
 
+    /// <summary>Looks for a while at what a deed would use, which must change nothing; what comes after is play again.
+    /// </summary>
+    private void Look(Deed deed)
+    {
+        Announce(deed, [Now]);
+        game.Wait(seconds: 1);
+        Announce(Deed.Idling, null);
+    }
+
     private void Do(Deed deed)
     {
         switch (deed)
@@ -213,8 +222,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         if (price <= 0 || !game.IsShown(path))
         {
             // At its top, or paid by an advert: a look at the row is the deed, and it must change nothing.
-            Announce(Deed.Skill, [Now]);
-            game.Wait(seconds: 1);
+            Look(Deed.Skill);
             return;
         }
 
@@ -240,8 +248,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         var row = skills.FindIndex(skill => skill.GetRoleId() != 0);
         if (row < 0 || row + 1 >= skills.Count)
         {
-            Announce(Deed.Skill, [Now]);
-            game.Wait(seconds: 1);
+            Look(Deed.Skill);
             return;
         }
 
@@ -252,8 +259,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             // A row that the list does not show is looked at, which must change nothing.
             if (!game.IsShown(path))
             {
-                Announce(Deed.Skill, [Now]);
-                game.Wait(seconds: 1);
+                Look(Deed.Skill);
                 return;
             }
 
@@ -367,8 +373,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         if (offers.Length == 0)
         {
             // With all bought, a look at the list is the deed, and it must change nothing.
-            Announce(Deed.Robot, [Now]);
-            game.Wait(seconds: 1);
+            Look(Deed.Robot);
             return;
         }
 
@@ -434,8 +439,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         else
         {
             // With none to claim, a look at the list is the deed, and it must change nothing.
-            Announce(Deed.Task, [Now]);
-            game.Wait(seconds: 1);
+            Look(Deed.Task);
         }
 
         game.ClosePopups();
