@@ -22,6 +22,9 @@ internal sealed class Killer(string folder, Random random)
     private const double SecondsMargin = 2;
 
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(2);
+
+    // The victim's clock at 0 s on the killer's, from which its seconds become days.
+    private static readonly DateTime s_ClockAtZero = new HeadlessOptions().LocalTime;
     private static readonly TimeSpan s_UsualDeed = TimeSpan.FromMilliseconds(20);
 
     /// <summary>How long each deed took in real time when it was last done, so that a kill can fall within it.</summary>
@@ -52,6 +55,10 @@ internal sealed class Killer(string folder, Random random)
     private double m_AwayAhead;
     private bool m_HasPlayed;
     private bool m_HasStartedOver;
+
+    // The earliest day on which a visit since the last intent ran without saying anything: its load may have counted the
+    // daily records stamped after that day as that day's.
+    private DateTime? m_UnheardDay;
 
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
     public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
@@ -120,8 +127,12 @@ internal sealed class Killer(string folder, Random random)
         // What follows the last line break was cut off by the kill.
         foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1))
             Hear(line);
-        if (!m_HasArrived)
-            Kills.Add((Deed.Launch, false));
+        if (m_HasArrived)
+            return;
+
+        Kills.Add((Deed.Launch, false));
+        var day = s_ClockAtZero.AddSeconds(m_Clock).Date;
+        m_UnheardDay = m_UnheardDay < day ? m_UnheardDay : day;
     }
 
     /// <summary>
@@ -219,6 +230,7 @@ internal sealed class Killer(string folder, Random random)
         var next = JsonSerializer.Deserialize<Intent>(line)!;
         if (m_Intent is not null)
             Judge(m_Intent, next.Before, wasKilled: !m_HasArrived);
+        m_UnheardDay = null;
         if (next.Deed == Deed.Launch)
             JudgeLoad(next.Before);
         var isStartingOver = next.Deed is Deed.Prestige or Deed.Reset;
@@ -228,10 +240,13 @@ internal sealed class Killer(string folder, Random random)
         return next.Deed;
     }
 
-    private void Judge(Intent intent, Holdings found, bool wasKilled)
+    private void Judge(Intent said, Holdings found, bool wasKilled)
     {
-        var lost = wasKilled ? Math.Round(Math.Max(intent.SecondsLost(found, m_Time), 0), 2) : 0;
-        if (lost > 1 || !(intent.IsDone(found, wasKilled) || (wasKilled && intent.IsUndone(found, isRestart: true))))
+        // A load since that was not heard may have got as far as the daily records, or not.
+        Intent[] ways = m_UnheardDay is { } day ? [said, said.LoadedOn(day)] : [said];
+        var intent = ways.FirstOrDefault(way => IsDone(way, found, wasKilled)) ?? said;
+        var lost = Lost(intent, found, wasKilled);
+        if (!IsDone(intent, found, wasKilled))
         {
             throw new InvalidOperationException(
                 $"After {(wasKilled ? "a kill in " : "")}{intent.Deed}, with {lost} s lost:\n  before    {intent.Before}\n" +
@@ -242,6 +257,15 @@ internal sealed class Killer(string folder, Random random)
         if (wasKilled)
             Kills.Add((intent.Deed, !intent.IsUndone(found, isRestart: true)));
     }
+
+    /// <summary>Whether the holdings found show the deed done, or, after a kill, undone, with no more than a second lost.
+    /// </summary>
+    private bool IsDone(Intent intent, Holdings found, bool wasKilled) =>
+        Lost(intent, found, wasKilled) <= 1
+        && (intent.IsDone(found, wasKilled) || (wasKilled && intent.IsUndone(found, isRestart: true)));
+
+    private double Lost(Intent intent, Holdings found, bool wasKilled) =>
+        wasKilled ? Math.Round(Math.Max(intent.SecondsLost(found, m_Time), 0), 2) : 0;
 
     // Sleeping alone is too coarse: a commit takes less than a millisecond.
     private static void Pause(TimeSpan span)
