@@ -61,8 +61,13 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         WaitForLaunch(game);
         var arrival = Now;
 
-        // A sign-in stamped on a day that a clock set back has not reached counts as today's.
-        m_SignedInUntil = Min(arrival.SignInEnds, arrival.Day.AddDays(1));
+        // A sign-in stamped on a day that a clock set back has not reached counts as today's. The latest day's, if it was
+        // not taken, is still owed, and may come once on that day as well.
+        var tonight = arrival.Day.AddDays(1);
+        var latest = game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id);
+        m_SignedInUntil = latest is { Rewarded: false } && latest.LoginEndTime > tonight
+            ? default
+            : Min(arrival.SignInEnds, tonight);
         Announce(Deed.Launch, [arrival]);
         Beat();
         game.WaitForHall();
