@@ -22,6 +22,9 @@ internal sealed class Killer(string folder, Random random)
     private const double SecondsMargin = 2;
 
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(2);
+
+    // The victim's clock at 0 s on the killer's, from which its seconds become days.
+    private static readonly DateTime s_ClockAtZero = new HeadlessOptions().LocalTime;
     private static readonly TimeSpan s_UsualDeed = TimeSpan.FromMilliseconds(20);
 
     /// <summary>How long each deed took in real time when it was last done, so that a kill can fall within it.</summary>
@@ -39,7 +42,7 @@ internal sealed class Killer(string folder, Random random)
     private double m_Elapsed;
 
     // The earliest and the latest that the latest moment that the game has seen can be, on the killer's clock, which a
-    // clock set back does not move back; null before the first visit.
+    // clock set back does not move back; null before the first visit, and no earliest while there may be no record.
     private (double Earliest, double Latest)? m_Seen;
 
     // What the next load may offer, before the longest absence that pays is taken into account.
@@ -52,6 +55,10 @@ internal sealed class Killer(string folder, Random random)
     private double m_AwayAhead;
     private bool m_HasPlayed;
     private bool m_HasStartedOver;
+
+    // The earliest day on which a visit since the last intent ran without saying anything: its load may have counted the
+    // daily records stamped after that day as that day's.
+    private DateTime? m_UnheardDay;
 
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
     public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
@@ -85,7 +92,7 @@ internal sealed class Killer(string folder, Random random)
         m_Clock = random.Next(ClockSetBackOneIn) == 0
             ? lastSeen - random.Next((int)TimeSpan.SecondsPerMinute, SecondsPerDay * 2)
             : m_TrueClock;
-        m_Offer = m_Seen is var (earliest, latest)
+        m_Offer = m_Seen is var (earliest, latest) && double.IsFinite(earliest)
             ? LoadAbsence.Offered(unpaid, (m_Clock - latest, m_Clock - earliest + SecondsMargin), double.MaxValue)
             : null;
         (m_Elapsed, m_AwayAhead) = (0, 0);
@@ -120,8 +127,12 @@ internal sealed class Killer(string folder, Random random)
         // What follows the last line break was cut off by the kill.
         foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1))
             Hear(line);
-        if (!m_HasArrived)
-            Kills.Add((Deed.Launch, false));
+        if (m_HasArrived)
+            return;
+
+        Kills.Add((Deed.Launch, false));
+        var day = s_ClockAtZero.AddSeconds(m_Clock).Date;
+        m_UnheardDay = m_UnheardDay < day ? m_UnheardDay : day;
     }
 
     /// <summary>
@@ -142,17 +153,24 @@ internal sealed class Killer(string folder, Random random)
     /// passes, and to its clock when that is later, and saves it as it plays; a new run may keep it or start it again
     /// at its clock.
     /// </summary>
+    /// <remarks>A visit killed before it had run for as long as the game may go without saving may have saved nothing,
+    /// which leaves the moment where the visit before left it, and what the load found unpaid is found again.</remarks>
     private (double, double)? SeenAfterVisit()
     {
-        // Before a first visit has played, the game may have saved no record of it.
+        // Until a visit has surely saved, the game may have no record, which the next load makes at its own clock.
         var end = m_Clock + m_Elapsed;
+        var hasSaved = m_HasPlayed && m_Elapsed >= LongestUnsaved;
         if (m_Seen is not var (earliest, latest))
-            return m_HasPlayed ? (end - LongestUnsaved, end + m_AwayAhead + LongestFrame) : null;
+        {
+            return m_HasPlayed
+                ? (hasSaved ? end - LongestUnsaved : double.NegativeInfinity, end + m_AwayAhead + LongestFrame)
+                : null;
+        }
 
         latest = Math.Max(latest + m_Elapsed, end) + m_AwayAhead + LongestFrame;
         if (m_HasStartedOver)
             earliest = Math.Min(earliest, m_Clock - LongestUnsaved);
-        else if (m_HasPlayed)
+        else if (hasSaved)
             earliest = Math.Max(earliest + m_Elapsed, end) - LongestUnsaved;
         return (earliest, latest);
     }
@@ -212,6 +230,7 @@ internal sealed class Killer(string folder, Random random)
         var next = JsonSerializer.Deserialize<Intent>(line)!;
         if (m_Intent is not null)
             Judge(m_Intent, next.Before, wasKilled: !m_HasArrived);
+        m_UnheardDay = null;
         if (next.Deed == Deed.Launch)
             JudgeLoad(next.Before);
         var isStartingOver = next.Deed is Deed.Prestige or Deed.Reset;
@@ -221,10 +240,13 @@ internal sealed class Killer(string folder, Random random)
         return next.Deed;
     }
 
-    private void Judge(Intent intent, Holdings found, bool wasKilled)
+    private void Judge(Intent said, Holdings found, bool wasKilled)
     {
-        var lost = wasKilled ? Math.Round(Math.Max(intent.SecondsLost(found, m_Time), 0), 2) : 0;
-        if (lost > 1 || !(intent.IsDone(found, wasKilled) || (wasKilled && intent.IsUndone(found, isRestart: true))))
+        // A load since that was not heard may have got as far as the daily records, or not.
+        Intent[] ways = m_UnheardDay is { } day ? [said, said.LoadedOn(day)] : [said];
+        var intent = ways.FirstOrDefault(way => IsDone(way, found, wasKilled)) ?? said;
+        var lost = Lost(intent, found, wasKilled);
+        if (!IsDone(intent, found, wasKilled))
         {
             throw new InvalidOperationException(
                 $"After {(wasKilled ? "a kill in " : "")}{intent.Deed}, with {lost} s lost:\n  before    {intent.Before}\n" +
@@ -235,6 +257,15 @@ internal sealed class Killer(string folder, Random random)
         if (wasKilled)
             Kills.Add((intent.Deed, !intent.IsUndone(found, isRestart: true)));
     }
+
+    /// <summary>Whether the holdings found show the deed done, or, after a kill, undone, with no more than a second lost.
+    /// </summary>
+    private bool IsDone(Intent intent, Holdings found, bool wasKilled) =>
+        Lost(intent, found, wasKilled) <= 1
+        && (intent.IsDone(found, wasKilled) || (wasKilled && intent.IsUndone(found, isRestart: true)));
+
+    private double Lost(Intent intent, Holdings found, bool wasKilled) =>
+        wasKilled ? Math.Round(Math.Max(intent.SecondsLost(found, m_Time), 0), 2) : 0;
 
     // Sleeping alone is too coarse: a commit takes less than a millisecond.
     private static void Pause(TimeSpan span)

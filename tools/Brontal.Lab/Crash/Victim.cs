@@ -61,8 +61,13 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         WaitForLaunch(game);
         var arrival = Now;
 
-        // A sign-in stamped on a day that a clock set back has not reached counts as today's.
-        m_SignedInUntil = Min(arrival.SignInEnds, arrival.Day.AddDays(1));
+        // A sign-in stamped on a day that a clock set back has not reached counts as today's. The latest day's, if it was
+        // not taken, is still owed, and may come once on that day as well.
+        var tonight = arrival.Day.AddDays(1);
+        var latest = game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id);
+        m_SignedInUntil = latest is { Rewarded: false } && latest.LoginEndTime > tonight
+            ? default
+            : Min(arrival.SignInEnds, tonight);
         Announce(Deed.Launch, [arrival]);
         Beat();
         game.WaitForHall();
@@ -105,6 +110,15 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         for (var tap = 0; tap < taps; tap++)
             game.TapAt(point);
         (finish ?? game.Settle)();
+        Announce(Deed.Idling, null);
+    }
+
+    /// <summary>Looks for a while at what a deed would use, which must change nothing; what comes after is play again.
+    /// </summary>
+    private void Look(Deed deed)
+    {
+        Announce(deed, [Now]);
+        game.Wait(seconds: 1);
         Announce(Deed.Idling, null);
     }
 
@@ -213,8 +227,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         if (price <= 0 || !game.IsShown(path))
         {
             // At its top, or paid by an advert: a look at the row is the deed, and it must change nothing.
-            Announce(Deed.Skill, [Now]);
-            game.Wait(seconds: 1);
+            Look(Deed.Skill);
             return;
         }
 
@@ -240,8 +253,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         var row = skills.FindIndex(skill => skill.GetRoleId() != 0);
         if (row < 0 || row + 1 >= skills.Count)
         {
-            Announce(Deed.Skill, [Now]);
-            game.Wait(seconds: 1);
+            Look(Deed.Skill);
             return;
         }
 
@@ -252,8 +264,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
             // A row that the list does not show is looked at, which must change nothing.
             if (!game.IsShown(path))
             {
-                Announce(Deed.Skill, [Now]);
-                game.Wait(seconds: 1);
+                Look(Deed.Skill);
                 return;
             }
 
@@ -367,8 +378,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         if (offers.Length == 0)
         {
             // With all bought, a look at the list is the deed, and it must change nothing.
-            Announce(Deed.Robot, [Now]);
-            game.Wait(seconds: 1);
+            Look(Deed.Robot);
             return;
         }
 
@@ -434,8 +444,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         else
         {
             // With none to claim, a look at the list is the deed, and it must change nothing.
-            Announce(Deed.Task, [Now]);
-            game.Wait(seconds: 1);
+            Look(Deed.Task);
         }
 
         game.ClosePopups();
