@@ -269,7 +269,7 @@ public sealed class PrefsTests : IDisposable
         Fresh.Run(() =>
         {
             Device.Culture = new System.Globalization.CultureInfo(system);
-            SystemLanguage.BoxesShowChinese = boxesShowChinese;
+            SystemLanguage.AskBoxesWith(() => boxesShowChinese);
             if (chosen is not null)
                 App.Language = chosen;
             Assert.Equal(message, SaveMessages.FolderUnusable("f", SaveMessages.DiskFull));
