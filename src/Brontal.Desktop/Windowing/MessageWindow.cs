@@ -41,7 +41,7 @@ internal sealed unsafe class MessageWindow : IDisposable
         try
         {
             return ((string[])[App.SimplifiedChinese, App.TraditionalChinese])
-                .All(language => new MessagePicture("", "确定", language, false, 1, 1000).ShowsEveryCharacter);
+                .All(language => new MessagePicture("", "确定", language, false, 1, 1000).Lacking == "");
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException)
         {

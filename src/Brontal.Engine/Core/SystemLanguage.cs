@@ -8,7 +8,7 @@ public static class SystemLanguage
     private const int KeptSayings = 32;
 
     private static readonly List<(string Said, string English)> s_Sayings = [];
-    private static Lazy<bool> s_BoxesShowChinese = new(true);
+    private static Lazy<bool> s_BoxesShowChinese = new(() => true);
 
     /// <summary>The nearest of the game's languages, as a value of <see cref="App.Language"/>.</summary>
     public static string Tag => Device.Culture.Name.Split('-') switch

@@ -47,14 +47,13 @@ public sealed class MessagePicture
         var room = Math.Clamp(widest - 2 * (Margin + Frame) * scale, ButtonWidth * scale, TextWidth * scale);
         m_Text.Fit(new Vector2(room, float.PositiveInfinity), wrap: true, style.Size, spacing: 1, evenLines: false);
         m_Label.Fit(new Vector2(ButtonWidth * scale, ButtonHeight * scale), wrap: false, style.Size, 1, false);
-        TextArea = SKRect.Create(
-            (Margin + Frame) * scale, (Margin + Frame) * scale, Math.Max(m_Text.Width, ButtonWidth * scale), m_Text.Height);
+        var inside = (Margin + Frame) * scale;
+        TextArea = SKRect.Create(inside, inside, Math.Max(Math.Min(m_Text.Width, room), ButtonWidth * scale), m_Text.Height);
         var bottom = TextArea.Bottom + Margin * scale;
         Button = SKRect.Create(
             TextArea.Right - ButtonWidth * scale, bottom, ButtonWidth * scale, ButtonHeight * scale);
         Size = new SKSizeI(
-            (int)MathF.Ceiling(TextArea.Right + (Margin + Frame) * scale),
-            (int)MathF.Ceiling(Button.Bottom + (Margin + Frame) * scale));
+            (int)MathF.Ceiling(TextArea.Right + inside), (int)MathF.Ceiling(Button.Bottom + inside));
     }
 
     /// <summary>The size in pixels.</summary>
@@ -69,9 +68,9 @@ public sealed class MessagePicture
     /// <summary>The lines of the text, as they are drawn.</summary>
     public IEnumerable<string> Lines => Text(m_Text);
 
-    /// <summary>True when every character of the text has a glyph in the font.</summary>
-    public bool ShowsEveryCharacter => !m_Text.Glyphs.ToArray().Any(glyph => glyph.IsMissing)
-        && !m_Label.Glyphs.ToArray().Any(glyph => glyph.IsMissing);
+    /// <summary>The characters of the text and the button that the font has no glyph for, each once.</summary>
+    public string Lacking => string.Concat(m_Text.Glyphs.ToArray().Concat(m_Label.Glyphs.ToArray())
+        .Where(glyph => glyph.IsMissing).Select(glyph => char.ConvertFromUtf32(glyph.Character)).Distinct());
 
     /// <param name="lit">The pointer is over the button, which brightens it.</param>
     /// <param name="held">The button is pressed, which sinks it.</param>
