@@ -14,7 +14,7 @@ internal sealed unsafe class DesktopShell : IShell
     private readonly Queue<(string Text, bool Fatal)> m_Unread = new();
     private State m_State;
 
-    public DesktopShell() => SystemLanguage.BoxesShowChinese = IsSystemsBox;
+    public DesktopShell() => SystemLanguage.AskBoxesWith(() => IsSystemsBox || MessageWindow.DrawsChinese());
 
     private enum State
     {
@@ -47,18 +47,14 @@ internal sealed unsafe class DesktopShell : IShell
             if (App.IsUnattended && !message.Fatal)
                 continue;
 
-            var kind = message.Fatal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING;
-            var text = IsSystemsBox ? message.Text : string.Join('\n', message.Text.Split('\n').Select(Wrap));
             if (Interlocked.CompareExchange(ref m_State, State.AwaitsPlayer, State.Ready) != State.Ready)
                 return;
 
-            // Without a window manager to frame the window, a box of its own would stand off the screen, so it goes
-            // to the middle of the screen instead: nothing can cover it there.
-            var parent = owner is not null && X11Stacking.PlacesBoxesOver(owner.Handle) ? owner.Handle : null;
             using var timeout = App.IsUnattended
                 ? new Timer(_ => Environment.Exit(1), null, UnattendedEndShownFor, Timeout.InfiniteTimeSpan)
                 : null;
-            SDL_ShowSimpleMessageBox(kind, App.Name, text, parent);
+            if (IsSystemsBox || !MessageWindow.Show(message.Text, message.Fatal, owner is null ? null : owner.Handle))
+                ShowSystemsBox(message.Text, message.Fatal, owner);
             Interlocked.CompareExchange(ref m_State, State.Ready, State.AwaitsPlayer);
         }
     }
@@ -87,9 +83,22 @@ internal sealed unsafe class DesktopShell : IShell
             Log.Warning(SdlError.WithReason("The clipboard refused the text"));
     }
 
+    // Where SDL draws the box itself, it has no font for Chinese, so a message in Chinese is given in English there.
+    private static void ShowSystemsBox(string text, bool fatal, GameWindow? owner)
+    {
+        var kind = fatal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING;
+        if (!IsSystemsBox)
+            text = string.Join('\n', SystemLanguage.InEnglish(text).Split('\n').Select(Wrap));
+
+        // Without a window manager to frame the window, a box of SDL's would stand off the screen, so it goes to the
+        // middle of the screen instead: nothing can cover it there.
+        var parent = owner is not null && X11Stacking.PlacesBoxesOver(owner.Handle) ? owner.Handle : null;
+        SDL_ShowSimpleMessageBox(kind, App.Name, text, parent);
+    }
+
     // The system's box wraps its text to its own width on Windows and macOS, and a second wrap would break each line
     // twice. Elsewhere SDL draws the box itself, as wide as its longest line, and a long path would take it past the
-    // screen's edges; nor has it a font for Chinese.
+    // screen's edges; nor has it a font for Chinese. There the game shows a box of its own.
     private static bool IsSystemsBox => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS();
 
     internal static string Wrap(string text)

@@ -30,6 +30,11 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
     private void Handle(in SDL_Event next)
     {
+        // A box of the game's own is a window too, and its close is not the game's.
+        if (next.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST
+            && next.window.windowID != SDL_GetWindowID(window.Handle))
+            return;
+
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:

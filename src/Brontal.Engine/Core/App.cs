@@ -33,8 +33,9 @@ public static class App
     /// <summary>The folder that the game may write to.</summary>
     public static string DataFolder => Options.DataFolder;
 
-    /// <summary>The folder of the baked content.</summary>
-    public static string ShippedFolder => Options.ShippedFolder;
+    /// <summary>The folder of the baked content; before the start, the one beside the program, where the box that
+    /// refuses the start finds its fonts.</summary>
+    public static string ShippedFolder => s_Options?.ShippedFolder ?? AppOptions.ShippedBeside;
 
     public static IShell Shell => Options.Shell;
 

@@ -7,7 +7,10 @@ public sealed record AppOptions
 
     public required IShell Shell { get; init; }
 
-    public string ShippedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
+    /// <summary>Where the baked content lies beside the program.</summary>
+    public static string ShippedBeside => Path.Combine(AppContext.BaseDirectory, "data");
+
+    public string ShippedFolder { get; init; } = ShippedBeside;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

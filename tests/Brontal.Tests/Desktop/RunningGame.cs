@@ -78,6 +78,8 @@ internal sealed class RunningGame : IDisposable
     {
         var found = "";
         WaitUntil(() => (found = m_Desktop.Do($"search --all --onlyvisible --pid {m_Process.Id} --name ^{App.Name}$")) != "");
-        return found;
+
+        // A box of the game's own bears the same name, and comes after the window.
+        return found.Split('\n')[0];
     }
 }

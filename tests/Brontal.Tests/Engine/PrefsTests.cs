@@ -258,7 +258,8 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(FullDiskInEnglish.Replace("folder f ", $"folder {folder} ", StringComparison.Ordinal), message);
     }
 
-    // A refusal within a refusal reads once, in the player's language where the box can show it, else in English.
+    // A refusal within a refusal reads once, in the player's language where the box can show it, else in English; and
+    // in English again where the box turns out to have no font after all.
     [Theory]
     [InlineData("zh-CN", null, true, "无法使用数据文件夹 f：磁盘已满。请释放一些空间，然后重新启动游戏。")]
     [InlineData("en-GB", App.TraditionalChinese, true, "無法使用資料夾 f：磁碟已滿。請釋放一些空間，然後重新啟動遊戲。")]
@@ -269,10 +270,12 @@ public sealed class PrefsTests : IDisposable
         Fresh.Run(() =>
         {
             Device.Culture = new System.Globalization.CultureInfo(system);
-            SystemLanguage.BoxesShowChinese = boxesShowChinese;
+            SystemLanguage.AskBoxesWith(() => boxesShowChinese);
             if (chosen is not null)
                 App.Language = chosen;
-            Assert.Equal(message, SaveMessages.FolderUnusable("f", SaveMessages.DiskFull));
+            var shown = SaveMessages.FolderUnusable("f", SaveMessages.DiskFull);
+            Assert.Equal(message, shown);
+            Assert.Equal(FullDiskInEnglish, SystemLanguage.InEnglish(shown));
         });
 
     [Fact]

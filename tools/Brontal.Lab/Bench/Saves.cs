@@ -51,6 +51,15 @@ internal static class Saves
         return player;
     }
 
+    /// <summary>Is past the tutorial with a trillion coins, which buy the first robot's parts and skills far up, and has
+    /// not been away.</summary>
+    public static Player Wealthy()
+    {
+        var player = new Player(new HeadlessOptions { LocalTime = DateTime.Now, Zone = TimeZoneInfo.Local });
+        player.Play(game => game.SetCoins(1e12));
+        return player;
+    }
+
     /// <summary>Where a button of the hall lies in a window of the bench's size, in its pixels from the top left.</summary>
     public static (int X, int Y) PixelOf(Player player, string button) => player.Play(game =>
     {
