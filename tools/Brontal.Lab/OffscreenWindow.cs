@@ -40,11 +40,14 @@ internal sealed class OffscreenWindow : IDisposable
     /// <summary>True when what moves was last drawn with one sample a pixel, as a resting scene is.</summary>
     public bool SceneIsRough => m_Renderer.SceneIsRough;
 
+    /// <summary>False for a window that another program's window has taken the focus from.</summary>
+    public bool IsFocused { get; set; } = true;
+
     /// <summary>Draws the stage as it is now, and waits until the last pixel is done.</summary>
-    /// <param name="resting">Lets the scene rest as it would in a window that has the focus; else it is drawn up to date.</param>
+    /// <param name="resting">Lets the scene rest as it would in the window as focused; else it is drawn up to date.</param>
     public void Draw(bool resting = false)
     {
-        m_Renderer.Draw(m_Target.Framebuffer, resting ? ScenePace.RestOf(focused: true) : SceneRest.Awake);
+        m_Renderer.Draw(m_Target.Framebuffer, resting ? ScenePace.RestOf(IsFocused) : SceneRest.Awake);
         Gl.Finish();
     }
 

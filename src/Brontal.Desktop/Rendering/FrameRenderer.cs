@@ -24,6 +24,8 @@ internal sealed class FrameRenderer : IDisposable
     private ScenePictures? m_Pictures;
     private PixelArea m_Actors;
     private bool m_IsShown;
+    private uint m_Widgets;
+    private TimeSpan m_WidgetsShownAt = TimeSpan.MinValue;
 
     /// <param name="gl">The context that is current.</param>
     /// <param name="isSoftware">Picks the ways of drawing that a processor does well.</param>
@@ -65,18 +67,34 @@ internal sealed class FrameRenderer : IDisposable
     public void DrawAnew() => (m_Target, m_IsShown) = (default, false);
 
     /// <param name="framebuffer">As large as the window; 0 for the window's own. Any other keeps its pixels.</param>
-    /// <param name="rest">How closely the scene is watched. The interface is drawn at every change all the same.</param>
+    /// <param name="rest">
+    /// How closely the scene is watched. In view, the interface is drawn at every change all the same; without the focus,
+    /// as often as the scene's slow motion.
+    /// </param>
     /// <returns>False when nothing has changed, and the framebuffer was left as it was.</returns>
     public bool Draw(uint framebuffer, SceneRest rest = SceneRest.Awake)
     {
-        m_Interface.StartUpdate();
+        var window = new PixelArea(0, 0, Display.WindowWidth, Display.Height);
+        var widgetsDue = rest != SceneRest.Background || window != m_Window
+            || Clock.Elapsed - m_WidgetsShownAt >= ScenePace.UnseenPicture;
+        if (widgetsDue)
+            m_Interface.StartUpdate();
         m_Gl.ResetState();
         var pictures = m_Scene.Draw(rest);
         if (pictures.ActorsChanged)
             ScenesDrawn++;
-        var widgets = m_Interface.FinishUpdate();
 
-        var window = new PixelArea(0, 0, Display.WindowWidth, Display.Height);
+        // A picture of the robot takes the interface along, so that the two share their frames.
+        if (!widgetsDue && pictures.ActorsChanged)
+        {
+            widgetsDue = true;
+            m_Interface.StartUpdate();
+        }
+
+        if (widgetsDue)
+            (m_Widgets, m_WidgetsShownAt) = (m_Interface.FinishUpdate(), Clock.Elapsed);
+        var widgets = m_Widgets;
+
         var actors = window.Covering(pictures.ActorReach);
         var keeps = framebuffer != 0 || WindowKeepsFrame;
         var target = (Framebuffer: keeps ? framebuffer : FrameOf(window.Width, window.Height).Framebuffer, window.Width, window.Height);
@@ -92,7 +110,7 @@ internal sealed class FrameRenderer : IDisposable
             m_Damage.Add(actors.Rect);
         }
 
-        foreach (var area in m_Interface.Changed)
+        foreach (var area in widgetsDue ? m_Interface.Changed : [])
             m_Damage.Add(new PixelArea(area.Left, window.Height - area.Bottom, area.Width, area.Height).Rect);
 
         m_Actors = actors;

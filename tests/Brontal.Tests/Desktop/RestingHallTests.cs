@@ -118,6 +118,22 @@ public sealed class RestingHallTests
         Assert.True(Device.Machine.FramesDrawn - frames > window.ScenesDrawn - scenes);
     });
 
+    // The coins count up at every frame after a press. In view they are shown at every tick at least; without the focus
+    // as often as the robot's slow motion, with whose pictures they are shown.
+    [Theory]
+    [InlineData(true, 30, 60)]
+    [InlineData(false, ScenePace.PicturesUnseen - 1, ScenePace.PicturesUnseen + 1)]
+    public void WithoutTheFocusTheInterfaceIsShownAsSeldomAsTheRobot(bool focused, int fewestFrames, int mostFrames) =>
+        GameDriver.Play(game =>
+    {
+        using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard: false) { IsFocused = focused };
+        window.Rest(game, ScenePace.RestAfter.TotalSeconds).Count();
+        game.Tap("ProduceBtn");
+        var frames = Device.Machine!.FramesDrawn;
+        window.Rest(game, 1).Count();
+        Assert.InRange(Device.Machine.FramesDrawn - frames, fewestFrames, mostFrames);
+    });
+
     [Fact]
     public void ADragInARestingHallTurnsTheRobotAtEveryFrameFromTheFirst() => GameDriver.Play(game =>
     {

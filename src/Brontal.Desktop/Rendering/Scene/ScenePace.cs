@@ -26,8 +26,12 @@ internal sealed class ScenePace
     /// <summary>How often a resting scene in view draws at least, for what moves without points to follow.</summary>
     public const int LeastPicturesInView = 6;
 
-    /// <summary>How often a scene without the focus draws what moves slowly: as seldom as a background program.</summary>
+    /// <summary>How often a game without the focus draws what moves slowly, and its interface: as seldom as a background
+    /// program.</summary>
     public const int PicturesUnseen = 4;
+
+    /// <summary>The longest that a picture without the focus waits, <see cref="PicturesUnseen"/> times a second.</summary>
+    public static readonly TimeSpan UnseenPicture = TimeSpan.FromSeconds(1.0 / PicturesUnseen);
 
     /// <summary>How long nobody must have turned or zoomed the scene before it rests.</summary>
     public static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(3);
@@ -102,7 +106,7 @@ internal sealed class ScenePace
 
         // The longest wait is kept to the moment, between frames where it falls there, and a frame that falls a little
         // short of it draws, rather than the one after it.
-        var longest = TimeSpan.FromSeconds(1.0 / (rest == SceneRest.Background ? PicturesUnseen : LeastPicturesInView));
+        var longest = rest == SceneRest.Background ? UnseenPicture : TimeSpan.FromSeconds(1.0 / LeastPicturesInView);
         var untilLongest = longest - since;
         if (untilLongest <= s_ShortestWait)
             return true;
