@@ -21,6 +21,10 @@ internal sealed partial class Monkey
     private const int ShortestAbsence = 2;
 
     private const string Presses = "presses";
+    private const string AbsentAsItStarted = "absences as the game started";
+
+    // Frames of the logo and the launch screen that a start runs, more or less.
+    private const int LongestStepsBeforeAbsence = 60;
 
     // A hand that holds the robot keeps the hall awake from frame to frame; a frame of the idle waits is a quarter second.
     private static readonly TimeSpan s_LongestUnheld = TimeSpan.FromSeconds(1);
@@ -70,17 +74,36 @@ internal sealed partial class Monkey
     private TimeSpan AnyAbsence() =>
         TimeSpan.FromSeconds(ShortestAbsence + (int)Math.Pow(TimeSpan.SecondsPerDay, Math.Sqrt(random.NextDouble())));
 
-    // The game stands still with its window open, and whatever the welcome back offered grows by that time. Only once
-    // play has begun: a start measures its absence as it loads.
+    // The game stands still with its window open, and whatever the welcome back offered grows by that time. As the game
+    // starts, before play has begun, the absence found as play begins holds it; a new game that has yet to produce has
+    // no offer.
     private void Absent(Action<TimeSpan> absence)
     {
-        if (!game.IsInHall || m_Tally.Arrived is null || GameEntry.Procedure?.CurrentProcedure is not ProcedureLogin || game.Speed == 0)
+        var span = AnyAbsence();
+        if (m_Tally.Arrived is null)
+        {
+            Note($"  for {span}, as the game starts");
+            absence(span);
+            m_Tally.AbsentAsItStarted += span.TotalSeconds;
+            m_Tally.Deeds[AbsentAsItStarted] = m_Tally.Deeds.GetValueOrDefault(AbsentAsItStarted) + 1;
+            return;
+        }
+
+        if (!game.IsInHall || game.Speed == 0)
             return;
 
-        var (span, before) = (AnyAbsence(), Holdings.Of());
+        var before = Holdings.Of();
         Note($"  for {span}");
         absence(span);
         Books.OweAbsence(before, span.TotalSeconds);
+    }
+
+    // As a player whose machine sleeps, or whose game is stopped, some frames into the logo and the launch screen.
+    private void AbsentAsItStarts()
+    {
+        Note("sleeps or stops as the game starts");
+        game.Step(random.Next(LongestStepsBeforeAbsence));
+        Absent(random.Next(2) == 0 ? game.Sleep : game.Stop);
     }
 
     // As a player who tries a later day and comes back, or whose clock was wrong and is put right.

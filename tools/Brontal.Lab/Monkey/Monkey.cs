@@ -10,6 +10,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private const int OfferLeftOpenOneIn = 4;
     private const double LongestWaitOnTheOffer = 120;
     private const string WaitOnTheOffer = "waits on the welcome back, and leaves";
+    private const int AbsentAsItStartsOneIn = 3;
 
     /// <summary>What the game logs when the player cancels on the payment sheet.</summary>
     private const string PaymentCancelled = "支付失败！！";
@@ -49,6 +50,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             var isGlance = actions == 0;
             if (!isGlance && random.Next(2) == 0)
                 game.WaitForHall();
+            else if (!isGlance && random.Next(AbsentAsItStartsOneIn) == 0)
+                AbsentAsItStarts();
 
             // Some visits leave the welcome back open while the game plays on, and end before it is claimed.
             var leavesTheOfferOpen = random.Next(OfferLeftOpenOneIn) == 0;
