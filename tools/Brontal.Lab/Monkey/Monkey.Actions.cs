@@ -23,6 +23,10 @@ internal sealed partial class Monkey
     private const string Presses = "presses";
     private const string AbsentAsItStarted = "absences as the game started";
 
+    // A control that has just come under the pointer takes a press after up to a second, and a tap shows in a few frames.
+    private const int LongestFramesBeforeTheSecondTap = 60;
+    private const int FramesAfterATap = 3;
+
     // Frames of the logo and the launch screen that a start runs, more or less.
     private const int LongestStepsBeforeAbsence = 60;
 
@@ -46,6 +50,7 @@ internal sealed partial class Monkey
     [
         (Presses, 640, PressSomething),
         ("two presses in one frame", 40, PressTwoThings),
+        ("double taps", 80, TapTwice),
         ("taps anywhere", 110, () => Click(AnyPoint())),
         ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
         ("wheel turns", 70, () => game.Point(PointerAction.Wheel, AnyPoint(), random.Next(-12, 9))),
@@ -185,6 +190,29 @@ internal sealed partial class Monkey
             }
         }
     }
+
+    // As a player who taps twice on one spot: the second tap lands on whatever stands there once it takes a press, and
+    // buys no level of a skill whose row was not the one tapped, as a finished row that left under the pointer would.
+    private void TapTwice()
+    {
+        if (Pressables() is not [_, ..] controls)
+            return;
+
+        var control = new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!;
+        var (point, before) = (control.Rect.WorldBounds.Centre, SkillLevels());
+        Press(control);
+        var arrival = Display.ToCanvas(Display.ToPixels(point));
+        for (var frames = 0; frames < LongestFramesBeforeTheSecondTap && (frames == 0 || !EventSystem.TakesPressAt(arrival)); frames++)
+            game.Step();
+        Click(point);
+        game.Step(FramesAfterATap);
+
+        var raised = SkillLevels().Where(skill => skill.Value > before.GetValueOrDefault(skill.Key)).Select(skill => skill.Key).ToArray();
+        if (raised.Length > 1)
+            m_Noticed.Add($"A double tap on {control} raised the skills {string.Join(" and ", raised)}, where one row was tapped.");
+    }
+
+    private Dictionary<int, int> SkillLevels() => game.Model<SkillModel>().Records.ToDictionary(skill => skill.Id, skill => skill.CurrentLevel);
 
     private void PressTwoThings()
     {
