@@ -22,6 +22,7 @@ internal sealed partial class Monkey
 
     private const string Presses = "presses";
     private const string AbsentAsItStarted = "absences as the game started";
+    private const string FinishedByADoubleTap = "robot skills finished by a double tap";
 
     // A control that has just come under the pointer takes a press after up to a second, and a tap shows in a few frames.
     private const int LongestFramesBeforeTheSecondTap = 60;
@@ -32,6 +33,8 @@ internal sealed partial class Monkey
 
     // A hand that holds the robot keeps the hall awake from frame to frame; a frame of the idle waits is a quarter second.
     private static readonly TimeSpan s_LongestUnheld = TimeSpan.FromSeconds(1);
+
+    private static readonly string[] s_BuyButtons = ["UseBtn", "UpgradeBtn"];
 
     private static readonly PointerAction[] s_Strays = [PointerAction.Press, PointerAction.Release, PointerAction.Move];
 
@@ -198,8 +201,12 @@ internal sealed partial class Monkey
         if (Pressables() is not [_, ..] controls)
             return;
 
-        var control = new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!;
+        // A player taps a buy button twice more often than anything else.
+        var buys = Array.FindAll(controls, control => s_BuyButtons.Contains(control.Name));
+        var choices = buys.Length > 0 && random.Next(2) == 0 ? buys : controls;
+        var control = new[] { AnyOf(choices), AnyOf(choices) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!;
         var (point, before) = (control.Rect.WorldBounds.Centre, SkillLevels());
+        var finished = RobotSkillsFinished();
         Press(control);
         var arrival = Display.ToCanvas(Display.ToPixels(point));
         for (var frames = 0; frames < LongestFramesBeforeTheSecondTap && (frames == 0 || !EventSystem.TakesPressAt(arrival)); frames++)
@@ -208,9 +215,13 @@ internal sealed partial class Monkey
         game.Step(FramesAfterATap);
 
         var raised = SkillLevels().Where(skill => skill.Value > before.GetValueOrDefault(skill.Key)).Select(skill => skill.Key).ToArray();
+        if (RobotSkillsFinished() > finished)
+            m_Tally.Deeds[FinishedByADoubleTap] = m_Tally.Deeds.GetValueOrDefault(FinishedByADoubleTap) + 1;
         if (raised.Length > 1)
             m_Noticed.Add($"A double tap on {control} raised the skills {string.Join(" and ", raised)}, where one row was tapped.");
     }
+
+    private int RobotSkillsFinished() => game.Model<SkillModel>().Records.Count(skill => skill.GetRoleId() != 0 && skill.IsFullLevel());
 
     private Dictionary<int, int> SkillLevels() => game.Model<SkillModel>().Records.ToDictionary(skill => skill.Id, skill => skill.CurrentLevel);
 
