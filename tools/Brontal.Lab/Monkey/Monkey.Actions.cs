@@ -25,7 +25,7 @@ internal sealed partial class Monkey
     private const string FinishedByADoubleTap = "robot skills finished by a double tap";
 
     // A control that has just come under the pointer takes a press after up to a second, and a tap shows in a few frames.
-    private const int LongestFramesBeforeTheSecondTap = 60;
+    private const int LongestHoldFrames = 60;
     private const int FramesAfterATap = 3;
 
     // Frames of the logo and the launch screen that a start runs, more or less.
@@ -174,10 +174,21 @@ internal sealed partial class Monkey
         Press(new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!);
     }
 
+    // Half the presses are a deliberate player's, who waits until what has just come or changed under the pointer takes
+    // a press; the others are hurried.
     private void Press(SceneObject control)
     {
         m_Presses[$"{control}"] = m_Presses.GetValueOrDefault($"{control}") + 1;
+        if (random.Next(2) == 0)
+            WaitOutTheHold(control.Rect.WorldBounds.Centre);
         Click(control);
+    }
+
+    private void WaitOutTheHold(Vector2 point)
+    {
+        var arrival = Display.ToCanvas(Display.ToPixels(point));
+        for (var frames = 0; frames < LongestHoldFrames && !EventSystem.TakesPressAt(arrival); frames++)
+            game.Step();
     }
 
     // As a player who leaves the game open for a few minutes, and catches what comes by.
@@ -208,9 +219,8 @@ internal sealed partial class Monkey
         var (point, before) = (control.Rect.WorldBounds.Centre, SkillLevels());
         var finished = RobotSkillsFinished();
         Press(control);
-        var arrival = Display.ToCanvas(Display.ToPixels(point));
-        for (var frames = 0; frames < LongestFramesBeforeTheSecondTap && (frames == 0 || !EventSystem.TakesPressAt(arrival)); frames++)
-            game.Step();
+        game.Step();
+        WaitOutTheHold(point);
         Click(point);
         game.Step(FramesAfterATap);
 
