@@ -171,8 +171,11 @@ internal sealed partial class Monkey
         if (Pressables() is not [_, ..] controls)
             return;
 
-        Press(new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!);
+        Press(LessKnownOf(controls));
     }
+
+    private SceneObject LessKnownOf(SceneObject[] controls) =>
+        new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!;
 
     // Half the presses are a deliberate player's, who waits until what has just come or changed under the pointer takes
     // a press; the others are hurried.
@@ -215,7 +218,7 @@ internal sealed partial class Monkey
         // A player taps a buy button twice more often than anything else.
         var buys = Array.FindAll(controls, control => s_BuyButtons.Contains(control.Name));
         var choices = buys.Length > 0 && random.Next(2) == 0 ? buys : controls;
-        var control = new[] { AnyOf(choices), AnyOf(choices) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!;
+        var control = LessKnownOf(choices);
         var (point, before) = (control.Rect.WorldBounds.Centre, SkillLevels());
         var finished = RobotSkillsFinished();
         Press(control);
@@ -224,16 +227,19 @@ internal sealed partial class Monkey
         Click(point);
         game.Step(FramesAfterATap);
 
-        var raised = SkillLevels().Where(skill => skill.Value > before.GetValueOrDefault(skill.Key)).Select(skill => skill.Key).ToArray();
+        var after = SkillLevels();
+        int[] raised = [.. after.Keys.Where(skill => after[skill] > before.GetValueOrDefault(skill))];
         if (RobotSkillsFinished() > finished)
             m_Tally.Deeds[FinishedByADoubleTap] = m_Tally.Deeds.GetValueOrDefault(FinishedByADoubleTap) + 1;
-        if (raised.Length > 1)
-            m_Noticed.Add($"A double tap on {control} raised the skills {string.Join(" and ", raised)}, where one row was tapped.");
+        if (raised is [_, _, ..])
+            m_Noticed.Add($"A double tap on {control} raised the skills {string.Join(" and ", raised)}, of more than one row.");
     }
 
-    private int RobotSkillsFinished() => game.Model<SkillModel>().Records.Count(skill => skill.GetRoleId() != 0 && skill.IsFullLevel());
+    private int RobotSkillsFinished() =>
+        game.Model<SkillModel>().Records.Count(skill => skill.GetRoleId() != 0 && skill.IsFullLevel());
 
-    private Dictionary<int, int> SkillLevels() => game.Model<SkillModel>().Records.ToDictionary(skill => skill.Id, skill => skill.CurrentLevel);
+    private Dictionary<int, int> SkillLevels() =>
+        game.Model<SkillModel>().Records.ToDictionary(skill => skill.Id, skill => skill.CurrentLevel);
 
     private void PressTwoThings()
     {
