@@ -83,11 +83,14 @@ internal sealed partial class Monkey
         TimeSpan.FromSeconds(ShortestAbsence + (int)Math.Pow(TimeSpan.SecondsPerDay, Math.Sqrt(random.NextDouble())));
 
     // The game stands still with its window open, and whatever the welcome back offered grows by that time. As the game
-    // starts, before play has begun, the absence found as play begins holds it; a new game that has yet to produce has
-    // no offer.
+    // starts, before the login, the absence found as play begins holds it; in the frames of the login in which play
+    // begins, either may, so none is taken then. A new game that has yet to produce has no offer.
     private void Absent(Action<TimeSpan> absence)
     {
         var span = AnyAbsence();
+        if (m_Tally.Arrived is null && GameEntry.Procedure?.CurrentProcedure is ProcedureLogin)
+            return;
+
         if (m_Tally.Arrived is null)
         {
             Note($"  for {span}, as the game starts");

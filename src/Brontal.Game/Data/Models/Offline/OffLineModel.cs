@@ -37,6 +37,9 @@ public sealed class OffLineModel : ModelBase<OffLineData>
             draft.See(Clock.UtcNow);
             Store(draft);
             m_SeenAtUptime = Clock.Uptime;
+
+            // A new game has nothing to pay: what the machine slept before it began belongs to no game.
+            m_MissedAdded = Clock.Uptime - Clock.Played;
         }
 
         var define = GameEntry.Table.Define;
