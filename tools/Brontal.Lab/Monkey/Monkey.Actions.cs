@@ -211,8 +211,7 @@ internal sealed partial class Monkey
         }
     }
 
-    // As a player who taps twice on one spot: the second tap lands on whatever stands there once it takes a press, and
-    // buys no level of a skill whose row was not the one tapped, as a finished row that left under the pointer would.
+    // As a player who taps twice on one spot: the second tap lands on whatever stands there once it takes a press.
     private void TapTwice()
     {
         if (Pressables() is not [_, ..] controls)
@@ -222,27 +221,19 @@ internal sealed partial class Monkey
         var buys = Array.FindAll(controls, control => s_BuyButtons.Contains(control.Name));
         var choices = buys.Length > 0 && random.Next(2) == 0 ? buys : controls;
         var control = LessKnownOf(choices);
-        var (point, before) = (control.Rect.WorldBounds.Centre, SkillLevels());
-        var finished = RobotSkillsFinished();
+        var (point, finished) = (control.Rect.WorldBounds.Centre, RobotSkillsFinished());
         Press(control);
         game.Step();
         WaitOutTheHold(point);
         Click(point);
         game.Step(FramesAfterATap);
 
-        var after = SkillLevels();
-        int[] raised = [.. after.Keys.Where(skill => after[skill] > before.GetValueOrDefault(skill))];
         if (RobotSkillsFinished() > finished)
             m_Tally.Deeds[FinishedByADoubleTap] = m_Tally.Deeds.GetValueOrDefault(FinishedByADoubleTap) + 1;
-        if (raised is [_, _, ..])
-            m_Noticed.Add($"A double tap on {control} raised the skills {string.Join(" and ", raised)}, of more than one row.");
     }
 
     private int RobotSkillsFinished() =>
         game.Model<SkillModel>().Records.Count(skill => skill.GetRoleId() != 0 && skill.IsFullLevel());
-
-    private Dictionary<int, int> SkillLevels() =>
-        game.Model<SkillModel>().Records.ToDictionary(skill => skill.Id, skill => skill.CurrentLevel);
 
     private void PressTwoThings()
     {

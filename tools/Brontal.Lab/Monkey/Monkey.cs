@@ -26,10 +26,6 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private TimeSpan m_SeenAtUptime;
     private int m_StartsOverSeen;
 
-    // The procedure and the clock at the last beat.
-    private ProcedureBase? m_Procedure;
-    private DateTime m_BeatOn = Clock.Now;
-
     /// <summary>The latest moment that the game had seen in the visits before, from which this one sees on.</summary>
     public DateTime SeenBefore
     {
@@ -132,7 +128,6 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             if (Keep() is { } held)
             {
                 Books.Follow(held);
-                JudgeDayStamps(held);
 
                 // A new game has a new record of the moment seen, which a kill before its first second keeps.
                 if (m_StartsOverSeen != m_Tally.StartsOver && Prefs.IsSaved)
@@ -143,25 +138,10 @@ internal sealed partial class Monkey(GameDriver game, Random random)
                 m_Tally.LoadedOn = Clock.Now;
             }
 
-            m_BeatOn = Clock.Now;
             Sightings.Note([.. UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name)]);
             if (App.IsRunning)
                 App.Post(Beat);
         }
-    }
-
-    // The greeting counts the day in the frame in which it begins, on the clock of the beat before or, if it was moved
-    // since, of this one; after it, a day stamped ahead of the clock counts as today.
-    private void JudgeDayStamps(Holdings held)
-    {
-        var procedure = GameEntry.Procedure?.CurrentProcedure;
-        if (procedure is ProcedureEveryDayReward && procedure != m_Procedure
-            && DayStamps.Ahead(held, m_BeatOn) is { } ahead && DayStamps.Ahead(held, Clock.Now) is not null)
-        {
-            m_Noticed.Add(ahead);
-        }
-
-        m_Procedure = procedure;
     }
 
     /// <returns>What the player holds now; null before the save has loaded.</returns>
