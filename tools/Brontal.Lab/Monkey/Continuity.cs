@@ -31,8 +31,9 @@ internal sealed class Continuity
 
         if (m_Left is not null && visit is { Arrived: not null, Arrival: { } found })
         {
-            // What the last visit left unpaid, and the time from the latest moment that it saw up to the start.
-            var away = Math.Max((visit.Began - LatestSeen).TotalSeconds, 0);
+            // What the last visit left unpaid, the time from the latest moment that it saw up to the start, and the
+            // sleeps and stops as the game started.
+            var away = Math.Max((visit.Began - LatestSeen).TotalSeconds, 0) + visit.AbsentAsItStarted;
             var owed = m_Left.IsAbsencePaid ? 0 : m_Left.Away;
             var (pays, offered) = (Math.Min(owed + away, found.AwayLimit), Math.Min(visit.Absence, found.AwayLimit));
             if (Math.Abs(offered - pays) > SlackSeconds)

@@ -21,9 +21,20 @@ internal sealed partial class Monkey
     private const int ShortestAbsence = 2;
 
     private const string Presses = "presses";
+    private const string AbsentAsItStarted = "absences as the game started";
+    private const string FinishedByADoubleTap = "robot skills finished by a double tap";
+
+    // A control that has just come under the pointer takes a press after up to a second, and a tap shows in a few frames.
+    private const int LongestHoldFrames = 60;
+    private const int FramesAfterATap = 3;
+
+    // Frames of the logo and the launch screen that a start runs, more or less.
+    private const int LongestStepsBeforeAbsence = 60;
 
     // A hand that holds the robot keeps the hall awake from frame to frame; a frame of the idle waits is a quarter second.
     private static readonly TimeSpan s_LongestUnheld = TimeSpan.FromSeconds(1);
+
+    private static readonly string[] s_BuyButtons = ["UseBtn", "UpgradeBtn"];
 
     private static readonly PointerAction[] s_Strays = [PointerAction.Press, PointerAction.Release, PointerAction.Move];
 
@@ -42,6 +53,7 @@ internal sealed partial class Monkey
     [
         (Presses, 640, PressSomething),
         ("two presses in one frame", 40, PressTwoThings),
+        ("double taps", 80, TapTwice),
         ("taps anywhere", 110, () => Click(AnyPoint())),
         ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
         ("wheel turns", 70, () => game.Point(PointerAction.Wheel, AnyPoint(), random.Next(-12, 9))),
@@ -70,17 +82,39 @@ internal sealed partial class Monkey
     private TimeSpan AnyAbsence() =>
         TimeSpan.FromSeconds(ShortestAbsence + (int)Math.Pow(TimeSpan.SecondsPerDay, Math.Sqrt(random.NextDouble())));
 
-    // The game stands still with its window open, and whatever the welcome back offered grows by that time. Only once
-    // play has begun: a start measures its absence as it loads.
+    // The game stands still with its window open, and whatever the welcome back offered grows by that time. As the game
+    // starts, before the login, the absence found as play begins holds it; in the frames of the login in which play
+    // begins, either may, so none is taken then. A new game that has yet to produce has no offer.
     private void Absent(Action<TimeSpan> absence)
     {
-        if (!game.IsInHall || m_Tally.Arrived is null || GameEntry.Procedure?.CurrentProcedure is not ProcedureLogin || game.Speed == 0)
+        var span = AnyAbsence();
+        if (m_Tally.Arrived is null && GameEntry.Procedure?.CurrentProcedure is ProcedureLogin)
             return;
 
-        var (span, before) = (AnyAbsence(), Holdings.Of());
+        if (m_Tally.Arrived is null)
+        {
+            Note($"  for {span}, as the game starts");
+            absence(span);
+            m_Tally.AbsentAsItStarted += span.TotalSeconds;
+            m_Tally.Deeds[AbsentAsItStarted] = m_Tally.Deeds.GetValueOrDefault(AbsentAsItStarted) + 1;
+            return;
+        }
+
+        if (!game.IsInHall || game.Speed == 0)
+            return;
+
+        var before = Holdings.Of();
         Note($"  for {span}");
         absence(span);
         Books.OweAbsence(before, span.TotalSeconds);
+    }
+
+    // As a player whose machine sleeps, or whose game is stopped, some frames into the logo and the launch screen.
+    private void AbsentAsItStarts()
+    {
+        Note("sleeps or stops as the game starts");
+        game.Step(random.Next(LongestStepsBeforeAbsence));
+        Absent(random.Next(2) == 0 ? game.Sleep : game.Stop);
     }
 
     // As a player who tries a later day and comes back, or whose clock was wrong and is put right.
@@ -140,13 +174,27 @@ internal sealed partial class Monkey
         if (Pressables() is not [_, ..] controls)
             return;
 
-        Press(new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!);
+        Press(LessKnownOf(controls));
     }
 
+    private SceneObject LessKnownOf(SceneObject[] controls) =>
+        new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!;
+
+    // Half the presses are a deliberate player's, who waits until what has just come or changed under the pointer takes
+    // a press; the others are hurried.
     private void Press(SceneObject control)
     {
         m_Presses[$"{control}"] = m_Presses.GetValueOrDefault($"{control}") + 1;
+        if (random.Next(2) == 0)
+            WaitOutTheHold(control.Rect.WorldBounds.Centre);
         Click(control);
+    }
+
+    private void WaitOutTheHold(Vector2 point)
+    {
+        var arrival = Display.ToCanvas(Display.ToPixels(point));
+        for (var frames = 0; frames < LongestHoldFrames && !EventSystem.TakesPressAt(arrival); frames++)
+            game.Step();
     }
 
     // As a player who leaves the game open for a few minutes, and catches what comes by.
@@ -162,6 +210,30 @@ internal sealed partial class Monkey
             }
         }
     }
+
+    // As a player who taps twice on one spot: the second tap lands on whatever stands there once it takes a press.
+    private void TapTwice()
+    {
+        if (Pressables() is not [_, ..] controls)
+            return;
+
+        // A player taps a buy button twice more often than anything else.
+        var buys = Array.FindAll(controls, control => s_BuyButtons.Contains(control.Name));
+        var choices = buys.Length > 0 && random.Next(2) == 0 ? buys : controls;
+        var control = LessKnownOf(choices);
+        var (point, finished) = (control.Rect.WorldBounds.Centre, RobotSkillsFinished());
+        Press(control);
+        game.Step();
+        WaitOutTheHold(point);
+        Click(point);
+        game.Step(FramesAfterATap);
+
+        if (RobotSkillsFinished() > finished)
+            m_Tally.Deeds[FinishedByADoubleTap] = m_Tally.Deeds.GetValueOrDefault(FinishedByADoubleTap) + 1;
+    }
+
+    private int RobotSkillsFinished() =>
+        game.Model<SkillModel>().Records.Count(skill => skill.GetRoleId() != 0 && skill.IsFullLevel());
 
     private void PressTwoThings()
     {

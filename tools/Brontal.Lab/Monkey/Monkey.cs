@@ -10,6 +10,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     private const int OfferLeftOpenOneIn = 4;
     private const double LongestWaitOnTheOffer = 120;
     private const string WaitOnTheOffer = "waits on the welcome back, and leaves";
+    private const int AbsentAsItStartsOneIn = 3;
 
     /// <summary>What the game logs when the player cancels on the payment sheet.</summary>
     private const string PaymentCancelled = "支付失败！！";
@@ -49,6 +50,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             var isGlance = actions == 0;
             if (!isGlance && random.Next(2) == 0)
                 game.WaitForHall();
+            else if (!isGlance && random.Next(AbsentAsItStartsOneIn) == 0)
+                AbsentAsItStarts();
 
             // Some visits leave the welcome back open while the game plays on, and end before it is claimed.
             var leavesTheOfferOpen = random.Next(OfferLeftOpenOneIn) == 0;
@@ -123,9 +126,18 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             if (EventSystem.SceneShape == PointerShape.Grabbing && Clock.Away == TimeSpan.Zero && Input.SceneUntouchedFor > s_LongestUnheld)
                 m_Noticed.Add($"A hand has held the robot while the hall went untouched for {Input.SceneUntouchedFor}, and could rest.");
             if (Keep() is { } held)
+            {
                 Books.Follow(held);
+
+                // A new game has a new record of the moment seen, which a kill before its first second keeps.
+                if (m_StartsOverSeen != m_Tally.StartsOver && Prefs.IsSaved)
+                    m_Tally.LatestSeen = SeeOn();
+            }
             else if (m_Tally.Arrival is null)
+            {
                 m_Tally.LoadedOn = Clock.Now;
+            }
+
             Sightings.Note([.. UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name)]);
             if (App.IsRunning)
                 App.Post(Beat);

@@ -41,6 +41,10 @@ internal sealed class MonkeyTally
 
     public double Absence { get; set; }
 
+    /// <summary>The seconds in which the machine slept or the process was stopped as the game started, before play began.
+    /// </summary>
+    public double AbsentAsItStarted { get; set; }
+
     /// <summary>The seconds of absence unpaid as the rules count them: those found at login, and each sleep or stop since.</summary>
     public double Owed { get; set; }
 

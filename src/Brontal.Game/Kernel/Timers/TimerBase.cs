@@ -56,10 +56,18 @@ public abstract class TimerBase : IReference
         if (!IsValid())
             return false;
 
-        // Counted first, so that a callback that throws has still used up its firing.
+        // Counted first, so that a callback that throws has still used up its firing. Armed again only after it: until then
+        // the timer stays first in the manager's list, which must keep its order for the timers that the callback adds.
         CurLoop++;
-        Arm();
-        OnExecute();
+        try
+        {
+            OnExecute();
+        }
+        finally
+        {
+            Arm();
+        }
+
         return true;
     }
 

@@ -48,6 +48,29 @@ public sealed class TimerTests
         }
     });
 
+    // The timer that fires stays first while its callback runs: one added then, due before its next firing, must still go
+    // behind every timer that is due now.
+    [Fact]
+    public void ATimerAddedInACallbackHoldsBackNoTimerThatIsDue() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        var fired = "";
+        Timers.AddTimer(null, 0, TimerManager.Endless, () => fired += "f");
+        Timers.AddTimer(null, 100, () =>
+        {
+            fired += "a";
+            Timers.AddTimer(null, 50, () => fired += "b");
+        });
+
+        foreach (var milliseconds in new[] { 100, 10, 10, 30 })
+        {
+            fired += "|";
+            Pass(engine, milliseconds);
+        }
+
+        Assert.Equal("|fa|f|f|fb", fired);
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(TimerManager.Endless)]

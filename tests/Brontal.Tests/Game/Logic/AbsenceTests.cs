@@ -151,18 +151,25 @@ public sealed class AbsenceTests
         player.Arrive(game => Assert.Equal(secondsAway, Offered(game).TotalSeconds));
     }
 
-    // The hall is loading its robot when the machine sleeps; the second away before was too short to offer, and counts
-    // as claimed.
-    [Fact]
-    public void AnAbsenceThatArisesAsTheHallLoadsIsOfferedInThatVisit()
+    // The machine sleeps as the logo shows, before there is an offer to add it to, or as the hall loads its robot; the
+    // second away before was too short to offer, and counts as claimed.
+    [Theory]
+    [InlineData("logo")]
+    [InlineData("robot")]
+    public void AnAbsenceThatArisesAsTheGameStartsIsOfferedInThatVisit(string moment)
     {
         using var player = Returning(TimeSpan.FromSeconds(1));
         player.Launch(game =>
         {
             var isAsleep = false;
-            new EventSubscriptions().On(EventID.LoadHumanMesh, () => isAsleep = isAsleep || Sleep(game)).Subscribe();
+            void SleepOnce() => isAsleep = isAsleep || Sleep(game);
+            if (moment == "logo")
+                App.Post(SleepOnce);
+            else
+                new EventSubscriptions().On(EventID.LoadHumanMesh, SleepOnce).Subscribe();
             game.WaitForHall();
 
+            Assert.True(isAsleep);
             Assert.True(game.IsOpen(UIInfo.UIWelcomBackWindow));
             Assert.Equal(60, Offered(game).TotalSeconds);
             Assert.Equal(60 * 10, Choose(game, RewardType.Default));

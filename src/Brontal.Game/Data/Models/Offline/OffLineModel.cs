@@ -12,6 +12,9 @@ public sealed class OffLineModel : ModelBase<OffLineData>
     // The uptime at which the latest moment seen was last moved on; the run starts at 0.
     private TimeSpan m_SeenAtUptime;
 
+    // The time in this run in which the game did not run that has been added to an absence.
+    private TimeSpan m_MissedAdded;
+
     /// <summary>The ways to take the reward.</summary>
     public enum RewardType
     {
@@ -34,6 +37,9 @@ public sealed class OffLineModel : ModelBase<OffLineData>
             draft.See(Clock.UtcNow);
             Store(draft);
             m_SeenAtUptime = Clock.Uptime;
+
+            // A new game has nothing to pay: what the machine slept before it began belongs to no game.
+            m_MissedAdded = Clock.Uptime - Clock.Played;
         }
 
         var define = GameEntry.Table.Define;
@@ -84,16 +90,23 @@ public sealed class OffLineModel : ModelBase<OffLineData>
         SaveData(offLineData);
     }
 
-    /// <summary>Adds time in which the game was open but did not run, as a sleep of the machine, to the unpaid absence.
+    /// <summary>
+    /// Adds the time in which the game was open but did not run, as a sleep of the machine, to the unpaid absence: all of
+    /// it since the start that no call before has added, so a sleep as the game starts, before there is a record to add
+    /// it to, is added with the first call after.
     /// </summary>
-    public void AddMissedTime(TimeSpan missed)
+    /// <returns>The time added.</returns>
+    public TimeSpan AddMissedTime()
     {
-        if (offLineData is not { } data)
-            return;
+        var missed = Clock.Uptime - Clock.Played - m_MissedAdded;
+        if (offLineData is not { } data || missed <= TimeSpan.Zero)
+            return TimeSpan.Zero;
 
+        m_MissedAdded += missed;
         MoveSeenOn(data);
         data.Owe(missed);
         SaveData(data);
+        return missed;
     }
 
     /// <summary>Saves the record, with the moment seen moved on to now when <paramref name="refreshTime"/> is true.</summary>

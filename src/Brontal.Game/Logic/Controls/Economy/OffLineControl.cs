@@ -51,6 +51,9 @@ public sealed class OffLineControl : EventControl
         // Too short to offer, the absence is settled now, so that the next one counts from this visit's end.
         if (!IsWorthOffering())
             offLineModel.SetRewarded();
+
+        // What the machine slept or the process was stopped as the game started belongs to this visit's offer.
+        NoteMissedTime();
         bExited = false;
         GameEntry.Timer.Remove(m_FrameTimer);
         m_FrameTimer = GameEntry.Timer.AddTimer(this, EveryFrame, TimerManager.Endless, NoteMissedTime);
@@ -76,11 +79,11 @@ public sealed class OffLineControl : EventControl
     // stall is not: the game ran and production counted its seconds.
     private void NoteMissedTime()
     {
-        if (Clock.Away <= TimeSpan.Zero)
+        var missed = offLineModel.AddMissedTime();
+        if (missed <= TimeSpan.Zero)
             return;
 
-        GameEntry.Logger.Info("Missed : {0}", Clock.Away);
-        offLineModel.AddMissedTime(Clock.Away);
+        GameEntry.Logger.Info("Missed : {0}", missed);
 
         // Before the greeting, the greeting offers it.
         if (m_HasGreeted && IsWorthOffering())
