@@ -8,7 +8,17 @@ namespace Brontal.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string NoDisplay = $"{App.Name} needs a graphical display, and none could be opened.";
-    public const string NoOpenGl = $"{App.Name} needs OpenGL 3.3, which this machine's graphics driver does not offer.";
+
+    public static string NoOpenGl => SystemLanguage.Say(
+        $"{App.Name} needs OpenGL 3.3, which this machine's graphics driver does not offer.",
+        $"{App.Name} 需要 OpenGL 3.3，而这台电脑的显卡驱动不支持。",
+        $"{App.Name} 需要 OpenGL 3.3，而這台電腦的顯示卡驅動程式不支援。");
+
+    /// <summary>What the player reads when the driver turns one of the game's shaders down, with the driver's reason.</summary>
+    public static string ShaderRefused(string reason) => SystemLanguage.Say(
+        $"The graphics driver refused a shader: {reason}",
+        $"显卡驱动拒绝了一个着色器：{reason}",
+        $"顯示卡驅動程式拒絕了一個著色器：{reason}");
 
     private const float ShareOfDesktop = 0.9f;
 

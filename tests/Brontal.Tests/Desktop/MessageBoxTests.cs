@@ -23,6 +23,8 @@ public sealed class MessageBoxTests
         () => SaveMessages.FolderUnusable(Folder, SaveMessages.DiskFull),
         () => SaveMessages.FolderInUse(Folder),
         () => App.DamagedFileMessage("data/builtin.pak"),
+        () => GameWindow.NoOpenGl,
+        () => GameWindow.ShaderRefused("0:1(10): error"),
         () => MessageWindow.Button,
     ];
 

@@ -105,9 +105,12 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Contains("host.json is ignored", errors);
     }
 
+    // In the language of a machine set to none, as a test's is.
+    private const string NoOpenGl = $"{App.Name} needs OpenGL 3.3, which this machine's graphics driver does not offer.";
+
     [Theory]
     [InlineData("DISPLAY", null, GameWindow.NoDisplay)]
-    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", GameWindow.NoOpenGl)]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", NoOpenGl)]
     public void SaysWhatTheMachineLacks(string variable, string? value, string sentence)
     {
         using var game = new RunningGame(desktop, m_Folder.Path, environment: (variable, value));

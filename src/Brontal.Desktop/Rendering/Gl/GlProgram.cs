@@ -19,7 +19,7 @@ internal sealed class GlProgram
         Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(m_Handle);
         if (gl.GetProgram(m_Handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new StartException($"The graphics driver refused a shader: {gl.GetProgramInfoLog(m_Handle)}");
+            throw new StartException(GameWindow.ShaderRefused(gl.GetProgramInfoLog(m_Handle)));
 
         var block = gl.GetUniformBlockIndex(m_Handle, "Scene");
         if (block != uint.MaxValue)
@@ -64,7 +64,7 @@ internal sealed class GlProgram
         m_Gl.ShaderSource(shader, Version + source);
         m_Gl.CompileShader(shader);
         if (m_Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new StartException($"The graphics driver refused a shader: {m_Gl.GetShaderInfoLog(shader)}");
+            throw new StartException(GameWindow.ShaderRefused(m_Gl.GetShaderInfoLog(shader)));
 
         m_Gl.AttachShader(m_Handle, shader);
         m_Gl.DeleteShader(shader);
