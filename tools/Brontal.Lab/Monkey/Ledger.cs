@@ -31,6 +31,9 @@ internal sealed class Ledger
     // What a prestige made in the last frame would add to the multiplier.
     private double m_PrestigeWorth;
 
+    // What a tap paid by the tables in the last frame; a skill bought in a frame may pay its taps at either value.
+    private ulong m_Tap;
+
     // The player's day on which each record of the sign-in was made, which is the day that it pays.
     private readonly Dictionary<int, (int Number, DateOnly Date)> m_SignInDays = [];
 
@@ -74,15 +77,20 @@ internal sealed class Ledger
 
     /// <summary>
     /// Holds the sign-in to today once the player has been greeted: its last day, stamped on a day that has not come as a
-    /// clock set back between runs leaves it, has been taken as today's.
+    /// clock set back between runs leaves it, has been taken as today's. The day is the one of the stamp; the end kept
+    /// beside it is only a record, which a day counted after a clock set back puts later. A clock changed in the run may
+    /// leave a stamp ahead again, which the next load takes as today's.
     /// </summary>
     public void JudgeSignIn()
     {
-        var signedIn = m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id)?.LoginEndTime;
-        if (signedIn > Day.DayEnds)
+        if (Day.Changes > 0)
+            return;
+
+        var signedIn = m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id)?.LoginTime;
+        if (signedIn >= Day.DayEnds)
         {
-            m_Faults.Add($"The last day of the sign-in ends at {signedIn:s}, after today's end at {Day.DayEnds:s}, where a day "
-                + "that has not come is taken as today's.");
+            m_Faults.Add($"The last day of the sign-in was stamped {signedIn:s}, after today's end at {Day.DayEnds:s}, where a "
+                + "day that has not come is taken as today's.");
         }
     }
 
@@ -140,6 +148,7 @@ internal sealed class Ledger
         if (now is not null)
         {
             m_PrestigeWorth = Production.PrestigeValue();
+            m_Tap = Rules.TapValue();
             NoteSignInDays();
         }
 
@@ -227,10 +236,11 @@ internal sealed class Ledger
         // The seconds that the boost left before the frame are doubled for sure, and with any boost at all, each may be.
         var isBoosted = last.Held.Boost > 0 || now.Held.Boost > 0 || m_Heard.Boost > 0 || m_Heard.BoostForDiamonds;
         var (surelyDoubled, maybeDoubled) = (Math.Min(seconds, last.Held.Boost), isBoosted ? seconds : 0);
-        var tap = (double)Rules.TapValue();
+        // A tap pays double while the boost runs. A press of PRODUCE may be heard and go unpaid, so taps count only above.
+        var tapMost = (double)Math.Max(Rules.TapValue(), m_Tap) * (isBoosted ? 2 : 1);
         var least = m_Heard.Coins + ((double)(seconds + surelyDoubled) * slower) + ((double)m_Heard.SecondsTravelled * slower);
         var most = m_Heard.Coins + ((double)(seconds + maybeDoubled) * faster) + ((double)m_Heard.SecondsTravelled * faster)
-            + (m_Heard.Taps * tap * 2);
+            + (m_Heard.Taps * tapMost);
         var charges = Charges(last, now);
         var charged = charges.Sum(charge => charge.Price);
         var rounding = Tolerance.Of(

@@ -48,6 +48,9 @@ internal sealed class Calendar
         }
     }
 
+    /// <summary>How often the clock has been changed in the run, by more than it drifts.</summary>
+    public int Changes { get; private set; }
+
     /// <summary>The first moment of the day being counted, in UTC as the readings give it.</summary>
     public DateTime DayBegan => MidnightOf(Today);
 
@@ -69,7 +72,7 @@ internal sealed class Calendar
         var before = Clock.UtcNow;
         change();
         if ((Clock.UtcNow - before).Duration() > s_Drift)
-            m_Changed += Clock.UtcNow - before;
+            (m_Changed, Changes) = (m_Changed + (Clock.UtcNow - before), Changes + 1);
         else
             See();
         m_Seen = Clock.UtcNow;
