@@ -4,19 +4,28 @@ namespace Brontal.Tests;
 
 public sealed class OnceADayTests
 {
-    private static readonly DateTime s_Monday = new(2027, 3, 8);
+    private static readonly DateOnly s_Monday = new(2027, 3, 8);
+    private static readonly DateOnly s_Tuesday = s_Monday.AddDays(1);
 
     private static readonly Dictionary<string, (MonkeyTally[] Visits, bool Passes)> s_Cases = new()
     {
-        ["a sign-in on each of two days"] = ([Visit(SignIn(s_Monday), SignIn(s_Monday.AddDays(1)))], true),
-        ["a second sign-in on the same day"] = ([Visit(SignIn(s_Monday), SignIn(s_Monday))], false),
-        ["a sign-in again after a restart"] = ([Visit(SignIn(s_Monday)), Visit(SignIn(s_Monday))], false),
+        ["a sign-in on each of two days"] = ([Visit(s_Monday, 1, SignIn(0), SignIn(1))], true),
+        ["a second sign-in on the same day"] = ([Visit(s_Monday, 0, SignIn(0), SignIn(0))], false),
+        ["a sign-in again after a restart on the same date"] =
+            ([Visit(s_Monday, 0, SignIn(0)), Visit(s_Monday, 0, SignIn(0))], false),
+        ["a sign-in after a restart on the next date"] = ([Visit(s_Monday, 0, SignIn(0)), Visit(s_Tuesday, 0, SignIn(0))], true),
+        ["a sign-in again after a restart with the clock set back"] =
+            ([Visit(s_Tuesday, 0, SignIn(0)), Visit(s_Monday, 0, SignIn(0))], false),
+        ["a sign-in at the first midnight after a restart with the clock set back"] =
+            ([Visit(s_Tuesday, 0, SignIn(0)), Visit(s_Monday, 1, SignIn(1))], true),
+        ["a sign-in again after a restart on the date of a day that began in play"] =
+            ([Visit(s_Monday, 1, SignIn(1)), Visit(s_Tuesday, 0, SignIn(0))], false),
         ["a task again after the game started over"] =
-            ([Visit(Task(s_Monday)), Visit(Task(s_Monday) with { StartsOver = 1 })], true),
+            ([Visit(s_Monday, 0, Task()), Visit(s_Monday, 0, Task() with { StartsOver = 1 })], true),
         ["a task again in the visit after one that started over"] =
-            ([new MonkeyTally { StartsOver = 1, Daily = [Task(s_Monday)] }, Visit(Task(s_Monday))], true),
-        ["the day's three free spins over two visits"] = ([Visit(Spin(), Spin()), Visit(Spin())], true),
-        ["a fourth free spin"] = ([Visit(Spin(), Spin()), Visit(Spin(), Spin())], false),
+            ([StartsOver(Visit(s_Monday, 0, Task())), Visit(s_Monday, 0, Task())], true),
+        ["the day's three free spins over two visits"] = ([Visit(s_Monday, 0, Spin(), Spin()), Visit(s_Monday, 0, Spin())], true),
+        ["a fourth free spin"] = ([Visit(s_Monday, 0, Spin(), Spin()), Visit(s_Monday, 0, Spin(), Spin())], false),
     };
 
     public static TheoryData<string> Cases => [.. s_Cases.Keys];
@@ -29,11 +38,19 @@ public sealed class OnceADayTests
         Visits.AssertJudged(visits, passes, new OnceADay().Follow);
     }
 
-    private static MonkeyTally Visit(params DailyGrant[] grants) => new() { Daily = [.. grants] };
+    // A visit that began on that date, in which so many days began, each one date later.
+    private static MonkeyTally Visit(DateOnly first, int days, params DailyGrant[] grants) =>
+        new() { FirstDate = first, Days = days, LastDate = first.AddDays(days), Daily = [.. grants] };
 
-    private static DailyGrant SignIn(DateTime day) => new("sign-ins", day, 1);
+    private static MonkeyTally StartsOver(MonkeyTally visit)
+    {
+        visit.StartsOver = 1;
+        return visit;
+    }
 
-    private static DailyGrant Task(DateTime period) => new("the reward of daily task 3", period, 1);
+    private static DailyGrant SignIn(int day) => new("sign-ins", day, s_Monday.AddDays(day), 1);
 
-    private static DailyGrant Spin() => new("free spins", s_Monday, 3);
+    private static DailyGrant Task() => new("the reward of daily task 3", 0, s_Monday, 1);
+
+    private static DailyGrant Spin() => new("free spins", 0, s_Monday, 3);
 }

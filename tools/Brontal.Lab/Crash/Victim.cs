@@ -37,6 +37,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         [Deed.Idling, Deed.Upgrade, Deed.Skill, Deed.Purchase, Deed.Payment, Deed.Spin, Deed.Task, Deed.Robot];
 
     private readonly DateTime m_Start = Clock.Now;
+
+    // The player's day by the rules, which the run counts from its start.
+    private readonly Calendar m_Day = new();
     private double m_Time;
     // When the day of the last sign-in ends, before which none may come again; none in a new run.
     private DateTime m_SignedInUntil;
@@ -80,7 +83,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 PlayTutorial();
             Announce(Deed.Idling, null);
             Greet();
-            if (m_HasReadCalendar && DayStamps.Ahead(Now, Clock.Now) is { } ahead)
+            if (m_HasReadCalendar && DayStamps.Ahead(Now, m_Day.DayEnds) is { } ahead)
                 throw new InvalidOperationException(ahead);
             Do(random.Next(2) == 0 ? favourite : s_Everyday[random.Next(s_Everyday.Length)]);
         }
@@ -92,6 +95,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     {
         Console.WriteLine($"{m_Time} {(Clock.Now - m_Start).TotalSeconds}");
         m_Time += game.IsInHall ? HeadlessEngine.FrameSeconds : 0;
+        m_Day.See();
         m_HasReadCalendar |= game.Procedure == ProcedureDefine.EveryDayReward;
         App.Post(Beat);
     }
@@ -470,7 +474,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     private void StartOver(string button, Deed deed)
     {
-        var fresh = Outcomes.StartedOver(Now, isPrestige: deed == Deed.Prestige);
+        var fresh = Outcomes.StartedOver(Now, isPrestige: deed == Deed.Prestige, m_Day.DayEnds);
         m_HasReadCalendar = false;
         Press(button, deed, _ => [fresh], finish: game.WaitForHall);
 

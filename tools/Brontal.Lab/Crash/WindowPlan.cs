@@ -125,7 +125,8 @@ internal sealed record WindowPlan(
                 break;
             case Deed.Prestige:
                 buttons = ["UIMainWindow/PrestigeBtn", "UIPrestigeWindow/OkBtn", "UIPrestigeWindow/LeftBtn"];
-                outcomes = [Lab.Outcomes.StartedOver(now, isPrestige: true)];
+                // The program plays on its own clock, which nobody changes, from today.
+                outcomes = [Lab.Outcomes.StartedOver(now, isPrestige: true, new Calendar().DayEnds)];
                 break;
             case Deed.Collect:
                 GameEntry.UI.OpenWindow(UIInfo.UIWelcomBackWindow);

@@ -31,6 +31,12 @@ internal sealed class Ledger
     // What a prestige made in the last frame would add to the multiplier.
     private double m_PrestigeWorth;
 
+    // What a tap paid by the tables in the last frame; a skill bought in a frame may pay its taps at either value.
+    private ulong m_Tap;
+
+    // The player's day on which each record of the sign-in was made, which is the day that it pays.
+    private readonly Dictionary<int, (int Number, DateOnly Date)> m_SignInDays = [];
+
     public Ledger(GameDriver game, MonkeyTally tally)
     {
         (m_Game, m_Tally) = (game, tally);
@@ -69,6 +75,25 @@ internal sealed class Ledger
             m_Faults.Add($"An absence of {seconds:0} s with the game open left {offered.Away:0} s to pay, where the rules give {owed:0} s.");
     }
 
+    /// <summary>
+    /// Holds the sign-in to today once the player has been greeted: its last day, stamped on a day that has not come as a
+    /// clock set back between runs leaves it, has been taken as today's. The day is the one of the stamp; the end kept
+    /// beside it is only a record, which a day counted after a clock set back puts later. A clock changed in the run may
+    /// leave a stamp ahead again, which the next load takes as today's.
+    /// </summary>
+    public void JudgeSignIn()
+    {
+        if (Day.Changes > 0)
+            return;
+
+        var signedIn = m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id)?.LoginTime;
+        if (signedIn >= Day.DayEnds)
+        {
+            m_Faults.Add($"The last day of the sign-in was stamped {signedIn:s}, after today's end at {Day.DayEnds:s}, where a "
+                + "day that has not come is taken as today's.");
+        }
+    }
+
     /// <summary>The faults found since the last call.</summary>
     public string[] TakeFaults()
     {
@@ -80,7 +105,7 @@ internal sealed class Ledger
     /// <summary>Judges the frame that has just run; called at the start of every frame with what the player holds.</summary>
     public void Follow(Holdings held)
     {
-        var now = Purse.Of(m_Game, held);
+        var now = Purse.Of(m_Game, held, Day);
         if (now is not null && m_Last is { } last)
         {
             // A prestige or a reset starts the game over, which a new record or fewer seconds played show.
@@ -92,6 +117,7 @@ internal sealed class Ledger
                 (m_Tally.Owed, m_Tally.IsAbsenceCollected) = (0, true);
                 m_Fresh = Outcomes.StartedOver(last.Held, now.Held.Prestiges > last.Held.Prestiges, Day.DayEnds);
                 m_Rate = null;
+                m_SignInDays.Clear();
                 if (now.Held.Prestiges > last.Held.Prestiges)
                     JudgePrestige();
                 Did(m_Fresh.Prestiges > 0 ? "prestiges" : "resets");
@@ -120,7 +146,12 @@ internal sealed class Ledger
         }
 
         if (now is not null)
+        {
             m_PrestigeWorth = Production.PrestigeValue();
+            m_Tap = Rules.TapValue();
+            NoteSignInDays();
+        }
+
         if (IsAside)
             m_Rate = null;
         m_Last = now;
@@ -158,10 +189,12 @@ internal sealed class Ledger
 
         if (source == EItemSource.Spin)
             m_Heard.Prizes++;
-        // Each day of the sign-in has a record of its own, known by the moment at which it was counted; the one paid is the
-        // last one made, whose stamp a clock set back may have moved to an older one's day.
+        // Each day of the sign-in has a record of its own, and the one paid is the last one made.
         if (source == EItemSource.EveryDayReward)
-            NoteDaily("sign-ins", m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id)?.LoginTime ?? Clock.Now, 1);
+        {
+            var paid = m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id)?.Id;
+            NoteDaily("sign-ins", paid is { } id && m_SignInDays.TryGetValue(id, out var day) ? day : (Day.Days, Day.Today), 1);
+        }
     }
 
     /// <summary>
@@ -203,10 +236,11 @@ internal sealed class Ledger
         // The seconds that the boost left before the frame are doubled for sure, and with any boost at all, each may be.
         var isBoosted = last.Held.Boost > 0 || now.Held.Boost > 0 || m_Heard.Boost > 0 || m_Heard.BoostForDiamonds;
         var (surelyDoubled, maybeDoubled) = (Math.Min(seconds, last.Held.Boost), isBoosted ? seconds : 0);
-        var tap = (double)m_Game.Model<GameModel>().ClickCoinProduce;
+        // A tap pays double while the boost runs. A press of PRODUCE may be heard and go unpaid, so taps count only above.
+        var tapMost = (double)Math.Max(Rules.TapValue(), m_Tap) * (isBoosted ? 2 : 1);
         var least = m_Heard.Coins + ((double)(seconds + surelyDoubled) * slower) + ((double)m_Heard.SecondsTravelled * slower);
         var most = m_Heard.Coins + ((double)(seconds + maybeDoubled) * faster) + ((double)m_Heard.SecondsTravelled * faster)
-            + (m_Heard.Taps * tap * 2);
+            + (m_Heard.Taps * tapMost);
         var charges = Charges(last, now);
         var charged = charges.Sum(charge => charge.Price);
         var rounding = Tolerance.Of(
@@ -335,22 +369,31 @@ internal sealed class Ledger
 
     private void NoteDailyGrants(Purse last, Purse now)
     {
-        // Each day's task is known by the moment at which it began, which a clock set back moves to today.
+        // A task claimed in the frame that passed midnight was claimed before the day's tasks began again.
         foreach (var task in now.Tasks.Except(last.Tasks))
-        {
-            var began = m_Game.Model<DayTaskModel>().Get(task)?.lastResetTime ?? now.Period;
-            NoteDaily($"the reward of daily task {task}", began, 1, deed: "daily tasks claimed");
-        }
+            NoteDaily($"the reward of daily task {task}", last.Day, 1, deed: "daily tasks claimed");
 
         if (DailySpins.Followed(last.Held, now.Held) is { } fault)
             m_Faults.Add(fault);
+        if (DailySpins.Refilled(last.Held, now.Held, Day) is { } early)
+            m_Faults.Add(early);
 
         Did("free spins", last.Held.FreeSpins - now.Held.FreeSpins);
     }
 
-    private void NoteDaily(string kind, DateTime period, int most, string? deed = null)
+    // A record is made at a start, or once the day that it pays has begun.
+    private void NoteSignInDays()
     {
-        m_Tally.Daily.Add(new(kind, period, most) { StartsOver = m_Tally.StartsOver });
+        foreach (var record in m_Game.Model<EveryDayRewardModel>().Records)
+        {
+            if (!m_SignInDays.ContainsKey(record.Id))
+                m_SignInDays[record.Id] = (Day.Days, Day.Today);
+        }
+    }
+
+    private void NoteDaily(string kind, (int Number, DateOnly Date) day, int most, string? deed = null)
+    {
+        m_Tally.Daily.Add(new(kind, day.Number, day.Date, most) { StartsOver = m_Tally.StartsOver });
         Did(deed ?? kind);
     }
 

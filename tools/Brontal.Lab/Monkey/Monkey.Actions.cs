@@ -62,7 +62,7 @@ internal sealed partial class Monkey
         ("idles on the main screen, and taps what comes by", 2, IdleOnTheMainScreen),
         ("resizes", 6, () => Display.Resize(AnySide(WindowSize.Smallest.Width), AnySide(WindowSize.Smallest.Height))),
         ("language changes", 5, () => InHall(() => LanguageChoice.Change(this, AnyOf(LanguageChoice.languageTypes)))),
-        ("clock jumps", 5, () => game.Time.SetLocalTime(Clock.Now + ClockJump(random))),
+        ("clock jumps", 5, () => SetClock(Clock.Now + ClockJump(random))),
         ("clocks set back and then right", 2, SetTheClockBackAndRight),
         ("plays on past midnight", 2, PlayOnPastMidnight),
         ("sleeps of the machine", 3, () => Absent(game.Sleep)),
@@ -117,22 +117,25 @@ internal sealed partial class Monkey
         Absent(random.Next(2) == 0 ? game.Sleep : game.Stop);
     }
 
+    // The oracle's calendar is told of each change of the clock, which brings no day.
+    private void SetClock(DateTime local) => Books.Day.Change(() => game.Time.SetLocalTime(local));
+
     // As a player who tries a later day and comes back, or whose clock was wrong and is put right.
     private void SetTheClockBackAndRight()
     {
         var (right, jump) = (Clock.Now, -ClockJump(random).Duration());
         Note($"  by {jump}");
         var since = Clock.RealTime;
-        game.Time.SetLocalTime(right + jump);
+        SetClock(right + jump);
         game.Wait(random.NextDouble() * 10);
-        game.Time.SetLocalTime(right + TimeSpan.FromSeconds(Clock.RealTime - since));
+        SetClock(right + TimeSpan.FromSeconds(Clock.RealTime - since));
     }
 
     // As a player who plays on into the next day: the clock reads a little before midnight, and time passes it.
     private void PlayOnPastMidnight()
     {
         var midnight = Clock.Now.Date.AddDays(1);
-        game.Time.SetLocalTime(midnight - TimeSpan.FromSeconds(random.Next(1, LongestBeforeMidnight)));
+        SetClock(midnight - TimeSpan.FromSeconds(random.Next(1, LongestBeforeMidnight)));
         game.Wait(LongestBeforeMidnight + (random.NextDouble() * LongestBeforeMidnight), frameSeconds: IdleFrameSeconds);
     }
 

@@ -83,6 +83,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             if (!m_Tally.WasKilled && Prefs.IsSaved)
                 m_Tally.LatestSeen = SeeOn();
             m_Tally.End = Clock.Now;
+            (m_Tally.FirstDate, m_Tally.LastDate, m_Tally.Days) = (Books.Day.First, Books.Day.Today, Books.Day.Days);
             m_Tally.Seconds = Clock.Played.TotalSeconds;
             return m_Tally;
         }
@@ -224,6 +225,8 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             Check();
         }
 
+        // On the main screen, the greetings are over.
+        Books.JudgeSignIn();
         var played = game.Model<AccountModel>().GetOnlineTotalTime();
         game.WaitUntil(() => game.Model<AccountModel>().GetOnlineTotalTime() != played && Prefs.IsSaved, what: "a saved second");
         m_Tally.Returns++;

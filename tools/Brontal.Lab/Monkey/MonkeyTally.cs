@@ -24,6 +24,14 @@ internal sealed class MonkeyTally
     /// <summary>What the clock said in the frame in which the save loaded, or as the visit began.</summary>
     public DateTime LoadedOn { get; set; }
 
+    /// <summary>The date on which the visit's run began, the date of its last day by the rules, and how many days began
+    /// in it.</summary>
+    public DateOnly FirstDate { get; set; }
+
+    public DateOnly LastDate { get; set; }
+
+    public int Days { get; set; }
+
     /// <summary>What the clock said when the visit ended.</summary>
     public DateTime End { get; set; }
 

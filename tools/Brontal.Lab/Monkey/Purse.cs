@@ -5,7 +5,8 @@ namespace Brontal.Lab;
 /// <param name="Refits">The steps bought towards each refit.</param>
 /// <param name="Purchases">The shop's records of purchases, with the row of each.</param>
 /// <param name="Tasks">The daily tasks whose reward has been taken.</param>
-/// <param name="Period">When the calendar's day began, which names the period that the daily allowances serve.</param>
+/// <param name="Day">The player's day by the rules as the frame began, which names the period that the daily allowances
+/// serve: how many days had begun in the run, and the date of the last.</param>
 /// <param name="Account">The account record itself, which a prestige or a reset replaces.</param>
 /// <param name="Parts">The level of each part.</param>
 /// <param name="Skills">The level of each skill.</param>
@@ -15,13 +16,13 @@ internal sealed record Purse(
     Dictionary<int, int> Refits,
     Dictionary<ulong, int> Purchases,
     int[] Tasks,
-    DateTime Period,
+    (int Number, DateOnly Date) Day,
     object Account,
     Dictionary<int, int> Parts,
     Dictionary<int, int> Skills)
 {
     /// <summary>Null until the save has loaded.</summary>
-    public static Purse? Of(GameDriver game, Holdings held) =>
+    public static Purse? Of(GameDriver game, Holdings held, Calendar day) =>
         GameEntry.Model.Get<AccountModel>()?.GetAccountData() is { } account
             ? new(
                 held,
@@ -29,7 +30,7 @@ internal sealed record Purse(
                 game.Model<RefitModel>().Records.ToDictionary(refit => refit.Id, refit => refit.Current),
                 game.Model<ShopModel>().Records.ToDictionary(purchase => purchase.Id, purchase => purchase.tableId),
                 [.. game.Model<DayTaskModel>().Records.Where(task => task.status == DayTaskData.Status.Rewarded).Select(task => task.Id)],
-                DayCalendar.DayBegan,
+                (day.Days, day.Today),
                 account,
                 game.Model<PartsModel>().Records.ToDictionary(part => part.Id, part => part.CurrentLevel),
                 game.Model<SkillModel>().Records.ToDictionary(skill => skill.Id, skill => skill.CurrentLevel))

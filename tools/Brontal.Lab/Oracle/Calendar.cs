@@ -1,76 +1,95 @@
 namespace Brontal.Lab;
 
 /// <summary>
-/// The player's day as the rules count it, followed from outside the game by whoever watches its clock from the start
-/// of a run: a day begins at local midnight in the player's zone, and only time that passes brings one. A move of the
-/// clock by more than a minute that the time passed does not account for is a changed clock, through which the day is
-/// kept: the whole days of the change are taken off, and only the new time of day is followed. So a clock set a day ahead
-/// brings no new day, and after one set back the next day comes at the next real midnight, once.
+/// The player's day as the rules count it in one run, from the clock's readings and from the changes that whoever plays
+/// makes to the clock, which it is told of. A run begins on the clock's date. Only time that passes brings a day: a new
+/// one begins when the time passed carries the clock across a local midnight into a date later than the day being
+/// counted, so each date is counted once. A change of the clock brings none, and its whole days are taken off every
+/// reading after it, so that only the new time of day is followed. A change of a minute or less is the drift of any
+/// clock, and passes as time does.
 /// </summary>
 internal sealed class Calendar
 {
-    private static readonly TimeSpan s_ClockChange = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan s_Drift = TimeSpan.FromMinutes(1);
 
-    private TimeSpan m_Moved;
+    // What the clock has been changed by in this run, of which the whole days are taken off its readings.
+    private TimeSpan m_Changed;
+    private DateTime m_Seen;
     private DateOnly m_Today;
-    private DateOnly m_SeenDate;
-    private DateTime m_DayBegan;
-    private DateTime m_SeenClock;
-    private TimeSpan m_SeenUptime;
-    private TimeSpan m_SeenElapsed;
+    private int m_Days;
 
-    /// <summary>Begins to count at the clock as it reads now.</summary>
+    /// <summary>Begins the run on the clock's date.</summary>
     public Calendar()
     {
-        (m_SeenClock, m_SeenUptime, m_SeenElapsed) = (Clock.UtcNow, Clock.Uptime, Clock.Elapsed);
-        m_Today = m_SeenDate = DateOnly.FromDateTime(Clock.ToLocal(m_SeenClock));
-        m_DayBegan = MidnightOf(m_Today);
+        m_Seen = Clock.UtcNow;
+        m_Today = First = DateOf(m_Seen);
     }
 
-    /// <summary>The first moment, in UTC and less the whole days by which the clock was moved, of the day being counted.</summary>
-    public DateTime DayBegan
+    /// <summary>The date on which the run began.</summary>
+    public DateOnly First { get; }
+
+    /// <summary>The date of the day being counted, as the readings less the whole days of the changes give it.</summary>
+    public DateOnly Today
     {
         get
         {
             See();
-            return m_DayBegan;
+            return m_Today;
         }
     }
 
-    /// <summary>The moment, as <see cref="DayBegan"/> counts it, at which the next day can begin.</summary>
+    /// <summary>How many days have begun since the run began.</summary>
+    public int Days
+    {
+        get
+        {
+            See();
+            return m_Days;
+        }
+    }
+
+    /// <summary>How often the clock has been changed in the run, by more than it drifts.</summary>
+    public int Changes { get; private set; }
+
+    /// <summary>The first moment of the day being counted, in UTC as the readings give it.</summary>
+    public DateTime DayBegan => MidnightOf(Today);
+
+    /// <summary>The moment, in UTC as the readings give it, at which the next day can begin: the next midnight of the
+    /// reading, or the midnight after today when a clock set back has brought the reading to an earlier date.</summary>
     public DateTime DayEnds
     {
         get
         {
-            See();
-            var date = DateOnly.FromDateTime(Clock.ToLocal(MovedBack(Clock.UtcNow)));
-            return MidnightOf((date > m_Today ? date : m_Today).AddDays(1));
+            var (today, date) = (Today, DateOf(Clock.UtcNow));
+            return MidnightOf((date > today ? date : today).AddDays(1));
         }
     }
 
-    /// <summary>Looks at the clock; to be called at least once a second of play, as the game does.</summary>
-    public void See()
+    /// <summary>Changes the clock as the player does, and notes by how much, with the time that passed before it.</summary>
+    public void Change(Action change)
     {
-        var (clock, uptime, elapsed) = (Clock.UtcNow, Clock.Uptime, Clock.Elapsed);
-
-        // A sleep shows in the uptime, a stop of the process in its own clock.
-        var (slept, ran) = (uptime - m_SeenUptime, elapsed - m_SeenElapsed);
-        var unexplained = clock - m_SeenClock - (slept > ran ? slept : ran);
-        var isChanged = unexplained.Duration() > s_ClockChange;
-        if (isChanged)
-            m_Moved += unexplained;
-
-        var date = DateOnly.FromDateTime(Clock.ToLocal(MovedBack(clock)));
-        (m_SeenClock, m_SeenUptime, m_SeenElapsed) = (clock, uptime, elapsed);
-        var isNewDate = date > m_SeenDate;
-        m_SeenDate = date;
-        if (!isChanged && isNewDate && date > m_Today)
-            (m_Today, m_DayBegan) = (date, MidnightOf(date));
-        else if (MidnightOf(date) < m_DayBegan)
-            m_DayBegan = MidnightOf(date);
+        See();
+        var before = Clock.UtcNow;
+        change();
+        if ((Clock.UtcNow - before).Duration() > s_Drift)
+            (m_Changed, Changes) = (m_Changed + (Clock.UtcNow - before), Changes + 1);
+        else
+            See();
+        m_Seen = Clock.UtcNow;
     }
 
-    private DateTime MovedBack(DateTime clock) => clock.AddDays(-(int)(m_Moved.Ticks / TimeSpan.TicksPerDay));
+    /// <summary>Looks at the clock, which has moved since the last look only as time passes.</summary>
+    public void See()
+    {
+        var (was, clock) = (m_Seen, Clock.UtcNow);
+        m_Seen = clock;
+        var date = DateOf(clock);
+        if (date > DateOf(was) && date > m_Today)
+            (m_Today, m_Days) = (date, m_Days + 1);
+    }
+
+    private DateOnly DateOf(DateTime clock) =>
+        DateOnly.FromDateTime(Clock.ToLocal(clock.AddDays(-(int)(m_Changed.Ticks / TimeSpan.TicksPerDay))));
 
     private static DateTime MidnightOf(DateOnly date) => Clock.ToUtc(date.ToDateTime(TimeOnly.MinValue));
 }

@@ -29,6 +29,20 @@ internal static class DailySpins
             : $"{made} spins left {after.FreeSpins} of {before.FreeSpins} free spins, where the rules leave {left}.";
     }
 
+    /// <summary>
+    /// What is wrong with a refill of the free spins in play, by the day that the rules count; null when nothing is, or
+    /// when there was none. A refill comes once a day has begun since the last one ran out, and lasts until its end.
+    /// </summary>
+    public static string? Refilled(Holdings before, Holdings after, Calendar day)
+    {
+        var (was, until) = (before.FreeSpinsUntil, after.FreeSpinsUntil);
+        var (began, ends) = (day.DayBegan, day.DayEnds);
+        return until <= was || (began >= was && until == ends)
+            ? null
+            : $"The free spins were refilled until {until:s} on the day that began {began:s}, where the last refill lasted "
+                + $"until {was:s}, and the day that the rules count ends at {ends:s}.";
+    }
+
     /// <summary>What is wrong with the free spins that a load at that moment found, after what the last visit left.</summary>
     public static string? Loaded(Holdings left, Holdings found, DateTime day)
     {

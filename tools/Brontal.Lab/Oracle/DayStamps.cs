@@ -7,13 +7,10 @@ namespace Brontal.Lab;
 internal static class DayStamps
 {
     /// <summary>What lies on a day that has not come; null when nothing does.</summary>
-    /// <param name="now">The local time.</param>
-    public static string? Ahead(Holdings holdings, DateTime now)
-    {
-        var tonight = now.Date.AddDays(1);
-        return holdings.SignInEnds > tonight
+    /// <param name="tonight">When the day that the rules count ends.</param>
+    public static string? Ahead(Holdings holdings, DateTime tonight) =>
+        holdings.SignInEnds > tonight
             ? $"The sign-in's day ends {holdings.SignInEnds:s}, where a day stamped ahead of the clock counts as today, " +
                 $"which ends {tonight:s}."
             : null;
-    }
 }

@@ -55,9 +55,8 @@ internal static class Outcomes
     /// A new start after a prestige or a reset: the first robot and the tables' opening wallet, with the diamonds bought for
     /// money and the payments carried over, and after a prestige the count of prestiges and the tutorial's steps too.
     /// </summary>
-    /// <param name="dayEnds">The end of the day counted by the rules, until which the new game's free spins last; without
-    /// it, the end of the day that the game counts.</param>
-    public static Holdings StartedOver(Holdings now, bool isPrestige, DateTime? dayEnds = null)
+    /// <param name="dayEnds">The end of the day counted by the rules, until which the new game's free spins last.</param>
+    public static Holdings StartedOver(Holdings now, bool isPrestige, DateTime dayEnds)
     {
         var define = GameEntry.Table.Define;
         return new Holdings(
@@ -67,8 +66,7 @@ internal static class Outcomes
         {
             BoughtDiamonds = now.BoughtDiamonds,
             Robots = 1,
-            // A clock set ahead while the game runs does not move the end of the day.
-            FreeSpinsUntil = dayEnds ?? DayCalendar.DayEnds,
+            FreeSpinsUntil = dayEnds,
             FreeSpinsPerDay = now.FreeSpinsPerDay,
             TutorialSteps = isPrestige ? now.TutorialSteps : 0,
         };

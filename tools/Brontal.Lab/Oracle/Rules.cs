@@ -77,6 +77,22 @@ internal static class Rules
     public static double AbsenceAfter(Holdings before, double seconds) =>
         Math.Min((before.IsAbsencePaid ? 0 : before.Away) + seconds, LongestAbsence());
 
+    /// <summary>
+    /// The coins that a tap pays: the tap skill's effect when its own level's row gives it as a number of coins, times the
+    /// tap multipliers that the player was granted, of which there is at least one.
+    /// </summary>
+    public static ulong TapValue()
+    {
+        var (level, rows) = SkillRows(ESkillType.ClickCoinProduce);
+        var value = rows.FirstOrDefault(row => row.Level == level) is { NumberType: (int)EValueType.Number } row
+            ? (ulong)Math.Max(row.Effect, 0)
+            : 0;
+        var multipliers = GameEntry.Model.Get<ItemModel>().Records
+            .Where(grant => grant.ItemID == ItemIds.TapMultiplier)
+            .Aggregate(0UL, (sum, grant) => Saturating.Add(sum, grant.ItemCount));
+        return Saturating.Multiply(value, Math.Max(multipliers, 1));
+    }
+
     /// <summary>The longest absence that pays, in seconds: the tables' base and the offline-time skill.</summary>
     public static ulong LongestAbsence() =>
         (ulong)GameEntry.Table.Define.GetDateTime(DefineRow.OfflineMaxTime).TimeOfDay.TotalSeconds
@@ -103,12 +119,16 @@ internal static class Rules
     // The first common skill of the kind: the effect of its level, or of the next when its own level has no row.
     private static long SkillBonus(ESkillType kind)
     {
-        var skills = GameEntry.Model.Get<SkillModel>().Records;
-        if (skills.FirstOrDefault(skill => GameEntry.Table.Skill[skill.Id]?.Type == (int)kind) is not { } skill)
-            return 0;
+        var (level, rows) = SkillRows(kind);
+        return (rows.FirstOrDefault(row => row.Level == level) ?? rows.FirstOrDefault(row => row.Level == level + 1))?.Effect ?? 0;
+    }
 
-        var effects = GameEntry.Table.SkillEffect.Rows.Where(row => row.Type == skill.Id).ToArray();
-        return (effects.FirstOrDefault(row => row.Level == skill.CurrentLevel)
-            ?? effects.FirstOrDefault(row => row.Level == skill.CurrentLevel + 1))?.Effect ?? 0;
+    // The level of the first common skill of the kind, and the rows of its levels; none without such a skill.
+    private static (int Level, Tab_SkillEffect[] Rows) SkillRows(ESkillType kind)
+    {
+        var skills = GameEntry.Model.Get<SkillModel>().Records;
+        return skills.FirstOrDefault(skill => GameEntry.Table.Skill[skill.Id]?.Type == (int)kind) is { } skill
+            ? (skill.CurrentLevel, [.. GameEntry.Table.SkillEffect.Rows.Where(row => row.Type == skill.Id)])
+            : (0, []);
     }
 }

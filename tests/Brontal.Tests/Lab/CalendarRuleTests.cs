@@ -1,0 +1,79 @@
+using Brontal.Lab;
+
+namespace Brontal.Tests;
+
+public sealed class CalendarRuleTests
+{
+    private static readonly DateTime s_Monday = new(2027, 3, 8, 10, 0, 0);
+
+    // Each case changes the clock through the calendar, as a player does, or lets time pass, and then reads how many days
+    // have begun and when the next one can begin.
+    private static readonly Dictionary<string, (Action<GameDriver, Calendar> Script, int Days, DateTime DayEnds)> s_Cases = new()
+    {
+        ["nothing"] = ((_, _) => { }, 0, Midnight(1)),
+        ["midnight passes"] = ((game, _) => game.RunUntil(Midnight(1)), 1, Midnight(2)),
+        ["a sleep across midnight"] = ((game, _) => game.Sleep(TimeSpan.FromHours(15)), 1, Midnight(2)),
+        ["a day ahead"] = ((game, day) => Set(game, day, Clock.Now.AddDays(1)), 0, Midnight(1)),
+        ["a day ahead, then the clock's next midnight"] =
+            ((game, day) => { Set(game, day, Clock.Now.AddDays(1)); Pass(game, day, Midnight(2)); }, 1, Midnight(2)),
+        ["an hour ahead across midnight, then the next midnight"] =
+            ((game, day) => { Set(game, day, Midnight(1).AddMinutes(-30)); Set(game, day, Midnight(1).AddMinutes(30)); }, 0,
+                Midnight(2)),
+        ["an hour ahead across midnight, then a day later"] =
+            ((game, day) =>
+            {
+                Set(game, day, Midnight(1).AddMinutes(-30));
+                Set(game, day, Midnight(1).AddMinutes(30));
+                Pass(game, day, Midnight(2));
+            }, 1, Midnight(3)),
+        ["half a minute ahead across midnight, as a clock drifts"] =
+            ((game, day) => { Set(game, day, Midnight(1).AddSeconds(-10)); Set(game, day, Midnight(1).AddSeconds(20)); }, 1,
+                Midnight(2)),
+        ["two hours back just after midnight, then that midnight again"] =
+            ((game, day) =>
+            {
+                Pass(game, day, Midnight(1).AddMinutes(1));
+                Set(game, day, Midnight(1).AddHours(-2));
+                Pass(game, day, Midnight(1).AddMinutes(1));
+            }, 1, Midnight(2)),
+        ["two hours back just after midnight, then the next midnight of the clock"] =
+            ((game, day) =>
+            {
+                Pass(game, day, Midnight(1).AddMinutes(1));
+                Set(game, day, Midnight(1).AddHours(-2));
+                Pass(game, day, Midnight(2).AddMinutes(1));
+            }, 2, Midnight(3)),
+        ["a day back, then the clock's next midnight"] =
+            ((game, day) => { Set(game, day, Clock.Now.AddDays(-1)); Pass(game, day, Midnight(0)); }, 1, Midnight(2)),
+    };
+
+    public static TheoryData<string> Cases => [.. s_Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void OnlyTimeThatPassesBringsADayAndEachDateComesOnce(string name)
+    {
+        var (script, days, ends) = s_Cases[name];
+        using var player = new Player(new HeadlessOptions { LocalTime = s_Monday }) { HasHost = false };
+        player.Play(game =>
+        {
+            var day = new Calendar();
+            script(game, day);
+            Assert.Equal((days, ends), (day.Days, Clock.ToLocal(day.DayEnds)));
+        });
+    }
+
+    private static DateTime Midnight(int days) => s_Monday.Date.AddDays(days);
+
+    private static void Set(GameDriver game, Calendar day, DateTime local) => day.Change(() => game.Time.SetLocalTime(local));
+
+    // Lets the time pass, with a look at the calendar every minute, as the lab looks every frame.
+    private static void Pass(GameDriver game, Calendar day, DateTime until)
+    {
+        while (Clock.Now < until)
+        {
+            game.Step(seconds: Math.Min(60, (until - Clock.Now).TotalSeconds));
+            day.See();
+        }
+    }
+}
