@@ -33,13 +33,16 @@ public static class DayCalendar
     private static TimeSpan s_SeenElapsed;
 
     /// <summary>The moment by this calendar, in UTC: the device's clock less the whole days by which it has been moved
-    /// while the game ran. Daily records stamp with it.</summary>
+    /// while the game ran, and never before today began. Daily records stamp with it.</summary>
+    /// <remarks>After a clock set back to an earlier date, the moment waits at the start of today, so that what is stamped
+    /// then reads as today's at the next start too, whatever date the clock shows by then.</remarks>
     public static DateTime Now
     {
         get
         {
             Observe();
-            return MovedBack(Clock.UtcNow);
+            var now = MovedBack(Clock.UtcNow);
+            return now < s_DayBegan ? s_DayBegan : now;
         }
     }
 
@@ -127,11 +130,6 @@ public static class DayCalendar
             s_Today = date;
             s_DayBegan = MidnightOf(date);
             GameEntry.Event.Fire(s_Sender, EventID.RefreshOnZero);
-        }
-        else if (MidnightOf(date) < s_DayBegan)
-        {
-            // A clock set back to an earlier date: what is stamped from now on still belongs to today.
-            s_DayBegan = MidnightOf(date);
         }
     }
 

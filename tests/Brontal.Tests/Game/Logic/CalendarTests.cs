@@ -39,11 +39,12 @@ public sealed class CalendarTests
             [On(0, ("1", AtStart), (Ahead(-1), $"1|{None}"), (NextMidnight, $"1 2|{All}"))],
         ["the clock two hours back just after midnight"] =
             [On(0, ("1", AtStart), (Midnight, $"1 2|{All}"), (TwoHoursBack, $"1 2|{None}"), (Midnight, $"1 2|{None}"))],
-
-        // Yesterday's purchases count as today's again until the next day: the shop errs on the side of selling less.
         ["the clock two hours back just after midnight, with the day's allowances still there"] =
-            [On(0, ("1", AtStart), (MidnightAndTwoHoursBack, "1 2|sign-in spins task doublings gift"),
-                (Midnight, $"1 2|{None}"))],
+            [On(0, ("1", AtStart), (MidnightAndTwoHoursBack, $"1 2|{All}"), (Midnight, $"1 2|{None}"))],
+
+        // What was used up while the clock stood on the day before is today's at the next start as well.
+        ["the clock two hours back just after midnight, then a start later that day"] =
+            [On(0, ("1", AtStart), (MidnightAndTwoHoursBack, $"1 2|{All}")), On(1, ("1 2", None))],
     };
 
     public static TheoryData<string> Cases => [.. s_Cases.Keys];
