@@ -249,7 +249,8 @@ internal sealed unsafe class MessageWindow : IDisposable
             m_Picture.Draw(canvas, m_Button.Lit, m_Button.Held);
 
         // SDL copies the picture into whatever form the window's pixels take.
-        var picture = SDL_CreateSurfaceFrom(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var picture = SDL_CreateSurfaceFrom(
+            size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         if (picture is null)
             return;
 
