@@ -27,7 +27,17 @@ internal sealed class CrashVerb : IVerb
     {
         var world = new HeadlessOptions { DataFolder = folder, Seed = given.GetValue(m_Seed) };
         var game = new GameDriver(world with { LocalTime = world.LocalTime.AddSeconds(given.GetValue(m_Clock)) });
-        new Victim(game, given.GetValue(m_Deed), new Random(world.Seed)).Play();
+        try
+        {
+            new Victim(game, given.GetValue(m_Deed), new Random(world.Seed)).Play();
+        }
+        catch (Exception fault)
+        {
+            // The killer reads only the output, and its failure says what the player found.
+            Console.WriteLine(Victim.Said(fault));
+            throw;
+        }
+
         return 1;
     }
 

@@ -116,7 +116,10 @@ internal sealed class Killer(string folder, Random random)
             // Often early, because the press that decides a deed comes first.
             Pause(m_Durations.GetValueOrDefault(deed, s_UsualDeed) * Math.Pow(random.NextDouble(), deed == Deed.Launch ? 1 : 2));
             if (victim.HasExited)
+            {
+                Array.ForEach(victim.StandardOutput.ReadToEnd().Split('\n'), ThrowIfGaveUp);
                 throw new InvalidOperationException("The game died by itself.");
+            }
         }
         finally
         {
@@ -211,6 +214,7 @@ internal sealed class Killer(string folder, Random random)
     /// <summary>Takes in a line of the victim's, and returns the deed that it begins, if any.</summary>
     private Deed? Hear(string line)
     {
+        ThrowIfGaveUp(line);
         if (!line.StartsWith('{'))
         {
             var times = line.Split(' ');
@@ -238,6 +242,13 @@ internal sealed class Killer(string folder, Random random)
         m_HasStartedOver |= isStartingOver;
         (m_Intent, m_Time, m_HasArrived, m_AwaySinceIntent) = (next, next.Time, true, 0);
         return next.Deed;
+    }
+
+    /// <exception cref="InvalidOperationException">The line says why the player gave up.</exception>
+    private void ThrowIfGaveUp(string line)
+    {
+        if (Victim.FailureIn(line) is { } said)
+            throw new InvalidOperationException($"The player gave up in {m_Intent?.Deed}: {said}");
     }
 
     private void Judge(Intent said, Holdings found, bool wasKilled)

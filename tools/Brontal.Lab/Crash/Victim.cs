@@ -25,8 +25,19 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     /// <summary>Ends a line of the times that gives the clock after an absence that is about to begin.</summary>
     public const string AwayAhead = "away";
 
+    /// <summary>Begins the line that says why the player gave up, as its last.</summary>
+    public const string Failure = "failed ";
+
     // The frame that ends an absence may add a fraction of a second of its own.
     private const double AbsenceSlack = 1.5;
+
+    // Past the time after which an untouched hall rests, so that a frame's length either side of it decides nothing.
+    private const double RestMargin = 0.5;
+
+    // Canvas units, y up: the robot's chest in the upper half, over which no widget lies in the hall.
+    private static readonly Vector2 s_Chest = new(0, 450);
+    private const int ShortestDrag = 20;
+    private const int LongestDrag = 200;
 
     // In case its killer has gone first.
     private const double LongestLifeSeconds = 3600;
@@ -48,6 +59,15 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     private bool m_HasReadCalendar;
 
     private Holdings Now => Holdings.Of();
+
+    /// <summary>The line that tells the killer what went wrong: the player's own words, or the fault of the game or the
+    /// harness in full.</summary>
+    public static string Said(Exception fault) =>
+        Failure + JsonSerializer.Serialize(fault is InvalidOperationException ? fault.Message : fault.ToString());
+
+    /// <summary>What the player said went wrong, if the line says it.</summary>
+    public static string? FailureIn(string line) =>
+        line.StartsWith(Failure, StringComparison.Ordinal) ? JsonSerializer.Deserialize<string>(line[Failure.Length..]) : null;
 
     /// <summary>
     /// Waits until the game has loaded, late enough for an owed prize or order to have come, and too early for a second
@@ -105,15 +125,55 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     /// <summary>Makes the one press that decides a deed, and waits until the deed is over.</summary>
     /// <param name="taps">More than one for a player who taps again before the first has shown its effect.</param>
+    /// <exception cref="InvalidOperationException">The press, on a widget, woke a resting hall.</exception>
     private void Press(
         string path, Deed deed, Func<Holdings, IEnumerable<Holdings>> outcomes, Action? finish = null, int taps = 1)
     {
         game.Wait(seconds: 0.5 + random.NextDouble());
         var point = PointAt(path);
         Announce(deed, [.. outcomes(Now)]);
+        var wasResting = ScenePace.RestOf(focused: true) == SceneRest.Resting;
         for (var tap = 0; tap < taps; tap++)
             game.TapAt(point);
         (finish ?? game.Settle)();
+        if (wasResting && ScenePace.RestOf(focused: true) != SceneRest.Resting)
+            throw new InvalidOperationException($"A press of {path} woke the resting hall, as only a drag or a zoom of the robot may.");
+        Announce(Deed.Idling, null);
+    }
+
+    /// <summary>
+    /// Leaves the hall untouched until it rests, and then turns or zooms the robot as a player does, which must wake the
+    /// hall to every frame. Production goes on meanwhile, and nothing else may change.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The hall did not rest, or the touch did not wake it.</exception>
+    private void TouchRobot()
+    {
+        game.ClosePopups();
+        Announce(Deed.Idling, [Now]);
+        game.Wait(ScenePace.RestAfter.TotalSeconds + RestMargin);
+
+        // A hint, or news that has come up since, may lie over the robot; a player then waits for another time.
+        if (!game.IsInHall || HitTest.At(s_Chest) is not null)
+        {
+            Announce(Deed.Idling, null);
+            return;
+        }
+
+        if (ScenePace.RestOf(focused: true) != SceneRest.Resting)
+            throw new InvalidOperationException($"The hall did not rest after {ScenePace.RestAfter.TotalSeconds + RestMargin} s untouched.");
+
+        var isDrag = random.Next(2) == 0;
+        if (isDrag)
+            game.DragFrom(s_Chest, new Vector2((random.Next(2) == 0 ? -1 : 1) * random.Next(ShortestDrag, LongestDrag), 0));
+        else
+            game.Point(PointerAction.Wheel, s_Chest, notches: random.Next(2) == 0 ? 1 : -1);
+        if (ScenePace.RestOf(focused: true) != SceneRest.Awake)
+        {
+            throw new InvalidOperationException(
+                $"A {(isDrag ? "drag" : "zoom")} of the robot left the hall {ScenePace.RestOf(focused: true)}, where it wakes it to every frame.");
+        }
+
+        game.ClosePopups();
         Announce(Deed.Idling, null);
     }
 
@@ -174,6 +234,9 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
                 break;
             case Deed.Idling when random.Next(AbsentOneIn) == 0:
                 BeAbsent();
+                break;
+            case Deed.Idling when random.Next(2) == 0:
+                TouchRobot();
                 break;
             default:
                 Announce(Deed.Idling, [Now]);
