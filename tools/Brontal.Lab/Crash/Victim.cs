@@ -125,19 +125,15 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
     /// <summary>Makes the one press that decides a deed, and waits until the deed is over.</summary>
     /// <param name="taps">More than one for a player who taps again before the first has shown its effect.</param>
-    /// <exception cref="InvalidOperationException">The press, on a widget, woke a resting hall.</exception>
     private void Press(
         string path, Deed deed, Func<Holdings, IEnumerable<Holdings>> outcomes, Action? finish = null, int taps = 1)
     {
         game.Wait(seconds: 0.5 + random.NextDouble());
         var point = PointAt(path);
         Announce(deed, [.. outcomes(Now)]);
-        var wasResting = ScenePace.RestOf(focused: true) == SceneRest.Resting;
         for (var tap = 0; tap < taps; tap++)
-            game.TapAt(point);
+            TapWidget(point, path);
         (finish ?? game.Settle)();
-        if (wasResting && ScenePace.RestOf(focused: true) != SceneRest.Resting)
-            throw new InvalidOperationException($"A press of {path} woke the resting hall, as only a drag or a zoom of the robot may.");
         Announce(Deed.Idling, null);
     }
 
@@ -473,7 +469,16 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         game.ClosePopups();
     }
 
-    private void TapAsPlayer(string path) => game.TapAt(PointAt(path));
+    private void TapAsPlayer(string path) => TapWidget(PointAt(path), path);
+
+    /// <exception cref="InvalidOperationException">The press woke a resting hall.</exception>
+    private void TapWidget(Vector2 point, string path)
+    {
+        var wasResting = ScenePace.RestOf(focused: true) == SceneRest.Resting;
+        game.TapAt(point);
+        if (wasResting && ScenePace.RestOf(focused: true) != SceneRest.Resting)
+            throw new InvalidOperationException($"A press of {path} woke the resting hall, as only a drag or a zoom of the robot may.");
+    }
 
     // A hint's hand lies over the button that it points at, and passes a press on to it: a player taps the hand. Every
     // tap of the player's goes here, since a hint may come up over any button while the player is busy elsewhere.
