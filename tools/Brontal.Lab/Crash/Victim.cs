@@ -156,7 +156,10 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         }
 
         if (ScenePace.RestOf(focused: true) != SceneRest.Resting)
-            throw new InvalidOperationException($"The hall did not rest after {ScenePace.RestAfter.TotalSeconds + RestMargin} s untouched.");
+        {
+            throw new InvalidOperationException(
+                $"The hall did not rest after {ScenePace.RestAfter.TotalSeconds + RestMargin} s untouched.");
+        }
 
         var isDrag = random.Next(2) == 0;
         if (isDrag)
@@ -166,7 +169,8 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         if (ScenePace.RestOf(focused: true) != SceneRest.Awake)
         {
             throw new InvalidOperationException(
-                $"A {(isDrag ? "drag" : "zoom")} of the robot left the hall {ScenePace.RestOf(focused: true)}, where it wakes it to every frame.");
+                $"A {(isDrag ? "drag" : "zoom")} of the robot left the hall {ScenePace.RestOf(focused: true)}, " +
+                "where a touch of the robot wakes it to every frame.");
         }
 
         game.ClosePopups();
@@ -477,7 +481,10 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
         var wasResting = ScenePace.RestOf(focused: true) == SceneRest.Resting;
         game.TapAt(point);
         if (wasResting && ScenePace.RestOf(focused: true) != SceneRest.Resting)
-            throw new InvalidOperationException($"A press of {path} woke the resting hall, as only a drag or a zoom of the robot may.");
+        {
+            throw new InvalidOperationException(
+                $"A press of {path} woke the resting hall, as only a drag or a zoom of the robot may.");
+        }
     }
 
     // A hint's hand lies over the button that it points at, and passes a press on to it: a player taps the hand. Every
