@@ -214,7 +214,9 @@ internal sealed partial class Monkey
         }
     }
 
-    // As a player who taps twice on one spot: the second tap lands on whatever stands there once it takes a press.
+    // As a player who taps twice on one spot: the second tap lands on whatever stands there once it takes a press. In a
+    // list that has not scrolled, that is the row tapped first: one that the first tap finished keeps its place while
+    // the pointer is over the list, so the row below cannot slide up under the second tap.
     private void TapTwice()
     {
         if (Pressables() is not [_, ..] controls)
@@ -224,16 +226,47 @@ internal sealed partial class Monkey
         var buys = Array.FindAll(controls, control => s_BuyButtons.Contains(control.Name));
         var choices = buys.Length > 0 && random.Next(2) == 0 ? buys : controls;
         var control = LessKnownOf(choices);
-        var (point, finished) = (control.Rect.WorldBounds.Centre, RobotSkillsFinished());
+        var (point, finished, before) = (control.Rect.WorldBounds.Centre, RobotSkillsFinished(), SkillLevels());
+        var aimed = RowAt(point);
         Press(control);
         game.Step();
         WaitOutTheHold(point);
+        var met = RowAt(point);
         Click(point);
         game.Step(FramesAfterATap);
 
         if (RobotSkillsFinished() > finished)
             m_Tally.Deeds[FinishedByADoubleTap] = m_Tally.Deeds.GetValueOrDefault(FinishedByADoubleTap) + 1;
+        if (aimed is { } first && met is { } second && second.List == first.List && second.Offset == first.Offset
+            && second.Row != first.Row)
+        {
+            var after = SkillLevels();
+            var raised = after.Keys.Where(skill => after[skill] > before.GetValueOrDefault(skill));
+            m_Noticed.Add($"A double tap on {control} met {second.Row} in the place of {first.Row}, in a list that had not "
+                + $"scrolled, and raised the skills {string.Join(", ", raised)}.");
+        }
     }
+
+    /// <summary>The row of a list whose control lies under the point, and how far the list is scrolled; null elsewhere.</summary>
+    private static (SceneObject Row, ScrollView List, float Offset)? RowAt(Vector2 point)
+    {
+        if (HitTest.At(point) is not { } hit || EventSystem.HandlerOf<Selectable>(hit) is null
+            || hit.GetInParents<ScrollView>() is not { } list)
+        {
+            return null;
+        }
+
+        for (var node = hit; node.Parent is { } parent; node = parent)
+        {
+            if (parent == list.Content.Object)
+                return (node, list, list.Offset);
+        }
+
+        return null;
+    }
+
+    private Dictionary<int, int> SkillLevels() =>
+        game.Model<SkillModel>().Records.ToDictionary(skill => skill.Id, skill => skill.CurrentLevel);
 
     private int RobotSkillsFinished() =>
         game.Model<SkillModel>().Records.Count(skill => skill.GetRoleId() != 0 && skill.IsFullLevel());
