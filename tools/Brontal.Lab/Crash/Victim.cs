@@ -47,7 +47,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     // Whether this run's sign-in has looked at the calendar, which takes a day stamped ahead as today's.
     private bool m_HasReadCalendar;
 
-    private Holdings Now => Holdings.Of();
+    private Holdings Now => Holdings.Of(m_Day);
 
     /// <summary>
     /// Waits until the game has loaded, late enough for an owed prize or order to have come, and too early for a second

@@ -22,11 +22,12 @@ internal sealed partial class Monkey
 
     private const string Presses = "presses";
     private const string AbsentAsItStarted = "absences as the game started";
-    private const string FinishedByADoubleTap = "robot skills finished by a double tap";
+    private const string FinishedOnOneSpot = "robot skills finished by taps on one spot";
 
     // A control that has just come under the pointer takes a press after up to a second, and a tap shows in a few frames.
     private const int LongestHoldFrames = 60;
     private const int FramesAfterATap = 3;
+    private const int MostTapsOnOneSpot = 8;
 
     // Frames of the logo and the launch screen that a start runs, more or less.
     private const int LongestStepsBeforeAbsence = 60;
@@ -53,7 +54,8 @@ internal sealed partial class Monkey
     [
         (Presses, 640, PressSomething),
         ("two presses in one frame", 40, PressTwoThings),
-        ("double taps", 80, TapTwice),
+        ("double taps", 80, () => TapOnOneSpot(2, buysOnly: false)),
+        ("taps on a buy button until it has bought", 30, () => TapOnOneSpot(random.Next(3, MostTapsOnOneSpot + 1), buysOnly: true)),
         ("taps anywhere", 110, () => Click(AnyPoint())),
         ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
         ("wheel turns", 70, () => game.Point(PointerAction.Wheel, AnyPoint(), random.Next(-12, 9))),
@@ -103,7 +105,7 @@ internal sealed partial class Monkey
         if (!game.IsInHall || game.Speed == 0)
             return;
 
-        var before = Holdings.Of();
+        var before = Holdings.Of(Books.Day);
         Note($"  for {span}");
         absence(span);
         Books.OweAbsence(before, span.TotalSeconds);
@@ -214,37 +216,45 @@ internal sealed partial class Monkey
         }
     }
 
-    // As a player who taps twice on one spot: the second tap lands on whatever stands there once it takes a press. In a
-    // list that has not scrolled, that is the row tapped first: one that the first tap finished keeps its place while
-    // the pointer is over the list, so the row below cannot slide up under the second tap.
-    private void TapTwice()
+    // As a player who taps twice on one spot, or again and again on a buy button until it has bought what it sells: each
+    // tap after the first lands on whatever stands there once it takes a press. In a list that has not scrolled, that is
+    // the row tapped first: one that a tap finished keeps its place while the pointer is over the list, so the row below
+    // cannot slide up under the next tap.
+    private void TapOnOneSpot(int taps, bool buysOnly)
     {
         if (Pressables() is not [_, ..] controls)
             return;
 
         // A player taps a buy button twice more often than anything else.
         var buys = Array.FindAll(controls, control => s_BuyButtons.Contains(control.Name));
-        var choices = buys.Length > 0 && random.Next(2) == 0 ? buys : controls;
+        if (buysOnly && buys.Length == 0)
+            return;
+
+        var choices = buys.Length > 0 && (buysOnly || random.Next(2) == 0) ? buys : controls;
         var control = LessKnownOf(choices);
         var (point, finished, before) = (control.Rect.WorldBounds.Centre, RobotSkillsFinished(), SkillLevels());
         var aimed = RowAt(point);
         Press(control);
-        game.Step();
-        WaitOutTheHold(point);
-        var met = RowAt(point);
-        Click(point);
-        game.Step(FramesAfterATap);
-
-        if (RobotSkillsFinished() > finished)
-            m_Tally.Deeds[FinishedByADoubleTap] = m_Tally.Deeds.GetValueOrDefault(FinishedByADoubleTap) + 1;
-        if (aimed is { } first && met is { } second && second.List == first.List && second.Offset == first.Offset
-            && second.Row != first.Row)
+        for (var tap = 1; tap < taps; tap++)
         {
-            var after = SkillLevels();
-            var raised = after.Keys.Where(skill => after[skill] > before.GetValueOrDefault(skill));
-            m_Noticed.Add($"A double tap on {control} met {second.Row} in the place of {first.Row}, in a list that had not "
-                + $"scrolled, and raised the skills {string.Join(", ", raised)}.");
+            game.Step();
+            WaitOutTheHold(point);
+            if (RowAt(point) is { } met && aimed is { } first && met.List == first.List && met.Offset == first.Offset
+                && met.Row != first.Row)
+            {
+                var after = SkillLevels();
+                var raised = after.Keys.Where(skill => after[skill] > before.GetValueOrDefault(skill));
+                m_Noticed.Add($"Tap {tap + 1} on {control} met {met.Row} in the place of {first.Row}, in a list that had "
+                    + $"not scrolled, after raising the skills {string.Join(", ", raised)}.");
+                return;
+            }
+
+            Click(point);
         }
+
+        game.Step(FramesAfterATap);
+        if (RobotSkillsFinished() > finished)
+            m_Tally.Deeds[FinishedOnOneSpot] = m_Tally.Deeds.GetValueOrDefault(FinishedOnOneSpot) + 1;
     }
 
     /// <summary>The row of a list whose control lies under the point, and how far the list is scrolled; null elsewhere.</summary>
