@@ -219,7 +219,7 @@ internal sealed partial class Monkey
     // As a player who taps twice on one spot, or again and again on a buy button until it has bought what it sells: each
     // tap after the first lands on whatever stands there once it takes a press. In a list that has not scrolled, that is
     // the row tapped first: one that a tap finished keeps its place while the pointer is over the list, so the row below
-    // cannot slide up under the next tap.
+    // cannot slide up under the pointer.
     private void TapOnOneSpot(int taps, bool buysOnly)
     {
         if (Pressables() is not [_, ..] controls)
@@ -235,29 +235,31 @@ internal sealed partial class Monkey
         var (point, finished, before) = (control.Rect.WorldBounds.Centre, RobotSkillsFinished(), SkillLevels());
         var aimed = RowAt(point);
         Press(control);
-        for (var tap = 1; tap < taps; tap++)
+        for (var tap = 1; tap <= taps; tap++)
         {
-            game.Step();
+            if (tap > 1)
+                Click(point);
+            game.Step(FramesAfterATap);
             WaitOutTheHold(point);
             if (RowAt(point) is { } met && aimed is { } first && met.List == first.List && met.Offset == first.Offset
                 && met.Row != first.Row)
             {
                 var after = SkillLevels();
                 var raised = after.Keys.Where(skill => after[skill] > before.GetValueOrDefault(skill));
-                m_Noticed.Add($"Tap {tap + 1} on {control} met {met.Row} in the place of {first.Row}, in a list that had "
-                    + $"not scrolled, after raising the skills {string.Join(", ", raised)}.");
-                return;
+                m_Noticed.Add($"After tap {tap} on {control}, the pointer met {met.Row} in its place, in a list that had "
+                    + $"not scrolled; the taps raised the skills {string.Join(", ", raised)}.");
+                break;
             }
-
-            Click(point);
         }
 
-        game.Step(FramesAfterATap);
         if (RobotSkillsFinished() > finished)
             m_Tally.Deeds[FinishedOnOneSpot] = m_Tally.Deeds.GetValueOrDefault(FinishedOnOneSpot) + 1;
     }
 
-    /// <summary>The row of a list whose control lies under the point, and how far the list is scrolled; null elsewhere.</summary>
+    /// <summary>
+    /// The row of a list whose control lies under the point, and how far the list is scrolled; null elsewhere. Only the rows
+    /// that show a record each, which keep their place while the pointer is over their list, are taken.
+    /// </summary>
     private static (SceneObject Row, ScrollView List, float Offset)? RowAt(Vector2 point)
     {
         if (HitTest.At(point) is not { } hit || EventSystem.HandlerOf<Selectable>(hit) is null
@@ -269,10 +271,21 @@ internal sealed partial class Monkey
         for (var node = hit; node.Parent is { } parent; node = parent)
         {
             if (parent == list.Content.Object)
-                return (node, list, list.Offset);
+                return IsRecordRow(node) ? (node, list, list.Offset) : null;
         }
 
         return null;
+    }
+
+    private static bool IsRecordRow(SceneObject row)
+    {
+        for (var type = Utility.EngineAPI.GetBehaviour<UIBehaviour>(row)?.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(UIRow<>))
+                return true;
+        }
+
+        return false;
     }
 
     private Dictionary<int, int> SkillLevels() =>
