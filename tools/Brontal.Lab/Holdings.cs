@@ -103,7 +103,8 @@ internal sealed record Holdings(
     public int FreeSpins => Spins - ExtraSpins;
 
     /// <summary>What the running game holds, in this process or in the real program that the lab has been let into.</summary>
-    /// <param name="day">The calendar of the run that reads them. Without one, a calendar begins now, on the clock's date.</param>
+    /// <param name="day">The calendar of the run that reads them; without one, a calendar begins now, on the clock's date.
+    /// </param>
     public static Holdings Of(Calendar? day = null) => new(
         Model<AccountModel>().GetCurrentCoin(),
         Model<AccountModel>().GetCurrentDiamond(),

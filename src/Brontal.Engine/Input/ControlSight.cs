@@ -51,8 +51,9 @@ internal sealed class ControlSight
 
     /// <summary>
     /// What tells the player what a click on the control does: which of its parts show, whether it is available, its
-    /// colour, and what it was last given to act on (<see cref="Selectable.Renew"/>). Its texts are left out, as a price that changes with every purchase does not change the deed, and so are
-    /// its marks that say that something waits there, and the controls within it, which are faces of their own.
+    /// colour, and what it was last given to act on (<see cref="Selectable.Renew"/>). Its texts are left out, as a price
+    /// that changes with every purchase does not change the deed, and so are its marks that say that something waits
+    /// there, and the controls within it, which are faces of their own.
     /// </summary>
     private static int FaceOf(Selectable? control)
     {

@@ -55,7 +55,7 @@ internal sealed partial class Monkey
         (Presses, 640, PressSomething),
         ("two presses in one frame", 40, PressTwoThings),
         ("double taps", 80, () => TapOnOneSpot(2, buysOnly: false)),
-        ("taps on a buy button until it has bought", 30, () => TapOnOneSpot(random.Next(3, MostTapsOnOneSpot + 1), buysOnly: true)),
+        ("taps on a buy button until it has bought", 30, HammerOnABuyButton),
         ("taps anywhere", 110, () => Click(AnyPoint())),
         ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
         ("wheel turns", 70, () => game.Point(PointerAction.Wheel, AnyPoint(), random.Next(-12, 9))),
@@ -225,7 +225,7 @@ internal sealed partial class Monkey
         if (Pressables() is not [_, ..] controls)
             return;
 
-        // A player taps a buy button twice more often than anything else.
+        // A player taps a buy button twice more often than anything else, and hammers on nothing else.
         var buys = Array.FindAll(controls, control => s_BuyButtons.Contains(control.Name));
         if (buysOnly && buys.Length == 0)
             return;
@@ -255,6 +255,8 @@ internal sealed partial class Monkey
         if (RobotSkillsFinished() > finished)
             m_Tally.Deeds[FinishedOnOneSpot] = m_Tally.Deeds.GetValueOrDefault(FinishedOnOneSpot) + 1;
     }
+
+    private void HammerOnABuyButton() => TapOnOneSpot(random.Next(3, MostTapsOnOneSpot + 1), buysOnly: true);
 
     /// <summary>
     /// The row of a list whose control lies under the point, and how far the list is scrolled; null elsewhere. Only the rows

@@ -18,7 +18,7 @@ public abstract class Selectable : Component, IPressHandler
 
     public bool IsPressed { get; private set; }
 
-    /// <summary>How often the control has been given another deed in the same place; part of the face that the player sees.</summary>
+    /// <summary>How often the control has been given another deed in the same place: part of the face the player sees.</summary>
     internal int Renewals { get; private set; }
 
     /// <summary>False where not being interactable means something other than unavailable.</summary>

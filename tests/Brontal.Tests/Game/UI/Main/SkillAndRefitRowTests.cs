@@ -59,7 +59,7 @@ public sealed class SkillAndRefitRowTests
     });
 
     [Fact]
-    public void ARowThatShowsAnotherSkillUnderTheRestingPointerTakesNoHurriedClickMeantForTheOneBefore() => GameDriver.Play(game =>
+    public void ARowThatShowsAnotherSkillUnderARestingPointerTakesNoHurriedClickMeantForTheOneBefore() => GameDriver.Play(game =>
     {
         game.RaisePart(Ids.Feet, 50);
         game.RaisePart(Ids.Shins, 50);
