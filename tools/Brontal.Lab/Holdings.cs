@@ -50,7 +50,8 @@ internal sealed record Holdings(
     /// <summary>Whether the last absence was settled. Leaving and loading change it.</summary>
     public bool IsAbsencePaid { get; init; }
 
-    /// <summary>The local date. The once-a-day grants start again on a new one.</summary>
+    /// <summary>The player's day by the rules, as the oracle's calendar counts it. The once-a-day grants start again on a
+    /// new one.</summary>
     public DateTime Day { get; init; }
 
     /// <summary>The seconds of absence that the welcome-back offers and that nobody has claimed yet; 0 once claimed.</summary>
@@ -102,7 +103,9 @@ internal sealed record Holdings(
     public int FreeSpins => Spins - ExtraSpins;
 
     /// <summary>What the running game holds, in this process or in the real program that the lab has been let into.</summary>
-    public static Holdings Of() => new(
+    /// <param name="day">The calendar of the run that reads them; without one, a calendar begins now, on the clock's date.
+    /// </param>
+    public static Holdings Of(Calendar? day = null) => new(
         Model<AccountModel>().GetCurrentCoin(),
         Model<AccountModel>().GetCurrentDiamond(),
         Model<PartsModel>().Records.Sum(part => part.CurrentLevel),
@@ -138,7 +141,7 @@ internal sealed record Holdings(
         AwayLimit = Rules.LongestAbsence(),
         TutorialSteps = Model<GuideModel>().Records.Count(step => step.IsFinish),
         IsAbsencePaid = Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false,
-        Day = Clock.Now.Date,
+        Day = (day ?? new Calendar()).Today.ToDateTime(TimeOnly.MinValue),
     };
 
     /// <summary>The differences from what an earlier visit left, by name; empty when there are none.</summary>
@@ -276,8 +279,10 @@ internal sealed record Holdings(
         || (IsNewDaySince(left) && name is nameof(TaskSteps) or nameof(Tasks) or nameof(Spins) or nameof(FreeSpins));
 
     /// <summary>
-    /// Whether a day has begun since the earlier holdings, or the clock was set back: either may refill the free spins and
-    /// begin the daily tasks anew, the first also when it began in the last visit and is seen only at this load.
+    /// Whether the player's day has moved on since the earlier holdings, by the oracle's calendar, or the clock has come to
+    /// the moment from which the free spins refill: either may refill or re-date them and begin the daily tasks anew, the
+    /// second also when the day began in the last visit and is seen only at this load. A start after a clock set back
+    /// begins its calendar on the clock's earlier date, which is another day too.
     /// </summary>
     private bool IsNewDaySince(Holdings earlier) => Day != earlier.Day || Moment >= earlier.FreeSpinsUntil;
 

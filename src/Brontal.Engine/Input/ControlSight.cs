@@ -50,9 +50,10 @@ internal sealed class ControlSight
     public bool Shows(Selectable? control) => control == m_Seen && FaceOf(control) == m_Face;
 
     /// <summary>
-    /// What tells the player what a click on the control does: which of its parts show, whether it is available and its
-    /// colour. Its texts are left out, as a price that changes with every purchase does not change the deed, and so are
-    /// its marks that say that something waits there, and the controls within it, which are faces of their own.
+    /// What tells the player what a click on the control does: which of its parts show, whether it is available, its
+    /// colour, and what it was last given to act on (<see cref="Selectable.Renew"/>). Its texts are left out, as a price
+    /// that changes with every purchase does not change the deed, and so are its marks that say that something waits
+    /// there, and the controls within it, which are faces of their own.
     /// </summary>
     private static int FaceOf(Selectable? control)
     {
@@ -62,6 +63,7 @@ internal sealed class ControlSight
         var face = new HashCode();
         face.Add(control.Interactable);
         face.Add(control.Colors.Normal);
+        face.Add(control.Renewals);
         AddShown(ref face, control.Object);
         return face.ToHashCode();
     }

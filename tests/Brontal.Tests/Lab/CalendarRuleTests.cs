@@ -7,7 +7,7 @@ public sealed class CalendarRuleTests
     private static readonly DateTime s_Monday = new(2027, 3, 8, 10, 0, 0);
 
     // Each case changes the clock through the calendar, as a player does, or lets time pass, and then reads how many days
-    // have begun and when the next one can begin.
+    // have begun and when the next one can begin; the holdings taken then are of the calendar's day, not the clock's date.
     private static readonly Dictionary<string, (Action<GameDriver, Calendar> Script, int Days, DateTime DayEnds)> s_Cases = new()
     {
         ["nothing"] = ((_, _) => { }, 0, Midnight(1)),
@@ -59,7 +59,8 @@ public sealed class CalendarRuleTests
         {
             var day = new Calendar();
             script(game, day);
-            Assert.Equal((days, ends), (day.Days, Clock.ToLocal(day.DayEnds)));
+            var held = DateOnly.FromDateTime(Holdings.Of(day).Day);
+            Assert.Equal((days, ends, day.Today), (day.Days, Clock.ToLocal(day.DayEnds), held));
         });
     }
 

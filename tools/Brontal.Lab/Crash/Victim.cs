@@ -58,7 +58,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
     // Whether this run's sign-in has looked at the calendar, which takes a day stamped ahead as today's.
     private bool m_HasReadCalendar;
 
-    private Holdings Now => Holdings.Of();
+    private Holdings Now => Holdings.Of(m_Day);
 
     /// <summary>The line that tells the killer what went wrong: the player's own words, or the fault of the game or the
     /// harness in full.</summary>

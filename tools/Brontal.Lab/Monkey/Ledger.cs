@@ -66,7 +66,7 @@ internal sealed class Ledger
     /// </summary>
     public void OweAbsence(Holdings before, double seconds)
     {
-        var offered = Holdings.Of();
+        var offered = Holdings.Of(Day);
         var owed = Rules.AbsenceAfter(before, seconds);
         var isOwed = !m_Tally.IsAbsenceCollected && m_Tally.Owed >= Rules.ShortestAbsence;
         (m_Tally.Owed, m_Tally.IsAbsenceCollected) = ((isOwed ? m_Tally.Owed : 0) + seconds, false);

@@ -22,11 +22,12 @@ internal sealed partial class Monkey
 
     private const string Presses = "presses";
     private const string AbsentAsItStarted = "absences as the game started";
-    private const string FinishedByADoubleTap = "robot skills finished by a double tap";
+    private const string FinishedOnOneSpot = "robot skills finished by taps on one spot";
 
     // A control that has just come under the pointer takes a press after up to a second, and a tap shows in a few frames.
     private const int LongestHoldFrames = 60;
     private const int FramesAfterATap = 3;
+    private const int MostTapsOnOneSpot = 8;
 
     // Frames of the logo and the launch screen that a start runs, more or less.
     private const int LongestStepsBeforeAbsence = 60;
@@ -53,7 +54,8 @@ internal sealed partial class Monkey
     [
         (Presses, 640, PressSomething),
         ("two presses in one frame", 40, PressTwoThings),
-        ("double taps", 80, TapTwice),
+        ("double taps", 80, () => TapOnOneSpot(2, buysOnly: false)),
+        ("taps on a buy button until it has bought", 30, HammerOnABuyButton),
         ("taps anywhere", 110, () => Click(AnyPoint())),
         ("drags", 70, () => game.DragFrom(AnyPoint(), AnyPoint(), fling: random.Next(2) == 0)),
         ("wheel turns", 70, () => game.Point(PointerAction.Wheel, AnyPoint(), random.Next(-12, 9))),
@@ -103,7 +105,7 @@ internal sealed partial class Monkey
         if (!game.IsInHall || game.Speed == 0)
             return;
 
-        var before = Holdings.Of();
+        var before = Holdings.Of(Books.Day);
         Note($"  for {span}");
         absence(span);
         Books.OweAbsence(before, span.TotalSeconds);
@@ -214,26 +216,82 @@ internal sealed partial class Monkey
         }
     }
 
-    // As a player who taps twice on one spot: the second tap lands on whatever stands there once it takes a press.
-    private void TapTwice()
+    // As a player who taps twice on one spot, or again and again on a buy button until it has bought what it sells: each
+    // tap after the first lands on whatever stands there once it takes a press. In a list that has not scrolled, that is
+    // the row tapped first: one that a tap finished keeps its place while the pointer is over the list, so the row below
+    // cannot slide up under the pointer.
+    private void TapOnOneSpot(int taps, bool buysOnly)
     {
         if (Pressables() is not [_, ..] controls)
             return;
 
-        // A player taps a buy button twice more often than anything else.
+        // A player taps a buy button twice more often than anything else, and hammers on nothing else.
         var buys = Array.FindAll(controls, control => s_BuyButtons.Contains(control.Name));
-        var choices = buys.Length > 0 && random.Next(2) == 0 ? buys : controls;
+        if (buysOnly && buys.Length == 0)
+            return;
+
+        var choices = buys.Length > 0 && (buysOnly || random.Next(2) == 0) ? buys : controls;
         var control = LessKnownOf(choices);
-        var (point, finished) = (control.Rect.WorldBounds.Centre, RobotSkillsFinished());
+        var (point, finished, before) = (control.Rect.WorldBounds.Centre, RobotSkillsFinished(), SkillLevels());
+        var aimed = RowAt(point);
         Press(control);
-        game.Step();
-        WaitOutTheHold(point);
-        Click(point);
-        game.Step(FramesAfterATap);
+        for (var tap = 1; tap <= taps; tap++)
+        {
+            if (tap > 1)
+                Click(point);
+            game.Step(FramesAfterATap);
+            WaitOutTheHold(point);
+            if (RowAt(point) is { } met && aimed is { } first && met.List == first.List && met.Offset == first.Offset
+                && met.Row != first.Row)
+            {
+                var after = SkillLevels();
+                var raised = after.Keys.Where(skill => after[skill] > before.GetValueOrDefault(skill));
+                m_Noticed.Add($"After tap {tap} on {control}, the pointer met {met.Row} in its place, in a list that had "
+                    + $"not scrolled; the taps raised the skills {string.Join(", ", raised)}.");
+                break;
+            }
+        }
 
         if (RobotSkillsFinished() > finished)
-            m_Tally.Deeds[FinishedByADoubleTap] = m_Tally.Deeds.GetValueOrDefault(FinishedByADoubleTap) + 1;
+            m_Tally.Deeds[FinishedOnOneSpot] = m_Tally.Deeds.GetValueOrDefault(FinishedOnOneSpot) + 1;
     }
+
+    private void HammerOnABuyButton() => TapOnOneSpot(random.Next(3, MostTapsOnOneSpot + 1), buysOnly: true);
+
+    /// <summary>
+    /// The row of a list whose control lies under the point, and how far the list is scrolled; null elsewhere. Only the rows
+    /// that show a record each, which keep their place while the pointer is over their list, are taken.
+    /// </summary>
+    private static (SceneObject Row, ScrollView List, float Offset)? RowAt(Vector2 point)
+    {
+        if (HitTest.At(point) is not { } hit || EventSystem.HandlerOf<Selectable>(hit) is null
+            || hit.GetInParents<ScrollView>() is not { } list)
+        {
+            return null;
+        }
+
+        for (var node = hit; node.Parent is { } parent; node = parent)
+        {
+            if (parent == list.Content.Object)
+                return IsRecordRow(node) ? (node, list, list.Offset) : null;
+        }
+
+        return null;
+    }
+
+    private static bool IsRecordRow(SceneObject row)
+    {
+        for (var type = Utility.EngineAPI.GetBehaviour<UIBehaviour>(row)?.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(UIRow<>))
+                return true;
+        }
+
+        return false;
+    }
+
+    private Dictionary<int, int> SkillLevels() =>
+        game.Model<SkillModel>().Records.ToDictionary(skill => skill.Id, skill => skill.CurrentLevel);
 
     private int RobotSkillsFinished() =>
         game.Model<SkillModel>().Records.Count(skill => skill.GetRoleId() != 0 && skill.IsFullLevel());

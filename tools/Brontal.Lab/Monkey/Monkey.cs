@@ -151,7 +151,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         if (GameEntry.Model.Get<AccountModel>() is not { Count: > 0 })
             return null;
 
-        var now = Holdings.Of();
+        var now = Holdings.Of(Books.Day);
         m_Tally.Arrival ??= now;
         if (!Prefs.IsSaved)
             return now;

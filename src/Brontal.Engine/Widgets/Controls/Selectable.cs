@@ -18,6 +18,9 @@ public abstract class Selectable : Component, IPressHandler
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>How often the control has been given another deed in the same place: part of the face the player sees.</summary>
+    internal int Renewals { get; private set; }
+
     /// <summary>False where not being interactable means something other than unavailable.</summary>
     private protected virtual bool ShowsDisabled => true;
 
@@ -34,6 +37,12 @@ public abstract class Selectable : Component, IPressHandler
         IsPressed = false;
         m_Press.Aim(0, Colors.FadeDuration);
     }
+
+    /// <summary>
+    /// Says that the control now acts on something else, as a row's button does when the row shows another record. Under a
+    /// resting pointer it is then a control that has just come, and takes no press for a moment.
+    /// </summary>
+    public void Renew() => Renewals++;
 
     internal void SetHovered(bool hovered)
     {

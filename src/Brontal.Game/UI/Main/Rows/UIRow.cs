@@ -9,6 +9,10 @@ public abstract class UIRow<TData> : UIBehaviour
 
     private int m_DepartureTimer = TimerManager.NoTimer;
 
+    // The record shown last, which a hidden row remembers: rows are reused, and one that shows another record in the same
+    // place must not take a press meant for the one before.
+    private TData? m_LastShown;
+
     protected UIRow() => Watched.On(UIEvent.ResetGame, HideUI);
 
     /// <summary>The record shown; none while the row is hidden.</summary>
@@ -30,6 +34,13 @@ public abstract class UIRow<TData> : UIBehaviour
         }
 
         Data = data;
+        if (!ReferenceEquals(data, m_LastShown))
+        {
+            m_LastShown = data;
+            foreach (var control in gameObject.GetAllInChildren<Selectable>())
+                control.Renew();
+        }
+
         SetActive(gameObject, true);
         Watched.Subscribe();
         OnShow(data);

@@ -59,6 +59,32 @@ public sealed class SkillAndRefitRowTests
     });
 
     [Fact]
+    public void ARowThatShowsAnotherSkillUnderARestingPointerTakesNoHurriedClickMeantForTheOneBefore() => GameDriver.Play(game =>
+    {
+        game.RaisePart(Ids.Feet, 50);
+        game.RaisePart(Ids.Shins, 50);
+        game.SetCoins(1e18);
+        game.Tap("UpgradeToggle");
+        var button = game.Reach("Part_03/UseBtn");
+        game.Point(PointerAction.Move, button);
+        game.Wait(seconds: 1);
+        Assert.Equal("Feet", game.Text("Part_03/NameText"));
+
+        // The feet's skill is finished elsewhere, and the page is filled again: the same row now sells the shins' skill.
+        var skills = game.Model<SkillModel>();
+        skills.Get(Ids.FeetSkill)!.AddLevel(GameEntry.Table.Skill[Ids.FeetSkill]!.MaxLevel);
+        game.Send(UIEvent.ShowSkillSystem);
+        Assert.Equal(("Shins", true), (game.Text("Part_03/NameText"), game.IsShown("Part_03/UseBtn")));
+        game.HurriedTapAt(button);
+        game.Step();
+        Assert.Equal(0, skills.Get(Ids.ShinsSkill)!.CurrentLevel);
+
+        // Once it has been seen, it sells what it shows.
+        game.TapAt(button);
+        Assert.Equal(1, skills.Get(Ids.ShinsSkill)!.CurrentLevel);
+    });
+
+    [Fact]
     public void ALevelThatCostsAnAdvertNeedsNoCoins() => GameDriver.Play(game =>
     {
         game.SetCoins(1.1e6);
