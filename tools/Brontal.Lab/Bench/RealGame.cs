@@ -56,6 +56,9 @@ internal sealed class RealGame : IDisposable
     /// <summary>What the game prints after it has reached its hall.</summary>
     public StreamReader Output => m_Process.StandardOutput;
 
+    /// <summary>What is resident now.</summary>
+    public double Megabytes => Refreshed.WorkingSet64 / Samples.Megabyte;
+
     /// <summary>The most that has been resident so far.</summary>
     public double PeakMegabytes => Refreshed.PeakWorkingSet64 / Samples.Megabyte;
 

@@ -16,11 +16,12 @@ internal sealed class WindowBenchmark : IBenchmark
         using var desktop = new VirtualDesktop();
         using var player = Saves.Veteran();
         var ticksBefore = Ticks(player);
-        double peak, share, seconds;
+        double peak, settled, share, seconds;
         using (var game = new RealGame(desktop, player.Folder.Path))
         {
             var watch = Stopwatch.StartNew();
             Thread.Sleep(s_Watched);
+            settled = game.Megabytes;
             game.Minimise();
             Thread.Sleep(s_Settling);
             var before = game.ProcessorTime;
@@ -32,6 +33,9 @@ internal sealed class WindowBenchmark : IBenchmark
         return
         [
             new("memory_mb", peak, AtMost: 250),
+
+            // The peak comes while the game launches; this is what the hall itself keeps once the launch is cleared away.
+            new("hall_memory_mb", settled),
             new("minimised_cpu_pct", share * 100, AtMost: 1),
             new("minimised_unpaid_s", Math.Max(seconds - (Ticks(player) - ticksBefore), 0), AtMost: 2),
         ];
