@@ -65,10 +65,13 @@ public sealed class ProcedureLaunch : ProcedureBase
         }
 
         // The main screen's copies are built as the procedure that parks them would build them: with every table and text.
+        // The save is read as the login would read it, and the robot that it plays starts to load.
         if (m_TablesRead == GameEntry.Table.GetTableCount() && LocalizationLoadFinish && !m_IsParkingAhead)
         {
             m_IsParkingAhead = true;
             ProcedureLoadAsset.Park(static () => { });
+            if (GameEntry.Model.LoadAhead() && GameEntry.Model.Get<AccountModel>().Count > 0)
+                (GameEntry.Procedure.GetProcedure(ProcedureDefine.Login) as ProcedureLogin)?.LoadRobotAhead();
         }
 
         if (!(InitAssetFinish && AssetLoadFinish && LocalizationLoadFinish && m_IsLogoFinish && m_IsDevideModel))
