@@ -55,13 +55,14 @@ public sealed class ProcedureLaunch : ProcedureBase
 
     protected override void OnExecute(float elapseSeconds, float realElapseSeconds)
     {
-        // The logo's second is spent reading and building: the procedures that wait for the tables and the main screen
-        // find them ready.
+        // The logo's second is spent reading and building: the procedures that wait for the tables, the main screen and
+        // the play scene find them ready.
         if (InitAssetFinish && AssetLoadFinish && !m_IsLoadingAhead)
         {
             m_IsLoadingAhead = true;
             GameEntry.Table.LoadAllTables(() => m_TablesRead++);
             Array.ForEach(s_FirstWindows, GameEntry.UI.LoadAhead);
+            GameEntry.Resource.PrepareScene(AssetDefine.GameScenePath);
         }
 
         // The main screen's copies are built as the procedure that parks them would build them: with every table and text.

@@ -4,6 +4,8 @@ namespace Brontal.Tests;
 
 public sealed class LaunchTests
 {
+    private const string PlayScene = "game";
+
     [Theory]
     [InlineData("scene/game.*", "scene/game")]
     [InlineData("tables/shop.*", "shop")]
@@ -44,7 +46,7 @@ public sealed class LaunchTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheTablesTheSaveAndTheMainScreenAreReadWhileTheLogoShows(bool saved)
+    public void TheTablesTheSaveTheMainScreenAndThePlaySceneAreReadWhileTheLogoShows(bool saved)
     {
         using var player = new Player();
         if (saved)
@@ -65,6 +67,11 @@ public sealed class LaunchTests
             var model = role?.GetRoleModelName();
             var robot = model is null ? null : string.Format(AssetDefine.KorvanPath, model);
             Assert.Equal((saved ? 1 : 0, saved), (account.Count, robot is not null && GameEntry.Resource.HasAsset(robot)));
+
+            // Built, but nothing of it opened before the login asks for it; then that copy is the one opened.
+            Assert.Equal((true, null), (Stage.IsPrepared(PlayScene), Stage.FindScene(PlayScene)));
+            game.WaitUntil(() => Stage.FindScene(PlayScene) is not null);
+            Assert.False(Stage.IsPrepared(PlayScene));
         });
     }
 
