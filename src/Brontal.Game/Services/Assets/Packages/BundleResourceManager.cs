@@ -76,7 +76,9 @@ internal sealed partial class BundleResourceManager : IResourceManager
         ExecuteParseTask();
         // After the answers, so that what they ask for next starts in this frame.
         ExecuteWaitTask();
-        m_Preparing.RemoveAll(Prepare);
+        // Only while there is one: the call would make garbage in every frame.
+        if (m_Preparing.Count > 0)
+            m_Preparing.RemoveAll(Prepare);
         ReleaseAsset();
         ExecuteUnloadScene();
 
