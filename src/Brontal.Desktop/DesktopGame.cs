@@ -20,8 +20,6 @@ internal sealed class DesktopGame
         try
         {
             var warmUp = Libraries.WarmUp();
-            using var window = new GameWindow(size, new PlaceMemory(dataFolder));
-            warmUp.Wait();
             var options = new AppOptions
             {
                 DataFolder = dataFolder,
@@ -29,7 +27,13 @@ internal sealed class DesktopGame
                 Debugger = debugger,
                 Uptime = SystemUptime.Find(),
             };
-            Play(window, options);
+
+            // A store kept from an earlier run, and the host's files, open beside the window, which waits on the display
+            // meanwhile. A folder without one is left untouched until there is a window to play in.
+            var opening = Prefs.IsKeptIn(dataFolder) ? Task.Run(() => Open(options)) : null;
+            using var window = WindowBeside(opening, size, dataFolder);
+            warmUp.Wait();
+            Play(window, opening?.GetAwaiter().GetResult() ?? Open(options));
             return App.ExitCode;
         }
         catch (StartException refusal)
@@ -39,6 +43,26 @@ internal sealed class DesktopGame
         }
     }
 
+    // A window that cannot be made is told of first, once what opens beside it has finished, whatever its outcome.
+    private static GameWindow WindowBeside(Task? opening, WindowSize? size, string dataFolder)
+    {
+        try
+        {
+            return new GameWindow(size, new PlaceMemory(dataFolder));
+        }
+        catch (StartException)
+        {
+            ((IAsyncResult?)opening)?.AsyncWaitHandle.WaitOne();
+            throw;
+        }
+    }
+
+    private static DesktopHost Open(AppOptions options)
+    {
+        App.Start(options);
+        return new DesktopHost();
+    }
+
     // A warning tells of something lost or ignored (a setting, a damaged record, the sound), so the terminal shows it too.
     private static void PrintFault(LogLevel level, string text, string trace)
     {
@@ -46,15 +70,14 @@ internal sealed class DesktopGame
             Console.Error.WriteLine(level == LogLevel.Exception ? trace : text);
     }
 
-    private void Play(GameWindow window, AppOptions options)
+    private void Play(GameWindow window, DesktopHost host)
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
         Device.GraphicsName = window.GraphicsName;
         Device.Model = window.IsSoftware ? Device.SoftwareDesktop : Device.Desktop;
         events.Pump();
-        App.Start(options);
-        DesktopHost.Attach();
+        HostBridge.Attach(host);
         App.LoadFirstScene();
 
         using var renderer = new FrameRenderer(window.Gl, window.IsSoftware);

@@ -181,12 +181,19 @@ internal sealed unsafe class GameWindow : IDisposable
         List<ScreenArea> screens = [];
         var primary = SDL_GetPrimaryDisplay();
         using var displays = SDL_GetDisplays();
-        var ids = displays is null ? [] : Enumerable.Range(0, displays.Count).Select(i => displays[i]).ToList();
-        foreach (var display in ids.OrderBy(id => id != primary))
+        var count = displays?.Count ?? 0;
+
+        // Plain loops: a query over the display ids would be compiled on the spot, 10 to 40 ms before the first frame.
+        for (var pass = 0; pass < 2; pass++)
         {
-            SDL_Rect area;
-            if (SDL_GetDisplayUsableBounds(display, &area) && area.w > 0 && area.h > 0)
-                screens.Add(new ScreenArea(area.x, area.y, area.w, area.h));
+            for (var i = 0; i < count; i++)
+            {
+                SDL_Rect area;
+                var display = displays![i];
+                if ((display == primary) == (pass == 0) && SDL_GetDisplayUsableBounds(display, &area) && area.w > 0
+                    && area.h > 0)
+                    screens.Add(new ScreenArea(area.x, area.y, area.w, area.h));
+            }
         }
 
         return screens;

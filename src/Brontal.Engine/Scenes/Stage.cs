@@ -8,6 +8,7 @@ public static class Stage
     private static readonly Queue<Component> s_Unstarted = new();
     private static readonly CallList s_Updates = new(Callback.Update);
     private static readonly CallList s_FixedSteps = new(Callback.FixedStep);
+    private static readonly Dictionary<string, SceneObject> s_Prepared = new(StringComparer.OrdinalIgnoreCase);
 
     static Stage() => s_Lasting.BecomeSceneRoot();
 
@@ -39,7 +40,7 @@ public static class Stage
     /// <summary>Opens a scene, in place of the open ones unless it is additive.</summary>
     public static SceneObject Load(SceneAsset asset, bool additive = false)
     {
-        var scene = asset.Tree.Build();
+        var scene = s_Prepared.Remove(asset.Name, out var built) ? built : asset.Tree.Build();
         scene.Name = asset.Name;
         while (!additive && s_Roots.Count > 1)
             Unload(s_Roots[^1]);
@@ -50,6 +51,20 @@ public static class Stage
         App.Guard(() => SceneLoaded?.Invoke(scene));
         return scene;
     }
+
+    /// <summary>
+    /// Builds the scene's objects ahead of its next <see cref="Load"/>, which then only opens them. Until then they stay
+    /// inert, outside every open scene: none of their components is created, runs, draws or takes input.
+    /// </summary>
+    public static SceneObject Prepare(SceneAsset asset)
+    {
+        if (!s_Prepared.TryGetValue(asset.Name, out var scene))
+            s_Prepared[asset.Name] = scene = asset.Tree.Build();
+        return scene;
+    }
+
+    /// <summary>Whether the scene of that name has been prepared, and not opened since.</summary>
+    public static bool IsPrepared(string name) => s_Prepared.ContainsKey(name);
 
     public static void Unload(SceneObject scene)
     {
@@ -62,13 +77,19 @@ public static class Stage
 
     /// <summary>Opens the scene of that name from an open package or the built-in resources; null when there is none.</summary>
     public static Operation<SceneObject>? LoadAsync(string name, bool additive) =>
-        (Package.FindInOpen<SceneAsset>(name) ?? BuiltIn.Load<SceneAsset>($"scene/{name}")) is { } asset
-            ? Operation.NextFrame(() => Load(asset, additive))
-            : null;
+        Find(name) is { } asset ? Operation.NextFrame(() => Load(asset, additive)) : null;
+
+    /// <summary>Prepares the scene of that name from an open package or the built-in resources; null when there is none.
+    /// </summary>
+    public static Operation? PrepareAsync(string name) =>
+        Find(name) is { } asset ? Operation.NextFrame(() => Prepare(asset)) : null;
 
     /// <summary>Closes the scene of that name; null when none is open.</summary>
     public static Operation? UnloadAsync(string name) =>
         FindScene(name) is { } scene ? Operation.NextFrame(() => Unload(scene)) : null;
+
+    private static SceneAsset? Find(string name) =>
+        Package.FindInOpen<SceneAsset>(name) ?? BuiltIn.Load<SceneAsset>($"scene/{name}");
 
     internal static void Enlist(Component component, bool running, bool started)
     {

@@ -21,6 +21,9 @@ public static class Prefs
 
     public static bool Has(string key) => s_Values.ContainsKey(key);
 
+    /// <summary>Whether that folder holds a store from an earlier run.</summary>
+    public static bool IsKeptIn(string folder) => File.Exists(Path.Combine(folder, SaveFolder.SaveName));
+
     public static int GetInt(string key, int fallback = 0) =>
         s_Values.GetValueOrDefault(key) is long value ? (int)value : fallback;
 

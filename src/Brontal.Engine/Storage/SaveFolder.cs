@@ -13,6 +13,9 @@ internal sealed class SaveFolder : IDisposable
     // Less than a save and its journal take.
     private const long LeastRoom = 1 << 20;
 
+    /// <summary>The name of the store in its folder.</summary>
+    public const string SaveName = "save.db";
+
     private readonly string m_Folder;
     private readonly string m_CopyPath;
     private readonly SaveFile m_Save;
@@ -23,7 +26,7 @@ internal sealed class SaveFolder : IDisposable
     {
         m_Folder = folder;
         m_CopyPath = Path.Combine(folder, "save.copy.db");
-        m_Save = new SaveFile(Path.Combine(folder, "save.db"));
+        m_Save = new SaveFile(Path.Combine(folder, SaveName));
         Directory.CreateDirectory(folder);
         try
         {

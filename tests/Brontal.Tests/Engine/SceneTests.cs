@@ -98,6 +98,26 @@ public sealed class SceneTests
     });
 
     [Fact]
+    public void APreparedSceneStaysInertUntilItsLoadOpensIt() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+        var root = new SceneObject("yard");
+        Probe.On("guard", root);
+        var scene = new SceneAsset(root);
+
+        var prepared = Stage.Prepare(scene);
+        Assert.Same(prepared, Stage.Prepare(scene));
+        engine.Step();
+        Assert.Equal(("", 1, 0), (Probe.Take(), Stage.Roots.Count, Stage.FindAll<Probe>().Count()));
+
+        Assert.Same(prepared, Stage.Load(scene));
+        Assert.Equal("guard.create guard.enable", Probe.Take());
+
+        // The prepared objects are opened once; the next load builds its own.
+        Assert.NotSame(prepared, Stage.Load(scene, additive: true));
+    });
+
+    [Fact]
     public void ACopyPointsAtItsOwnChildrenAndSharesWhatIsOutside() => Fresh.Run(() =>
     {
         using var engine = new HeadlessEngine();

@@ -4,10 +4,20 @@ public sealed partial class ModelManager
 {
     private const string SetAsidePrefix = "Damaged.";
 
+    private bool m_IsLoadedAhead;
+
     /// <summary>Loads every module in the order of their numbers, from the last good copy if the save is damaged.</summary>
     /// <returns>False when there is no game to be had: the player has been told, and no new one may be registered.</returns>
     public bool LoadAll()
     {
+        // Read ahead, and nothing unloaded since.
+        if (m_IsLoadedAhead && modelMap.Values.All(model => model.IsLoadData))
+        {
+            m_IsLoadedAhead = false;
+            return true;
+        }
+
+        m_IsLoadedAhead = false;
         var hasSetAside = false;
         while (TryLoadAll() is { } damage)
         {
@@ -32,6 +42,25 @@ public sealed partial class ModelManager
         if (hasSetAside)
             App.Notify(SaveMessages.PartSetAside);
         return true;
+    }
+
+    /// <summary>
+    /// Reads the saved game ahead of the next <see cref="LoadAll"/>, which then finds it read; false when it is damaged.
+    /// A damaged save is left unread, for that load to mend or refuse, and to tell the player of, in its turn.
+    /// </summary>
+    public bool LoadAhead()
+    {
+        if (m_IsLoadedAhead)
+            return true;
+
+        m_IsLoadedAhead = TryLoadAll() is null;
+        if (!m_IsLoadedAhead)
+        {
+            foreach (var model in modelMap.Values)
+                model.Unload();
+        }
+
+        return m_IsLoadedAhead;
     }
 
     /// <summary>Whether the game cannot be played on without one of this module's records.</summary>

@@ -44,6 +44,7 @@ public sealed partial class ModelManager : GameModule
     /// <summary>Deletes the saved game. The modules stay registered and start afresh on their next lookup.</summary>
     public void Clear()
     {
+        m_IsLoadedAhead = false;
         foreach (var model in modelMap.Values)
             model.DeInit();
     }

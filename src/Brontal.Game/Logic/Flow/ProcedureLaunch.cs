@@ -55,20 +55,24 @@ public sealed class ProcedureLaunch : ProcedureBase
 
     protected override void OnExecute(float elapseSeconds, float realElapseSeconds)
     {
-        // The logo's second is spent reading and building: the procedures that wait for the tables and the main screen
-        // find them ready.
+        // The logo's second is spent reading and building: the procedures that wait for the tables, the main screen and
+        // the play scene find them ready.
         if (InitAssetFinish && AssetLoadFinish && !m_IsLoadingAhead)
         {
             m_IsLoadingAhead = true;
             GameEntry.Table.LoadAllTables(() => m_TablesRead++);
             Array.ForEach(s_FirstWindows, GameEntry.UI.LoadAhead);
+            GameEntry.Resource.PrepareScene(AssetDefine.GameScenePath);
         }
 
         // The main screen's copies are built as the procedure that parks them would build them: with every table and text.
+        // The save is read as the login would read it, and the robot that it plays starts to load.
         if (m_TablesRead == GameEntry.Table.GetTableCount() && LocalizationLoadFinish && !m_IsParkingAhead)
         {
             m_IsParkingAhead = true;
             ProcedureLoadAsset.Park(static () => { });
+            if (GameEntry.Model.LoadAhead() && GameEntry.Model.Get<AccountModel>().Count > 0)
+                (GameEntry.Procedure.GetProcedure(ProcedureDefine.Login) as ProcedureLogin)?.LoadRobotAhead();
         }
 
         if (!(InitAssetFinish && AssetLoadFinish && LocalizationLoadFinish && m_IsLogoFinish && m_IsDevideModel))

@@ -31,9 +31,15 @@ public sealed class ProcedureLogin : ProcedureBase
         m_LoadedAhead.Clear();
     }
 
-    // The robot and the icons of its parts load beside the scene, and not after it: the hall shows the icons at once.
-    private void LoadRobotAhead()
+    /// <summary>
+    /// Starts to load the robot in use and the icons of its parts, once: beside the scene, and not after it, since the hall
+    /// shows the icons at once. They are held until this procedure is left.
+    /// </summary>
+    internal void LoadRobotAhead()
     {
+        if (m_LoadedAhead.Count > 0)
+            return;
+
         var roleId = GameEntry.Model.Get<AccountModel>().GetCurrentRoleId();
         if (GameEntry.Model.Get<RoleModel>().Get(roleId)?.GetRoleModelName() is { Length: > 0 } model)
             LoadAhead(string.Format(AssetDefine.KorvanPath, model), assetType: null);

@@ -15,6 +15,9 @@ public interface IResourceManager
 
     void LoadScene(string scenePath, int priority, object? userData, Action<object?, object?>? callback);
 
+    /// <summary>Reads the scene and builds its objects, inert, so that its load only opens them.</summary>
+    void PrepareScene(string scenePath);
+
     bool HasAsset(string assetPath);
 
     void UnloadAsset(string assetPath);

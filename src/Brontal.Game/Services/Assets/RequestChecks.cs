@@ -12,9 +12,11 @@ internal static class RequestChecks
         Require(callback is not null, "Load asset callback is invalid.");
 
     public static bool IsSceneRequest(string? path, [NotNullWhen(true)] Delegate? callback, string root = "") =>
+        IsScenePath(path, root) && Require(callback is not null, "Load scene callback is invalid");
+
+    public static bool IsScenePath([NotNullWhen(true)] string? path, string root = "") =>
         Require(!string.IsNullOrEmpty(path), "Scene asset name is invalid")
-        && Require(IsScenePath(path, root), "Scene asset name '{0}' is invalid", path)
-        && Require(callback is not null, "Load scene callback is invalid");
+        && Require(IsSceneFile(path, root), "Scene asset name '{0}' is invalid", path);
 
     public static bool Require(bool condition, string error, string? path = null)
     {
@@ -23,7 +25,7 @@ internal static class RequestChecks
         return condition;
     }
 
-    private static bool IsScenePath(string? path, string root) =>
+    private static bool IsSceneFile(string? path, string root) =>
         path is not null && path.StartsWith(root, StringComparison.Ordinal)
         && path.EndsWith(AssetExtension.Scene, StringComparison.Ordinal);
 }

@@ -44,6 +44,9 @@ public sealed class ResourceManager : GameModule
             loader.LoadAsset(assetPath, assetType, priority, userData, callback);
     }
 
+    /// <summary>Gets a scene ready for its load, which then only opens it; nothing of it runs or shows before.</summary>
+    public void PrepareScene(string scenePath) => CheckedLoader?.PrepareScene(scenePath);
+
     /// <summary>Opens a scene; the callback receives its name.</summary>
     public void LoadScene(string sceneName, int priority, object? userData, Action<object?, object?>? callback) =>
         CheckedLoader?.LoadScene(sceneName, priority, userData, callback);

@@ -4,6 +4,8 @@ namespace Brontal.Tests;
 
 public sealed class LaunchTests
 {
+    private const string PlayScene = "game";
+
     [Theory]
     [InlineData("scene/game.*", "scene/game")]
     [InlineData("tables/shop.*", "shop")]
@@ -41,10 +43,14 @@ public sealed class LaunchTests
         });
     }
 
-    [Fact]
-    public void TheTablesAreReadAndTheMainScreenBuiltWhileTheLogoShows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTablesTheSaveTheMainScreenAndThePlaySceneAreReadWhileTheLogoShows(bool saved)
     {
         using var player = new Player();
+        if (saved)
+            player.Play(_ => { });
         player.Launch(game =>
         {
             game.WaitUntil(() => game.Procedure == ProcedureDefine.Launch);
@@ -54,6 +60,18 @@ public sealed class LaunchTests
             // The procedure that parks the main screen has not begun.
             Assert.Equal(ProcedureDefine.InitTable, game.Procedure);
             Assert.All(ProcedureLoadAsset.MainScreen, window => Assert.True(GameEntry.UI.IsUILoaded(window), window.Path));
+
+            // Nor has the login, which finds the save read and the robot that it plays loading.
+            var account = game.Model<AccountModel>();
+            var role = account.Count > 0 ? GameEntry.Model.Get<RoleModel>().Get(account.GetCurrentRoleId()) : null;
+            var model = role?.GetRoleModelName();
+            var robot = model is null ? null : string.Format(AssetDefine.KorvanPath, model);
+            Assert.Equal((saved ? 1 : 0, saved), (account.Count, robot is not null && GameEntry.Resource.HasAsset(robot)));
+
+            // Built, but nothing of it opened before the login asks for it; then that copy is the one opened.
+            Assert.Equal((true, null), (Stage.IsPrepared(PlayScene), Stage.FindScene(PlayScene)));
+            game.WaitUntil(() => Stage.FindScene(PlayScene) is not null);
+            Assert.False(Stage.IsPrepared(PlayScene));
         });
     }
 
@@ -98,6 +116,11 @@ public sealed class LaunchTests
         player.Launch(game =>
         {
             Prefs.SetString("Brontal.ModuleData.1.1109", "garbled");
+
+            // The save read while the logo shows is found damaged, and left for the login to mend and tell of.
+            game.WaitUntil(() => game.Procedure == ProcedureDefine.Launch);
+            game.WaitUntil(() => game.Procedure != ProcedureDefine.Launch);
+            Assert.Empty(game.Shell.Messages);
             game.WaitForHall();
             Assert.Single(game.Shell.Messages);
             game.RaisePart(Ids.Feet, 61);

@@ -27,6 +27,8 @@ internal sealed class HandLoader : IResourceManager
     public void LoadScene(string scenePath, int priority, object? userData, Action<object?, object?>? callback) =>
         throw new NotSupportedException();
 
+    public void PrepareScene(string scenePath) => throw new NotSupportedException();
+
     public void UnloadScene(string scenePath, object? userData, Action<object?>? callback) => throw new NotSupportedException();
 
     public void InitResources(Action? callback) => callback?.Invoke();

@@ -52,9 +52,7 @@ internal sealed class BundleParseTask : IReference
 
     private void ParseAssetPackage(BundleResourceManager manager, AssetInfo info)
     {
-        var keys = info.RefList.Prepend(info.BundlePath);
-        var needed = keys.Select(manager.bundleCache.GetBundleInfo).OfType<BundleInfo>().ToList();
-        if (needed.Exists(bundle => !bundle.LoadFinish))
+        if (manager.Packages(info) is not { } needed)
             return;
 
         if (needed.Find(bundle => bundle.Package is null) is { } failed)

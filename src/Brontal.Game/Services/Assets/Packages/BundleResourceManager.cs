@@ -7,6 +7,7 @@ internal sealed partial class BundleResourceManager : IResourceManager
     private const float SweepSeconds = 5;
 
     private readonly List<UnLoadSceneInfo> m_UnloadSceneInfos = [];
+    private readonly List<AssetInfo> m_Preparing = [];
     private PackageManifest? bundleManifest;
     private float RealTime;
 
@@ -45,6 +46,17 @@ internal sealed partial class BundleResourceManager : IResourceManager
             LoadAsset(scenePath, typeof(SceneAsset), priority, userData, callback);
     }
 
+    // The preparation's reference to the scene's packages is kept: they stay open for its load, as for an open scene.
+    public void PrepareScene(string scenePath)
+    {
+        if (!RequestChecks.IsScenePath(scenePath))
+            return;
+
+        var info = assetCache.GetAssetInfo(scenePath) ?? AddAsset(scenePath, GetBundlePath(scenePath), GetBundlePath(scenePath), 0);
+        info.AddRef();
+        m_Preparing.Add(info);
+    }
+
     public bool HasAsset(string assetPath) => assetCache.ContainsKey(assetPath) || bundleCache.ContainsKey(assetPath);
 
     public void UnloadAsset(string assetPath) => m_UnloadAsset.Enqueue(assetPath);
@@ -64,6 +76,9 @@ internal sealed partial class BundleResourceManager : IResourceManager
         ExecuteParseTask();
         // After the answers, so that what they ask for next starts in this frame.
         ExecuteWaitTask();
+        // Only while there is one: the call would make garbage in every frame.
+        if (m_Preparing.Count > 0)
+            m_Preparing.RemoveAll(Prepare);
         ReleaseAsset();
         ExecuteUnloadScene();
 
@@ -81,6 +96,24 @@ internal sealed partial class BundleResourceManager : IResourceManager
         ClearLoadAssets();
         parseTaskList.Clear();
         taskMap.Clear();
+    }
+
+    // A damaged package is left to the scene's load, which tells the player.
+    private bool Prepare(AssetInfo scene)
+    {
+        if (Packages(scene) is not { } packages)
+            return false;
+
+        if (packages.TrueForAll(package => package.Package is not null))
+            Stage.PrepareAsync(Utility.FileAPI.GetFileNameWithoutExtension(scene.AssetPath));
+        return true;
+    }
+
+    /// <summary>The packages that the asset needs, its own first, once each has loaded or failed; null until then.</summary>
+    internal List<BundleInfo>? Packages(AssetInfo info)
+    {
+        var needed = info.RefList.Prepend(info.BundlePath).Select(bundleCache.GetBundleInfo).OfType<BundleInfo>().ToList();
+        return needed.TrueForAll(bundle => bundle.LoadFinish) ? needed : null;
     }
 
     private static string GetBundlePath(string assetPath) => GameEntry.Localization.GetAssetPath(assetPath);
@@ -103,6 +136,7 @@ internal sealed partial class BundleResourceManager : IResourceManager
     {
         m_UnloadAsset.Clear();
         m_UnloadSceneInfos.Clear();
+        m_Preparing.Clear();
         m_BundleReleaseList.Clear();
         waitLoadTask.Clear();
         assetCache.Clear();

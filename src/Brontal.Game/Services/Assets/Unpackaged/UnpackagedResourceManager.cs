@@ -39,6 +39,12 @@ internal abstract class UnpackagedResourceManager(string sceneRoot) : IResourceM
             m_LoadSceneInfos.Add(new LoadSceneInfo(name, loading, userData, callback));
     }
 
+    public void PrepareScene(string scenePath)
+    {
+        if (RequestChecks.IsScenePath(MapScene(scenePath, out var name), sceneRoot))
+            Stage.PrepareAsync(name);
+    }
+
     public void UnloadScene(string scenePath, object? userData, Action<object?>? callback)
     {
         if (IsSceneRequest(scenePath, callback, out var name) && Stage.UnloadAsync(name) is { } unloading)
@@ -55,10 +61,13 @@ internal abstract class UnpackagedResourceManager(string sceneRoot) : IResourceM
 
     protected abstract void OnLoadResource();
 
-    private bool IsSceneRequest(string scenePath, [NotNullWhen(true)] Delegate? callback, out string sceneName)
+    private bool IsSceneRequest(string scenePath, [NotNullWhen(true)] Delegate? callback, out string sceneName) =>
+        RequestChecks.IsSceneRequest(MapScene(scenePath, out sceneName), callback, sceneRoot);
+
+    private static string MapScene(string scenePath, out string sceneName)
     {
         var mapped = string.IsNullOrEmpty(scenePath) ? "" : GameEntry.Localization.GetAssetPath(scenePath);
         sceneName = Utility.FileAPI.GetFileNameWithoutExtension(mapped);
-        return RequestChecks.IsSceneRequest(mapped, callback, sceneRoot);
+        return mapped;
     }
 }
