@@ -13,9 +13,11 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
     private readonly List<Item> m_Items = [];
     private readonly List<Vector4> m_BoneRows = [];
     private readonly List<Vector2> m_Points = [];
+    private readonly List<Nearness> m_Order = [];
     private readonly uint m_FullLight = UniformGrey(gl);
     private Matrix4x4 m_ViewProjection;
     private Vector2 m_HalfWindow;
+    private bool m_IsSorted;
 
     /// <summary>True when the meshes are handed to the rasteriser's threads a few at a time, as they are drawn.</summary>
     /// <remarks>
@@ -40,6 +42,8 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         m_Items.Clear();
         m_BoneRows.Clear();
         m_Points.Clear();
+        m_Order.Clear();
+        m_IsSorted = false;
         m_ViewProjection = viewProjection;
         m_HalfWindow = window / 2;
         Reach = Bounds.Empty;
@@ -56,8 +60,10 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
             && Lighting.Lightmaps[renderer.LightmapIndex].Color is { IsUnloaded: false } baked ? cache.Get(baked) : m_FullLight;
         m_Items.Add(new Item(buffers, material, m_BoneRows.Count, bones, lightmap, renderer.LightmapScaleOffset));
         var isFigure = renderer is SkinnedMeshRenderer;
+        var distance = 0f;
         for (var bone = 0; bone < bones; bone++)
-            AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone], isFigure ? buffers.BonePoints[bone] : []);
+            distance += AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone], isFigure ? buffers.BonePoints[bone] : []);
+        m_Order.Add(new Nearness(bones > 0 ? distance / bones : 0, m_Order.Count));
     }
 
     /// <summary>Adds what, besides the poses, changes a pixel: the meshes, their programs, lightmaps and values.</summary>
@@ -92,8 +98,17 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         gl.Switch(EnableCap.Blend, blends);
         gl.Switch(EnableCap.CullFace, kind != PassKind.Hollow);
         var drawn = 0;
-        foreach (var item in m_Items)
+
+        // Nearest first, so that the depth test spares the fragments of what lies behind. What blends keeps its order.
+        if (!blends && !m_IsSorted)
         {
+            CollectionsMarshal.AsSpan(m_Order).Sort();
+            m_IsSorted = true;
+        }
+
+        for (var i = 0; i < m_Items.Count; i++)
+        {
+            var item = m_Items[blends ? i : m_Order[i].Index];
             foreach (var pass in item.Material.Shader.Passes)
             {
                 if (pass.Kind != kind)
@@ -131,12 +146,14 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         item.Buffers.Draw(edges: pass.Kind == PassKind.Edges);
     }
 
-    private void AddBone(Matrix4x4 toWorld, Bounds carried, Vector3[] points)
+    // Returns how far from the eye the middle of what the bone carries lies.
+    private float AddBone(Matrix4x4 toWorld, Bounds carried, Vector3[] points)
     {
         var rows = Matrix4x4.Transpose(toWorld);
         m_BoneRows.AddRange(rows.X, rows.Y, rows.Z);
 
         var toClip = toWorld * m_ViewProjection;
+        var distance = carried.IsEmpty ? 0 : Vector4.Transform((carried.Min + carried.Max) / 2, toClip).W;
         if (tracksPoints && points.Length > 0)
         {
             // The triangles lie within their corners, so the points that are followed bound them more closely than a
@@ -149,15 +166,24 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
                 Include(clip);
             }
 
-            return;
+            return distance;
         }
 
         for (var corner = 0; corner < Bounds.CornerCount && !carried.IsEmpty; corner++)
             Include(Vector4.Transform(carried.Corner(corner), toClip));
+        return distance;
     }
 
     private void Include(Vector4 clip) =>
         Reach = clip.W > 0 ? Reach.Including(clip.AsVector3() / clip.W) : new Bounds(-Vector3.One, Vector3.One);
+
+    // An item by how far it lies from the eye, and in the order of its adding where two lie as far, so that surfaces
+    // that meet keep the same one in front from frame to frame.
+    private readonly record struct Nearness(float Distance, int Index) : IComparable<Nearness>
+    {
+        public int CompareTo(Nearness other) =>
+            Distance == other.Distance ? Index.CompareTo(other.Index) : Distance.CompareTo(other.Distance);
+    }
 
     private readonly record struct Item(
         MeshBuffers Buffers, Material Material, int FirstRow, int Bones, uint Lightmap, Vector4 LightmapPlacement);
