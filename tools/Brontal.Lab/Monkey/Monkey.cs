@@ -124,7 +124,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         {
             Books.Day.See();
             // A sleep or a stop, in which nothing ran, is no time that the hand held the robot.
-            if (EventSystem.SceneShape == PointerShape.Grabbing && Clock.Away == TimeSpan.Zero && Input.SceneUntouchedFor > s_LongestUnheld)
+            if (EventSystem.SceneShape == PointerShape.Grabbing && !m_IsAway && Input.SceneUntouchedFor > s_LongestUnheld)
                 m_Noticed.Add($"A hand has held the robot while the hall went untouched for {Input.SceneUntouchedFor}, and could rest.");
             if (Keep() is { } held)
             {

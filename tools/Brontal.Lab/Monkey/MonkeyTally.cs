@@ -72,4 +72,7 @@ internal sealed class MonkeyTally
 
     /// <summary>The grants that come a few times a day at most.</summary>
     public List<DailyGrant> Daily { get; init; } = [];
+
+    /// <summary>What the visit found wrong, with the actions that led to it; null when it came through.</summary>
+    public string? Fault { get; init; }
 }
