@@ -21,7 +21,8 @@ internal sealed class MonkeyTally
     /// <summary>What the clock said when the visit began.</summary>
     public DateTime Began { get; set; }
 
-    /// <summary>What the clock said in the frame in which the save loaded, or as the visit began.</summary>
+    /// <summary>The moment by the player's day that the rules count, in the frame in which the save loaded, or as the visit
+    /// began: a clock changed as the game started has brought no day.</summary>
     public DateTime LoadedOn { get; set; }
 
     /// <summary>The date on which the visit's run began, the date of its last day by the rules, and how many days began
