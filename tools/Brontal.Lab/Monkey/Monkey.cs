@@ -156,8 +156,9 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         if (!Prefs.IsSaved)
             return now;
 
-        // The absence keeps up with the seconds counted: a clock put forward after the last of them is not yet in it.
-        if (m_Tally.Departure?.Played != now.Played)
+        // The absence keeps up with the seconds counted, and with a sleep or a stop that the record has taken in: a clock
+        // put forward after the last of them is not yet in it.
+        if (m_Tally.Departure?.Played != now.Played || now.Away > m_Tally.Departure?.Away)
             m_Tally.LatestSeen = SeeOn();
         m_Tally.Departure = now;
         return now;
