@@ -47,7 +47,22 @@ public sealed class CalendarRuleTests
             ((game, day) => { Set(game, day, Clock.Now.AddDays(-1)); Pass(game, day, Midnight(0)); }, 1, Midnight(2)),
     };
 
+    // Each case reads the moment by the day counted, from the clock's reading as the script began.
+    private static readonly Dictionary<string, (Action<GameDriver, Calendar> Script, Func<DateTime, DateTime> Now)> s_Moments = new()
+    {
+        ["a day ahead"] = ((game, day) => Set(game, day, Clock.Now.AddDays(1)), began => began),
+        ["three days and an hour back"] = ((game, day) => Set(game, day, Clock.Now.AddHours(-73)), began => began.AddHours(-1)),
+        ["two hours back just after midnight"] =
+            ((game, day) =>
+            {
+                Pass(game, day, Midnight(1).AddMinutes(1));
+                Set(game, day, Midnight(1).AddHours(-2));
+            }, _ => Midnight(1)),
+    };
+
     public static TheoryData<string> Cases => [.. s_Cases.Keys];
+
+    public static TheoryData<string> Moments => [.. s_Moments.Keys];
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -61,6 +76,21 @@ public sealed class CalendarRuleTests
             script(game, day);
             var held = DateOnly.FromDateTime(Holdings.Of(day).Day);
             Assert.Equal((days, ends, day.Today), (day.Days, Clock.ToLocal(day.DayEnds), held));
+        });
+    }
+
+    // The whole days of the changes are taken off the reading, which never lies before the day counted began.
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void TheMomentByTheDayIsTheReadingLessTheWholeDaysChangedAndNotBeforeTheDayBegan(string name)
+    {
+        var (script, now) = s_Moments[name];
+        using var player = new Player(new HeadlessOptions { LocalTime = s_Monday }) { HasHost = false };
+        player.Play(game =>
+        {
+            var (day, began) = (new Calendar(), Clock.Now);
+            script(game, day);
+            Assert.Equal(now(began), day.Now, TimeSpan.FromSeconds(1));
         });
     }
 

@@ -61,6 +61,13 @@ internal sealed class Ledger
     public bool IsAside { get; set; }
 
     /// <summary>
+    /// Whether the welcome back has nothing to pay that the books have yet to judge: no choice waits to be paid, and the
+    /// frame that paid the last one has been followed. Only then may the monkey reach in by hand.
+    /// </summary>
+    public bool IsAbsenceSettled =>
+        !GameEntry.Control.GetControl<OffLineControl>().GetReward && m_Last?.Held.IsAbsencePaid == Holdings.Of().IsAbsencePaid;
+
+    /// <summary>
     /// Adds an absence with the game open, a sleep of the machine or a stop of the process, to what the welcome back owes,
     /// and holds the offer that the frame after it left against it.
     /// </summary>
@@ -128,6 +135,11 @@ internal sealed class Ledger
                 var charged = JudgeCoins(last, now, rates);
                 JudgeDiamonds(last, now, charged);
                 NoteDailyGrants(last, now);
+            }
+            else if (!last.Held.IsAbsencePaid && now.Held.IsAbsencePaid)
+            {
+                // The monkey reaches in only while no choice of the welcome back waits to be paid.
+                m_Faults.Add("The absence was paid while no choice of the welcome back was waiting.");
             }
         }
 

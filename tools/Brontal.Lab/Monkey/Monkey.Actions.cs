@@ -50,6 +50,9 @@ internal sealed partial class Monkey
 
     private int m_ActionsBeforeClosingTheUnopened;
 
+    // Whether the frame that runs is the one after a sleep or a stop that the monkey made, in which nothing ran before it.
+    private bool m_IsAway;
+
     private (string Kind, int Weight, Action Do)[] Repertoire => field ??=
     [
         (Presses, 640, PressSomething),
@@ -96,7 +99,7 @@ internal sealed partial class Monkey
         if (m_Tally.Arrived is null)
         {
             Note($"  for {span}, as the game starts");
-            absence(span);
+            BeAway(absence, span);
             m_Tally.AbsentAsItStarted += span.TotalSeconds;
             m_Tally.Deeds[AbsentAsItStarted] = m_Tally.Deeds.GetValueOrDefault(AbsentAsItStarted) + 1;
             return;
@@ -107,8 +110,15 @@ internal sealed partial class Monkey
 
         var before = Holdings.Of(Books.Day);
         Note($"  for {span}");
-        absence(span);
+        BeAway(absence, span);
         Books.OweAbsence(before, span.TotalSeconds);
+    }
+
+    private void BeAway(Action<TimeSpan> absence, TimeSpan span)
+    {
+        m_IsAway = true;
+        absence(span);
+        m_IsAway = false;
     }
 
     // As a player whose machine sleeps, or whose game is stopped, some frames into the logo and the launch screen.
@@ -358,9 +368,13 @@ internal sealed partial class Monkey
             .Select(each => Utility.EngineAPI.GetBehaviour<UIPartItemBehaviour>(each.Object)).OfType<UIPartItemBehaviour>(),
     ];
 
-    // What the monkey does by hand follows no rule of the balances.
+    // What the monkey does by hand follows no rule of the balances, so it waits until the welcome back's pay, whose coins
+    // the books must judge, is settled.
     private void Aside(Action action)
     {
+        if (!Books.IsAbsenceSettled)
+            return;
+
         Books.IsAside = true;
         action();
         Books.IsAside = false;

@@ -43,7 +43,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     {
         try
         {
-            m_Tally.Began = m_Tally.LoadedOn = Clock.Now;
+            (m_Tally.Began, m_Tally.LoadedOn) = (Clock.Now, Books.Day.Now);
             Watch();
 
             // Every other visit leaves the launch screen alone. A glance closes the game before it has even loaded.
@@ -124,7 +124,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         {
             Books.Day.See();
             // A sleep or a stop, in which nothing ran, is no time that the hand held the robot.
-            if (EventSystem.SceneShape == PointerShape.Grabbing && Clock.Away == TimeSpan.Zero && Input.SceneUntouchedFor > s_LongestUnheld)
+            if (EventSystem.SceneShape == PointerShape.Grabbing && !m_IsAway && Input.SceneUntouchedFor > s_LongestUnheld)
                 m_Noticed.Add($"A hand has held the robot while the hall went untouched for {Input.SceneUntouchedFor}, and could rest.");
             if (Keep() is { } held)
             {
@@ -136,7 +136,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             }
             else if (m_Tally.Arrival is null)
             {
-                m_Tally.LoadedOn = Clock.Now;
+                m_Tally.LoadedOn = Books.Day.Now;
             }
 
             Sightings.Note([.. UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name)]);
@@ -156,8 +156,9 @@ internal sealed partial class Monkey(GameDriver game, Random random)
         if (!Prefs.IsSaved)
             return now;
 
-        // The absence keeps up with the seconds counted: a clock put forward after the last of them is not yet in it.
-        if (m_Tally.Departure?.Played != now.Played)
+        // The absence keeps up with the seconds counted, and with a sleep or a stop that the record has taken in: a clock
+        // put forward after the last of them is not yet in it.
+        if (m_Tally.Departure?.Played != now.Played || now.Away > m_Tally.Departure?.Away)
             m_Tally.LatestSeen = SeeOn();
         m_Tally.Departure = now;
         return now;

@@ -21,7 +21,8 @@ internal sealed class MonkeyTally
     /// <summary>What the clock said when the visit began.</summary>
     public DateTime Began { get; set; }
 
-    /// <summary>What the clock said in the frame in which the save loaded, or as the visit began.</summary>
+    /// <summary>The moment by the player's day that the rules count, in the frame in which the save loaded, or as the visit
+    /// began: a clock changed as the game started has brought no day.</summary>
     public DateTime LoadedOn { get; set; }
 
     /// <summary>The date on which the visit's run began, the date of its last day by the rules, and how many days began
@@ -72,4 +73,7 @@ internal sealed class MonkeyTally
 
     /// <summary>The grants that come a few times a day at most.</summary>
     public List<DailyGrant> Daily { get; init; } = [];
+
+    /// <summary>What the visit found wrong, with the actions that led to it; null when it came through.</summary>
+    public string? Fault { get; init; }
 }

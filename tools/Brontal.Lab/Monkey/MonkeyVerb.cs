@@ -51,13 +51,15 @@ internal sealed class MonkeyVerb : IVerb
         {
             var share = random.Next(GlanceOneIn) == 0 ? 0 : Math.Min(actions, random.Next(1, LongestVisit));
             keptCopy.Before();
+            var (number, seed) = (visits.Count + 1, random.Next());
             using var visit = LabProcess.Start(
-                "monkey", $"{share}", $"--visit={folder}", $"--date={date:s}", $"--seen={continuity.LatestSeen:o}",
-                $"--seed={random.Next()}");
-            visits.Add(visit.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<MonkeyTally>(line) is { } tally
-                ? tally
-                : throw new InvalidOperationException($"Visit {visits.Count + 1} broke off."));
+                "monkey", $"{share}", $"--visit={folder}", $"--date={date:s}", $"--seen={continuity.LatestSeen:o}", $"--seed={seed}");
+            var tally = visit.StandardOutput.ReadLine() is { } line ? JsonSerializer.Deserialize<MonkeyTally>(line) : null;
             visit.WaitForExit();
+            if (tally?.Fault is { } fault)
+                throw new InvalidOperationException($"Visit {number} (its seed {seed}, from {date:s}) failed: {fault}");
+            visits.Add(tally ?? throw new InvalidOperationException(
+                $"Visit {number} (its seed {seed}, from {date:s}) ended with {visit.ExitCode} and no word of what it did."));
             continuity.Follow(visits[^1], visits.Count);
             onceADay.Follow(visits[^1], visits.Count);
             keptCopy.After(visits[^1], visits.Count);
@@ -73,9 +75,21 @@ internal sealed class MonkeyVerb : IVerb
     {
         var seed = given.GetValue(m_Seed);
         var world = new HeadlessOptions { DataFolder = folder, LocalTime = given.GetValue(m_Date), Seed = seed };
-        var monkey = new Monkey(new GameDriver(world), new Random(seed)) { SeenBefore = given.GetValue(m_Seen) };
-        Console.WriteLine(JsonSerializer.Serialize(monkey.Play(given.GetValue(m_Actions))));
-        return 0;
+        try
+        {
+            var monkey = new Monkey(new GameDriver(world), new Random(seed)) { SeenBefore = given.GetValue(m_Seen) };
+            Console.WriteLine(JsonSerializer.Serialize(monkey.Play(given.GetValue(m_Actions))));
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            // What was found wrong goes first; a fault of the game's own code keeps its stack.
+            var found = fault.InnerException is { } inner ? Describe(inner) + "\n" + fault.Message : Describe(fault);
+            Console.WriteLine(JsonSerializer.Serialize(new MonkeyTally { Fault = found }));
+            return 1;
+        }
+
+        static string Describe(Exception fault) => fault is InvalidOperationException ? fault.Message : $"{fault}";
     }
 
     private int Run(ParseResult given)

@@ -38,6 +38,17 @@ internal sealed class Calendar
         }
     }
 
+    /// <summary>The moment by the day being counted, in local time: the reading less the whole days of the changes, and
+    /// never before that day began, as after a clock set back to an earlier date.</summary>
+    public DateTime Now
+    {
+        get
+        {
+            var (reading, began) = (Clock.ToLocal(Clock.UtcNow.AddDays(-ChangedDays)), Today.ToDateTime(TimeOnly.MinValue));
+            return reading > began ? reading : began;
+        }
+    }
+
     /// <summary>How many days have begun since the run began.</summary>
     public int Days
     {
@@ -88,8 +99,10 @@ internal sealed class Calendar
             (m_Today, m_Days) = (date, m_Days + 1);
     }
 
-    private DateOnly DateOf(DateTime clock) =>
-        DateOnly.FromDateTime(Clock.ToLocal(clock.AddDays(-(int)(m_Changed.Ticks / TimeSpan.TicksPerDay))));
+    // The whole days of the changes, which are taken off every reading.
+    private int ChangedDays => (int)(m_Changed.Ticks / TimeSpan.TicksPerDay);
+
+    private DateOnly DateOf(DateTime clock) => DateOnly.FromDateTime(Clock.ToLocal(clock.AddDays(-ChangedDays)));
 
     private static DateTime MidnightOf(DateOnly date) => Clock.ToUtc(date.ToDateTime(TimeOnly.MinValue));
 }

@@ -108,13 +108,10 @@ public static class DayCalendar
 
     private static void Observe()
     {
-        var (clock, uptime, elapsed) = (Clock.UtcNow, Clock.Uptime, Clock.Elapsed);
         if (!s_IsStarted)
-        {
-            Start(clock, uptime, elapsed);
-            return;
-        }
+            Start();
 
+        var (clock, uptime, elapsed) = (Clock.UtcNow, Clock.Uptime, Clock.Elapsed);
         // Changes of less than a day add up, so that setting the time of day again and again gains no day.
         var unexplained = clock - s_SeenClock - Passed(uptime, elapsed);
         var isClockChanged = unexplained.Duration() > s_ClockChange;
@@ -133,12 +130,14 @@ public static class DayCalendar
         }
     }
 
-    private static void Start(DateTime clock, TimeSpan uptime, TimeSpan elapsed)
+    // The run begins as the process does, on the date that the clock read then, however late the day is first asked for:
+    // a clock changed while the game loads is a changed clock as much as one changed later.
+    private static void Start()
     {
         s_IsStarted = true;
         s_Moved = TimeSpan.Zero;
-        (s_SeenClock, s_SeenUptime, s_SeenElapsed) = (clock, uptime, elapsed);
-        s_Today = s_SeenDate = DateOnly.FromDateTime(Clock.ToLocal(clock));
+        (s_SeenClock, s_SeenUptime, s_SeenElapsed) = (Clock.StartedAt, TimeSpan.Zero, TimeSpan.Zero);
+        s_Today = s_SeenDate = DateOnly.FromDateTime(Clock.ToLocal(Clock.StartedAt));
         s_DayBegan = MidnightOf(s_Today);
     }
 

@@ -45,6 +45,14 @@ public sealed class CalendarTests
         // What was used up while the clock stood on the day before is today's at the next start as well.
         ["the clock two hours back just after midnight, then a start later that day"] =
             [On(0, ("1", AtStart), (MidnightAndTwoHoursBack, $"1 2|{All}")), On(1, ("1 2", None))],
+
+        // A clock changed as the game loads, before anything has asked for the day, adds to the whole days taken off as a
+        // later change does: here the changes come to two hours back, so the day after tomorrow comes at its midnight.
+        ["the clock to late evening as the game starts, then a day and an hour back after midnight"] =
+            [
+                Starting(LateEvening, hour: 1, ("1", AtStart), (Midnight, $"1 2|{All}"), (Ahead(TimeSpan.FromHours(-25)), $"1 2|{None}"),
+                    (NextMidnight, $"1 2|{None}"), (NextMidnight, $"1 2|{None}"), (NextMidnight, $"1 2 3|{All}")),
+            ],
     };
 
     public static TheoryData<string> Cases => [.. s_Cases.Keys];
@@ -59,8 +67,10 @@ public sealed class CalendarTests
         {
             if (visit.Days is { } days)
                 player.Options = player.Options with { LocalTime = s_Today.Date.AddDays(days).AddHours(visit.Hour) };
-            player.Play(game =>
+            player.Launch(game =>
             {
+                visit.AsItStarts?.Invoke(game);
+                game.WaitForQuietHall();
                 foreach (var (step, reading) in visit.Steps)
                 {
                     step(game);
@@ -140,7 +150,14 @@ public sealed class CalendarTests
     private static Visit On(int days, (string SignIns, string Fresh) first, int hour) =>
         new(days, hour, [(_ => { }, $"{first.SignIns}|{first.Fresh}")]);
 
+    private static Visit Starting(
+        Action<GameDriver> asItStarts, int hour, (string SignIns, string Fresh) first,
+        params (Action<GameDriver> Step, string Reading)[] steps) =>
+        new(0, hour, [(_ => { }, $"{first.SignIns}|{first.Fresh}"), .. steps]) { AsItStarts = asItStarts };
+
     private static void Midnight(GameDriver game) => game.PassMidnight();
+
+    private static void LateEvening(GameDriver game) => game.SetClock(Clock.Now.Date.AddHours(23));
 
     private static void NextMidnight(GameDriver game) => game.RunUntil(Clock.Now.Date.AddDays(1).AddSeconds(1));
 
@@ -158,7 +175,9 @@ public sealed class CalendarTests
         game.SetClock(Clock.Now.AddDays(-1));
     }
 
-    private static Action<GameDriver> Ahead(int days) => game => game.SetClock(Clock.Now.AddDays(days));
+    private static Action<GameDriver> Ahead(int days) => Ahead(TimeSpan.FromDays(days));
+
+    private static Action<GameDriver> Ahead(TimeSpan span) => game => game.SetClock(Clock.Now + span);
 
     private static void MidnightAndTwoHoursBack(GameDriver game)
     {
@@ -228,5 +247,9 @@ public sealed class CalendarTests
     }
 
     /// <param name="Days">The day of the start after <see cref="s_Today"/>, or null to start where the clock was left.</param>
-    private sealed record Visit(int? Days, int Hour, (Action<GameDriver> Step, string Reading)[] Steps);
+    private sealed record Visit(int? Days, int Hour, (Action<GameDriver> Step, string Reading)[] Steps)
+    {
+        /// <summary>What is done in the first frames, before the hall.</summary>
+        public Action<GameDriver>? AsItStarts { get; init; }
+    }
 }
