@@ -255,8 +255,7 @@ internal sealed class Ledger
             + (m_Heard.Taps * tapMost);
         var charges = Charges(last, now);
         var charged = charges.Sum(charge => charge.Price);
-        var rounding = Tolerance.Of(
-            seconds + m_Heard.Taps + m_Heard.Grants + charges.Length, last.Held.Coins, now.Held.Coins, last.Held.Coins + most, charged);
+        var rounding = Tolerance.OfCoins(last.Held, now.Held, seconds + m_Heard.Taps + m_Heard.Grants + charges.Length, most, charged);
 
         // What came in, with the prices of what was bought put back.
         var change = now.Held.Coins - last.Held.Coins + charged;
