@@ -269,7 +269,7 @@ internal sealed record Holdings(
     private bool IsPaid(Holdings earlier, long seconds, ulong slower, ulong faster)
     {
         var gained = Coins - earlier.Coins;
-        var rounding = Tolerance.Of(seconds, Coins, earlier.Coins, CoinsEarned, earlier.CoinsEarned);
+        var rounding = Tolerance.OfCoins(earlier, this, seconds, (double)seconds * faster);
         return gained >= ((double)seconds * slower) - rounding && gained <= ((double)seconds * faster) + rounding;
     }
 

@@ -45,4 +45,17 @@ public sealed class HoldingsTests
         Assert.True((rich with { Coins = paid, Played = 20, At = 111 }).GrewFrom(rich));
         Assert.False((rich with { Coins = paid + 256, Played = 20, At = 111 }).GrewFrom(rich));
     }
+
+    [Fact]
+    public void AnEarningRoundsInTheLastPlaceOfWhatWasEarnedWhileSpendingWaitsToBeFoldedIn()
+    {
+        // 10^17 earned and nearly all of it spent since: 500 coins more are added to the 10^17, whose unit is 16, and the
+        // spending is taken off after, so the balance gains 496, though it counts in eighths.
+        var (earned, spent, pay) = (1e17, 1e17 - 1e15, 500.0);
+        var before = s_Before with { Coins = earned - spent, CoinsEarned = earned };
+        var after = before with { Coins = earned + pay - spent, CoinsEarned = earned + pay - spent };
+        var (strayed, allowed) = (Math.Abs(after.Coins - before.Coins - pay), Tolerance.OfCoins(before, after, 1, pay));
+        Assert.InRange(strayed, 1, allowed);
+        Assert.InRange(allowed, strayed, 256);
+    }
 }

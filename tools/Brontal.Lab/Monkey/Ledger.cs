@@ -161,7 +161,7 @@ internal sealed class Ledger
         {
             m_PrestigeWorth = Production.PrestigeValue();
             m_Tap = Rules.TapValue();
-            NoteSignInDays();
+            NoteSignInDays(m_Last?.Day ?? now.Day);
         }
 
         if (IsAside)
@@ -255,8 +255,7 @@ internal sealed class Ledger
             + (m_Heard.Taps * tapMost);
         var charges = Charges(last, now);
         var charged = charges.Sum(charge => charge.Price);
-        var rounding = Tolerance.Of(
-            seconds + m_Heard.Taps + m_Heard.Grants + charges.Length, last.Held.Coins, now.Held.Coins, last.Held.Coins + most, charged);
+        var rounding = Tolerance.OfCoins(last.Held, now.Held, seconds + m_Heard.Taps + m_Heard.Grants + charges.Length, most, charged);
 
         // What came in, with the prices of what was bought put back.
         var change = now.Held.Coins - last.Held.Coins + charged;
@@ -393,14 +392,12 @@ internal sealed class Ledger
         Did("free spins", last.Held.FreeSpins - now.Held.FreeSpins);
     }
 
-    // A record is made at a start, or once the day that it pays has begun.
-    private void NoteSignInDays()
+    // A record is made at a start, or once the day that it pays has begun. One seen first now was made in the frame that
+    // has just run, on the day on which that frame began, though a midnight or a sleep may have come since.
+    private void NoteSignInDays((int Number, DateOnly Date) madeOn)
     {
         foreach (var record in m_Game.Model<EveryDayRewardModel>().Records)
-        {
-            if (!m_SignInDays.ContainsKey(record.Id))
-                m_SignInDays[record.Id] = (Day.Days, Day.Today);
-        }
+            m_SignInDays.TryAdd(record.Id, madeOn);
     }
 
     private void NoteDaily(string kind, (int Number, DateOnly Date) day, int most, string? deed = null)
