@@ -44,7 +44,7 @@ internal sealed class Calendar
     {
         get
         {
-            var (reading, began) = (Clock.ToLocal(Clock.UtcNow.AddDays(-ChangedDays)), Today.ToDateTime(TimeOnly.MinValue));
+            var (reading, began) = (ReadingOf(Clock.UtcNow), Today.ToDateTime(TimeOnly.MinValue));
             return reading > began ? reading : began;
         }
     }
@@ -102,7 +102,10 @@ internal sealed class Calendar
     // The whole days of the changes, which are taken off every reading.
     private int ChangedDays => (int)(m_Changed.Ticks / TimeSpan.TicksPerDay);
 
-    private DateOnly DateOf(DateTime clock) => DateOnly.FromDateTime(Clock.ToLocal(clock.AddDays(-ChangedDays)));
+    // The clock's reading in local time, less the whole days of the changes.
+    private DateTime ReadingOf(DateTime clock) => Clock.ToLocal(clock.AddDays(-ChangedDays));
+
+    private DateOnly DateOf(DateTime clock) => DateOnly.FromDateTime(ReadingOf(clock));
 
     private static DateTime MidnightOf(DateOnly date) => Clock.ToUtc(date.ToDateTime(TimeOnly.MinValue));
 }
