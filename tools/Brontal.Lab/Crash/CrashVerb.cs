@@ -33,11 +33,12 @@ internal sealed class CrashVerb : IVerb
         }
         catch (Exception fault)
         {
-            // The killer reads only the output, and its failure says what the player found.
+            // The killer reads only the output, and its failure says what the player found, a fault of the game's own
+            // code with its stack; that line is all that a player who gives up leaves.
             Console.WriteLine(Victim.Said(fault));
-            throw;
         }
 
+        // A victim lives until it is killed: one that ends by itself has failed.
         return 1;
     }
 
