@@ -48,13 +48,16 @@ public sealed class AccountModel : ModelBase<AccountData>
         return true;
     }
 
+    /// <inheritdoc cref="CoversCoin"/>
+    public bool CoversDiamond(ulong price) => GetOrReport() is { } account && account.GetDiamonds() >= price;
+
     /// <inheritdoc cref="TrySpendCoin"/>
     public bool TrySpendDiamond(ulong price)
     {
-        if (GetOrReport() is not { } account || account.GetDiamonds() < price)
+        if (!CoversDiamond(price))
             return false;
 
-        account.AddDiamondCost(price);
+        GetOrReport()?.AddDiamondCost(price);
         return true;
     }
 

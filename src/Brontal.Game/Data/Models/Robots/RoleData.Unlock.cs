@@ -27,9 +27,9 @@ public sealed partial class RoleData
         var account = GameEntry.Model.Get<AccountModel>();
         foreach (var price in m_Price.Needs)
         {
-            if (price.ItemId == ItemIds.Coin && account.GetCurrentCoin() >= price.ItemCount)
+            if (price.ItemId == ItemIds.Coin && account.CoversCoin(price.ItemCount))
                 return true;
-            if (price.ItemId == ItemIds.Diamond && account.GetCurrentDiamond() >= price.ItemCount)
+            if (price.ItemId == ItemIds.Diamond && account.CoversDiamond(price.ItemCount))
                 return true;
         }
 

@@ -50,7 +50,7 @@ public sealed class MainUIClickControl : EventControl
             Refuse(LogicError.SkillFullLevel);
         else if (price <= 0)
             GameEntry.Event.FireNow(this, EventID.PlayAdvertStart, skillId);
-        else if (m_AcountModel.GetCurrentCoin() >= price)
+        else if (m_AcountModel.CoversCoin(price))
             GameEntry.Event.Fire(this, EventID.UpgradeSkill, skillId, 1, price);
         else
             RefuseForCoins();

@@ -32,7 +32,7 @@ public sealed class ShopControl : EventControl
             case ShopCurrency.Advert:
                 GameEntry.Event.Fire(this, EventID.PlayAdvertStart, row.Id);
                 break;
-            case ShopCurrency.Diamond when row.ConfirmBuy > 0 && m_AccountModel.GetCurrentDiamond() >= (ulong)row.Count:
+            case ShopCurrency.Diamond when row.ConfirmBuy > 0 && m_AccountModel.CoversDiamond((ulong)row.Count):
                 var question = ShopTexts.Question(row, m_ShopModel.GetItemInfos(row.Id));
                 GameEntry.UI.WarnWithOkAndCancel(Title, question, () => Charge(row));
                 break;

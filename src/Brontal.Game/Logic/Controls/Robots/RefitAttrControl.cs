@@ -27,8 +27,7 @@ public sealed class RefitAttrControl : EventControl
             case EMoneyType.Coin:
                 Refuse(LogicError.CoinNotEnough);
                 break;
-            case EMoneyType.Diamond when accountModel.GetCurrentDiamond() >= (double)row.MoneyCount:
-                accountModel.AddDiamondCost((ulong)row.MoneyCount);
+            case EMoneyType.Diamond when accountModel.TrySpendDiamond((ulong)row.MoneyCount):
                 Credit(refitId);
                 break;
             case EMoneyType.Diamond:

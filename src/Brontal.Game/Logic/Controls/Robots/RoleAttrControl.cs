@@ -78,7 +78,7 @@ public sealed class RoleAttrControl : EventControl
         var price = role.PriceIn(ItemIds.Diamond) ?? 0;
         if (price == 0)
             Refuse(LogicError.DiamondUnlockInvalid);
-        else if (m_AccountModel.GetCurrentDiamond() < price)
+        else if (!m_AccountModel.CoversDiamond(price))
             Refuse(LogicError.DiamondNotEnough);
         else
             Sell(role, () => m_AccountModel.TrySpendDiamond(price));

@@ -99,7 +99,7 @@ public sealed partial class UIWelcomBackWindow : UIWindow
 
     private void OnClickRightBtn()
     {
-        if (accountModel.GetCurrentDiamond() < cost_diamond)
+        if (!accountModel.CoversDiamond(cost_diamond))
         {
             GameEntry.UI.WarnDiamondNotEnough();
             return;

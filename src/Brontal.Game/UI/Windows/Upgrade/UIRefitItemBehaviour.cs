@@ -96,8 +96,8 @@ public sealed class UIRefitItemBehaviour : UIUpgradeRow<RefitData>
 
     private bool IsMoneyEnough() => Data?.GetTableData() is { } row && MoneyType switch
     {
-        EMoneyType.Coin => Account.GetCurrentCoin() >= row.MoneyCount,
-        EMoneyType.Diamond => Account.GetCurrentDiamond() >= (double)row.MoneyCount,
+        EMoneyType.Coin => Account.CoversCoin(row.MoneyCount),
+        EMoneyType.Diamond => Account.CoversDiamond((ulong)row.MoneyCount),
         EMoneyType.Video or EMoneyType.RMB => true,
         _ => row.MoneyCount <= 0,
     };
