@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brontal.Host;
+using VodoRizi.Runtime;
 using static SDL.SDL3;
 
 namespace Brontal.Desktop;
@@ -91,6 +92,11 @@ internal sealed class DesktopGame
             events.Pump();
             App.Frame();
             cursor.Follow(EventSystem.PointerShape);
+
+            // Between the logo's end and the load's report each step waits a frame: those come at once, and undrawn.
+            if (HurriedLaunch.IsHurried)
+                continue;
+
             if (window.IsOutOfSight || events.WasExposed)
                 renderer.ShowAgain();
             // The test of the window's buffer shows two frames of its own: it waits until the logo's first is on the screen.
