@@ -21,6 +21,7 @@ internal sealed class DesktopGame
         try
         {
             var warmUp = Libraries.WarmUp();
+            var firstScene = Task.Run(PrepareFirstScene);
             var options = new AppOptions
             {
                 DataFolder = dataFolder,
@@ -33,7 +34,7 @@ internal sealed class DesktopGame
             // meanwhile. A folder without one is left untouched until there is a window to play in.
             var opening = Prefs.IsKeptIn(dataFolder) ? Task.Run(() => Open(options)) : null;
             using var window = WindowBeside(opening, size, dataFolder);
-            warmUp.Wait();
+            Task.WaitAll(warmUp, firstScene);
             Play(window, opening?.GetAwaiter().GetResult() ?? Open(options));
             return App.ExitCode;
         }
@@ -55,6 +56,21 @@ internal sealed class DesktopGame
         {
             ((IAsyncResult?)opening)?.AsyncWaitHandle.WaitOne();
             throw;
+        }
+    }
+
+    // The first scene's objects are built beside the window, inert until the first frame opens them there. Its components
+    // are made only then, on the main thread, which the managers that they start take for the game's.
+    private static void PrepareFirstScene()
+    {
+        try
+        {
+            if (BuiltIn.Load<SceneAsset>(App.FirstScene) is { } scene)
+                Stage.Prepare(scene);
+        }
+        catch (Exception)
+        {
+            // A package that cannot be read is told of by the first frame's load, which reads it again.
         }
     }
 
