@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brontal.Host;
+using VodoRizi.Runtime;
 using static SDL.SDL3;
 
 namespace Brontal.Desktop;
@@ -20,6 +21,7 @@ internal sealed class DesktopGame
         try
         {
             var warmUp = Libraries.WarmUp();
+            var firstScene = Task.Run(PrepareFirstScene);
             var options = new AppOptions
             {
                 DataFolder = dataFolder,
@@ -32,7 +34,7 @@ internal sealed class DesktopGame
             // meanwhile. A folder without one is left untouched until there is a window to play in.
             var opening = Prefs.IsKeptIn(dataFolder) ? Task.Run(() => Open(options)) : null;
             using var window = WindowBeside(opening, size, dataFolder);
-            warmUp.Wait();
+            Task.WaitAll(warmUp, firstScene);
             Play(window, opening?.GetAwaiter().GetResult() ?? Open(options));
             return App.ExitCode;
         }
@@ -54,6 +56,21 @@ internal sealed class DesktopGame
         {
             ((IAsyncResult?)opening)?.AsyncWaitHandle.WaitOne();
             throw;
+        }
+    }
+
+    // The first scene's objects are built beside the window, inert until the first frame opens them there. Its components
+    // are made only then, on the main thread, which the managers that they start take for the game's.
+    private static void PrepareFirstScene()
+    {
+        try
+        {
+            if (BuiltIn.Load<SceneAsset>(App.FirstScene) is { } scene)
+                Stage.Prepare(scene);
+        }
+        catch (Exception)
+        {
+            // A package that cannot be read is told of by the first frame's load, which reads it again.
         }
     }
 
@@ -91,6 +108,11 @@ internal sealed class DesktopGame
             events.Pump();
             App.Frame();
             cursor.Follow(EventSystem.PointerShape);
+
+            // Between the logo's end and the load's report each step waits a frame: those come at once, and undrawn.
+            if (HurriedLaunch.IsHurried)
+                continue;
+
             if (window.IsOutOfSight || events.WasExposed)
                 renderer.ShowAgain();
             // The test of the window's buffer shows two frames of its own: it waits until the logo's first is on the screen.

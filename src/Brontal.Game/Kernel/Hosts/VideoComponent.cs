@@ -25,7 +25,11 @@ public sealed class VideoComponent : Component
         GameEntry.Timer.AddTimer(this, LogoMilliseconds, FireLogoFinish);
     }
 
-    private void FireLogoFinish() => GameEntry.Event.Fire(this, EventID.LogoVideoFinish);
+    private void FireLogoFinish()
+    {
+        HurriedLaunch.Begin();
+        GameEntry.Event.Fire(this, EventID.LogoVideoFinish);
+    }
 
     private void OnDestroyLogoVideo(object? sender, GameEventArgs e)
     {

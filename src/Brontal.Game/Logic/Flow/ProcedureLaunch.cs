@@ -35,6 +35,7 @@ public sealed class ProcedureLaunch : ProcedureBase
         InitAssetFinish = AssetLoadFinish = LocalizationLoadFinish = m_IsLogoFinish = m_IsDevideModel = false;
         IsLoadUI = ShowUIFinish = m_IsLoadingAhead = m_IsParkingAhead = false;
         m_TablesRead = 0;
+        HurriedLaunch.End();
 
         GameEntry.File.Initialize();
         GameEntry.Resource.InitResources(() => InitAssetFinish = true);

@@ -37,7 +37,11 @@ public sealed class UILaunchWindow : UIWindow
         EnterHall();
     }
 
-    protected override void OnInit() => Events.On(UIEvent.LoadAssetFinish, () => m_IsLoadFinish = true);
+    protected override void OnInit() => Events.On(UIEvent.LoadAssetFinish, () =>
+    {
+        HurriedLaunch.End();
+        m_IsLoadFinish = true;
+    });
 
     protected override void OnOpen(object? context)
     {

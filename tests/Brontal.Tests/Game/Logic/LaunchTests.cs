@@ -76,6 +76,24 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void FramesAreHurriedFromTheLogosEndUntilTheLoadIsReportedAndNoLonger()
+    {
+        using var player = new Player();
+        player.Play(_ => { });
+        player.Launch(game =>
+        {
+            game.WaitUntil(() => game.Procedure == ProcedureDefine.Launch);
+            Assert.False(HurriedLaunch.IsHurried, "while the logo shows");
+            game.WaitUntil(() => game.Procedure != ProcedureDefine.Launch);
+            Assert.True(HurriedLaunch.IsHurried, "once the logo is over");
+
+            // The report ends it, while the title's bar has yet to run to its end.
+            game.WaitUntil(() => !HurriedLaunch.IsHurried);
+            Assert.Equal((true, false), (game.IsOpen(UIInfo.UIGuideWindow), game.IsInHall));
+        });
+    }
+
+    [Fact]
     public void ARefusedLoginIsTriedAgainOnEachTapAndRegistersNothing()
     {
         using var player = new Player { HasHost = false };
@@ -91,6 +109,10 @@ public sealed class LaunchTests
 
             game.TakeErrors();
             Assert.Equal((ProcedureDefine.Default, 0), (game.Procedure, game.Model<AccountModel>().Count));
+
+            // A launch that waits on the player keeps its frames' pace.
+            game.Wait(1);
+            Assert.False(HurriedLaunch.IsHurried);
         });
     }
 

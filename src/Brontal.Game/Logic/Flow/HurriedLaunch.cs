@@ -1,0 +1,21 @@
+namespace VodoRizi.Runtime;
+
+/// <summary>
+/// From the logo's end until the title's bar hears that the game has loaded. Each step between waits a frame, so the
+/// window lets such frames follow one another at once, undrawn: the title's first picture and the play scene's come with
+/// the bar's first frames, whose length the bar counts, and not before the load is reported.
+/// </summary>
+public static class HurriedLaunch
+{
+    // A launch that waits on the player, as for a save that cannot be read, goes back to the pace of its frames.
+    private static readonly TimeSpan s_Longest = TimeSpan.FromSeconds(1);
+
+    private static TimeSpan? s_Since;
+
+    /// <summary>True while frames need not be drawn or wait for their pace.</summary>
+    public static bool IsHurried => s_Since is { } since && Clock.Elapsed - since < s_Longest;
+
+    internal static void Begin() => s_Since = Clock.Elapsed;
+
+    internal static void End() => s_Since = null;
+}
