@@ -55,7 +55,7 @@ internal sealed partial class Monkey
 
     private (string Kind, int Weight, Action Do)[] Repertoire => field ??=
     [
-        (Presses, 640, PressSomething),
+        (Presses, 640, () => PressSomething()),
         ("two presses in one frame", 40, PressTwoThings),
         ("double taps", 80, () => TapOnOneSpot(2, buysOnly: false)),
         ("taps on a buy button until it has bought", 30, HammerOnABuyButton),
@@ -184,32 +184,39 @@ internal sealed partial class Monkey
         Display.Canvas.Min + (Display.Canvas.Size * new Vector2(random.NextSingle(), random.NextSingle()));
 
     // Of two controls it takes the one that it knows less, which leads it into the corners of every window.
-    private void PressSomething()
+    private void PressSomething(bool isAlone = true)
     {
         if (Pressables() is not [_, ..] controls)
             return;
 
-        Press(LessKnownOf(controls));
+        Press(LessKnownOf(controls), isAlone);
     }
 
     private SceneObject LessKnownOf(SceneObject[] controls) =>
         new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!;
 
     // Half the presses are a deliberate player's, who waits until what has just come or changed under the pointer takes
-    // a press; the others are hurried.
-    private void Press(SceneObject control)
+    // a press; the others are hurried. One that is taken, with no other press in its frame and no window that the monkey
+    // opened by hand over it, has come to what the control opens.
+    private void Press(SceneObject control, bool isAlone = true)
     {
         m_Presses[$"{control}"] = m_Presses.GetValueOrDefault($"{control}") + 1;
-        if (random.Next(2) == 0)
-            WaitOutTheHold(control.Rect.WorldBounds.Centre);
+        if (random.Next(2) == 0 && WaitOutTheHold(control.Rect.WorldBounds.Centre) && isAlone
+            && !NothingOpens.Any(GameEntry.UI.IsUIShow) && WindowReach.OpenedBy(control) is { } window)
+        {
+            m_Tally.Reached[window] = m_Tally.Reached.GetValueOrDefault(window) + 1;
+        }
+
         Click(control);
     }
 
-    private void WaitOutTheHold(Vector2 point)
+    /// <returns>Whether the point takes a press now.</returns>
+    private bool WaitOutTheHold(Vector2 point)
     {
         var arrival = Display.ToCanvas(Display.ToPixels(point));
         for (var frames = 0; frames < LongestHoldFrames && !EventSystem.TakesPressAt(arrival); frames++)
             game.Step();
+        return EventSystem.TakesPressAt(arrival);
     }
 
     // As a player who leaves the game open for a few minutes, and catches what comes by.
@@ -250,7 +257,7 @@ internal sealed partial class Monkey
             if (tap > 1)
                 Click(point);
             game.Step(FramesAfterATap);
-            WaitOutTheHold(point);
+            _ = WaitOutTheHold(point);
             if (RowAt(point) is { } met && aimed is { } first && met.List == first.List && met.Offset == first.Offset
                 && met.Row != first.Row)
             {
@@ -308,8 +315,8 @@ internal sealed partial class Monkey
 
     private void PressTwoThings()
     {
-        PressSomething();
-        PressSomething();
+        PressSomething(isAlone: false);
+        PressSomething(isAlone: false);
     }
 
     private void Click(SceneObject control)
