@@ -29,6 +29,9 @@ internal sealed partial class Monkey
     private const int FramesAfterATap = 3;
     private const int MostTapsOnOneSpot = 8;
 
+    // Long enough for a window to load, which the first time it opens it may do over a few frames.
+    private const double ReachSeconds = 1;
+
     // Frames of the logo and the launch screen that a start runs, more or less.
     private const int LongestStepsBeforeAbsence = 60;
 
@@ -49,6 +52,9 @@ internal sealed partial class Monkey
     private readonly Dictionary<string, int> m_Presses = [];
 
     private int m_ActionsBeforeClosingTheUnopened;
+
+    // The window that the last press reached, and the moment from which it must have opened.
+    private (string Window, double Due)? m_Reaching;
 
     // Whether the frame that runs is the one after a sleep or a stop that the monkey made, in which nothing ran before it.
     private bool m_IsAway;
@@ -204,10 +210,20 @@ internal sealed partial class Monkey
         if (random.Next(2) == 0 && WaitOutTheHold(control.Rect.WorldBounds.Centre) && isAlone
             && !NothingOpens.Any(GameEntry.UI.IsUIShow) && WindowReach.OpenedBy(control) is { } window)
         {
-            m_Tally.Reached[window] = m_Tally.Reached.GetValueOrDefault(window) + 1;
+            m_Reaching = (window, Clock.RealTime + ReachSeconds);
         }
 
         Click(control);
+    }
+
+    // A press that reached a window counts once the game has had time to open it, and not when the visit ends before.
+    private void CountReach()
+    {
+        if (m_Reaching is not var (window, due) || Clock.RealTime < due)
+            return;
+
+        m_Tally.Reached[window] = m_Tally.Reached.GetValueOrDefault(window) + 1;
+        m_Reaching = null;
     }
 
     /// <returns>Whether the point takes a press now.</returns>

@@ -7,9 +7,6 @@ namespace Brontal.Lab;
 /// </summary>
 internal static class WindowReach
 {
-    // The first opening loads the window, which a quick press after may cut short; from the second on it is at hand.
-    private const int PressesThatMustOpen = 2;
-
     /// <summary>The windows that are judged by reach, not by the seconds played.</summary>
     public static IReadOnlyList<string> Judged { get; } = [UIInfo.UIRoleUnlockWindow.Name, UIInfo.UIRoleUnlock2Window.Name];
 
@@ -45,5 +42,5 @@ internal static class WindowReach
     /// <summary>The windows judged by reach that presses of their controls should have opened and did not.</summary>
     /// <param name="reached">How often a control took a press that would open each window.</param>
     public static string[] Missed(IEnumerable<string> unseen, IReadOnlyDictionary<string, int> reached) =>
-        [.. unseen.Where(window => Judged.Contains(window) && reached.GetValueOrDefault(window) >= PressesThatMustOpen)];
+        [.. unseen.Where(window => Judged.Contains(window) && reached.ContainsKey(window))];
 }
