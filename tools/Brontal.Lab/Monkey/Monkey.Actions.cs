@@ -29,6 +29,9 @@ internal sealed partial class Monkey
     private const int FramesAfterATap = 3;
     private const int MostTapsOnOneSpot = 8;
 
+    // Long enough for a window to load, which the first time it opens it may do over a few frames.
+    private const double ReachSeconds = 1;
+
     // Frames of the logo and the launch screen that a start runs, more or less.
     private const int LongestStepsBeforeAbsence = 60;
 
@@ -50,12 +53,15 @@ internal sealed partial class Monkey
 
     private int m_ActionsBeforeClosingTheUnopened;
 
+    // The window that the last press reached, and the moment from which it must have opened.
+    private (string Window, double Due)? m_Reaching;
+
     // Whether the frame that runs is the one after a sleep or a stop that the monkey made, in which nothing ran before it.
     private bool m_IsAway;
 
     private (string Kind, int Weight, Action Do)[] Repertoire => field ??=
     [
-        (Presses, 640, PressSomething),
+        (Presses, 640, () => PressSomething()),
         ("two presses in one frame", 40, PressTwoThings),
         ("double taps", 80, () => TapOnOneSpot(2, buysOnly: false)),
         ("taps on a buy button until it has bought", 30, HammerOnABuyButton),
@@ -184,32 +190,49 @@ internal sealed partial class Monkey
         Display.Canvas.Min + (Display.Canvas.Size * new Vector2(random.NextSingle(), random.NextSingle()));
 
     // Of two controls it takes the one that it knows less, which leads it into the corners of every window.
-    private void PressSomething()
+    private void PressSomething(bool isAlone = true)
     {
         if (Pressables() is not [_, ..] controls)
             return;
 
-        Press(LessKnownOf(controls));
+        Press(LessKnownOf(controls), isAlone);
     }
 
     private SceneObject LessKnownOf(SceneObject[] controls) =>
         new[] { AnyOf(controls), AnyOf(controls) }.MinBy(each => m_Presses.GetValueOrDefault($"{each}"))!;
 
     // Half the presses are a deliberate player's, who waits until what has just come or changed under the pointer takes
-    // a press; the others are hurried.
-    private void Press(SceneObject control)
+    // a press; the others are hurried. One that is taken, with no other press in its frame and no window that the monkey
+    // opened by hand over it, has come to what the control opens.
+    private void Press(SceneObject control, bool isAlone = true)
     {
         m_Presses[$"{control}"] = m_Presses.GetValueOrDefault($"{control}") + 1;
-        if (random.Next(2) == 0)
-            WaitOutTheHold(control.Rect.WorldBounds.Centre);
+        if (random.Next(2) == 0 && WaitOutTheHold(control.Rect.WorldBounds.Centre) && isAlone
+            && !NothingOpens.Any(GameEntry.UI.IsUIShow) && WindowReach.OpenedBy(control) is { } window)
+        {
+            m_Reaching = (window, Clock.RealTime + ReachSeconds);
+        }
+
         Click(control);
     }
 
-    private void WaitOutTheHold(Vector2 point)
+    // A press that reached a window counts once the game has had time to open it, and not when the visit ends before.
+    private void CountReach()
+    {
+        if (m_Reaching is not var (window, due) || Clock.RealTime < due)
+            return;
+
+        m_Tally.Reached[window] = m_Tally.Reached.GetValueOrDefault(window) + 1;
+        m_Reaching = null;
+    }
+
+    /// <returns>Whether the point takes a press now.</returns>
+    private bool WaitOutTheHold(Vector2 point)
     {
         var arrival = Display.ToCanvas(Display.ToPixels(point));
         for (var frames = 0; frames < LongestHoldFrames && !EventSystem.TakesPressAt(arrival); frames++)
             game.Step();
+        return EventSystem.TakesPressAt(arrival);
     }
 
     // As a player who leaves the game open for a few minutes, and catches what comes by.
@@ -250,7 +273,7 @@ internal sealed partial class Monkey
             if (tap > 1)
                 Click(point);
             game.Step(FramesAfterATap);
-            WaitOutTheHold(point);
+            _ = WaitOutTheHold(point);
             if (RowAt(point) is { } met && aimed is { } first && met.List == first.List && met.Offset == first.Offset
                 && met.Row != first.Row)
             {
@@ -308,8 +331,8 @@ internal sealed partial class Monkey
 
     private void PressTwoThings()
     {
-        PressSomething();
-        PressSomething();
+        PressSomething(isAlone: false);
+        PressSomething(isAlone: false);
     }
 
     private void Click(SceneObject control)

@@ -140,6 +140,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             }
 
             Sightings.Note([.. UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name)]);
+            CountReach();
             if (App.IsRunning)
                 App.Post(Beat);
         }

@@ -12,6 +12,9 @@ internal sealed class MonkeyTally
     /// <summary>The windows seen while one that the monkey opened by hand was up.</summary>
     public HashSet<string> WindowsByHand { get; init; } = [];
 
+    /// <summary>How often a press that its control took would have opened each window that is judged by reach.</summary>
+    public Dictionary<string, int> Reached { get; init; } = [];
+
     /// <summary>Seconds in which the game ran in the visit, its sleeps and stops left out.</summary>
     public double Seconds { get; set; }
 

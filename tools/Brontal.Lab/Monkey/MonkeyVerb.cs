@@ -13,7 +13,8 @@ internal sealed class MonkeyVerb : IVerb
 
     // Some windows need a finished tutorial, a return, a rich game or the flying box, which comes by once in nine minutes.
     // Counted in the game's time, which a change of content does not stretch as it stretches actions: from so many seconds
-    // of play on, every window that a pointer can open must have been opened by it.
+    // of play on, every window that a pointer can open must have been opened by it, but for those that open only where
+    // the play has come to, which are judged by the presses that reached them.
     private const double SecondsToSeeEveryWindow = 16_000;
     private const double SecondsPerMissableWindow = 4_000;
 
@@ -104,6 +105,10 @@ internal sealed class MonkeyVerb : IVerb
         var reachable = UIInfo.All.Except(Monkey.NothingOpens).Select(window => window.Name).ToArray();
         var unseen = reachable.Except(visits.SelectMany(visit => visit.Windows)).ToArray();
         var played = visits.Sum(visit => visit.Seconds);
+        var reached = visits.SelectMany(visit => visit.Reached).GroupBy(each => each.Key)
+            .ToDictionary(window => window.Key, window => window.Sum(each => each.Value));
+        var missed = WindowReach.Missed(unseen, reached);
+        var timed = unseen.Except(WindowReach.Judged).ToArray();
         Console.WriteLine($"actions: {done.Sum(kind => kind.Sum())} in {visits.Length} visits, {played:0} s of play");
         foreach (var kind in done.OrderBy(kind => kind.Key))
             Console.WriteLine($"  {kind.Key}: {kind.Sum()}");
@@ -116,12 +121,20 @@ internal sealed class MonkeyVerb : IVerb
         Console.WriteLine($"windows_seen: {reachable.Length - unseen.Length} of the {reachable.Length} that a pointer opens{leeway}");
         if (unseen.Length > 0)
             Console.WriteLine($"  not: {string.Join(", ", unseen)}");
+        var presses = WindowReach.Judged.Select(window => $"{window} {reached.GetValueOrDefault(window)}");
+        Console.WriteLine($"presses_that_reached_an_offer: {string.Join(", ", presses)}");
         var byHand = Monkey.NothingOpens.Select(window => window.Name).ToArray();
         var shown = byHand.Intersect(visits.SelectMany(visit => visit.WindowsByHand)).Count();
         Console.WriteLine($"windows_that_nothing_opens: {string.Join(", ", byHand)}; the monkey opened {shown} by hand");
-        if (unseen.Length > missable)
+        if (missed.Length > 0)
         {
-            Console.Error.WriteLine($"FAILED  the monkey never saw {string.Join(", ", unseen)}");
+            Console.Error.WriteLine($"FAILED  presses that reached {string.Join(", ", missed)} never opened it");
+            failures++;
+        }
+
+        if (timed.Length > missable)
+        {
+            Console.Error.WriteLine($"FAILED  the monkey never saw {string.Join(", ", timed)}");
             failures++;
         }
 

@@ -23,6 +23,9 @@ public static class DayCalendar
     private static bool s_IsStarted;
     private static bool s_IsWatched;
 
+    // Whether a day began before the watch, while the daily features were not listening yet.
+    private static bool s_IsNewDayUntold;
+
     // How far the device's clock has been moved in this run, of which the whole days are taken off.
     private static TimeSpan s_Moved;
     private static DateOnly s_Today;
@@ -95,7 +98,7 @@ public static class DayCalendar
     public static bool IsAhead(DateTime stamp) => stamp >= DayEnds;
 
     /// <summary>Looks at the clock every second from now on, and fires <see cref="EventID.RefreshOnZero"/> once at the
-    /// start of each new day.</summary>
+    /// start of each new day: at once for a day that began before, since the save was read while the game started.</summary>
     /// <remarks>A timer set for midnight would miss it after a sleep, or when the clock or the time zone changes.</remarks>
     public static void Watch()
     {
@@ -104,6 +107,11 @@ public static class DayCalendar
 
         s_IsWatched = true;
         GameEntry.Timer.AddTimer(s_Sender, CheckMilliseconds, TimerManager.Endless, Observe);
+        if (s_IsNewDayUntold)
+        {
+            s_IsNewDayUntold = false;
+            GameEntry.Event.Fire(s_Sender, EventID.RefreshOnZero);
+        }
     }
 
     private static void Observe()
@@ -126,7 +134,12 @@ public static class DayCalendar
         {
             s_Today = date;
             s_DayBegan = MidnightOf(date);
-            GameEntry.Event.Fire(s_Sender, EventID.RefreshOnZero);
+
+            // The notice is queued, and those who listen for it begin to as play does.
+            if (s_IsWatched)
+                GameEntry.Event.Fire(s_Sender, EventID.RefreshOnZero);
+            else
+                s_IsNewDayUntold = true;
         }
     }
 

@@ -53,6 +53,11 @@ public sealed class CalendarTests
                 Starting(LateEvening, hour: 1, ("1", AtStart), (Midnight, $"1 2|{All}"), (Ahead(TimeSpan.FromHours(-25)), $"1 2|{None}"),
                     (NextMidnight, $"1 2|{None}"), (NextMidnight, $"1 2|{None}"), (NextMidnight, $"1 2 3|{All}")),
             ],
+
+        // The save is read while the logo shows; a day that begins before play does is that day's at once, even when
+        // something asks for the day before the daily features listen.
+        ["a sleep across midnight after the save is read, before play begins"] =
+            [On(0, ("1", AtStart)), Starting(SleepPastMidnightOnceRead, hour: 23, ("1 2", AtStart))],
     };
 
     public static TheoryData<string> Cases => [.. s_Cases.Keys];
@@ -160,6 +165,14 @@ public sealed class CalendarTests
     private static void LateEvening(GameDriver game) => game.SetClock(Clock.Now.Date.AddHours(23));
 
     private static void NextMidnight(GameDriver game) => game.RunUntil(Clock.Now.Date.AddDays(1).AddSeconds(1));
+
+    private static void SleepPastMidnightOnceRead(GameDriver game)
+    {
+        game.WaitUntil(() => game.Model<AccountModel>().Count > 0, what: "the save to be read");
+        Assert.Equal(ProcedureDefine.Launch, game.Procedure);
+        game.Sleep(Clock.Now.Date.AddDays(1).AddMinutes(1) - Clock.Now);
+        Assert.Equal(DateOnly.FromDateTime(Clock.Now), DayCalendar.Today);
+    }
 
     private static void StopAcrossMidnight(GameDriver game)
     {
