@@ -13,7 +13,9 @@ namespace VodoRizi.Runtime;
 /// </remarks>
 public static class DayCalendar
 {
-    private const uint CheckMilliseconds = 1000;
+    // Every frame: the game's own timers stand still while the machine sleeps, so a check a second apart would serve
+    // yesterday for up to a second after waking past midnight, to a click in that second.
+    private const uint CheckMilliseconds = 0;
 
     // Longer than the frames of a stalled loop, whose time the uptime counts only at the next frame.
     private static readonly TimeSpan s_ClockChange = TimeSpan.FromMinutes(1);
@@ -97,8 +99,9 @@ public static class DayCalendar
     /// today's.</summary>
     public static bool IsAhead(DateTime stamp) => stamp >= DayEnds;
 
-    /// <summary>Looks at the clock every second from now on, and fires <see cref="EventID.RefreshOnZero"/> once at the
-    /// start of each new day: at once for a day that began before, since the save was read while the game started.</summary>
+    /// <summary>Looks at the clock in every frame's timers from now on, ahead of the clicks that the frame hears, and fires
+    /// <see cref="EventID.RefreshOnZero"/> once at the start of each new day: at once for a day that began before, since
+    /// the save was read while the game started.</summary>
     /// <remarks>A timer set for midnight would miss it after a sleep, or when the clock or the time zone changes.</remarks>
     public static void Watch()
     {

@@ -70,6 +70,25 @@ public sealed class DailyTests
         Assert.Equal(10ul, game.Diamonds);
     });
 
+    // The game's own timers stand still while the machine sleeps: on waking past midnight, a click of the first frame
+    // already meets the new day, and yesterday's finished task is no longer there to claim.
+    [Fact]
+    public void AClaimInTheFrameThatWakesPastMidnightMeetsTheNewDaysTasks()
+    {
+        using var player = new Player(new HeadlessOptions { LocalTime = new DateTime(2027, 3, 1, 23, 58, 0) });
+        player.Play(game =>
+        {
+            game.RaisePart(Ids.Feet, 200);
+            game.SetDiamonds(0);
+            var task = game.Model<DayTaskModel>().Get(Ids.OnePartTask)!;
+            Assert.Equal(DayTaskData.Status.Complete, task.status);
+
+            game.Sleep(TimeSpan.FromMinutes(5));
+            game.Send(UIEvent.ClickGetDayTaskReward, task);
+            Assert.Equal((0ul, DayTaskData.Status.UnComplete), (game.Diamonds, task.status));
+        });
+    }
+
     // A clock put back before the next start must not bring yesterday's finished task back.
     [Fact]
     public void ANewDaysFreshStartOfTheTasksIsSaved()
