@@ -7,8 +7,8 @@ public sealed class LedgerTests
     private static readonly DateTime s_Midnight = new(2027, 3, 9);
 
     // The game makes the day's sign-in in the last frame before midnight, and the player takes it in the first moment
-    // after, before the game's calendar has looked: that one is the old day's. The next day's comes when the calendar
-    // looks, and is the new day's. The ledger learns of a record only in the frame after the one that made it.
+    // after: that one is the old day's. The next day's comes with the first frame after midnight, and is the new day's.
+    // The ledger learns of a record only in the frame after the one that made it.
     [Fact]
     public void ASignInMadeBeforeMidnightAndTakenAfterItIsTheOldDaysAndTheNextOneTheNewDays()
     {
@@ -23,7 +23,7 @@ public sealed class LedgerTests
             game.Wait((s_Midnight.AddSeconds(-1) - Clock.Now).TotalSeconds, frameSeconds: 1);
             game.Step(seconds: (s_Midnight - Clock.Now).TotalSeconds - 0.02);
             game.SkipTutorial();
-            var made = game.Model<EveryDayRewardModel>().Records.Single().LoginTime;
+            var made = game.Model<EveryDayRewardModel>().Records.MinBy(day => day.Id)!.LoginTime;
             Assert.True(made < Clock.ToUtc(s_Midnight), $"The sign-in was made at {made:O}, after midnight.");
             game.Send(UIEvent.ClickRewardEveryDayReward, 1);
             game.Step(2, seconds: 1);

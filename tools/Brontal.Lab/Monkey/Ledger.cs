@@ -36,6 +36,7 @@ internal sealed class Ledger
 
     // The player's day on which each record of the sign-in was made, which is the day that it pays.
     private readonly Dictionary<int, (int Number, DateOnly Date)> m_SignInDays = [];
+    private readonly HashSet<int> m_SignInsTaken = [];
 
     public Ledger(GameDriver game, MonkeyTally tally)
     {
@@ -125,6 +126,7 @@ internal sealed class Ledger
                 m_Fresh = Outcomes.StartedOver(last.Held, now.Held.Prestiges > last.Held.Prestiges, Day.DayEnds);
                 m_Rate = null;
                 m_SignInDays.Clear();
+                m_SignInsTaken.Clear();
                 if (now.Held.Prestiges > last.Held.Prestiges)
                     JudgePrestige();
                 Did(m_Fresh.Prestiges > 0 ? "prestiges" : "resets");
@@ -201,10 +203,10 @@ internal sealed class Ledger
 
         if (source == EItemSource.Spin)
             m_Heard.Prizes++;
-        // Each day of the sign-in has a record of its own, and the one paid is the last one made.
+        // Each day of the sign-in has a record of its own, and the one paid has just been marked as taken.
         if (source == EItemSource.EveryDayReward)
         {
-            var paid = m_Game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id)?.Id;
+            var paid = TakeSignIn();
             NoteDaily("sign-ins", paid is { } id && m_SignInDays.TryGetValue(id, out var day) ? day : (Day.Days, Day.Today), 1);
         }
     }
@@ -397,7 +399,24 @@ internal sealed class Ledger
     private void NoteSignInDays((int Number, DateOnly Date) madeOn)
     {
         foreach (var record in m_Game.Model<EveryDayRewardModel>().Records)
-            m_SignInDays.TryAdd(record.Id, madeOn);
+        {
+            if (m_SignInDays.TryAdd(record.Id, madeOn) && record.Rewarded)
+                m_SignInsTaken.Add(record.Id);
+        }
+    }
+
+    // The latest record taken since the books last looked: a window opened before midnight and answered after it pays the
+    // day it showed, while the new day's record is already made.
+    private int? TakeSignIn()
+    {
+        int? taken = null;
+        foreach (var record in m_Game.Model<EveryDayRewardModel>().Records)
+        {
+            if (record.Rewarded && m_SignInsTaken.Add(record.Id) && (taken is null || record.Id > taken))
+                taken = record.Id;
+        }
+
+        return taken;
     }
 
     private void NoteDaily(string kind, (int Number, DateOnly Date) day, int most, string? deed = null)

@@ -32,22 +32,24 @@ public sealed class EveryDayRewardModel : ModelBase<EveryDayRewardData>
     }
 
     /// <summary>Today's place in the cycle, from 1.</summary>
-    public int GetToday()
-    {
-        var length = Math.Max(dic_rewardItems.Count, 1);
-        var day = (lastRewardData?.Days ?? 0) % length;
-        return day > 0 ? day : length;
-    }
+    public int GetToday() => PlaceOf(lastRewardData?.Days ?? 0);
 
     /// <summary>Claims today's reward for the caller to pay; nothing when it has been claimed before.</summary>
-    public ItemInfo? GetTodayReward()
+    public ItemInfo? GetTodayReward() => GetTodayReward(GetToday());
+
+    /// <summary>Claims the reward of the day that the sign-in window showed, for the caller to pay; nothing when it has
+    /// been claimed before.</summary>
+    /// <remarks>A window opened before midnight may be answered after the new day has been counted: the claim is then the
+    /// day before's, the one the player saw, and the new day's is offered next.</remarks>
+    public ItemInfo? GetTodayReward(int shown)
     {
-        if (lastRewardData is not { Rewarded: false } today)
+        var latest = Records.OrderByDescending(day => day.Id).Take(2);
+        if (latest.FirstOrDefault(day => PlaceOf(day.Days) == shown) is not { Rewarded: false } claimed)
             return null;
 
-        today.Reward();
-        SaveData(today);
-        return dic_rewardItems.GetValueOrDefault(GetToday());
+        claimed.Reward();
+        SaveData(claimed);
+        return dic_rewardItems.GetValueOrDefault(shown);
     }
 
     public Dictionary<int, ItemInfo> GetAllRewardItems() => new(dic_rewardItems);
@@ -65,6 +67,13 @@ public sealed class EveryDayRewardModel : ModelBase<EveryDayRewardData>
         }
 
         return rewards;
+    }
+
+    private int PlaceOf(int days)
+    {
+        var length = Math.Max(dic_rewardItems.Count, 1);
+        var place = days % length;
+        return place > 0 ? place : length;
     }
 
     protected override void OnInitData(string? jsonStr)

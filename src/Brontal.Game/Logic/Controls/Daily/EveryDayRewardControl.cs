@@ -34,16 +34,22 @@ public sealed class EveryDayRewardControl : EventControl
             ShowGift();
     }
 
+    // Counts the day, and offers its reward until it is taken.
     private void OnNewDay()
     {
         if (!everyDayRewardModel.Login())
             GameEntry.UI.OpenInTurn(UIInfo.UIEveryDayWindow);
     }
 
-    private void OnClaim()
+    // The window says which day it showed: one opened before midnight and answered after it pays that day, and the new
+    // day is offered next.
+    private void OnClaim(object? sender, GameEventArgs e)
     {
-        if (everyDayRewardModel.GetTodayReward() is { } reward)
+        var shown = e is EventData<int> { Data: var day } ? day : everyDayRewardModel.GetToday();
+        if (everyDayRewardModel.GetTodayReward(shown) is { } reward)
             GameEntry.Event.Fire(this, EventID.AddItem, reward, EItemSource.EveryDayReward);
         GetReward = false;
+        if (shown != everyDayRewardModel.GetToday())
+            OnNewDay();
     }
 }

@@ -27,6 +27,28 @@ public sealed class DailyWindowTests
             Assert.Equal((5, false), (game.Model<SpinModel>().GetSpinCount(), game.IsOpen(UIInfo.UIEveryDayWindow))));
     }
 
+    // Opened before midnight and answered after it, the window pays the day that it showed, and then offers the new one.
+    [Fact]
+    public void ASignInShownBeforeMidnightAndTakenAfterItPaysTheDayItShowed()
+    {
+        using var player = new Player(new HeadlessOptions { LocalTime = new DateTime(2027, 3, 1, 23, 58, 0) });
+        player.Arrive(game =>
+        {
+            game.SkipTutorial();
+            game.WaitUntil(() => game.IsShown("UIEveryDayWindow"));
+            game.SetDiamonds(0);
+            var spins = game.Model<SpinModel>().GetSpinCount();
+            game.Wait(150, frameSeconds: 1);
+
+            game.Tap("UIEveryDayWindow/OkBtn");
+            Assert.Equal((10ul, "×10"), (game.Diamonds, game.Text("UIGetItemWindow/CountText")));
+            game.Tap("UIGetItemWindow/OkBtn");
+            game.WaitUntil(() => game.IsShown("UIEveryDayWindow"));
+            game.Tap("UIEveryDayWindow/OkBtn");
+            Assert.Equal((10ul, spins + 2), (game.Diamonds, game.Model<SpinModel>().GetSpinCount()));
+        });
+    }
+
     [Fact]
     public void ASignInDayThatIsMissingFromTheCycleStillLetsThePlayerIntoTheHall()
     {
