@@ -160,12 +160,13 @@ internal sealed class Killer(string folder, Random random)
     /// which leaves the moment where the visit before left it, and what the load found unpaid is found again.</remarks>
     private (double, double)? SeenAfterVisit()
     {
-        // Until a visit has surely saved, the game may have no record, which the next load makes at its own clock.
+        // Until a visit has surely saved, the game may have no record, which the next load makes at its own clock. A
+        // visit that started over may have saved the new game's, as late as its end.
         var end = m_Clock + m_Elapsed;
         var hasSaved = m_HasPlayed && m_Elapsed >= LongestUnsaved;
         if (m_Seen is not var (earliest, latest))
         {
-            return m_HasPlayed
+            return m_HasPlayed || m_HasStartedOver
                 ? (hasSaved ? end - LongestUnsaved : double.NegativeInfinity, end + m_AwayAhead + LongestFrame)
                 : null;
         }
