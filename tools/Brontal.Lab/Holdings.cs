@@ -58,8 +58,13 @@ internal sealed record Holdings(
     /// <remarks>With the fraction that the game keeps too, so that a restart does not seem to add a second.</remarks>
     public double Away { get; init; }
 
-    /// <summary>The game's clock, in seconds, when these were taken. It is no holding, and compares as none.</summary>
+    /// <summary>The moment when these were taken, in seconds of UTC, as the game's clock gives it. It is no holding, and
+    /// compares as none.</summary>
     public double At { get; init; }
+
+    /// <summary>When the player's day ends, in UTC, as the game stamps its daily records: the midnight after
+    /// <see cref="Day"/> on the player's clock.</summary>
+    public DateTime Tonight { get; init; }
 
     /// <summary>Days whose sign-in reward has been taken.</summary>
     public int SignIns { get; init; }
@@ -105,7 +110,7 @@ internal sealed record Holdings(
     /// <summary>What the running game holds, in this process or in the real program that the lab has been let into.</summary>
     /// <param name="day">The calendar of the run that reads them; without one, a calendar begins now, on the clock's date.
     /// </param>
-    public static Holdings Of(Calendar? day = null) => new(
+    public static Holdings Of(Calendar? day = null) => new Holdings(
         Model<AccountModel>().GetCurrentCoin(),
         Model<AccountModel>().GetCurrentDiamond(),
         Model<PartsModel>().Records.Sum(part => part.CurrentLevel),
@@ -119,7 +124,7 @@ internal sealed record Holdings(
         Boost = Model<AccountModel>().GetDoubleSpeedTime(),
         Rate = Production.Rate(),
         Away = Offered(Model<OffLineModel>()),
-        At = Clock.Now.Ticks / (double)TimeSpan.TicksPerSecond,
+        At = Clock.UtcNow.Ticks / (double)TimeSpan.TicksPerSecond,
         SignIns = Model<EveryDayRewardModel>().Records.Count(day => day.Rewarded),
         SignInEnds = Model<EveryDayRewardModel>().Records.Where(day => day.Rewarded).MaxBy(day => day.Id)?.LoginEndTime ?? default,
         Tasks = Model<DayTaskModel>().Records.Count(task => task.status == DayTaskData.Status.Rewarded),
@@ -141,8 +146,7 @@ internal sealed record Holdings(
         AwayLimit = Rules.LongestAbsence(),
         TutorialSteps = Model<GuideModel>().Records.Count(step => step.IsFinish),
         IsAbsencePaid = Model<OffLineModel>().Records.FirstOrDefault()?.Rewarded != false,
-        Day = (day ?? new Calendar()).Today.ToDateTime(TimeOnly.MinValue),
-    };
+    }.OnDay((day ?? new Calendar()).Today);
 
     /// <summary>The differences from what an earlier visit left, by name; empty when there are none.</summary>
     /// <remarks>What the time away changes, and the once-a-day counts on a new day, may differ.</remarks>
@@ -208,6 +212,7 @@ internal sealed record Holdings(
             TutorialSteps = earlier.TutorialSteps,
             IsAbsencePaid = earlier.IsAbsencePaid,
             Day = earlier.Day,
+            Tonight = earlier.Tonight,
 
             // Which may move back to today, as Follows sees to.
             SignInEnds = earlier.SignInEnds,
@@ -242,7 +247,7 @@ internal sealed record Holdings(
         var counted = Played - earlier.Played + Math.Max(Away - earlier.Away, 0);
 
         // A clock that was put back leaves nothing to hold the count against.
-        var tonight = earlier.Day.AddDays(1);
+        var tonight = earlier.Tonight;
         return Levels >= earlier.Levels && Grants >= earlier.Grants && Played >= earlier.Played
             && SignIns >= earlier.SignIns
 
@@ -274,8 +279,8 @@ internal sealed record Holdings(
     }
 
     private bool IsFree(string name, Holdings left) =>
-        name is nameof(IsAbsencePaid) or nameof(Day) or nameof(At) or nameof(Away) or nameof(Speed) or nameof(Payments)
-            or nameof(Gifts) or nameof(FreeSpinsUntil) or nameof(AwayLimit)
+        name is nameof(IsAbsencePaid) or nameof(Day) or nameof(Tonight) or nameof(At) or nameof(Away) or nameof(Speed)
+            or nameof(Payments) or nameof(Gifts) or nameof(FreeSpinsUntil) or nameof(AwayLimit)
         || (IsNewDaySince(left) && name is nameof(TaskSteps) or nameof(Tasks) or nameof(Spins) or nameof(FreeSpins));
 
     /// <summary>
@@ -286,7 +291,14 @@ internal sealed record Holdings(
     /// </summary>
     private bool IsNewDaySince(Holdings earlier) => Day != earlier.Day || Moment >= earlier.FreeSpinsUntil;
 
-    private DateTime Moment => new((long)(At * TimeSpan.TicksPerSecond));
+    // The day's end is stamped in the game's zone, which only the process that plays knows.
+    private Holdings OnDay(DateOnly day) => this with
+    {
+        Day = day.ToDateTime(TimeOnly.MinValue),
+        Tonight = Clock.ToUtc(day.AddDays(1).ToDateTime(TimeOnly.MinValue)),
+    };
+
+    private DateTime Moment => new((long)(At * TimeSpan.TicksPerSecond), DateTimeKind.Utc);
 
     // Behind the latest moment seen, the time away is not known: an absence that a kill kept from the save is not
     // found again.

@@ -94,6 +94,20 @@ public sealed class CalendarRuleTests
         });
     }
 
+    // The game stamps its daily records in UTC, at the midnight of the player's zone. The holdings end their day there
+    // too, so that a restart far from Greenwich is judged as one there is.
+    [Theory]
+    [InlineData(9.5)]
+    [InlineData(-5)]
+    public void TheHoldingsEndTheirDayWhereTheGameStampsIt(double hoursAhead)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Player", TimeSpan.FromHours(hoursAhead), "Player", "Player");
+        using var player = new Player(new HeadlessOptions { LocalTime = s_Monday, Zone = zone }) { HasHost = false };
+        var before = player.Play(_ => Holdings.Of());
+        var found = player.Play(_ => Holdings.Of());
+        Assert.Equal((before.FreeSpinsUntil, true), (before.Tonight, found.GrewFrom(before, isRestart: true)));
+    }
+
     private static DateTime Midnight(int days) => s_Monday.Date.AddDays(days);
 
     private static void Set(GameDriver game, Calendar day, DateTime local) => day.Change(() => game.Time.SetLocalTime(local));

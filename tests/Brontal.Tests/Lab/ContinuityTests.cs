@@ -59,7 +59,7 @@ public sealed class ContinuityTests
             LoadedOn = began,
             Arrived = began,
             Absence = found,
-            Arrival = s_Held with { FreeSpinsUntil = began.Date.AddDays(1) },
+            Arrival = s_Held with { FreeSpinsUntil = began.Date.AddDays(1), Tonight = began.Date.AddDays(1) },
         };
     }
 }

@@ -56,7 +56,8 @@ public sealed class DailySpinsTests
     [MemberData(nameof(Loads))]
     public void ALoadRefillsADayThatHasComeAndTakesOneAheadAsToday(string load)
     {
+        // The load reads its holdings on the day of the clock.
         var (at, found, passes) = s_Loads[load];
-        Assert.Equal(passes, DailySpins.Loaded(s_Spun, found, at) is null);
+        Assert.Equal(passes, DailySpins.Loaded(s_Spun, found with { Tonight = at.Date.AddDays(1) }, at) is null);
     }
 }

@@ -86,7 +86,7 @@ internal sealed class Victim(GameDriver game, Deed favourite, Random random)
 
         // A sign-in stamped on a day that a clock set back has not reached counts as today's. The latest day's, if it was
         // not taken, is still owed, and may come once on that day as well.
-        var tonight = arrival.Day.AddDays(1);
+        var tonight = arrival.Tonight;
         var latest = game.Model<EveryDayRewardModel>().Records.MaxBy(day => day.Id);
         m_SignedInUntil = latest is { Rewarded: false } && latest.LoginEndTime > tonight
             ? default

@@ -43,7 +43,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
     {
         try
         {
-            (m_Tally.Began, m_Tally.LoadedOn) = (Clock.Now, Books.Day.Now);
+            (m_Tally.Began, m_Tally.LoadedOn) = (Clock.Now, Clock.ToUtc(Books.Day.Now));
             Watch();
 
             // Every other visit leaves the launch screen alone. A glance closes the game before it has even loaded.
@@ -136,7 +136,7 @@ internal sealed partial class Monkey(GameDriver game, Random random)
             }
             else if (m_Tally.Arrival is null)
             {
-                m_Tally.LoadedOn = Books.Day.Now;
+                m_Tally.LoadedOn = Clock.ToUtc(Books.Day.Now);
             }
 
             Sightings.Note([.. UIInfo.All.Where(GameEntry.UI.IsUIShow).Select(window => window.Name)]);

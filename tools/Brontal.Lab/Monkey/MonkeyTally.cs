@@ -25,7 +25,7 @@ internal sealed class MonkeyTally
     public DateTime Began { get; set; }
 
     /// <summary>The moment by the player's day that the rules count, in the frame in which the save loaded, or as the visit
-    /// began: a clock changed as the game started has brought no day.</summary>
+    /// began: a clock changed as the game started has brought no day. In UTC, as the game's clock gives it.</summary>
     public DateTime LoadedOn { get; set; }
 
     /// <summary>The date on which the visit's run began, the date of its last day by the rules, and how many days began

@@ -44,13 +44,14 @@ internal static class DailySpins
     }
 
     /// <summary>What is wrong with the free spins that a load at that moment found, after what the last visit left.</summary>
-    public static string? Loaded(Holdings left, Holdings found, DateTime day)
+    /// <param name="moment">When the load read them, in UTC as the game's clock gave it.</param>
+    public static string? Loaded(Holdings left, Holdings found, DateTime moment)
     {
-        var isDue = day >= left.FreeSpinsUntil;
-        var (until, spins) = (day.Date.AddDays(1), isDue ? found.FreeSpinsPerDay : left.FreeSpins);
+        var isDue = moment >= left.FreeSpinsUntil;
+        var (until, spins) = (found.Tonight, isDue ? found.FreeSpinsPerDay : left.FreeSpins);
         return found.FreeSpinsUntil == until && found.FreeSpins == spins
             ? null
-            : $"A load on {day:d} found {found.FreeSpins} free spins until {found.FreeSpinsUntil:s}, where the last visit left "
-                + $"{left.FreeSpins} until {left.FreeSpinsUntil:s}, and the rules give {spins} until {until:s}.";
+            : $"A load at {moment:s} UTC found {found.FreeSpins} free spins until {found.FreeSpinsUntil:s}, where the last "
+                + $"visit left {left.FreeSpins} until {left.FreeSpinsUntil:s}, and the rules give {spins} until {until:s}.";
     }
 }
