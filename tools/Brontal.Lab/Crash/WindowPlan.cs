@@ -30,6 +30,9 @@ internal sealed record WindowPlan(
     // Ahead of the real clock, so that the real program finds no absence to greet unless it is meant to.
     private static readonly TimeSpan s_Ahead = TimeSpan.FromMinutes(5);
 
+    // More than a deed takes, from its plan to the restart that reads what the kill left.
+    private static readonly TimeSpan s_Deed = TimeSpan.FromMinutes(1);
+
     /// <summary>The deeds that the real program is killed in.</summary>
     public static Deed[] Deeds { get; } =
         [Deed.Idling, Deed.Purchase, Deed.Spin, Deed.Prestige, Deed.Collect, Deed.Welcome, Deed.Tutorial];
@@ -49,6 +52,7 @@ internal sealed record WindowPlan(
             throw new ArgumentException($"Only a claim follows a stop, not {deed}.", nameof(stop));
 
         var isGreeted = deed is Deed.Collect or Deed.Welcome && stop == TimeSpan.Zero;
+        AwaitOneDay(isGreeted ? s_Deed : s_Ahead + s_Deed);
         player.Options = player.Options with
         {
             LocalTime = DateTime.Now + (isGreeted ? -s_Absence : s_Ahead),
@@ -61,6 +65,22 @@ internal sealed record WindowPlan(
         // The absence is meant to have passed, but the plan's clock ran ahead only to hide the seconds before the real
         // program starts: the time that passes after the plan is counted on the real clock.
         return isGreeted ? plan : plan with { Before = plan.Before with { At = plan.Before.At - s_Ahead.TotalSeconds } };
+    }
+
+    /// <summary>
+    /// Waits, near midnight, for the day to begin that the plan's clock, which runs ahead of the real one by up to that
+    /// span, is to count with the real program, which plays on the real clock. A save made on tomorrow's date would be
+    /// loaded on today's, as after a clock set back across midnight, and not as the plan holds it; and a midnight while
+    /// the real program plays would bring the new day's offers over the presses.
+    /// </summary>
+    /// <remarks>A greeting's plan, an hour behind, may end the day before: that absence is one across midnight, which
+    /// the real program has to greet as it would any.</remarks>
+    private static void AwaitOneDay(TimeSpan ahead)
+    {
+        var now = DateTime.Now;
+        var midnight = now.Date.AddDays(1);
+        if (now + ahead >= midnight)
+            Thread.Sleep(midnight - now + TimeSpan.FromSeconds(1));
     }
 
     /// <summary>Whether the restart found the deed done, with production since; null when neither done nor undone.</summary>
