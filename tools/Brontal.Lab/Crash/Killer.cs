@@ -23,6 +23,9 @@ internal sealed class Killer(string folder, Random random)
 
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(2);
 
+    // How much of what the visits said a load that the books did not foresee tells.
+    private const int HeardKept = 24;
+
     // The victim's clock at 0 s on the killer's, from which its seconds become days.
     private static readonly DateTime s_ClockAtZero = new HeadlessOptions().LocalTime;
     private static readonly TimeSpan s_UsualDeed = TimeSpan.FromMilliseconds(20);
@@ -60,6 +63,10 @@ internal sealed class Killer(string folder, Random random)
     // daily records stamped after that day as that day's.
     private DateTime? m_UnheardDay;
 
+    // The last of what the visits said, in short: their clocks, their intents, their times outside play and their kills,
+    // each with the seconds of the victim's clock when it first and last came in a row, and how often.
+    private readonly List<(string Said, double From, double To, int Times)> m_Heard = [];
+
     /// <summary>What each kill cut off, and whether the restart found any effect of it.</summary>
     public List<(Deed Deed, bool TookEffect)> Kills { get; } = [];
 
@@ -96,6 +103,7 @@ internal sealed class Killer(string folder, Random random)
             ? LoadAbsence.Offered(unpaid, (m_Clock - latest, m_Clock - earliest + SecondsMargin), double.MaxValue)
             : null;
         (m_Elapsed, m_AwayAhead) = (0, 0);
+        Remember($"a visit, its clock at {m_Clock:0.##} s{(m_Clock < m_TrueClock ? $", {m_TrueClock - m_Clock:0} s behind" : "")}");
         (m_HasArrived, m_HasPlayed, m_HasStartedOver) = (false, false, false);
         var (deed, seed) = (target ?? Deed.Idling, random.Next());
         using var victim = LabProcess.Start(
@@ -130,6 +138,7 @@ internal sealed class Killer(string folder, Random random)
         // What follows the last line break was cut off by the kill.
         foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1))
             Hear(line);
+        Remember("killed");
         if (m_HasArrived)
             return;
 
@@ -190,9 +199,23 @@ internal sealed class Killer(string folder, Random random)
         {
             throw new InvalidOperationException(
                 $"A load at {m_Clock:0} s offered {found.Away:0.#} s away, where the rules give {fewest:0.#} to {utmost:0.#} s, " +
-                $"up to {found.AwayLimit} s, after a last moment seen of {m_Seen}.\n  found     {found}");
+                $"up to {found.AwayLimit} s, after a last moment seen of {m_Seen}.\n  found     {found}\n" +
+                $"  heard, by the victims' clocks since they started:\n{string.Join('\n', m_Heard.Select(Told))}");
         }
     }
+
+    private void Remember(string said)
+    {
+        if (m_Heard is [.., var (last, from, _, times)] && last == said)
+            m_Heard[^1] = (said, from, m_Elapsed, times + 1);
+        else
+            m_Heard.Add((said, m_Elapsed, m_Elapsed, 1));
+        if (m_Heard.Count > HeardKept)
+            m_Heard.RemoveAt(0);
+    }
+
+    private static string Told((string Said, double From, double To, int Times) heard) =>
+        $"{heard.From,9:0.00} s  {heard.Said}{(heard.Times > 1 ? $", {heard.Times} times up to {heard.To:0.00} s" : "")}";
 
     /// <summary>Whether the deed comes only once in a visit, as it opens.</summary>
     private static bool IsGreeting(Deed deed) => deed is Deed.Welcome or Deed.Collect or Deed.SignIn;
@@ -223,16 +246,22 @@ internal sealed class Killer(string folder, Random random)
             if (times is [_, _, Victim.AwayAhead])
             {
                 m_AwayAhead = elapsed - m_Elapsed;
+                Remember($"an absence of {m_AwayAhead:0.##} s ahead");
                 return null;
             }
 
             if (elapsed - m_Elapsed > LongestFrame)
+            {
                 (m_AwaySinceIntent, m_AwayAhead) = (m_AwaySinceIntent + elapsed - m_Elapsed, 0);
+                Remember($"{elapsed - m_Elapsed:0.##} s outside play");
+            }
+
             (m_Time, m_Elapsed) = (double.Parse(times[0]), elapsed);
             return null;
         }
 
         var next = JsonSerializer.Deserialize<Intent>(line)!;
+        Remember($"{next.Deed}, {(next.Before.IsAbsencePaid ? "nothing" : $"{next.Before.Away:0.#} s")} unpaid");
         if (m_Intent is not null)
             Judge(m_Intent, next.Before, wasKilled: !m_HasArrived);
         m_UnheardDay = null;
