@@ -22,7 +22,7 @@ public sealed class VideoComponent : Component
             return;
 
         m_VideoPlayer.Object.Destroy();
-        GameEntry.Timer.AddTimer(this, LogoMilliseconds, FireLogoFinish);
+        HurriedLaunch.AwaitLogo(GameEntry.Timer.AddTimer(this, LogoMilliseconds, FireLogoFinish));
     }
 
     private void FireLogoFinish()

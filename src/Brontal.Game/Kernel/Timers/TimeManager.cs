@@ -23,6 +23,10 @@ public sealed class TimeManager : GameModule
 
     public void SetTimeScale(float timeScale) => Clock.TimeScale = timeScale;
 
+    /// <summary>How long from now <see cref="ElapsedMilliseconds"/> will first read that many milliseconds.</summary>
+    public TimeSpan Until(long elapsedMilliseconds) =>
+        m_SerevrSyncClientTime + TimeSpan.FromMilliseconds(elapsedMilliseconds) - Clock.Elapsed;
+
     public override void Update(float deltaTime, float unscaledDeltaTime) =>
         ElapsedMilliseconds = (Clock.Elapsed - m_SerevrSyncClientTime).Ticks / TimeSpan.TicksPerMillisecond;
 }

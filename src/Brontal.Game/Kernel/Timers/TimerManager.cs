@@ -49,6 +49,18 @@ public sealed class TimerManager : GameModule
             timeLinkedList.AddBefore(later, timer.Node);
     }
 
+    /// <summary>How long from now the timer is due, by the real clock; null when no timer of that id is running.</summary>
+    public TimeSpan? DueIn(int timerId)
+    {
+        foreach (var timer in timeLinkedList)
+        {
+            if (timer.Id == timerId && !timer.IsClose())
+                return GameEntry.Time.Until(timer.DueTime);
+        }
+
+        return null;
+    }
+
     /// <summary>Closes the timer; an id that is no longer running changes nothing.</summary>
     public void Remove(int timerId)
     {

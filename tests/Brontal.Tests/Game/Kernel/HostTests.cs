@@ -26,6 +26,26 @@ public sealed class HostTests
         Assert.Contains(Stage.FindAll<TexturePicture>(), picture => picture.Texture == logotype);
     });
 
+    // The window's loop wakes for the frame that ends the logo when the logo says it is due, between the frames' ticks.
+    [Theory]
+    [InlineData(-0.001, false)]
+    [InlineData(0, true)]
+    public void TheLogoSaysWhenItsSecondIsOver(double late, bool ends) => Fresh.Run(() =>
+    {
+        // The managers' clock begins with them, after the application's.
+        using var engine = new HeadlessEngine();
+        engine.Step(seconds: 0.5);
+        var ended = false;
+        GameEntry.Event.Subscribe(EventID.LogoVideoFinish, (_, _) => ended = true);
+        App.LoadFirstScene();
+        engine.Step(2, 0.3);
+        var endsIn = HurriedLaunch.LogoEndsIn!.Value.TotalSeconds;
+
+        engine.Step(seconds: endsIn + late);
+        engine.Step(seconds: 0);
+        Assert.Equal((ends, ends), (ended, HurriedLaunch.LogoEndsIn is null));
+    });
+
     [Fact]
     public void ALogoThatPlaysToItsEndIsAnnouncedAndClearedAway() => Fresh.Run(() =>
     {
