@@ -1,4 +1,7 @@
 // A part under construction is solid up to _Progress of its height, and a blueprint above.
+// A pass may read this in its lighting and in its cut, which the vertex stage both takes.
+#ifndef GROWTH
+#define GROWTH
 
 uniform float _Progress;
 
@@ -9,3 +12,4 @@ float aboveBuildLine()
 {
     return (v_Height - _Progress) / u_HeightRange.y;
 }
+#endif

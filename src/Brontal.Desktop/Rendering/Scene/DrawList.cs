@@ -97,6 +97,7 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         gl.DepthMask(!blends);
         gl.Switch(EnableCap.Blend, blends);
         gl.Switch(EnableCap.CullFace, kind != PassKind.Hollow);
+        gl.Enable(EnableCap.ClipDistance0);
         var drawn = 0;
 
         // Nearest first, so that the depth test spares the fragments of what lies behind. What blends keeps its order.
@@ -121,6 +122,9 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
                     gl.Flush();
             }
         }
+
+        // Nothing else writes the distance to a cut.
+        gl.Disable(EnableCap.ClipDistance0);
     }
 
     private static unsafe uint UniformGrey(GL gl)

@@ -10,12 +10,15 @@ internal sealed class GraphicsCache(GL gl, bool isSoftware)
 {
     public const int MaxBones = 80;
 
+    private const string KeepsAll = "float kept() { return 1.0; }\n";
+
     private readonly Dictionary<Mesh, MeshBuffers> m_Meshes = [];
     private readonly Dictionary<Texture, uint> m_Textures = [];
 
-    // By text, so that a shader that is loaded again is not compiled again; and by reference, to spare hashing the text.
+    // By text, so that a shader that is loaded again is not compiled again; and by the reference of its fragment stage,
+    // to spare hashing the text. Passes of one fragment stage may differ in the rest.
     private readonly Dictionary<ShaderPass, GlProgram> m_Programs = [];
-    private readonly ConditionalWeakTable<string, GlProgram> m_ProgramOfSource = [];
+    private readonly ConditionalWeakTable<string, Compiled> m_ProgramOfSource = [];
 
     public MeshBuffers Get(Mesh mesh)
     {
@@ -39,12 +42,12 @@ internal sealed class GraphicsCache(GL gl, bool isSoftware)
 
     public GlProgram Get(ShaderPass pass)
     {
-        if (m_ProgramOfSource.TryGetValue(pass.Source, out var program))
-            return program;
+        if (m_ProgramOfSource.TryGetValue(pass.Source, out var compiled) && compiled.Pass == pass)
+            return compiled.Program;
 
-        if (!m_Programs.TryGetValue(pass, out program))
+        if (!m_Programs.TryGetValue(pass, out var program))
             m_Programs[pass] = program = Compile(pass);
-        m_ProgramOfSource.Add(pass.Source, program);
+        m_ProgramOfSource.AddOrUpdate(pass.Source, new Compiled(pass, program));
         return program;
     }
 
@@ -60,9 +63,11 @@ internal sealed class GraphicsCache(GL gl, bool isSoftware)
             + pass.Lighting;
         return new GlProgram(
             gl,
-            ShaderSource.Define("VARYING", "out") + common + ShaderSource.Read("mesh.vert"),
+            ShaderSource.Define("VARYING", "out") + common + (pass.Cut.Length > 0 ? pass.Cut : KeepsAll) + ShaderSource.Read("mesh.vert"),
             ShaderSource.Define("VARYING", "in") + common + ShaderSource.Read("mesh.frag") + pass.Source);
     }
+
+    private sealed record Compiled(ShaderPass Pass, GlProgram Program);
 
     private void Release(Asset asset)
     {

@@ -5,6 +5,9 @@ layout(location = 3) in vec2 a_Uv;
 
 uniform vec4 u_Bones[3 * MAX_BONES]; // Three rows of each bone's matrix, from the mesh to the world.
 
+// The pass's cut, or one that keeps everything: the share of each face where it is below zero is not drawn.
+float kept();
+
 void main()
 {
     int row = 3 * int(a_BoneAndFinish.x);
@@ -16,6 +19,7 @@ void main()
     v_Height = (a_Position.y - u_HeightRange.x) * u_HeightRange.y;
     v_Finish = a_BoneAndFinish.y;
     gl_Position = PROJECTION * vec4(v_World, 1.0);
+    gl_ClipDistance[0] = kept();
 
     // The step along the normal keeps a surface out of its own shadow.
     v_InShadowMap = (u_ShadowProjection * vec4(v_World + v_Normal * 0.035, 1.0)).xyz * 0.5 + 0.5;
