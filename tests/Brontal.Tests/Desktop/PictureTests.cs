@@ -137,6 +137,20 @@ public sealed class PictureTests
         Assert.Equal(shown.Select(each => each ? SKColors.White : SKColors.Black), ColorsAt(window, corners));
     });
 
+    // A white wall stands behind a part that is built up to half its height, with the real shader of such parts.
+    [Fact]
+    public void AHalfBuiltPartHidesWhatLiesBehindItsBuiltShareAndShowsItThroughItsBlueprint() => Shoot(window =>
+    {
+        Stage.Create("Wall").Add(new MeshRenderer { Mesh = Square(new Vector3(0, 0, 1), reach: 2), Material = Lit() });
+        var growing = new Material(BuiltIn.Load<Shader>($"shader/{RobotShaders.Grow}")!);
+        growing.SetFloat(RobotShaders.Progress, 0.5f);
+        Stage.Create("Part").Add(new MeshRenderer { Mesh = Square(Vector3.Zero, reach: 1), Material = growing });
+
+        var (built, unbuilt) = (ColorsAt(window, new Vector3(0, -0.5f, 0))[0], ColorsAt(window, new Vector3(0, 0.5f, 0))[0]);
+        // The blueprint's glass tints the white with its blue.
+        Assert.True(built.Red < 128 && unbuilt.Red > 128 && unbuilt.Red < unbuilt.Blue, $"Built {built}, unbuilt {unbuilt}");
+    });
+
     [Fact]
     public void AnUnloadedMeshLeavesNothingWithTheDriver() => Shoot(window =>
     {

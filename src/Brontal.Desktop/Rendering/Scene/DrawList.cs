@@ -97,7 +97,6 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         gl.DepthMask(!blends);
         gl.Switch(EnableCap.Blend, blends);
         gl.Switch(EnableCap.CullFace, kind != PassKind.Hollow);
-        gl.Enable(EnableCap.ClipDistance0);
         var drawn = 0;
 
         // Nearest first, so that the depth test spares the fragments of what lies behind. What blends keeps its order.
@@ -136,6 +135,7 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
     private void Draw(Item item, ShaderPass pass)
     {
         var program = cache.Get(pass);
+        gl.Switch(EnableCap.ClipDistance0, pass.Cut.Length > 0);
         var rows = CollectionsMarshal.AsSpan(m_BoneRows).Slice(item.FirstRow, item.Bones * RowsPerBone);
         program.Use();
         program.SetVectors("u_Bones", MemoryMarshal.Cast<Vector4, float>(rows));

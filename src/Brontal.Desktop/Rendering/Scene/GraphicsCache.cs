@@ -10,8 +10,6 @@ internal sealed class GraphicsCache(GL gl, bool isSoftware)
 {
     public const int MaxBones = 80;
 
-    private const string KeepsAll = "float kept() { return 1.0; }\n";
-
     private readonly Dictionary<Mesh, MeshBuffers> m_Meshes = [];
     private readonly Dictionary<Texture, uint> m_Textures = [];
 
@@ -57,13 +55,14 @@ internal sealed class GraphicsCache(GL gl, bool isSoftware)
         var common = ShaderSource.Define("MAX_BONES", MaxBones)
             + ShaderSource.Define("SOFT_SHADOWS", !isSoftware)
             + ShaderSource.Define("IS_LIT", isLit)
+            + ShaderSource.Define("IS_CUT", pass.Cut.Length > 0)
             + ShaderSource.Define("LIT_PER_VERTEX", isLit && isSoftware)
             + ShaderSource.Define("PROJECTION", pass.Kind == PassKind.Shadow ? "u_ShadowProjection" : "u_ViewProjection")
             + ShaderSource.Read("scene.glsl")
             + pass.Lighting;
         return new GlProgram(
             gl,
-            ShaderSource.Define("VARYING", "out") + common + (pass.Cut.Length > 0 ? pass.Cut : KeepsAll) + ShaderSource.Read("mesh.vert"),
+            ShaderSource.Define("VARYING", "out") + common + pass.Cut + ShaderSource.Read("mesh.vert"),
             ShaderSource.Define("VARYING", "in") + common + ShaderSource.Read("mesh.frag") + pass.Source);
     }
 
