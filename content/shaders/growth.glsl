@@ -1,5 +1,5 @@
 // A part under construction is solid up to _Progress of its height, and a blueprint above.
-// A pass may read this in its lighting and in its cut, which the vertex stage both takes.
+// The lighting of a pass and its cut may both include this, and the vertex stage takes both: it is read once.
 #ifndef GROWTH
 #define GROWTH
 

@@ -11,7 +11,8 @@ internal sealed partial class ShaderRecipe : IRecipe
     public const string Turntable = "Hangar/Turntable";
     public const string Fanfare = "Hangar/Fanfare";
 
-    // A pass may be cut to a share of its mesh, by the file of that name with the extension .cut.
+    // A pass may be cut to a share of its mesh, by the file of that name with the extension .cut: a part under
+    // construction is solid, and casts its shadow, only up to its build line, and a blueprint above it.
     private static readonly Dictionary<string, (PassKind Kind, string File, string? Cut)[]> s_Passes = new()
     {
         [RobotShaders.Body] = [(PassKind.Shadow, "shadow", null), (PassKind.Solid, "painted", null)],
