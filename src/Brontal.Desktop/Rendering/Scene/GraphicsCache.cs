@@ -14,7 +14,8 @@ internal sealed class GraphicsCache(GL gl, bool isSoftware)
     private readonly Dictionary<Texture, uint> m_Textures = [];
 
     // By text, so that a shader that is loaded again is not compiled again; and by the reference of its fragment stage,
-    // to spare hashing the text. Passes of one fragment stage may differ in the rest.
+    // to spare hashing the text. Passes may share a fragment stage and differ in the rest: the first keeps the short way,
+    // and the others are looked up by text, which leaves no garbage in a frame.
     private readonly Dictionary<ShaderPass, GlProgram> m_Programs = [];
     private readonly ConditionalWeakTable<string, Compiled> m_ProgramOfSource = [];
 
@@ -45,7 +46,8 @@ internal sealed class GraphicsCache(GL gl, bool isSoftware)
 
         if (!m_Programs.TryGetValue(pass, out var program))
             m_Programs[pass] = program = Compile(pass);
-        m_ProgramOfSource.AddOrUpdate(pass.Source, new Compiled(pass, program));
+        if (compiled is null)
+            m_ProgramOfSource.Add(pass.Source, new Compiled(pass, program));
         return program;
     }
 
