@@ -3,9 +3,6 @@
 
 void main()
 {
-    if (aboveBuildLine() < 0.0)
-        discard;
-
     float facing = dot(normalize(v_Normal), normalize(u_Eye.xyz - v_World));
     float strength = mix(0.07, 0.55, smoothstep(-0.25, 0.1, facing));
     o_Color = vec4(mix(Blueprint, vec3(1.0), 0.25), 1.0) * strength;

@@ -1,10 +1,8 @@
-// The built share of a part, lit by growing.light and cut off at a bright line.
+// The built share of a part, lit by growing.light, up to a bright line where built.cut ends it.
 
 void main()
 {
     float depth = -aboveBuildLine();
-    if (depth < 0.0)
-        discard;
 
     // The inside, seen through the cut, stands for the face that is being laid down.
     vec3 shown = gl_FrontFacing ? lit() : Blueprint * 0.6;

@@ -1,4 +1,7 @@
 // A part under construction is solid up to _Progress of its height, and a blueprint above.
+// The lighting of a pass and its cut may both include this, and the vertex stage takes both: it is read once.
+#ifndef GROWTH
+#define GROWTH
 
 uniform float _Progress;
 
@@ -9,3 +12,4 @@ float aboveBuildLine()
 {
     return (v_Height - _Progress) / u_HeightRange.y;
 }
+#endif

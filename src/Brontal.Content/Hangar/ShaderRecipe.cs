@@ -11,20 +11,22 @@ internal sealed partial class ShaderRecipe : IRecipe
     public const string Turntable = "Hangar/Turntable";
     public const string Fanfare = "Hangar/Fanfare";
 
-    private static readonly Dictionary<string, (PassKind Kind, string File)[]> s_Passes = new()
+    // A pass may be cut to a share of its mesh, by the file of that name with the extension .cut: a part under
+    // construction is solid, and casts its shadow, only up to its build line, and a blueprint above it.
+    private static readonly Dictionary<string, (PassKind Kind, string File, string? Cut)[]> s_Passes = new()
     {
-        [RobotShaders.Body] = [(PassKind.Shadow, "shadow"), (PassKind.Solid, "painted")],
+        [RobotShaders.Body] = [(PassKind.Shadow, "shadow", null), (PassKind.Solid, "painted", null)],
         [RobotShaders.Grow] =
         [
-            (PassKind.Shadow, "growing-shadow"), (PassKind.Hollow, "growing"),
-            (PassKind.Translucent, "blueprint"), (PassKind.Edges, "blueprint-edges"),
+            (PassKind.Shadow, "shadow", "built"), (PassKind.Hollow, "growing", "built"),
+            (PassKind.Translucent, "blueprint", "unbuilt"), (PassKind.Edges, "blueprint-edges", "unbuilt"),
         ],
-        [RobotShaders.Glow] = [(PassKind.Translucent, "glow")],
-        [Sky] = [(PassKind.Solid, "sky")],
-        [Scenery] = [(PassKind.Solid, "scenery")],
-        [Halo] = [(PassKind.Translucent, "halo")],
-        [Turntable] = [(PassKind.Solid, "turntable")],
-        [Fanfare] = [(PassKind.Translucent, "fanfare")],
+        [RobotShaders.Glow] = [(PassKind.Translucent, "glow", null)],
+        [Sky] = [(PassKind.Solid, "sky", null)],
+        [Scenery] = [(PassKind.Solid, "scenery", null)],
+        [Halo] = [(PassKind.Translucent, "halo", null)],
+        [Turntable] = [(PassKind.Solid, "turntable", null)],
+        [Fanfare] = [(PassKind.Translucent, "fanfare", null)],
     };
 
     [GeneratedRegex("^#include \"(.+)\"", RegexOptions.Multiline)]
@@ -42,14 +44,15 @@ internal sealed partial class ShaderRecipe : IRecipe
     public void Declare(Bake bake)
     {
         foreach (var (name, passes) in s_Passes)
-            bake.AddBuiltIn(Key(name), () => new Shader(name, [.. passes.Select(pass => Pass(bake, pass.Kind, pass.File))]));
+            bake.AddBuiltIn(Key(name), () => new Shader(name, [.. passes.Select(pass => Pass(bake, pass.Kind, pass.File, pass.Cut))]));
     }
 
     private static string Key(string shader) => $"shader/{shader}";
 
-    private static ShaderPass Pass(Bake bake, PassKind kind, string file) =>
+    private static ShaderPass Pass(Bake bake, PassKind kind, string file, string? cut) =>
         new(kind, Read(bake, $"{file}.frag"),
-            File.Exists(bake.Source($"shaders/{file}.light")) ? Read(bake, $"{file}.light") : "");
+            File.Exists(bake.Source($"shaders/{file}.light")) ? Read(bake, $"{file}.light") : "",
+            cut is null ? "" : Read(bake, $"{cut}.cut"));
 
     private static string Read(Bake bake, string file) =>
         Include.Replace(File.ReadAllText(bake.Source($"shaders/{file}")), line => Read(bake, line.Groups[1].Value));

@@ -114,6 +114,43 @@ public sealed class PictureTests
         Assert.Equal(mesh ? [SKColors.Black, SKColors.White] : [SKColors.Red, SKColors.Black], ColorsAt(window, s_Left, s_Right));
     });
 
+    // Two walls share one fragment stage and differ in their cuts, which keep the share of each left or right of the middle.
+    [Theory]
+    [InlineData("", "", true, true, true, true)]
+    [InlineData("-v_World.x", "", true, false, true, true)]
+    [InlineData("-v_World.x", "v_World.x", true, false, false, true)]
+    [InlineData("v_World.x", "-v_World.x", false, true, true, false)]
+    public void APassIsDrawnOnlyWhereItsCutKeepsIt(string upper, string lower, params bool[] shown) => Shoot(window =>
+    {
+        var white = "void main() { o_Color = vec4(1); }";
+        foreach (var (cut, height) in new[] { (upper, 1f), (lower, -1f) })
+        {
+            var pass = new ShaderPass(PassKind.Hollow, white, Cut: cut.Length > 0 ? $"float kept() {{ return {cut}; }}" : "");
+            Stage.Create($"Wall {height}").Add(new MeshRenderer
+            {
+                Mesh = Square(new Vector3(0, height, 0), reach: 0.9f),
+                Material = new(new Shader("Cut", pass)),
+            });
+        }
+
+        var corners = new Vector3[] { new(-0.5f, 1, 0), new(0.5f, 1, 0), new(-0.5f, -1, 0), new(0.5f, -1, 0) };
+        Assert.Equal(shown.Select(each => each ? SKColors.White : SKColors.Black), ColorsAt(window, corners));
+    });
+
+    // A white wall stands behind a part that is built up to half its height, with the real shader of such parts.
+    [Fact]
+    public void AHalfBuiltPartHidesWhatLiesBehindItsBuiltShareAndShowsItThroughItsBlueprint() => Shoot(window =>
+    {
+        Stage.Create("Wall").Add(new MeshRenderer { Mesh = Square(new Vector3(0, 0, 1), reach: 2), Material = Lit() });
+        var growing = new Material(BuiltIn.Load<Shader>($"shader/{RobotShaders.Grow}")!);
+        growing.SetFloat(RobotShaders.Progress, 0.5f);
+        Stage.Create("Part").Add(new MeshRenderer { Mesh = Square(Vector3.Zero, reach: 1), Material = growing });
+
+        var (built, unbuilt) = (ColorsAt(window, new Vector3(0, -0.5f, 0))[0], ColorsAt(window, new Vector3(0, 0.5f, 0))[0]);
+        // The blueprint's glass tints the white with its blue.
+        Assert.True(built.Red < 128 && unbuilt.Red > 128 && unbuilt.Red < unbuilt.Blue, $"Built {built}, unbuilt {unbuilt}");
+    });
+
     [Fact]
     public void AnUnloadedMeshLeavesNothingWithTheDriver() => Shoot(window =>
     {

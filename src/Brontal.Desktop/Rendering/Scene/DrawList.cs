@@ -121,6 +121,9 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
                     gl.Flush();
             }
         }
+
+        // Nothing else writes the distance to a cut.
+        gl.Disable(EnableCap.ClipDistance0);
     }
 
     private static unsafe uint UniformGrey(GL gl)
@@ -132,6 +135,7 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
     private void Draw(Item item, ShaderPass pass)
     {
         var program = cache.Get(pass);
+        gl.Switch(EnableCap.ClipDistance0, pass.Cut.Length > 0);
         var rows = CollectionsMarshal.AsSpan(m_BoneRows).Slice(item.FirstRow, item.Bones * RowsPerBone);
         program.Use();
         program.SetVectors("u_Bones", MemoryMarshal.Cast<Vector4, float>(rows));

@@ -13,9 +13,11 @@ internal sealed class GraphicsCache(GL gl, bool isSoftware)
     private readonly Dictionary<Mesh, MeshBuffers> m_Meshes = [];
     private readonly Dictionary<Texture, uint> m_Textures = [];
 
-    // By text, so that a shader that is loaded again is not compiled again; and by reference, to spare hashing the text.
+    // By text, so that a shader that is loaded again is not compiled again; and by the reference of its fragment stage,
+    // to spare hashing the text. Passes may share a fragment stage and differ in the rest: the first keeps the short way,
+    // and the others are looked up by text, which leaves no garbage in a frame.
     private readonly Dictionary<ShaderPass, GlProgram> m_Programs = [];
-    private readonly ConditionalWeakTable<string, GlProgram> m_ProgramOfSource = [];
+    private readonly ConditionalWeakTable<string, Compiled> m_ProgramOfSource = [];
 
     public MeshBuffers Get(Mesh mesh)
     {
@@ -39,12 +41,13 @@ internal sealed class GraphicsCache(GL gl, bool isSoftware)
 
     public GlProgram Get(ShaderPass pass)
     {
-        if (m_ProgramOfSource.TryGetValue(pass.Source, out var program))
-            return program;
+        if (m_ProgramOfSource.TryGetValue(pass.Source, out var compiled) && compiled.Pass == pass)
+            return compiled.Program;
 
-        if (!m_Programs.TryGetValue(pass, out program))
+        if (!m_Programs.TryGetValue(pass, out var program))
             m_Programs[pass] = program = Compile(pass);
-        m_ProgramOfSource.Add(pass.Source, program);
+        if (compiled is null)
+            m_ProgramOfSource.Add(pass.Source, new Compiled(pass, program));
         return program;
     }
 
@@ -54,15 +57,18 @@ internal sealed class GraphicsCache(GL gl, bool isSoftware)
         var common = ShaderSource.Define("MAX_BONES", MaxBones)
             + ShaderSource.Define("SOFT_SHADOWS", !isSoftware)
             + ShaderSource.Define("IS_LIT", isLit)
+            + ShaderSource.Define("IS_CUT", pass.Cut.Length > 0)
             + ShaderSource.Define("LIT_PER_VERTEX", isLit && isSoftware)
             + ShaderSource.Define("PROJECTION", pass.Kind == PassKind.Shadow ? "u_ShadowProjection" : "u_ViewProjection")
             + ShaderSource.Read("scene.glsl")
             + pass.Lighting;
         return new GlProgram(
             gl,
-            ShaderSource.Define("VARYING", "out") + common + ShaderSource.Read("mesh.vert"),
+            ShaderSource.Define("VARYING", "out") + common + pass.Cut + ShaderSource.Read("mesh.vert"),
             ShaderSource.Define("VARYING", "in") + common + ShaderSource.Read("mesh.frag") + pass.Source);
     }
+
+    private sealed record Compiled(ShaderPass Pass, GlProgram Program);
 
     private void Release(Asset asset)
     {

@@ -5,6 +5,11 @@ layout(location = 3) in vec2 a_Uv;
 
 uniform vec4 u_Bones[3 * MAX_BONES]; // Three rows of each bone's matrix, from the mesh to the world.
 
+#if IS_CUT
+// The pass's cut: the share of each face where it is below zero is not drawn.
+float kept();
+#endif
+
 void main()
 {
     int row = 3 * int(a_BoneAndFinish.x);
@@ -16,6 +21,9 @@ void main()
     v_Height = (a_Position.y - u_HeightRange.x) * u_HeightRange.y;
     v_Finish = a_BoneAndFinish.y;
     gl_Position = PROJECTION * vec4(v_World, 1.0);
+#if IS_CUT
+    gl_ClipDistance[0] = kept();
+#endif
 
     // The step along the normal keeps a surface out of its own shadow.
     v_InShadowMap = (u_ShadowProjection * vec4(v_World + v_Normal * 0.035, 1.0)).xyz * 0.5 + 0.5;
