@@ -295,7 +295,7 @@ internal sealed record Holdings(
     private Holdings OnDay(DateOnly day) => this with
     {
         Day = day.ToDateTime(TimeOnly.MinValue),
-        Tonight = Clock.ToUtc(day.AddDays(1).ToDateTime(TimeOnly.MinValue)),
+        Tonight = Calendar.MidnightOf(day.AddDays(1)),
     };
 
     private DateTime Moment => new((long)(At * TimeSpan.TicksPerSecond), DateTimeKind.Utc);

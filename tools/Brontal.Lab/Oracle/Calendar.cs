@@ -99,6 +99,9 @@ internal sealed class Calendar
             (m_Today, m_Days) = (date, m_Days + 1);
     }
 
+    /// <summary>The moment, in UTC, at which the date begins on the player's clock.</summary>
+    public static DateTime MidnightOf(DateOnly date) => Clock.ToUtc(date.ToDateTime(TimeOnly.MinValue));
+
     // The whole days of the changes, which are taken off every reading.
     private int ChangedDays => (int)(m_Changed.Ticks / TimeSpan.TicksPerDay);
 
@@ -106,6 +109,4 @@ internal sealed class Calendar
     private DateTime ReadingOf(DateTime clock) => Clock.ToLocal(clock.AddDays(-ChangedDays));
 
     private DateOnly DateOf(DateTime clock) => DateOnly.FromDateTime(ReadingOf(clock));
-
-    private static DateTime MidnightOf(DateOnly date) => Clock.ToUtc(date.ToDateTime(TimeOnly.MinValue));
 }

@@ -34,7 +34,7 @@ internal static class Outcomes
 
     /// <summary>The reward of each day of the sign-in, taken on the day that it is due.</summary>
     public static IEnumerable<Holdings> SignedIn(Holdings now) => GameEntry.Table.Reward.GetEveryDayRewardItems().Values
-        .Select(reward => now.Plus(reward) with { SignIns = now.SignIns + 1, SignInEnds = Clock.ToUtc(Clock.Now.Date.AddDays(1)) });
+        .Select(reward => now.Plus(reward) with { SignIns = now.SignIns + 1, SignInEnds = Calendar.MidnightOf(DateOnly.FromDateTime(Clock.Now).AddDays(1)) });
 
     /// <summary>The reward of each daily task that waits to be claimed.</summary>
     public static IEnumerable<Holdings> Claimed(Holdings now, IEnumerable<DayTaskData> tasks) => tasks
