@@ -14,8 +14,8 @@ public sealed class RestingHallTests
     // A picture is timed for 1.425 pixels in the usual window, a little short of the limit, as if the motion went 40%
     // faster: at 15 pixels a second it comes about every 0.1 s, between the second frame and the third or at the third.
     // A window whose column is half as wide again allows steps half as long again, and rests as often. Motion of more
-    // than the limit in a frame is drawn at every frame, and slow motion at least six times a second, or four times
-    // without the focus.
+    // than the limit in a frame is drawn at every frame in view, and slow motion at least six times a second; without the
+    // focus, all motion four times a second.
     [Theory]
     [InlineData(nameof(SceneRest.Awake), 540, 0.1f, 30, 0.1f)]
     [InlineData(nameof(SceneRest.Resting), 540, 0.5f, 10, 1.404f)]
@@ -28,7 +28,7 @@ public sealed class RestingHallTests
     [InlineData(nameof(SceneRest.Resting), 810, 2.4f, 30, 2.4f)]
     [InlineData(nameof(SceneRest.Background), 540, 0.5f, 4, 3.75f)]
     [InlineData(nameof(SceneRest.Background), 810, 0.05f, 4, 0.375f)]
-    [InlineData(nameof(SceneRest.Background), 540, 2f, 30, 2f)]
+    [InlineData(nameof(SceneRest.Background), 540, 2f, 4, 15f)]
     public void APictureWaitsAsLongAsItsStepStaysWithinTheLimit(
         string rest, int columnWidth, float pixelsEachFrame, int picturesInASecond, float largestStep) => Fresh.Run(() =>
     {

@@ -10,8 +10,8 @@ namespace Brontal.Desktop;
 /// steps of twice as many pixels, and rests as often.
 /// <para>
 /// The scene rests, in view, whenever nobody has turned or zoomed it for <see cref="RestAfter"/>, whatever is done with
-/// the widgets over it. Then slow motion is drawn at least <see cref="LeastPicturesInView"/> times a second; without the
-/// focus, <see cref="PicturesUnseen"/> times a second, and no more.
+/// the widgets over it. Then slow motion is drawn at least <see cref="LeastPicturesInView"/> times a second. Without the
+/// focus, all motion is drawn <see cref="PicturesUnseen"/> times a second, and no more.
 /// </para>
 /// </remarks>
 internal sealed class ScenePace
@@ -59,7 +59,9 @@ internal sealed class ScenePace
     public TimeSpan? DueIn { get; private set; }
 
     /// <summary>True when the last picture that was due showed motion slow enough to rest, which can be drawn more cheaply.</summary>
-    /// <remarks>Motion faster than a resting picture could show smoothly is drawn at every frame, as while somebody plays.</remarks>
+    /// <remarks>
+    /// Motion faster than a resting picture could show smoothly is drawn at every frame in view, as while somebody plays.
+    /// </remarks>
     public bool Rests { get; private set; }
 
     /// <summary>The most that an edge may move from one picture of a resting scene to the next, in the window as it is.</summary>
@@ -100,7 +102,8 @@ internal sealed class ScenePace
             m_PeakSpeed = MathF.Max(speed * Quickening, m_PeakSpeed * MathF.Exp(-(float)(sinceCheck / s_PeakFades)));
         var frame = TimeSpan.FromSeconds(1.0 / Math.Max(App.TargetFrameRate, 1));
         var largest = LargestStep;
-        Rests = speed * frame.TotalSeconds <= largest;
+        // Without the focus nobody follows the motion, however fast it goes.
+        Rests = rest == SceneRest.Background || speed * frame.TotalSeconds <= largest;
         if (!Rests)
             return true;
 
