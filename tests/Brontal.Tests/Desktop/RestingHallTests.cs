@@ -184,8 +184,9 @@ public sealed class RestingHallTests
         Assert.False(window.SceneIsRough);
     });
 
+    // A slow turn, resting or not, moves the robot by about a step a picture, and a fast drag by many.
     [Fact]
-    public void ARestingHallDrawsTheShadowForEveryOtherPictureAndAWakingOneForEach() => GameDriver.Play(game =>
+    public void TheShadowTrailsTheRobotByAStepAtMost() => GameDriver.Play(game =>
     {
         using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard: false);
         new RobotStand(game).Turn(0);
@@ -197,14 +198,22 @@ public sealed class RestingHallTests
         Assert.InRange(drawn, 5, 30);
         Assert.InRange(window.ShadowsDrawn - shadows, drawn / 2, (drawn + 1) / 2);
 
-        (scenes, shadows) = (window.ScenesDrawn, window.ShadowsDrawn);
-        for (var move = 0; move <= 5; move++)
-        {
-            game.Point(move == 0 ? PointerAction.Press : PointerAction.Move, s_Chest + new Vector2(move, 0));
-            window.Draw(resting: true);
-        }
+        Assert.Equal((6, 6), Drag(pixelsEachFrame: 40));
+        var (pictures, slowShadows) = Drag(pixelsEachFrame: 1);
+        Assert.Equal(6, pictures);
+        Assert.InRange(slowShadows, 1, 3);
 
-        Assert.Equal(window.ScenesDrawn - scenes, window.ShadowsDrawn - shadows);
-        Assert.Equal(6, window.ShadowsDrawn - shadows);
+        (long Pictures, long Shadows) Drag(int pixelsEachFrame)
+        {
+            var (scenes, shadows) = (window.ScenesDrawn, window.ShadowsDrawn);
+            for (var move = 0; move <= 5; move++)
+            {
+                game.Point(move == 0 ? PointerAction.Press : PointerAction.Move, s_Chest + new Vector2(move * pixelsEachFrame, 0));
+                window.Draw(resting: true);
+            }
+
+            game.Point(PointerAction.Release, s_Chest + new Vector2(5 * pixelsEachFrame, 0));
+            return (window.ScenesDrawn - scenes, window.ShadowsDrawn - shadows);
+        }
     });
 }

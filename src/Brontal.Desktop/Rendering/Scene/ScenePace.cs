@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brontal.Desktop;
 
 /// <summary>Decides whether what moves in the scene must be drawn again now, or can wait.</summary>
@@ -83,15 +85,8 @@ internal sealed class ScenePace
         if (rest == SceneRest.Awake || points.Length != m_Drawn.Count || points.IsEmpty)
             return true;
 
-        // How far the picture has fallen behind, and how fast any point has moved since the last look. Not a number
-        // where a point lies behind the eye, and then its picture may have moved anywhere.
-        var (step, lately) = (0f, 0f);
-        for (var i = 0; i < points.Length; i++)
-        {
-            step = MathF.Max(step, Vector2.Distance(points[i], m_Drawn[i]));
-            lately = MathF.Max(lately, Vector2.Distance(points[i], m_Seen[i]));
-        }
-
+        // How far the picture has fallen behind, and how fast any point has moved since the last look.
+        var (step, lately) = (LargestMove(CollectionsMarshal.AsSpan(m_Drawn), points), LargestMove(CollectionsMarshal.AsSpan(m_Seen), points));
         m_Seen.Clear();
         m_Seen.AddRange(points);
         var speed = MathF.Max(PerSecond(step, since), PerSecond(lately, sinceCheck));
@@ -128,6 +123,22 @@ internal sealed class ScenePace
 
         DueIn = due;
         return false;
+    }
+
+    /// <summary>The furthest that any point has moved from one place to the other, in pixels.</summary>
+    /// <returns>
+    /// Infinity for lists of other lengths, which hold other figures; not a number where a point lies behind the eye,
+    /// and then its picture may have moved anywhere.
+    /// </returns>
+    public static float LargestMove(ReadOnlySpan<Vector2> from, ReadOnlySpan<Vector2> to)
+    {
+        if (from.Length != to.Length)
+            return float.PositiveInfinity;
+
+        var largest = 0f;
+        for (var i = 0; i < to.Length; i++)
+            largest = MathF.Max(largest, Vector2.Distance(from[i], to[i]));
+        return largest;
     }
 
     // Any move at all in no time is too fast to wait for.

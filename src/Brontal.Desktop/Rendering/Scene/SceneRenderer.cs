@@ -18,8 +18,8 @@ internal sealed class SceneRenderer
     private readonly uint m_UniformBuffer;
     private GlProgram? m_Blur;
     private ScenePictures? m_Pictures;
+    private readonly List<Vector2> m_ShadowPoints = [];
     private int? m_ShadowLook;
-    private bool m_ShadowTrails;
 
     public SceneRenderer(GL gl, ScreenTriangle screen, bool isSoftware)
     {
@@ -129,7 +129,7 @@ internal sealed class SceneRenderer
 
     private void PaintActors(ScenePictures pictures, PixelArea area, int look, bool resting)
     {
-        PaintShadow(look, resting);
+        PaintShadow(look);
         var samples = pictures.SamplesFor(area, resting);
         Paint(m_Actors, Color.Clear, samples, pictures.Actors, area);
         if (pictures.Bloom is not { } bloom)
@@ -139,19 +139,19 @@ internal sealed class SceneRenderer
         bloom.Spread();
     }
 
-    // A resting robot in view moves 1.5 pixels at most from one picture to the next, and a texel of the software shadow
-    // map covers about a pixel of it, so the shadow's edges already move in steps of nearly that size. So a resting
-    // picture may show the shadow of the picture before it, if that one drew its own: the shadow trails the robot by a
-    // step at most, and costs half as much. A graphics card's map is finer, and its shadow trails by the same step.
-    private void PaintShadow(int look, bool resting)
+    // A texel of the software shadow map covers about a pixel of the robot, so the shadow's edges already move in steps
+    // of nearly a resting picture's step. So a picture may show the shadow of an earlier one, as long as no point of what
+    // moves has gone further since than a resting picture may step: the shadow trails the robot by a step at most, and a
+    // slow turn draws it for every other picture. A graphics card's map is finer, and its shadow trails by the same step.
+    private void PaintShadow(int look)
     {
-        if (resting && !m_ShadowTrails && m_ShadowLook == look)
-        {
-            m_ShadowTrails = true;
+        var points = m_Actors.Points;
+        if (m_ShadowLook == look && ScenePace.LargestMove(CollectionsMarshal.AsSpan(m_ShadowPoints), points) <= ScenePace.LargestStep)
             return;
-        }
 
-        (m_ShadowLook, m_ShadowTrails) = (look, false);
+        m_ShadowLook = look;
+        m_ShadowPoints.Clear();
+        m_ShadowPoints.AddRange(points);
         ShadowsDrawn++;
         m_ShadowMap.Bind();
         m_Gl.Clear(ClearBufferMask.DepthBufferBit);
