@@ -131,7 +131,7 @@ internal sealed class DesktopGame
                 // A frame like the last is not shown again; the logic keeps its pace all the same.
                 if (renderer.Draw(framebuffer: 0, ScenePace.RestOf(window.IsFocused)))
                     window.Present();
-                pacer.WaitForFrame(App.TargetFrameRate, sooner: Sooner(renderer.SceneDueIn, HurriedLaunch.LogoEndsIn));
+                pacer.WaitForFrame(App.TargetFrameRate, sooner: Sooner(renderer.SceneDueIn, HurriedLaunch.DueIn));
             }
 
             // Nothing sounds before the logo's second is over, so the device opens once its first frame is shown.

@@ -11,12 +11,16 @@ public sealed class UILaunchWindow : UIWindow
     private const float FinishingSpeed = 5;
     private const int MostAdvertWaits = 10;
 
+    // The frame that passes the bar's end is due a little after the moment that would bring it there exactly.
+    private static readonly TimeSpan s_PastTheEnd = TimeSpan.FromMilliseconds(1);
+
     private static readonly UIPathData[] s_TapFeedback =
         [UIInfo.UITextWindow, UIInfo.UIClickFXWindow, UIInfo.UIClickSkillWindow, UIInfo.UIToastWindow, UIInfo.UIRewardWindow];
 
     [Widget(0)] internal Label m_DescText = null!;
     [Widget(0)] internal Slider m_SliderSlider = null!;
 
+    private int m_Timer = TimerManager.NoTimer;
     private float m_Progress;
     private bool m_IsLoadFinish;
     private bool m_StopUpdate;
@@ -48,12 +52,13 @@ public sealed class UILaunchWindow : UIWindow
         coroutineBehaviour = GameEntry.Coroutine.GetCoroutine(this);
         (m_Progress, m_IsLoadFinish, m_StopUpdate) = (0, false, false);
         SetSlider(m_SliderSlider, 0);
-        Every(TickPeriod, OnUpdate);
+        m_Timer = Every(TickPeriod, OnUpdate);
         Array.ForEach(s_TapFeedback, GameEntry.UI.LoadAhead);
     }
 
     protected override void OnClose()
     {
+        HurriedLaunch.ForgetBar();
         GameEntry.Coroutine.Release(coroutineBehaviour);
         coroutineBehaviour = null;
         GameEntry.UI.CloseWindow(UIInfo.UIBGWindow);
@@ -75,6 +80,15 @@ public sealed class UILaunchWindow : UIWindow
         SetActive(m_DescText, GameEntry.Table.Language.Contains(TextIds.Tagline));
         m_StopUpdate = m_Progress > 1;
         if (m_StopUpdate)
+        {
+            HurriedLaunch.ForgetBar();
             EnterHall();
+        }
+        else if (m_IsLoadFinish && Clock.TimeScale > 0)
+        {
+            // A tick adds the length of the frame before it, counted from that frame's beginning, which was no later.
+            var left = TimeSpan.FromSeconds((1 - m_Progress) / FinishingSpeed / Clock.TimeScale);
+            HurriedLaunch.AwaitBar(m_Timer, Clock.Elapsed + left + s_PastTheEnd);
+        }
     }
 }

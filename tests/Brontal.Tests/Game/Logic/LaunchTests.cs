@@ -93,6 +93,27 @@ public sealed class LaunchTests
         });
     }
 
+    // The window's loop wakes for the frame that takes the bar past its end when the bar says it is due, between the
+    // frames' ticks; a frame that begins any sooner leaves it short.
+    [Theory]
+    [InlineData(-0.002, false)]
+    [InlineData(0, true)]
+    public void TheBarSaysWhenAFrameWouldTakeItPastItsEnd(double late, bool ends)
+    {
+        using var player = new Player();
+        player.Play(_ => { });
+        player.Launch(game =>
+        {
+            game.WaitUntil(() => HurriedLaunch.BarEndsIn is not null);
+            Assert.False(game.IsInHall);
+            var endsIn = HurriedLaunch.BarEndsIn!.Value.TotalSeconds;
+
+            game.Step(seconds: endsIn + late);
+            game.Step(seconds: 0);
+            Assert.Equal((ends, ends), (game.IsInHall, HurriedLaunch.BarEndsIn is null));
+        });
+    }
+
     [Fact]
     public void ARefusedLoginIsTriedAgainOnEachTapAndRegistersNothing()
     {
