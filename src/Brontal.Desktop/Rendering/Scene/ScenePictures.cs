@@ -43,6 +43,11 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
     public bool ActorsChanged { get; set; }
 
     /// <summary>A target that holds the area and not much more: clearing samples is slow work for a processor.</summary>
+    /// <remarks>
+    /// A new target has a step of room on each side beyond the area, so that a robot that turns on its stand keeps the
+    /// one it was first given: the driver lets go of a target's memory only some frames after it is deleted, so each new
+    /// one is held beside the old for a while.
+    /// </remarks>
     /// <param name="needed">What is to be drawn.</param>
     /// <param name="rough">Takes one sample a pixel, where a picture that glows keeps its samples.</param>
     public MultisampleTarget SamplesFor(PixelArea needed, bool rough = false)
@@ -54,9 +59,11 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
 
         kept?.Dispose();
         return kept = new MultisampleTarget(
-            gl, RoundUp(needed.Width), RoundUp(needed.Height), withGlow: bloom is not null, ActorsRough);
+            gl, Roomy(needed.Width, area.Width), Roomy(needed.Height, area.Height), withGlow: bloom is not null, ActorsRough);
 
         static bool Suits(int side, int wanted) => side >= wanted && side <= wanted + (2 * SizeStep);
+
+        static int Roomy(int wanted, int whole) => Math.Min(RoundUp(wanted + SizeStep), RoundUp(whole));
 
         static int RoundUp(int side) => (side + SizeStep - 1) / SizeStep * SizeStep;
     }
