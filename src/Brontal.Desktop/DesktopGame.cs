@@ -131,7 +131,7 @@ internal sealed class DesktopGame
                 // A frame like the last is not shown again; the logic keeps its pace all the same.
                 if (renderer.Draw(framebuffer: 0, ScenePace.RestOf(window.IsFocused)))
                     window.Present();
-                pacer.WaitForFrame(App.TargetFrameRate, sooner: Sooner(renderer.SceneDueIn, HurriedLaunch.DueIn));
+                pacer.WaitForFrame(App.TargetFrameRate, sooner: Clock.Sooner(renderer.SceneDueIn, HurriedLaunch.DueIn));
             }
 
             // Nothing sounds before the logo's second is over, so the device opens once its first frame is shown.
@@ -143,8 +143,6 @@ internal sealed class DesktopGame
         App.Quit();
         audio?.Dispose();
     }
-
-    private static TimeSpan? Sooner(TimeSpan? one, TimeSpan? other) => one is null || other < one ? other : one;
 
     // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.
     private static bool KeepsFrame(GameWindow window) =>

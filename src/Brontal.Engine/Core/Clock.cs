@@ -72,6 +72,9 @@ public static class Clock
     /// <summary><see cref="Elapsed"/> in seconds.</summary>
     public static double RealTime => Elapsed.TotalSeconds;
 
+    /// <summary>The sooner of two waits, either of which may be none.</summary>
+    public static TimeSpan? Sooner(TimeSpan? one, TimeSpan? other) => one is null || other < one ? other : one;
+
     /// <summary>The sum of every <see cref="DeltaTime"/> so far.</summary>
     public static double ScaledTime { get; private set; }
 

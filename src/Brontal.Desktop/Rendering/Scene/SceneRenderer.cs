@@ -16,9 +16,9 @@ internal sealed class SceneRenderer
     private readonly SkyDome m_Sky = new();
     private readonly ScenePace m_Pace = new();
     private readonly uint m_UniformBuffer;
+    private readonly List<Vector2> m_ShadowPoints = [];
     private GlProgram? m_Blur;
     private ScenePictures? m_Pictures;
-    private readonly List<Vector2> m_ShadowPoints = [];
     private int? m_ShadowLook;
 
     public SceneRenderer(GL gl, ScreenTriangle screen, bool isSoftware)

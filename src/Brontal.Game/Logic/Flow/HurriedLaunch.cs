@@ -20,11 +20,7 @@ public static class HurriedLaunch
     public static bool IsHurried => s_Since is { } since && Clock.Elapsed - since < s_Longest;
 
     /// <summary>How long from now the launch wants a frame between the frames' ticks, while it does; else null.</summary>
-    public static TimeSpan? DueIn => (LogoEndsIn, BarEndsIn) switch
-    {
-        ({ } logo, { } bar) => logo < bar ? logo : bar,
-        var (logo, bar) => logo ?? bar,
-    };
+    public static TimeSpan? DueIn => Clock.Sooner(LogoEndsIn, BarEndsIn);
 
     /// <summary>How long from now the logo's second is over, while it lasts; else null.</summary>
     public static TimeSpan? LogoEndsIn => s_LogoTimer is { } timer ? GameEntry.Timer.DueIn(timer) : null;
