@@ -17,12 +17,13 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Lazy<GlProgram> m_WithScene;
     private readonly Lazy<GlProgram> m_WithBloom;
     private readonly Lazy<GlProgram> m_WithRoughScene;
-    private readonly AreaSet m_Damage = new();
+    private readonly AreaSet m_Damage = new(joinsOnlyWhereCheaper: true);
     private RenderTarget? m_Frame;
     private (uint Framebuffer, int Width, int Height) m_Target;
     private PixelArea m_Window;
     private ScenePictures? m_Pictures;
-    private PixelArea m_Actors;
+    private List<PixelArea> m_Actors = [];
+    private List<PixelArea> m_ActorsBefore = [];
     private bool m_IsShown;
     private uint m_Widgets;
     private TimeSpan m_WidgetsShownAt = TimeSpan.MinValue;
@@ -95,7 +96,8 @@ internal sealed class FrameRenderer : IDisposable
             (m_Widgets, m_WidgetsShownAt) = (m_Interface.FinishUpdate(), Clock.Elapsed);
         var widgets = m_Widgets;
 
-        var actors = window.Covering(pictures.ActorReach);
+        (m_ActorsBefore, m_Actors) = (m_Actors, m_ActorsBefore);
+        ActorAreas(pictures, window, m_Actors);
         var keeps = framebuffer != 0 || WindowKeepsFrame;
         var target = (Framebuffer: keeps ? framebuffer : FrameOf(window.Width, window.Height).Framebuffer, window.Width, window.Height);
         if (target != m_Target || window != m_Window || pictures != m_Pictures || pictures.BackdropChanged)
@@ -106,14 +108,15 @@ internal sealed class FrameRenderer : IDisposable
         }
         else if (pictures.ActorsChanged)
         {
-            m_Damage.Add(m_Actors.Rect);
-            m_Damage.Add(actors.Rect);
+            foreach (var area in m_ActorsBefore)
+                m_Damage.Add(area.Rect);
+            foreach (var area in m_Actors)
+                m_Damage.Add(area.Rect);
         }
 
         foreach (var area in widgetsDue ? m_Interface.Changed : [])
             m_Damage.Add(new PixelArea(area.Left, window.Height - area.Bottom, area.Width, area.Height).Rect);
 
-        m_Actors = actors;
         if (m_Damage.IsEmpty && m_IsShown)
             return false;
 
@@ -121,7 +124,7 @@ internal sealed class FrameRenderer : IDisposable
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         m_Gl.Viewport(window);
         foreach (var area in m_Damage.Areas)
-            Compose(pictures, widgets, window.Clip(PixelArea.Of(area)), actors);
+            Compose(pictures, widgets, window.Clip(PixelArea.Of(area)), firstActors: 0);
         m_Damage.Clear();
         m_Gl.Confine(null);
         if (!keeps)
@@ -161,18 +164,50 @@ internal sealed class FrameRenderer : IDisposable
         ShaderSource.Define("WITH_SCENE", scene) + ShaderSource.Define("WITH_BLOOM", bloom)
         + ShaderSource.Define("SMOOTH_SCENE", smooth) + ShaderSource.Read("compose.frag")));
 
-    // The moving scene is up to date only within its own area; elsewhere the backdrop shows through.
-    private void Compose(ScenePictures pictures, uint widgets, PixelArea area, PixelArea actors)
+    // Where what moves is laid into the frame: the pixels of the window that its reaches touch, none of them twice.
+    private static void ActorAreas(ScenePictures pictures, PixelArea window, List<PixelArea> areas)
+    {
+        areas.Clear();
+        foreach (var reach in pictures.ActorReaches)
+            AddApart(areas, window.Covering(reach), from: 0);
+
+        static void AddApart(List<PixelArea> areas, PixelArea area, int from)
+        {
+            for (var i = from; i < areas.Count; i++)
+            {
+                var shared = area.Clip(areas[i]);
+                if (shared.IsEmpty)
+                    continue;
+
+                Span<PixelArea> around = stackalloc PixelArea[4];
+                foreach (var part in around[..area.Around(shared, around)])
+                    AddApart(areas, part, i + 1);
+                return;
+            }
+
+            if (!area.IsEmpty)
+                areas.Add(area);
+        }
+    }
+
+    // The moving scene is up to date only within its own areas; elsewhere the backdrop shows through.
+    private void Compose(ScenePictures pictures, uint widgets, PixelArea area, int firstActors)
     {
         if (area.IsEmpty)
             return;
 
-        var withActors = area.Clip(actors);
-        Span<PixelArea> around = stackalloc PixelArea[4];
-        foreach (var part in around[..area.Around(withActors, around)])
-            Compose(m_Plain.Value, pictures, widgets, part);
+        if (firstActors == m_Actors.Count)
+        {
+            Compose(m_Plain.Value, pictures, widgets, area);
+            return;
+        }
+
+        var withActors = area.Clip(m_Actors[firstActors]);
         if (!withActors.IsEmpty)
             Compose(WithScene(pictures).Value, pictures, widgets, withActors);
+        Span<PixelArea> around = stackalloc PixelArea[4];
+        foreach (var part in around[..area.Around(withActors, around)])
+            Compose(pictures, widgets, part, firstActors + 1);
     }
 
     private Lazy<GlProgram> WithScene(ScenePictures pictures) =>

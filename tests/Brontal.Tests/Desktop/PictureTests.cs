@@ -99,6 +99,28 @@ public sealed class PictureTests
         Assert.Equal(drawn + 1, Device.Machine.FramesDrawn);
     });
 
+    // Meshes that lie apart are drawn in areas of their own, and the room between them is left as the backdrop shows it:
+    // a mesh that moves past the corner of another leaves nothing behind, and hides nothing of the other.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MeshesApartAreDrawnInAreasOfTheirOwnAndLeaveNothingWhereTheyWere(bool card) => Shoot(asGraphicsCard: card, scene: window =>
+    {
+        var still = new Vector3(-1.5f, -1, 0);
+        Stage.Create("Still").Add(new MeshRenderer { Mesh = Square(still), Material = Lit() });
+        var model = Stage.Create("Model");
+        var moving = AddSkinnedSquare(model, Vector3.Zero, reach: 0.4f);
+        var (empty, before) = (new Vector3(0.8f, -1, 0), new Vector3(0.8f, -1, 0));
+        foreach (var place in new Vector3[] { s_Above, new(0.4f, 1.2f, 0), new(-0.3f, 0.4f, 0), new(-1.2f, 0.1f, 0), new(0.3f, 1.5f, 0) })
+        {
+            moving.LocalPosition = place;
+            Assert.Equal(
+                [SKColors.White, SKColors.White, SKColors.Black, SKColors.Black],
+                ColorsAt(window, still, place, before, empty));
+            before = place;
+        }
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

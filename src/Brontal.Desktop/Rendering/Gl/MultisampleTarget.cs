@@ -40,14 +40,15 @@ internal sealed class MultisampleTarget : IDisposable
         m_Gl.Viewport(target.Area with { Left = -area.Left, Bottom = -area.Bottom });
     }
 
-    /// <summary>Averages the samples into the area that they stood in for.</summary>
-    public void Resolve(RenderTarget target, PixelArea area, bool glow = false)
+    /// <summary>Averages the samples of a part of the area that they stood in for into that part.</summary>
+    public void Resolve(RenderTarget target, PixelArea area, PixelArea part, bool glow = false)
     {
+        var (left, bottom) = (part.Left - area.Left, part.Bottom - area.Bottom);
         m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Framebuffer);
         m_Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
         m_Gl.ReadBuffer(glow ? ReadBufferMode.ColorAttachment1 : ReadBufferMode.ColorAttachment0);
         m_Gl.BlitFramebuffer(
-            0, 0, area.Width, area.Height, area.Left, area.Bottom, area.Right, area.Top,
+            left, bottom, left + part.Width, bottom + part.Height, part.Left, part.Bottom, part.Right, part.Top,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 

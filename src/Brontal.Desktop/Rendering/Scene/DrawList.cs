@@ -14,10 +14,12 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
     private readonly List<Vector4> m_BoneRows = [];
     private readonly List<Vector2> m_Points = [];
     private readonly List<Nearness> m_Order = [];
+    private readonly List<Bounds> m_Reaches = [];
     private readonly uint m_FullLight = UniformGrey(gl);
     private Matrix4x4 m_ViewProjection;
     private Vector2 m_HalfWindow;
     private bool m_IsSorted;
+    private Bounds m_Reaching;
 
     /// <summary>True when the meshes are handed to the rasteriser's threads a few at a time, as they are drawn.</summary>
     /// <remarks>
@@ -28,6 +30,9 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
 
     /// <summary>The part of clip space that the meshes may touch.</summary>
     public Bounds Reach { get; private set; }
+
+    /// <summary>The part of clip space that each mesh may touch.</summary>
+    public ReadOnlySpan<Bounds> Reaches => CollectionsMarshal.AsSpan(m_Reaches);
 
     /// <summary>Where the points of meshes that follow bones lie, in the window's pixels from the centre, if tracked.</summary>
     /// <remarks>
@@ -43,6 +48,7 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         m_BoneRows.Clear();
         m_Points.Clear();
         m_Order.Clear();
+        m_Reaches.Clear();
         m_IsSorted = false;
         m_ViewProjection = viewProjection;
         m_HalfWindow = window / 2;
@@ -61,9 +67,15 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         m_Items.Add(new Item(buffers, material, m_BoneRows.Count, bones, lightmap, renderer.LightmapScaleOffset));
         var isFigure = renderer is SkinnedMeshRenderer;
         var distance = 0f;
+        m_Reaching = Bounds.Empty;
         for (var bone = 0; bone < bones; bone++)
             distance += AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone], isFigure ? buffers.BonePoints[bone] : []);
         m_Order.Add(new Nearness(bones > 0 ? distance / bones : 0, m_Order.Count));
+        if (m_Reaching.IsEmpty)
+            return;
+
+        m_Reaches.Add(m_Reaching);
+        Reach = Reach.Including(m_Reaching);
     }
 
     /// <summary>Adds what, besides the poses, changes a pixel: the meshes, their programs, lightmaps and values.</summary>
@@ -179,7 +191,7 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
     }
 
     private void Include(Vector4 clip) =>
-        Reach = clip.W > 0 ? Reach.Including(clip.AsVector3() / clip.W) : new Bounds(-Vector3.One, Vector3.One);
+        m_Reaching = clip.W > 0 ? m_Reaching.Including(clip.AsVector3() / clip.W) : new Bounds(-Vector3.One, Vector3.One);
 
     // An item by how far it lies from the eye, and in the order of its adding where two lie as far, so that surfaces
     // that meet keep the same one in front from frame to frame.

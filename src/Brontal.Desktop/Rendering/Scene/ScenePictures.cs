@@ -21,14 +21,15 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
     /// <summary>What the backdrop was drawn from; null while it is undrawn.</summary>
     public int? BackdropFingerprint { get; set; }
 
-    /// <summary>All that moves, on a clear ground. It is up to date only within <see cref="ActorReach"/>.</summary>
+    /// <summary>All that moves, on a clear ground. It is up to date only within <see cref="ActorReaches"/>.</summary>
     /// <remarks>Read between its pixels where its edges are smoothed.</remarks>
     public RenderTarget Actors { get; } = new(gl, area.Width, area.Height);
 
     /// <summary>True when the actors were drawn with one sample a pixel, and their edges are to be smoothed.</summary>
     public bool ActorsRough { get; private set; }
 
-    public Bounds ActorReach { get; set; } = Bounds.Empty;
+    /// <summary>The parts of clip space that what moves touched when it was last drawn; they may overlap.</summary>
+    public List<Bounds> ActorReaches { get; } = [];
 
     /// <summary>What the actors were last drawn from; null while they are undrawn.</summary>
     public int? ActorFingerprint { get; set; }

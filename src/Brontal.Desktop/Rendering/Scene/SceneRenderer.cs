@@ -17,6 +17,7 @@ internal sealed class SceneRenderer
     private readonly ScenePace m_Pace = new();
     private readonly uint m_UniformBuffer;
     private readonly List<Vector2> m_ShadowPoints = [];
+    private readonly List<PixelArea> m_Parts = [];
     private GlProgram? m_Blur;
     private ScenePictures? m_Pictures;
     private int? m_ShadowLook;
@@ -79,14 +80,20 @@ internal sealed class SceneRenderer
         m_Actors.InBatches = !resting;
         m_Pace.Drawn(m_Actors.Points);
         pictures.ActorLook = look;
-        // A halo reaches beyond what casts it.
         pictures.ActorFingerprint = actors;
-        pictures.ActorReach = pictures.Bloom is null || m_Actors.Reach.IsEmpty
-            ? m_Actors.Reach
-            : new Bounds(-Vector3.One, Vector3.One);
-        // A rough picture is smoothed from the pixels around each, so those around the reach are drawn anew as well.
-        if (pictures.Area.Covering(pictures.ActorReach) is { IsEmpty: false } area)
-            PaintActors(pictures, resting ? pictures.Area.Clip(area.Grown(1)) : area, look, resting);
+        var reaches = pictures.ActorReaches;
+        if (pictures.Bloom is null || m_Actors.Reach.IsEmpty)
+        {
+            ReachGroups.Gather(m_Actors.Reaches, reaches);
+        }
+        else
+        {
+            // A halo reaches beyond what casts it.
+            reaches.Clear();
+            reaches.Add(new Bounds(-Vector3.One, Vector3.One));
+        }
+
+        PaintActors(pictures, look, resting);
         return pictures;
     }
 
@@ -123,19 +130,36 @@ internal sealed class SceneRenderer
         for (var bottom = 0; bottom < whole.Height; bottom += height)
         {
             var strip = whole with { Bottom = bottom, Height = Math.Min(height, whole.Height - bottom) };
-            Paint(m_Scenery, background, samples, pictures.Backdrop, strip);
+            Paint(m_Scenery, background, samples, pictures.Backdrop, strip, new ReadOnlySpan<PixelArea>(in strip));
         }
     }
 
-    private void PaintActors(ScenePictures pictures, PixelArea area, int look, bool resting)
+    // Only the parts of the picture that what moves reaches are cleared and copied; elsewhere it holds nothing that is shown.
+    private void PaintActors(ScenePictures pictures, int look, bool resting)
     {
+        var (whole, area) = (pictures.Area, default(PixelArea));
+        m_Parts.Clear();
+        foreach (var reach in pictures.ActorReaches)
+        {
+            // A rough picture is smoothed from the pixels around each, so those around the reach are drawn anew as well.
+            var part = resting ? whole.Clip(whole.Covering(reach).Grown(1)) : whole.Covering(reach);
+            if (part.IsEmpty)
+                continue;
+
+            m_Parts.Add(part);
+            area = area.Including(part);
+        }
+
+        if (area.IsEmpty)
+            return;
+
         PaintShadow(look);
         var samples = pictures.SamplesFor(area, resting);
-        Paint(m_Actors, Color.Clear, samples, pictures.Actors, area);
+        Paint(m_Actors, Color.Clear, samples, pictures.Actors, area, CollectionsMarshal.AsSpan(m_Parts));
         if (pictures.Bloom is not { } bloom)
             return;
 
-        samples.Resolve(bloom.Glow, area, glow: true);
+        samples.Resolve(bloom.Glow, area, area, glow: true);
         bloom.Spread();
     }
 
@@ -158,21 +182,29 @@ internal sealed class SceneRenderer
         m_Actors.Draw(PassKind.Shadow);
     }
 
-    private void Paint(DrawList list, Color ground, MultisampleTarget samples, RenderTarget target, PixelArea area)
+    /// <param name="area">What the samples stand for.</param>
+    /// <param name="parts">What is drawn anew of the area: all that the list may touch.</param>
+    private void Paint(
+        DrawList list, Color ground, MultisampleTarget samples, RenderTarget target, PixelArea area, ReadOnlySpan<PixelArea> parts)
     {
         samples.Bind(target, area);
 
         // The samples may be larger than the area, and only the area is resolved. Clearing all of them would save a
         // software driver a little time, but would have it hold the memory of all of them: 7 MB more in the hall.
-        m_Gl.Confine(area with { Left = 0, Bottom = 0 });
-        m_Gl.Fill(ground);
+        foreach (var part in parts)
+        {
+            m_Gl.Confine(part with { Left = part.Left - area.Left, Bottom = part.Bottom - area.Bottom });
+            m_Gl.Fill(ground);
+        }
+
         m_Gl.Confine(null);
         list.Draw(PassKind.Solid);
         list.Draw(PassKind.Hollow);
         list.Draw(PassKind.Translucent);
         list.Draw(PassKind.Edges);
         m_Gl.ResetState();
-        samples.Resolve(target, area);
+        foreach (var part in parts)
+            samples.Resolve(target, area, part);
     }
 
     private ScenePictures PicturesFor(bool withBloom)
