@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Brontal.Host;
 using VodoRizi.Runtime;
@@ -8,10 +9,14 @@ namespace Brontal.Desktop;
 /// <summary>One run of the game in its window, from the first frame to the exit code.</summary>
 internal sealed class DesktopGame
 {
+    /// <summary>The file in the data folder that lists what the last start compiled, in the order it did.</summary>
+    internal const string CompiledAtStart = "start.profile";
+
     private readonly DesktopShell m_Shell = new();
 
     public int Run(string dataFolder, WindowSize? size, bool debugger)
     {
+        CompileAhead(dataFolder);
         Libc.KeepHeapSmall();
         Libc.HearInterrupts();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
@@ -43,6 +48,20 @@ internal sealed class DesktopGame
             Refuse(refusal.Message);
             return 1;
         }
+    }
+
+    // What the program has not been compiled to ahead of time is compiled as it is first called, on the thread that calls
+    // it: the launch's procedures, the play scene and its robot, the title's and the hall's first frames. A later start
+    // compiles what the last one did on a thread of its own, ahead of those calls; and the list is written again as this
+    // run ends. A list that is missing, out of date or damaged is passed over. A folder without a store from an earlier run
+    // gets none, as it is left untouched until there is a window to play in.
+    private static void CompileAhead(string dataFolder)
+    {
+        if (!Prefs.IsKeptIn(dataFolder))
+            return;
+
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(CompiledAtStart);
     }
 
     // A window that cannot be made is told of first, once what opens beside it has finished, whatever its outcome.

@@ -105,6 +105,45 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Contains("host.json is ignored", errors);
     }
 
+    /// <summary>What a start finds of the list of what the last one compiled, and whether it keeps one for the next.</summary>
+    [Theory]
+    [InlineData("no store", false)]
+    [InlineData("none", true)]
+    [InlineData("the last run's", true)]
+    [InlineData("damaged", true)]
+    public void EachStartOnAStoreListsWhatItCompiledForTheNext(string found, bool kept)
+    {
+        // The first run makes the store, and the second finds it.
+        var list = m_Folder[DesktopGame.CompiledAtStart];
+        for (var run = found switch { "no store" => 0, "the last run's" => 2, _ => 1 }; run > 0; run--)
+            Play();
+        Assert.Equal(found == "the last run's", File.Exists(list));
+        var before = found == "damaged" ? RandomNumberGenerator.GetBytes(4096) : File.Exists(list) ? File.ReadAllBytes(list) : null;
+        var started = DateTime.UtcNow.AddSeconds(-1);
+        if (before is not null)
+        {
+            File.WriteAllBytes(list, before);
+            File.SetLastWriteTimeUtc(list, started.AddHours(-1));
+        }
+
+        var errors = Play();
+        Assert.Equal("", errors);
+        Assert.Equal(kept, File.Exists(list));
+        if (kept)
+            Assert.True(File.GetLastWriteTimeUtc(list) > started && new FileInfo(list).Length > 1000, "A list is written anew.");
+
+        string Play()
+        {
+            File.Delete(m_Folder["save.copy.db"]);
+            using var game = new RunningGame(desktop, m_Folder.Path, environment: ("SDL_AUDIO_DRIVER", "dummy"));
+            game.WaitUntil(() => File.Exists(m_Folder["save.copy.db"]));
+            game.Signal("TERM");
+            var (code, _, text) = game.WaitForExit();
+            Assert.Equal(0, code);
+            return text;
+        }
+    }
+
     // In the language of a machine set to none, as a test's is.
     private const string NoOpenGl = $"{App.Name} needs OpenGL 3.3, which this machine's graphics driver does not offer.";
 
