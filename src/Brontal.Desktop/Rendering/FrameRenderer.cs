@@ -164,7 +164,9 @@ internal sealed class FrameRenderer : IDisposable
         ShaderSource.Define("WITH_SCENE", scene) + ShaderSource.Define("WITH_BLOOM", bloom)
         + ShaderSource.Define("SMOOTH_SCENE", smooth) + ShaderSource.Read("compose.frag")));
 
-    // Where what moves is laid into the frame: the pixels of the window that its reaches touch, none of them twice.
+    // Where what moves is laid into the frame: the pixels of the window that its reaches touch, none of them twice. Each
+    // is cut around those before it, and never joined with one as the damage's areas are: a box around two that meet
+    // would take in corners where the picture of what moves holds nothing up to date.
     private static void ActorAreas(ScenePictures pictures, PixelArea window, List<PixelArea> areas)
     {
         areas.Clear();

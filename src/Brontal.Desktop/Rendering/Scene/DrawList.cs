@@ -28,9 +28,6 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
     /// </remarks>
     public bool InBatches { get; set; } = true;
 
-    /// <summary>The part of clip space that the meshes may touch.</summary>
-    public Bounds Reach { get; private set; }
-
     /// <summary>The part of clip space that each mesh may touch.</summary>
     public ReadOnlySpan<Bounds> Reaches => CollectionsMarshal.AsSpan(m_Reaches);
 
@@ -52,7 +49,6 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         m_IsSorted = false;
         m_ViewProjection = viewProjection;
         m_HalfWindow = window / 2;
-        Reach = Bounds.Empty;
     }
 
     public void Add(Renderer renderer)
@@ -71,11 +67,8 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         for (var bone = 0; bone < bones; bone++)
             distance += AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone], isFigure ? buffers.BonePoints[bone] : []);
         m_Order.Add(new Nearness(bones > 0 ? distance / bones : 0, m_Order.Count));
-        if (m_Reaching.IsEmpty)
-            return;
-
-        m_Reaches.Add(m_Reaching);
-        Reach = Reach.Including(m_Reaching);
+        if (!m_Reaching.IsEmpty)
+            m_Reaches.Add(m_Reaching);
     }
 
     /// <summary>Adds what, besides the poses, changes a pixel: the meshes, their programs, lightmaps and values.</summary>

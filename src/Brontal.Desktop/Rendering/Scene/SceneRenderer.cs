@@ -82,7 +82,7 @@ internal sealed class SceneRenderer
         pictures.ActorLook = look;
         pictures.ActorFingerprint = actors;
         var reaches = pictures.ActorReaches;
-        if (pictures.Bloom is null || m_Actors.Reach.IsEmpty)
+        if (pictures.Bloom is null || m_Actors.Reaches.IsEmpty)
         {
             ReachGroups.Gather(m_Actors.Reaches, reaches);
         }
