@@ -6,7 +6,7 @@ namespace Brontal.Tests;
 /// <summary>Every saved value that the game's arithmetic works on, at its bound and one past it: at the bound, a save loads,
 /// plays a day and saves again without a fault; past it, the save is damage, and the last good copy is used.</summary>
 /// <remarks>The stamps are walked by <see cref="StampBoundsTests"/>, side by side with the rest.</remarks>
-public sealed class SaveBoundsTests
+public sealed class SaveBoundsTests(EveryRecordPlayed played)
 {
     private const string LastGoodCopy = "last good copy";
 
@@ -34,8 +34,6 @@ public sealed class SaveBoundsTests
         [19] = "Id IsUpdate status",
         [20] = "Id IsUpdate RefitStatus",
     };
-
-    private static readonly Lazy<(TempFolder Folder, DateTime End)> s_Played = new(PlayEveryRecord);
 
     /// <summary>By module and key: the value at the bound and the value one past it, from the record as it was played.</summary>
     private static readonly Dictionary<string, Bound> s_Bounds =
@@ -84,7 +82,7 @@ public sealed class SaveBoundsTests
     [Fact]
     public void EverySavedValueHasABoundOrIsNoneThatTheGameAddsTo()
     {
-        using var player = Start();
+        using var player = Start(played);
         var bounded = s_Bounds.Values.Select(bound => (bound.Module, bound.Key)).ToHashSet();
         List<string> missing = [];
         var records = player.Launch(game =>
@@ -107,13 +105,13 @@ public sealed class SaveBoundsTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AtItsBoundAValuePlaysADayAndPastItIsDamage(string name) => Walk(name);
+    public void AtItsBoundAValuePlaysADayAndPastItIsDamage(string name) => Walk(played, name);
 
     /// <summary>Plays the save with the value at its bound, across a day, and loads it with the value one past.</summary>
-    internal static void Walk(string name)
+    internal static void Walk(EveryRecordPlayed played, string name)
     {
         var bound = s_Bounds[name];
-        using var player = Start();
+        using var player = Start(played);
         player.Launch(game =>
         {
             game.WaitForHall();
@@ -192,25 +190,10 @@ public sealed class SaveBoundsTests
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "null",
     };
 
-    /// <summary>A game that has written a record of every kind, beside a good copy of it.</summary>
-    private static (TempFolder Folder, DateTime End) PlayEveryRecord()
+    private static Player Start(EveryRecordPlayed played)
     {
-        var player = new Player();
-        player.Play(game =>
-        {
-            game.StartOver(EBackupType.Prestige);
-            game.WaitForQuietHall();
-            game.Model<ShopModel>().Buy(1, 10004, out _);
-            game.Give(ItemIds.Diamond, 5);
-            game.Idle(TimeSpan.FromMinutes(1));
-        });
-        return (player.Folder, player.Options.LocalTime);
-    }
-
-    private static Player Start()
-    {
-        var player = new Player(new HeadlessOptions { LocalTime = s_Played.Value.End });
-        foreach (var file in Directory.GetFiles(s_Played.Value.Folder.Path))
+        var player = new Player(new HeadlessOptions { LocalTime = played.End });
+        foreach (var file in Directory.GetFiles(played.Folder))
             File.Copy(file, player.Folder[Path.GetFileName(file)]);
         return player;
     }
