@@ -6,21 +6,21 @@ namespace Brontal.Tests;
 /// for it, and its folder is deleted once the run's tests are done.</summary>
 public sealed class EveryRecordPlayed : IDisposable
 {
-    private readonly Lazy<(Player Player, DateTime End)> m_Played = new(Play);
+    private readonly Lazy<Player> m_Played = new(Play);
 
     /// <summary>The folder that holds the save and its copy.</summary>
-    public string Folder => m_Played.Value.Player.Folder.Path;
+    public string Folder => m_Played.Value.Folder.Path;
 
     /// <summary>The moment at which the game was left.</summary>
-    public DateTime End => m_Played.Value.End;
+    public DateTime End => m_Played.Value.Options.LocalTime;
 
     public void Dispose()
     {
         if (m_Played.IsValueCreated)
-            m_Played.Value.Player.Dispose();
+            m_Played.Value.Dispose();
     }
 
-    private static (Player, DateTime) Play()
+    private static Player Play()
     {
         var player = new Player();
         player.Play(game =>
@@ -31,6 +31,6 @@ public sealed class EveryRecordPlayed : IDisposable
             game.Give(ItemIds.Diamond, 5);
             game.Idle(TimeSpan.FromMinutes(1));
         });
-        return (player, player.Options.LocalTime);
+        return player;
     }
 }
