@@ -121,7 +121,7 @@ internal sealed class DesktopGame
         using var cursor = new PointerCursor();
         Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
         window.Show();
-        LaunchLeftovers.ClearSoon();
+        LaunchLeftovers.ClearWhenLoaded();
         while (!App.QuitRequested)
         {
             events.Pump();

@@ -1,3 +1,5 @@
+using VodoRizi.Runtime;
+
 namespace Brontal.Desktop;
 
 /// <summary>The memory that launching has used and an idle game would never get round to giving back.</summary>
@@ -6,19 +8,18 @@ internal static class LaunchLeftovers
     /// <summary>What a hall at rest does not allocate in a second: the loading of a package that came late does.</summary>
     private const long LateLoad = 2 << 20;
 
-    /// <summary>The hall and its music have loaded by then, and a short pause goes unnoticed behind its greeting.</summary>
-    /// <remarks>
-    /// Sooner is better: until then what the launch left stays resident beside all that the hall adds in its first
-    /// seconds, such as a robot's first pictures and the methods that the runtime compiles again.
-    /// </remarks>
-    private static readonly TimeSpan s_ClearedAfter = TimeSpan.FromSeconds(2);
-
-    /// <summary>In a busy hour the hall may still be loading when the launch is cleared, so what came later is looked at then.</summary>
+    /// <summary>The hall opens after the load's report, and its windows and music load in its first second; those are
+    /// looked at then.</summary>
     private static readonly TimeSpan s_LookedAgainAfter = TimeSpan.FromSeconds(1);
 
-    public static void ClearSoon() => Task.Run(async () =>
+    /// <summary>Clears what the launch leaves each time it reports that the game has loaded.</summary>
+    /// <remarks>
+    /// Sooner is better: until then what the launch left stays resident beside all that the hall adds in its first
+    /// seconds, such as a robot's first pictures and the methods that the runtime compiles again. The pause falls while
+    /// the title's bar runs to its end, which it does by the clock, so the hall comes no later for it.
+    /// </remarks>
+    public static void ClearWhenLoaded() => HurriedLaunch.Loaded += () => Task.Run(async () =>
     {
-        await Task.Delay(s_ClearedAfter);
         var kept = Clear();
         await Task.Delay(s_LookedAgainAfter);
         if (GC.GetTotalMemory(forceFullCollection: false) - kept > LateLoad)

@@ -16,6 +16,10 @@ public static class HurriedLaunch
     private static int? s_LogoTimer;
     private static (int Timer, TimeSpan At)? s_BarEnd;
 
+    /// <summary>Comes when the title's bar hears that the game has loaded: what only the launch needed is garbage then.
+    /// </summary>
+    public static event Action? Loaded;
+
     /// <summary>True while frames need not be drawn or wait for their pace.</summary>
     public static bool IsHurried => s_Since is { } since && Clock.Elapsed - since < s_Longest;
 
@@ -43,4 +47,10 @@ public static class HurriedLaunch
     internal static void Begin() => (s_Since, s_LogoTimer, s_BarEnd) = (Clock.Elapsed, null, null);
 
     internal static void End() => s_Since = null;
+
+    internal static void ReportLoaded()
+    {
+        End();
+        Loaded?.Invoke();
+    }
 }

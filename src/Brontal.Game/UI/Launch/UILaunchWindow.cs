@@ -43,7 +43,7 @@ public sealed class UILaunchWindow : UIWindow
 
     protected override void OnInit() => Events.On(UIEvent.LoadAssetFinish, () =>
     {
-        HurriedLaunch.End();
+        HurriedLaunch.ReportLoaded();
         m_IsLoadFinish = true;
     });
 

@@ -75,6 +75,7 @@ public sealed class LaunchTests
         });
     }
 
+    // The window clears what the launch left when it hears of the report.
     [Fact]
     public void FramesAreHurriedFromTheLogosEndUntilTheLoadIsReportedAndNoLonger()
     {
@@ -82,14 +83,19 @@ public sealed class LaunchTests
         player.Play(_ => { });
         player.Launch(game =>
         {
+            var reports = 0;
+            HurriedLaunch.Loaded += () => reports++;
             game.WaitUntil(() => game.Procedure == ProcedureDefine.Launch);
             Assert.False(HurriedLaunch.IsHurried, "while the logo shows");
             game.WaitUntil(() => game.Procedure != ProcedureDefine.Launch);
-            Assert.True(HurriedLaunch.IsHurried, "once the logo is over");
+            Assert.Equal((true, 0), (HurriedLaunch.IsHurried, reports));
 
             // The report ends it, while the title's bar has yet to run to its end.
             game.WaitUntil(() => !HurriedLaunch.IsHurried);
-            Assert.Equal((true, false), (game.IsOpen(UIInfo.UIGuideWindow), game.IsInHall));
+            Assert.Equal((true, false, 1), (game.IsOpen(UIInfo.UIGuideWindow), game.IsInHall, reports));
+            game.WaitUntil(() => game.IsInHall);
+            game.Wait(1);
+            Assert.Equal(1, reports);
         });
     }
 
