@@ -149,7 +149,7 @@ internal sealed class DesktopGame
             {
                 // A frame like the last is not shown again; the logic keeps its pace all the same.
                 if (renderer.Draw(framebuffer: 0, ScenePace.RestOf(window.IsFocused)))
-                    window.Present();
+                    window.Present(renderer.Changed, new WindowSize(Display.WindowWidth, Display.Height));
                 pacer.WaitForFrame(App.TargetFrameRate, sooner: Clock.Sooner(renderer.SceneDueIn, HurriedLaunch.DueIn));
             }
 
@@ -163,9 +163,10 @@ internal sealed class DesktopGame
         audio?.Dispose();
     }
 
-    // Under X a hidden window can be shown to; elsewhere it might wait for a frame that never comes.
-    private static bool KeepsFrame(GameWindow window) =>
-        window.IsSoftware && SDL_GetCurrentVideoDriver() == "x11" && KeptBackBuffer.IsKept(window.Gl, window.Present);
+    // A window that shows parts of its back buffer never swaps it. Otherwise the driver's way is tried: under X a hidden
+    // window can be shown to; elsewhere it might wait for a frame that never comes.
+    private static bool KeepsFrame(GameWindow window) => window.ShowsParts
+        || (window.IsSoftware && SDL_GetCurrentVideoDriver() == "x11" && KeptBackBuffer.IsKept(window.Gl, window.Present));
 
     // A terminal shows the reason too, but a game started from a desktop has none: the box is where a person reads it.
     private void Refuse(string reason)

@@ -40,6 +40,12 @@ internal sealed class OffscreenWindow : IDisposable
     /// <summary>True when what moves was last drawn with one sample a pixel, as a resting scene is.</summary>
     public bool SceneIsRough => m_Renderer.SceneIsRough;
 
+    /// <summary>The parts of the picture that the last frame drawn changed.</summary>
+    public ReadOnlySpan<PixelArea> Changed => m_Renderer.Changed;
+
+    /// <summary>Has the next frame show all of the picture, as for a window that has lost what it showed.</summary>
+    public void ShowAgain() => m_Renderer.ShowAgain();
+
     /// <summary>False for a window that another program's window has taken the focus from.</summary>
     public bool IsFocused { get; set; } = true;
 

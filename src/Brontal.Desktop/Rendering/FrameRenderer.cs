@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Brontal.Desktop;
@@ -18,6 +19,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Lazy<GlProgram> m_WithBloom;
     private readonly Lazy<GlProgram> m_WithRoughScene;
     private readonly AreaSet m_Damage = new(joinsOnlyWhereCheaper: true);
+    private readonly List<PixelArea> m_Changed = [];
     private RenderTarget? m_Frame;
     private (uint Framebuffer, int Width, int Height) m_Target;
     private PixelArea m_Window;
@@ -44,6 +46,11 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>The frames that differed from the one before, or that were shown again.</summary>
     public long FramesDrawn { get; private set; }
+
+    /// <summary>The parts of the framebuffer that the last frame drawn changed, apart from one another; all of it where the
+    /// frame was to be shown again, or was copied in whole.</summary>
+    /// <remarks>A window that keeps its frame need show only these.</remarks>
+    public ReadOnlySpan<PixelArea> Changed => CollectionsMarshal.AsSpan(m_Changed);
 
     /// <summary>The frames in which what moves in the 3D scene was drawn again.</summary>
     public long ScenesDrawn { get; private set; }
@@ -123,8 +130,18 @@ internal sealed class FrameRenderer : IDisposable
         FramesDrawn++;
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         m_Gl.Viewport(window);
+        m_Changed.Clear();
+        var showsWhole = !m_IsShown || !keeps;
+        if (showsWhole)
+            m_Changed.Add(window);
         foreach (var area in m_Damage.Areas)
-            Compose(pictures, widgets, window.Clip(PixelArea.Of(area)), firstActors: 0);
+        {
+            var part = window.Clip(PixelArea.Of(area));
+            Compose(pictures, widgets, part, firstActors: 0);
+            if (!showsWhole && !part.IsEmpty)
+                m_Changed.Add(part);
+        }
+
         m_Damage.Clear();
         m_Gl.Confine(null);
         if (!keeps)

@@ -34,6 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_GLContextState* m_Context;
     private readonly PlaceMemory? m_Memory;
+    private readonly X11FrameParts? m_Parts;
     private readonly List<string> m_Notes = [];
     private WindowPlace m_Place;
     private bool m_WasShown;
@@ -69,6 +70,7 @@ internal sealed unsafe class GameWindow : IDisposable
         IsSoftware = s_SoftwareRenderers.Any(GraphicsName.Contains);
         SDL_GL_SetSwapInterval(IsSoftware ? 0 : 1);
         SDL_SetWindowMinimumSize(Handle, least.Width, least.Height);
+        m_Parts = IsSoftware && !offscreen ? X11FrameParts.Of(Handle) : null;
     }
 
     public SDL_Window* Handle { get; }
@@ -109,7 +111,21 @@ internal sealed unsafe class GameWindow : IDisposable
         m_Notes.ForEach(Log.Warning);
     }
 
+    /// <summary>True when a frame can show only the parts of it that changed: its back buffer is then never swapped away.
+    /// </summary>
+    public bool ShowsParts => m_Parts is not null;
+
+    /// <summary>Shows the whole back buffer, which a driver may swap for another.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Shows the frame in the back buffer, or only the parts that changed where the window can show parts.</summary>
+    /// <param name="changed">In the window's pixels, counted from its bottom left.</param>
+    /// <param name="frame">The size of window that the frame was drawn for.</param>
+    public void Present(ReadOnlySpan<PixelArea> changed, WindowSize frame)
+    {
+        if (m_Parts?.TryShow(changed, frame) != true)
+            Present();
+    }
 
     /// <summary>Notes the window's place, size and maximised state; a maximised one keeps the place it returns to.</summary>
     public void NotePlace()

@@ -99,6 +99,39 @@ public sealed class PictureTests
         Assert.Equal(drawn + 1, Device.Machine.FramesDrawn);
     });
 
+    // A window that keeps its frame shows only the parts that a frame says it changed, so those hold every pixel that
+    // differs from the frame before: where a mesh was, where it is, and all of the window once it is to be shown again.
+    [Fact]
+    public void AFrameTellsOfEveryPartOfTheWindowThatItChanged() => Shoot(window =>
+    {
+        var whole = new PixelArea(0, 0, Display.WindowWidth, Display.Height);
+        var square = Stage.Create("Square").Add(new MeshRenderer { Mesh = Square(Vector3.Zero), Material = Lit() });
+        using var first = window.Capture();
+        Assert.Equal([whole], window.Changed.ToArray());
+
+        foreach (var place in new[] { s_Left, s_Right, s_Above, s_Left })
+        {
+            using var before = window.Capture();
+            square.Transform.LocalPosition = place;
+            using var after = window.Capture();
+            var changed = window.Changed.ToArray();
+            Assert.InRange(changed.Sum(part => part.Width * part.Height), 1, whole.Width * whole.Height / 2);
+            for (var row = 0; row < after.Height; row++)
+            {
+                for (var column = 0; column < after.Width; column++)
+                {
+                    var bottom = after.Height - 1 - row;
+                    if (before.GetPixel(column, row) != after.GetPixel(column, row))
+                        Assert.Contains(changed, part => part.Clip(new PixelArea(column, bottom, 1, 1)) is { IsEmpty: false });
+                }
+            }
+        }
+
+        window.ShowAgain();
+        window.Draw();
+        Assert.Equal([whole], window.Changed.ToArray());
+    });
+
     // Meshes that lie apart are drawn in areas of their own, and the room between them is left as the backdrop shows it:
     // a mesh that moves past the corner of another leaves nothing behind, and hides nothing of the other.
     [Theory]
