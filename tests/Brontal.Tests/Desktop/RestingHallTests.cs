@@ -184,6 +184,32 @@ public sealed class RestingHallTests
         Assert.False(window.SceneIsRough);
     });
 
+    // A turn too fast to wait for (four times the fastest setting) is drawn at every frame; as long as nobody handles the
+    // robot, with one sample all the same.
+    [Fact]
+    public void ATurnTooFastToWaitForIsDrawnAtEveryFrameAndRough() => GameDriver.Play(game =>
+    {
+        using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard: false);
+        new RobotStand(game).Show(RobotStand.RoleIds[^1], percent: 100);
+        Camera.Main!.Get<BloomEffect>()!.Enabled = false;
+        game.Send(UIEvent.RefreshRotationSpeed, DefaultConfig.MaxRotateSpeed * 4);
+        window.Rest(game, ScenePace.RestAfter.TotalSeconds + 1).Count();
+        var (frames, pictures, rough) = (0, 0, 0);
+        var scenes = window.ScenesDrawn;
+        foreach (var _ in window.Rest(game, seconds: 1))
+        {
+            frames++;
+            if (window.ScenesDrawn == scenes)
+                continue;
+
+            (scenes, pictures) = (window.ScenesDrawn, pictures + 1);
+            rough += window.SceneIsRough ? 1 : 0;
+        }
+
+        Assert.Equal(frames, pictures);
+        Assert.Equal(pictures, rough);
+    });
+
     // A slow turn, resting or not, moves the robot by about a step a picture, and a fast drag by many.
     [Fact]
     public void TheShadowTrailsTheRobotByAStepAtMost() => GameDriver.Play(game =>

@@ -60,12 +60,6 @@ internal sealed class ScenePace
     /// <summary>How long from now the scene must be drawn, when that falls before the next frame; else null.</summary>
     public TimeSpan? DueIn { get; private set; }
 
-    /// <summary>True when the last picture that was due showed motion slow enough to rest, which can be drawn more cheaply.</summary>
-    /// <remarks>
-    /// Motion faster than a resting picture could show smoothly is drawn at every frame in view, as while somebody plays.
-    /// </remarks>
-    public bool Rests { get; private set; }
-
     /// <summary>The most that an edge may move from one picture of a resting scene to the next, in the window as it is.</summary>
     public static float LargestStep => LargestStepPixels * Display.Width / UsualColumnWidth;
 
@@ -81,7 +75,6 @@ internal sealed class ScenePace
         var (since, sinceCheck) = (now - m_DrawnAt, now - m_CheckedAt);
         m_CheckedAt = now;
         DueIn = null;
-        Rests = false;
         if (rest == SceneRest.Awake || points.Length != m_Drawn.Count || points.IsEmpty)
             return true;
 
@@ -97,9 +90,9 @@ internal sealed class ScenePace
             m_PeakSpeed = MathF.Max(speed * Quickening, m_PeakSpeed * MathF.Exp(-(float)(sinceCheck / s_PeakFades)));
         var frame = TimeSpan.FromSeconds(1.0 / Math.Max(App.TargetFrameRate, 1));
         var largest = LargestStep;
-        // Without the focus nobody follows the motion, however fast it goes.
-        Rests = rest == SceneRest.Background || speed * frame.TotalSeconds <= largest;
-        if (!Rests)
+        // Motion faster than a resting picture could show smoothly is drawn at every frame in view. Without the focus
+        // nobody follows the motion, however fast it goes.
+        if (rest != SceneRest.Background && speed * frame.TotalSeconds > largest)
             return true;
 
         // The longest wait is kept to the moment, between frames where it falls there, and a frame that falls a little
