@@ -149,7 +149,7 @@ internal sealed class DesktopGame
             {
                 // A frame like the last is not shown again; the logic keeps its pace all the same.
                 if (renderer.Draw(framebuffer: 0, ScenePace.RestOf(window.IsFocused)))
-                    window.Present(renderer.Changed, new WindowSize(Display.WindowWidth, Display.Height));
+                    window.Present(renderer.Changed, renderer.FrameSize);
                 pacer.WaitForFrame(App.TargetFrameRate, sooner: Clock.Sooner(renderer.SceneDueIn, HurriedLaunch.DueIn));
             }
 

@@ -52,6 +52,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <remarks>A window that keeps its frame need show only these.</remarks>
     public ReadOnlySpan<PixelArea> Changed => CollectionsMarshal.AsSpan(m_Changed);
 
+    /// <summary>The size of the window that the last frame was drawn for, which <see cref="Changed"/> lies within.</summary>
+    public WindowSize FrameSize => new(m_Window.Width, m_Window.Height);
+
     /// <summary>The frames in which what moves in the 3D scene was drawn again.</summary>
     public long ScenesDrawn { get; private set; }
 

@@ -28,22 +28,17 @@ internal sealed unsafe partial class X11FrameParts
     /// <summary>The way to show parts of the window whose context is current; null where its driver has none.</summary>
     public static X11FrameParts? Of(SDL_Window* window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11")
+        if (SDL_GetCurrentVideoDriver() != "x11" || X11Window.Of(window) is not { } x11)
             return null;
-
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var handle = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
 
         // A driver may hand out an entry for any name it is asked for; the extension's name says that it has one.
         var extensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
         var copy = SDL_GL_GetProcAddress("glXCopySubBufferMESA");
-        if (display == 0 || handle == 0 || extensions == null || copy == 0)
+        if (extensions == null || copy == 0)
             return null;
 
-        var names = Marshal.PtrToStringUTF8((nint)extensions(display, screen)) ?? "";
-        return names.Split(' ').Contains(Extension) ? new X11FrameParts(display, handle, copy) : null;
+        var names = Marshal.PtrToStringUTF8((nint)extensions(x11.Display, x11.Screen)) ?? "";
+        return names.Split(' ').Contains(Extension) ? new X11FrameParts(x11.Display, x11.Handle, copy) : null;
     }
 
     /// <summary>Shows the parts of a frame drawn for a window of the given size, unless the window has another size now.

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SDL;
-using static SDL.SDL3;
 
 namespace Brontal.Desktop;
 
@@ -14,13 +13,10 @@ internal static unsafe partial class X11Stacking
     /// </summary>
     public static bool PlacesBoxesOver(SDL_Window* window)
     {
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var handle = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || handle == 0)
+        if (X11Window.Of(window) is not { } x11)
             return true;
 
-        if (QueryTree(display, handle, out var root, out var parent, out var children, out _) == 0)
+        if (QueryTree(x11.Display, x11.Handle, out var root, out var parent, out var children, out _) == 0)
             return false;
         if (children != 0)
             Free(children);

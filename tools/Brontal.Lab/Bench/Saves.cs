@@ -37,8 +37,8 @@ internal static class Saves
                 stand.Use(heaviest);
         });
 
-        // This visit takes the greetings of those hours. A last visit that seems still to come leaves no absence.
-        player.Options = player.Options with { LocalTime = DateTime.Now.AddMinutes(5) };
+        // This visit takes the greetings of those hours.
+        player.Options = player.Options with { LocalTime = StillToCome };
         player.Play(_ => { });
         return player;
     }
@@ -46,7 +46,7 @@ internal static class Saves
     /// <summary>Has just begun, and is past the tutorial; not a moment has been spent away.</summary>
     public static Player Newcomer()
     {
-        var player = new Player(new HeadlessOptions { LocalTime = DateTime.Now, Zone = TimeZoneInfo.Local });
+        var player = new Player(new HeadlessOptions { LocalTime = StillToCome, Zone = TimeZoneInfo.Local });
         player.Play(_ => { });
         return player;
     }
@@ -55,10 +55,15 @@ internal static class Saves
     /// not been away.</summary>
     public static Player Wealthy()
     {
-        var player = new Player(new HeadlessOptions { LocalTime = DateTime.Now, Zone = TimeZoneInfo.Local });
+        var player = new Player(new HeadlessOptions { LocalTime = StillToCome, Zone = TimeZoneInfo.Local });
         player.Play(game => game.SetCoins(1e12));
         return player;
     }
+
+    // A last visit that seems still to come leaves no absence. One that ended now would leave the seconds that the real
+    // program takes to start, and from two seconds on it would greet the player with the pay of that absence, over the
+    // hall that is to be measured.
+    private static DateTime StillToCome => DateTime.Now.AddMinutes(5);
 
     /// <summary>Where a button of the hall lies in a window of the bench's size, in its pixels from the top left.</summary>
     public static (int X, int Y) PixelOf(Player player, string button) => player.Play(game =>
