@@ -75,9 +75,9 @@ internal sealed class SceneRenderer
             return pictures;
 
         // A scene that nobody handles is drawn with one sample a pixel, its edges smoothed as the frame is laid together,
-        // even where it moves too fast to wait for: four samples would take nearly twice the processor time, for a stir
-        // that nobody looks at closely. A resting picture has time to spare in its frame, so it is handed over a pass at a time,
-        // which spares the threads waking for each batch.
+        // even where it moves too fast to wait for: four samples would take nearly twice the processor time a picture.
+        // A resting picture has time to spare in its frame, so it is handed over a pass at a time, which spares the
+        // threads waking for each batch.
         var resting = rest != SceneRest.Awake;
         m_Actors.InBatches = !resting;
         m_Pace.Drawn(m_Actors.Points);
