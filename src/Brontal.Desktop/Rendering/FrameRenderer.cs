@@ -190,6 +190,9 @@ internal sealed class FrameRenderer : IDisposable
     private static void ActorAreas(ScenePictures pictures, PixelArea window, List<PixelArea> areas)
     {
         areas.Clear();
+        if (pictures.Actors is null)
+            return;
+
         foreach (var reach in pictures.ActorReaches)
             AddApart(areas, window.Covering(reach), from: 0);
 
@@ -240,7 +243,9 @@ internal sealed class FrameRenderer : IDisposable
         m_Gl.Confine(area);
         program.Use();
         program.SetTexture("u_Backdrop", 0, pictures.Backdrop.Texture);
-        program.SetTexture("u_Scene", 1, pictures.Actors.Texture);
+        program.SetTexture("u_Scene", 1, pictures.Actors?.Texture ?? 0);
+        program.Set("u_PictureSize", new Vector2(pictures.Area.Width, pictures.Area.Height));
+        program.Set("u_SceneCorner", new Vector2(pictures.ActorsPlace.Left, pictures.ActorsPlace.Bottom));
         program.SetTexture("u_Bloom", 2, pictures.Bloom?.Halo ?? 0);
         program.SetTexture("u_Interface", 3, widgets);
         m_Screen.Draw();

@@ -9,6 +9,14 @@ internal static class GlExtensions
     {
         public void Viewport(PixelArea area) => gl.Viewport(area.Left, area.Bottom, (uint)area.Width, (uint)area.Height);
 
+        /// <summary>Draws into the framebuffer for an area of a picture of that whole: the area's corner is the framebuffer's
+        /// own.</summary>
+        public void Stand(uint framebuffer, PixelArea whole, PixelArea area)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.Viewport(whole with { Left = whole.Left - area.Left, Bottom = whole.Bottom - area.Bottom });
+        }
+
         /// <summary>Confines drawing to the area; null lifts the limit.</summary>
         public void Confine(PixelArea? limit)
         {

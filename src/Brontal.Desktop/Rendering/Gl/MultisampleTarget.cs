@@ -10,13 +10,10 @@ internal sealed class MultisampleTarget : IDisposable
     private readonly GL m_Gl;
     private readonly uint m_Framebuffer;
     private readonly List<uint> m_Buffers = [];
-    private readonly uint m_Samples;
 
-    /// <param name="rough">Takes one sample a pixel, for a picture whose edges are smoothed as it is laid into the frame.</param>
-    public MultisampleTarget(GL gl, int width, int height, bool withGlow, bool rough = false)
+    public MultisampleTarget(GL gl, int width, int height, bool withGlow)
     {
         m_Gl = gl;
-        m_Samples = rough ? 0 : Samples;
         (Width, Height) = (width, height);
         m_Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Framebuffer);
@@ -33,22 +30,20 @@ internal sealed class MultisampleTarget : IDisposable
 
     public int Height { get; }
 
-    /// <summary>Stands in for an area of the target, whose corner it takes for its own.</summary>
-    public void Bind(RenderTarget target, PixelArea area)
-    {
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Framebuffer);
-        m_Gl.Viewport(target.Area with { Left = -area.Left, Bottom = -area.Bottom });
-    }
+    /// <summary>Stands in for an area of a picture of that whole, whose corner it takes for its own.</summary>
+    public void Bind(PixelArea whole, PixelArea area) => m_Gl.Stand(m_Framebuffer, whole, area);
 
-    /// <summary>Averages the samples of a part of the area that they stood in for into that part.</summary>
-    public void Resolve(RenderTarget target, PixelArea area, PixelArea part, bool glow = false)
+    /// <summary>Averages the samples of a part of the area that they stood in for into that part of a target.</summary>
+    /// <param name="place">The part of the picture that the target stands for, from its corner.</param>
+    public void Resolve(RenderTarget target, PixelArea place, PixelArea area, PixelArea part, bool glow = false)
     {
         var (left, bottom) = (part.Left - area.Left, part.Bottom - area.Bottom);
+        var (toLeft, toBottom) = (part.Left - place.Left, part.Bottom - place.Bottom);
         m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Framebuffer);
         m_Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
         m_Gl.ReadBuffer(glow ? ReadBufferMode.ColorAttachment1 : ReadBufferMode.ColorAttachment0);
         m_Gl.BlitFramebuffer(
-            left, bottom, left + part.Width, bottom + part.Height, part.Left, part.Bottom, part.Right, part.Top,
+            left, bottom, left + part.Width, bottom + part.Height, toLeft, toBottom, toLeft + part.Width, toBottom + part.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
@@ -63,7 +58,7 @@ internal sealed class MultisampleTarget : IDisposable
         var buffer = m_Gl.GenRenderbuffer();
         m_Buffers.Add(buffer);
         m_Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        m_Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, m_Samples, format, (uint)Width, (uint)Height);
+        m_Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
         m_Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

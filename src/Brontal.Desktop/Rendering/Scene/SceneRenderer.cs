@@ -132,11 +132,15 @@ internal sealed class SceneRenderer
         for (var bottom = 0; bottom < whole.Height; bottom += height)
         {
             var strip = whole with { Bottom = bottom, Height = Math.Min(height, whole.Height - bottom) };
-            Paint(m_Scenery, background, samples, pictures.Backdrop, strip, new ReadOnlySpan<PixelArea>(in strip));
+            var parts = new ReadOnlySpan<PixelArea>(in strip);
+            samples.Bind(whole, strip);
+            Paint(m_Scenery, background, strip, parts);
+            samples.Resolve(pictures.Backdrop, whole, strip, strip);
         }
     }
 
-    // Only the parts of the picture that what moves reaches are cleared and copied; elsewhere it holds nothing that is shown.
+    // Only the parts of the picture that what moves reaches are drawn anew; elsewhere it holds nothing that is shown. A
+    // resting picture is drawn straight into the picture that is laid in, a full one averaged into it.
     private void PaintActors(ScenePictures pictures, int look, bool resting)
     {
         var (whole, area) = (pictures.Area, default(PixelArea));
@@ -156,12 +160,23 @@ internal sealed class SceneRenderer
             return;
 
         PaintShadow(look);
-        var samples = pictures.SamplesFor(area, resting);
-        Paint(m_Actors, Color.Clear, samples, pictures.Actors, area, CollectionsMarshal.AsSpan(m_Parts));
+        var parts = CollectionsMarshal.AsSpan(m_Parts);
+        var (picture, samples) = pictures.ActorsFor(area, rough: resting);
+        if (samples is null)
+        {
+            m_Gl.Stand(picture.Framebuffer, whole, area);
+            Paint(m_Actors, Color.Clear, area, parts);
+            return;
+        }
+
+        samples.Bind(whole, area);
+        Paint(m_Actors, Color.Clear, area, parts);
+        foreach (var part in parts)
+            samples.Resolve(picture, pictures.ActorsPlace, area, part);
         if (pictures.Bloom is not { } bloom)
             return;
 
-        samples.Resolve(bloom.Glow, area, area, glow: true);
+        samples.Resolve(bloom.Glow, whole, area, area, glow: true);
         bloom.Spread();
     }
 
@@ -184,15 +199,12 @@ internal sealed class SceneRenderer
         m_Actors.Draw(PassKind.Shadow);
     }
 
-    /// <param name="area">What the samples stand for.</param>
+    /// <summary>Draws the list into the framebuffer that stands for the area.</summary>
     /// <param name="parts">What is drawn anew of the area: all that the list may touch.</param>
-    private void Paint(
-        DrawList list, Color ground, MultisampleTarget samples, RenderTarget target, PixelArea area, ReadOnlySpan<PixelArea> parts)
+    private void Paint(DrawList list, Color ground, PixelArea area, ReadOnlySpan<PixelArea> parts)
     {
-        samples.Bind(target, area);
-
-        // The samples may be larger than the area, and only the area is resolved. Clearing all of them would save a
-        // software driver a little time, but would have it hold the memory of all of them: 7 MB more in the hall.
+        // The framebuffer may be larger than the area. Clearing all of it would save a software driver a little time, but
+        // would have it hold the memory of all of its samples: 7 MB more in the hall.
         foreach (var part in parts)
         {
             m_Gl.Confine(part with { Left = part.Left - area.Left, Bottom = part.Bottom - area.Bottom });
@@ -205,8 +217,6 @@ internal sealed class SceneRenderer
         list.Draw(PassKind.Translucent);
         list.Draw(PassKind.Edges);
         m_Gl.ResetState();
-        foreach (var part in parts)
-            samples.Resolve(target, area, part);
     }
 
     private ScenePictures PicturesFor(bool withBloom)

@@ -6,6 +6,14 @@ uniform sampler2D u_Backdrop;
 uniform sampler2D u_Scene;
 uniform sampler2D u_Bloom;
 uniform sampler2D u_Interface;
+uniform vec2 u_PictureSize; // The pixels of the 3D picture, which the frame spans.
+uniform vec2 u_SceneCorner; // Where the picture of what moves has its corner, in the 3D picture's pixels.
+
+// Where the pixel lies in the picture of what moves, which stands for a part of the 3D picture only.
+vec2 inScene()
+{
+    return v_Uv * u_PictureSize - u_SceneCorner;
+}
 
 #if SMOOTH_SCENE
 // A scene drawn with one sample a pixel has its stairs smoothed here: where the brightness steps, the pixel is blended
@@ -24,9 +32,9 @@ vec4 near(ivec2 texel, ivec2 last)
 
 vec4 smoothed()
 {
-    ivec2 size = textureSize(u_Scene, 0);
-    ivec2 last = size - ivec2(1);
-    ivec2 texel = clamp(ivec2(v_Uv * vec2(size)), ivec2(0), last);
+    // The picture of what moves may reach beyond the 3D picture's edge, where it holds nothing drawn.
+    ivec2 last = min(textureSize(u_Scene, 0), ivec2(u_PictureSize - u_SceneCorner)) - ivec2(1);
+    ivec2 texel = clamp(ivec2(inScene()), ivec2(0), last);
     vec4 middle = texelFetch(u_Scene, texel, 0);
     vec4 north = near(texel + ivec2(0, 1), last);
     vec4 south = near(texel - ivec2(0, 1), last);
@@ -48,7 +56,7 @@ void main()
     vec4 scene = smoothed();
     color = color * (1.0 - scene.a) + scene.rgb;
 #elif WITH_SCENE
-    vec4 scene = texture(u_Scene, v_Uv);
+    vec4 scene = texture(u_Scene, inScene() / vec2(textureSize(u_Scene, 0)));
     color = color * (1.0 - scene.a) + scene.rgb;
 #endif
 #if WITH_BLOOM
