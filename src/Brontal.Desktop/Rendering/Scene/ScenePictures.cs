@@ -73,7 +73,8 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
         if (ActorsRough)
             return (picture, null);
 
-        if (m_Samples is not { } samples || !Suits(samples.Width, needed.Width) || !Suits(samples.Height, needed.Height))
+        // The samples are as large as the picture that they are averaged into.
+        if (m_Samples is not { } samples || samples.Width != picture.Area.Width || samples.Height != picture.Area.Height)
         {
             m_Samples?.Dispose();
             m_Samples = samples = new MultisampleTarget(gl, picture.Area.Width, picture.Area.Height, withGlow: bloom is not null);
