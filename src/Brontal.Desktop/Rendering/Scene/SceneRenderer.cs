@@ -204,7 +204,7 @@ internal sealed class SceneRenderer
     private void Paint(DrawList list, Color ground, PixelArea area, ReadOnlySpan<PixelArea> parts)
     {
         // The framebuffer may be larger than the area. Clearing all of it would save a software driver a little time, but
-        // would have it hold the memory of all of its samples: 7 MB more in the hall.
+        // would have it hold the memory of all of it: with four samples a pixel, 7 MB more in the hall.
         foreach (var part in parts)
         {
             m_Gl.Confine(part with { Left = part.Left - area.Left, Bottom = part.Bottom - area.Bottom });
