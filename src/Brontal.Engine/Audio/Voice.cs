@@ -6,6 +6,7 @@ internal sealed class Voice
     // The gain follows its target within a few milliseconds, so that stops and volume steps do not click.
     private const float GainSmoothing = 1f / 200;
     private const float Inaudible = 1e-4f;
+    private const float Scale = 1f / -short.MinValue;
 
     private readonly Lock m_Lock = new();
     private SoundClip? m_Clip;
@@ -47,11 +48,20 @@ internal sealed class Voice
                 return;
 
             var step = (double)m_Steering.Speed * clip.SampleRate / AudioOutput.SampleRate;
-            foreach (ref var frame in mix)
+            if (m_Gain == Vector2.Zero && m_Steering.Gain == Vector2.Zero)
             {
-                m_Gain += (m_Steering.Gain - m_Gain) * GainSmoothing;
-                frame += m_Gain * Interpolate(clip);
-                m_Frame += step;
+                // A muted voice only keeps its place.
+                m_Frame += step * mix.Length;
+            }
+            else
+            {
+                foreach (ref var frame in mix)
+                {
+                    if (m_Gain != m_Steering.Gain)
+                        m_Gain += (m_Steering.Gain - m_Gain) * GainSmoothing;
+                    frame += m_Gain * Interpolate(clip.Samples);
+                    m_Frame += step;
+                }
             }
 
             if (Vector2.Distance(m_Gain, m_Steering.Gain) < Inaudible)
@@ -64,22 +74,34 @@ internal sealed class Voice
     }
 
     /// <summary>A cubic through the four nearest frames; a straight line would add a metallic hiss to low-rate clips.</summary>
-    private Vector2 Interpolate(SoundClip clip)
+    private Vector2 Interpolate(ReadOnlySpan<short> samples)
     {
         var index = (int)m_Frame;
         var t = (float)(m_Frame - index);
-        var (a, b, c, d) = (Read(clip, index - 1), Read(clip, index), Read(clip, index + 1), Read(clip, index + 2));
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        var frames = samples.Length / 2;
+
+        // The device's thread runs this for every frame of the mix, so the common cases skip the ends' care: a
+        // frame that falls on a sample (every other one of a clip at half the rate) needs no curve, and one well
+        // inside the clip has all four neighbours at hand.
+        if (t == 0 && (uint)index < (uint)frames)
+            return Scale * At(samples, index);
+        var (a, b, c, d) = index >= 1 && index + 2 < frames
+            ? (At(samples, index - 1), At(samples, index), At(samples, index + 1), At(samples, index + 2))
+            : (Read(samples, index - 1), Read(samples, index), Read(samples, index + 1), Read(samples, index + 2));
+        return Scale * (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
     }
 
-    private Vector2 Read(SoundClip clip, int index)
+    private Vector2 Read(ReadOnlySpan<short> samples, int index)
     {
-        if ((uint)index >= (uint)clip.Frames)
+        var frames = samples.Length / 2;
+        if ((uint)index >= (uint)frames)
         {
             if (!m_Steering.Loop)
                 return Vector2.Zero;
-            index = (index % clip.Frames + clip.Frames) % clip.Frames;
+            index = (index % frames + frames) % frames;
         }
-        return new Vector2(clip.Samples[2 * index], clip.Samples[2 * index + 1]) / -short.MinValue;
+        return At(samples, index);
     }
+
+    private static Vector2 At(ReadOnlySpan<short> samples, int index) => new(samples[2 * index], samples[2 * index + 1]);
 }
