@@ -46,6 +46,25 @@ public sealed class AudioTests
         Assert.Equal(0.5 * 0.5 * 0.5 * 0.25, Mix(10)[^1], 0.0001);
     });
 
+    [Fact]
+    public void AMutedLoopKeepsItsPlace() => Fresh.Run(() =>
+    {
+        using var engine = new HeadlessEngine();
+
+        // A ramp, so that a sample tells where in the clip its voice is.
+        var ramp = SoundClip.FromStereo([.. Enumerable.Range(0, 2 * 4800).Select(i => (short)(i / 2 * 4))], 48000);
+        Play(new SoundSource { Clip = ramp, Loop = true, Pan = -1 });
+        var muted = Play(new SoundSource { Clip = ramp, Loop = true, Pan = 1, Mute = true });
+        Mix(1000);
+        muted.Mute = false;
+        engine.Step();
+        Mix(2000);
+
+        var mix = Mix(10);
+        for (var frame = 0; frame < 10; frame++)
+            Assert.Equal(mix[2 * frame], mix[2 * frame + 1], 0.001);
+    });
+
     private static SoundClip Steady() => SoundClip.FromStereo([.. Enumerable.Repeat<short>(short.MaxValue / 2, 96000)], 48000);
 
     private static SoundSource Play(SoundSource source)
