@@ -59,7 +59,7 @@ internal sealed class Voice
                 {
                     if (m_Gain != m_Steering.Gain)
                         m_Gain += (m_Steering.Gain - m_Gain) * GainSmoothing;
-                    frame += m_Gain * Interpolate(clip.Samples);
+                    frame += m_Gain * Interpolate(clip);
                     m_Frame += step;
                 }
             }
@@ -74,33 +74,32 @@ internal sealed class Voice
     }
 
     /// <summary>A cubic through the four nearest frames; a straight line would add a metallic hiss to low-rate clips.</summary>
-    private Vector2 Interpolate(ReadOnlySpan<short> samples)
+    private Vector2 Interpolate(SoundClip clip)
     {
         var index = (int)m_Frame;
         var t = (float)(m_Frame - index);
-        var frames = samples.Length / 2;
+        var samples = clip.Samples;
 
         // The device's thread runs this for every frame of the mix, so the common cases skip the ends' care: a
         // frame that falls on a sample (every other one of a clip at half the rate) needs no curve, and one well
         // inside the clip has all four neighbours at hand.
-        if (t == 0 && (uint)index < (uint)frames)
+        if (t == 0 && (uint)index < (uint)clip.Frames)
             return Scale * At(samples, index);
-        var (a, b, c, d) = index >= 1 && index + 2 < frames
+        var (a, b, c, d) = index >= 1 && index + 2 < clip.Frames
             ? (At(samples, index - 1), At(samples, index), At(samples, index + 1), At(samples, index + 2))
-            : (Read(samples, index - 1), Read(samples, index), Read(samples, index + 1), Read(samples, index + 2));
+            : (Read(clip, index - 1), Read(clip, index), Read(clip, index + 1), Read(clip, index + 2));
         return Scale * (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
     }
 
-    private Vector2 Read(ReadOnlySpan<short> samples, int index)
+    private Vector2 Read(SoundClip clip, int index)
     {
-        var frames = samples.Length / 2;
-        if ((uint)index >= (uint)frames)
+        if ((uint)index >= (uint)clip.Frames)
         {
             if (!m_Steering.Loop)
                 return Vector2.Zero;
-            index = (index % frames + frames) % frames;
+            index = (index % clip.Frames + clip.Frames) % clip.Frames;
         }
-        return At(samples, index);
+        return At(clip.Samples, index);
     }
 
     private static Vector2 At(ReadOnlySpan<short> samples, int index) => new(samples[2 * index], samples[2 * index + 1]);
