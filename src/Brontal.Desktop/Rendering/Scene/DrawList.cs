@@ -8,7 +8,9 @@ namespace Brontal.Desktop;
 internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool isSoftware, bool tracksPoints = false)
 {
     private const int RowsPerBone = 3;
-    private const int MeshesPerBatch = 4;
+
+    // About two batches for a robot's pass: with four meshes to a batch, the handing over cost more than it let overlap.
+    private const int MeshesPerBatch = 8;
 
     private readonly List<Item> m_Items = [];
     private readonly List<Vector4> m_BoneRows = [];
