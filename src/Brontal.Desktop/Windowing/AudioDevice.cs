@@ -18,8 +18,8 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio", SDL_HintPriority.SDL_HINT_DEFAULT);
 
-        // The device's thread wakes once a buffer, and those wakes, more than the mixing, are what a minimised game
-        // costs; twice the usual buffer halves them, and holds about 43 ms of sound, still soon enough for a click.
+        // The device's thread wakes once a buffer, and each wake costs the processor beyond the mixing. Twice the usual
+        // buffer halves the wakes, and holds about 43 ms of sound, still soon enough for a click.
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "2048", SDL_HintPriority.SDL_HINT_DEFAULT);
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
