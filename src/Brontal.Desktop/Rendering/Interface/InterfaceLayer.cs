@@ -16,6 +16,14 @@ internal abstract class InterfaceLayer : IDisposable
 
     protected abstract uint Texture { get; }
 
+    /// <summary>Has the update report only these of what it repainted: the parts whose pixels differ from before.</summary>
+    protected void NarrowChanged(ReadOnlySpan<SKRectI> differing)
+    {
+        m_Changed.Clear();
+        foreach (var area in differing)
+            m_Changed.Add(area);
+    }
+
     /// <summary>Finds what has changed. Nothing may change the interface until <see cref="FinishUpdate"/>.</summary>
     public void StartUpdate()
     {
