@@ -11,12 +11,13 @@ public sealed class ChangedTilesTests
     private const int Side = ChangedTiles.Side;
 
     // Any area, in rows that may lie further apart than it is wide, with a few of its pixels repainted in another colour.
+    // Each is repainted once: a colour flipped twice would be as it was.
     private static readonly Gen<(int Width, int Height, int Gap, (int X, int Y)[] Changed)> s_Repaintings =
         from width in Gen.Int[1, 75]
         from height in Gen.Int[1, 75]
         from gap in Gen.Int[0, 9]
         from changed in Gen.Select(Gen.Int[0, width - 1], Gen.Int[0, height - 1]).Array[0, 12]
-        select (width, height, gap, changed);
+        select (width, height, gap, changed.Distinct().ToArray());
 
     [Fact]
     public void ThePartsHoldEveryPixelThatDiffersAndNoTileThatIsAsItWas() =>
