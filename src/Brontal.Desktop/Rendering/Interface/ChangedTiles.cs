@@ -38,7 +38,8 @@ internal static class ChangedTiles
                 for (var column = 0; column < columns; column++)
                 {
                     var (left, right) = (column * Side, Math.Min((column + 1) * Side, width));
-                    differs[column] |= !differs[column] && !was[left..right].SequenceEqual(now[left..right]);
+                    if (!differs[column])
+                        differs[column] = !was[left..right].SequenceEqual(now[left..right]);
                 }
             }
 
