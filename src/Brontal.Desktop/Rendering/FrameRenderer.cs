@@ -12,13 +12,19 @@ internal sealed class FrameRenderer : IDisposable
 {
     private readonly GL m_Gl;
     private readonly ScreenTriangle m_Screen;
+    private readonly ViewportParts m_Parts;
     private readonly SceneRenderer m_Scene;
     private readonly InterfaceLayer m_Interface;
-    private readonly Lazy<GlProgram> m_Plain;
+    private readonly Lazy<GlProgram> m_Backdrop;
     private readonly Lazy<GlProgram> m_WithScene;
     private readonly Lazy<GlProgram> m_WithBloom;
     private readonly Lazy<GlProgram> m_WithRoughScene;
     private readonly AreaSet m_Damage = new(joinsOnlyWhereCheaper: true);
+    private readonly AreaSet m_Redrawn = new(joinsOnlyWhereCheaper: true);
+    private readonly TileCover m_CoverBefore = new();
+    private readonly List<PixelArea> m_Tiles = [];
+    private readonly List<PixelArea> m_Plain = [];
+    private readonly List<PixelArea> m_WithActors = [];
     private readonly List<PixelArea> m_Changed = [];
     private RenderTarget? m_Frame;
     private (uint Framebuffer, int Width, int Height) m_Target;
@@ -36,9 +42,10 @@ internal sealed class FrameRenderer : IDisposable
     {
         m_Gl = gl;
         m_Screen = new ScreenTriangle(gl);
+        m_Parts = new ViewportParts(gl);
         m_Scene = new SceneRenderer(gl, m_Screen, isSoftware);
         m_Interface = isSoftware ? new RasterInterfaceLayer(gl) : new GpuInterfaceLayer(gl);
-        m_Plain = Composer(scene: false, bloom: false);
+        m_Backdrop = Composer(scene: false, bloom: false);
         m_WithScene = Composer(scene: true, bloom: false);
         m_WithBloom = Composer(scene: true, bloom: true);
         m_WithRoughScene = Composer(scene: true, bloom: false, smooth: true);
@@ -110,43 +117,62 @@ internal sealed class FrameRenderer : IDisposable
         ActorAreas(pictures, window, m_Actors);
         var keeps = framebuffer != 0 || WindowKeepsFrame;
         var target = (Framebuffer: keeps ? framebuffer : FrameOf(window.Width, window.Height).Framebuffer, window.Width, window.Height);
-        if (target != m_Target || window != m_Window || pictures != m_Pictures || pictures.BackdropChanged)
+        var whole = target != m_Target || window != m_Window || pictures != m_Pictures || pictures.BackdropChanged;
+        var cover = pictures.ActorCover;
+        m_Tiles.Clear();
+        if (whole)
         {
             (m_Target, m_Window, m_Pictures) = (target, window, pictures);
-            m_Damage.Clear();
-            m_Damage.Add(window.Rect);
+            Damage(window, redrawn: true);
         }
         else if (pictures.ActorsChanged)
         {
+            // Where what moves was and is, the tiles that it touched are laid together again; where the tiles are not
+            // known, all of its areas.
+            var inTiles = !cover.IsWhole && !m_CoverBefore.IsWhole && cover.Window == m_CoverBefore.Window;
+            if (inTiles)
+                cover.AddParts(window, other: m_CoverBefore, m_Tiles);
             foreach (var area in m_ActorsBefore)
-                m_Damage.Add(area.Rect);
+                Damage(area, redrawn: !inTiles);
             foreach (var area in m_Actors)
-                m_Damage.Add(area.Rect);
+                Damage(area, redrawn: !inTiles);
         }
 
+        if (whole || pictures.ActorsChanged)
+            cover.CopyTo(m_CoverBefore);
+
         foreach (var area in widgetsDue ? m_Interface.Changed : [])
-            m_Damage.Add(new PixelArea(area.Left, window.Height - area.Bottom, area.Width, area.Height).Rect);
+            Damage(new PixelArea(area.Left, window.Height - area.Bottom, area.Width, area.Height), redrawn: true);
 
         if (m_Damage.IsEmpty && m_IsShown)
             return false;
 
         FramesDrawn++;
+        m_Plain.Clear();
+        m_WithActors.Clear();
+        foreach (var area in m_Redrawn.Areas)
+            Split(window.Clip(PixelArea.Of(area)), firstActors: 0);
+        foreach (var part in m_Tiles)
+            Split(part, firstActors: 0);
+
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         m_Gl.Viewport(window);
+        m_Gl.Confine(null);
+        Compose(m_Backdrop.Value, pictures, widgets, m_Plain);
+        Compose(WithScene(pictures).Value, pictures, widgets, m_WithActors);
+
         m_Changed.Clear();
         var showsWhole = !m_IsShown || !keeps;
         if (showsWhole)
             m_Changed.Add(window);
-        foreach (var area in m_Damage.Areas)
+        foreach (var area in showsWhole ? [] : m_Damage.Areas)
         {
-            var part = window.Clip(PixelArea.Of(area));
-            Compose(pictures, widgets, part, firstActors: 0);
-            if (!showsWhole && !part.IsEmpty)
+            if (window.Clip(PixelArea.Of(area)) is { IsEmpty: false } part)
                 m_Changed.Add(part);
         }
 
         m_Damage.Clear();
-        m_Gl.Confine(null);
+        m_Redrawn.Clear();
         if (!keeps)
             CopyFrame(framebuffer);
         m_IsShown = true;
@@ -156,7 +182,16 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         m_Interface.Dispose();
+        m_Parts.Dispose();
         m_Frame?.Dispose();
+    }
+
+    // What changed is shown, and what is redrawn is laid together again in whole; the rest of what changed, in tiles.
+    private void Damage(PixelArea area, bool redrawn)
+    {
+        m_Damage.Add(area.Rect);
+        if (redrawn)
+            m_Redrawn.Add(area.Rect);
     }
 
     private RenderTarget FrameOf(int width, int height)
@@ -179,7 +214,7 @@ internal sealed class FrameRenderer : IDisposable
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
-    private Lazy<GlProgram> Composer(bool scene, bool bloom, bool smooth = false) => new(() => GlProgram.ForScreen(
+    private Lazy<GlProgram> Composer(bool scene, bool bloom, bool smooth = false) => new(() => ViewportParts.Program(
         m_Gl,
         ShaderSource.Define("WITH_SCENE", scene) + ShaderSource.Define("WITH_BLOOM", bloom)
         + ShaderSource.Define("SMOOTH_SCENE", smooth) + ShaderSource.Read("compose.frag")));
@@ -216,38 +251,41 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     // The moving scene is up to date only within its own areas; elsewhere the backdrop shows through.
-    private void Compose(ScenePictures pictures, uint widgets, PixelArea area, int firstActors)
+    private void Split(PixelArea area, int firstActors)
     {
         if (area.IsEmpty)
             return;
 
         if (firstActors == m_Actors.Count)
         {
-            Compose(m_Plain.Value, pictures, widgets, area);
+            m_Plain.Add(area);
             return;
         }
 
         var withActors = area.Clip(m_Actors[firstActors]);
         if (!withActors.IsEmpty)
-            Compose(WithScene(pictures).Value, pictures, widgets, withActors);
+            m_WithActors.Add(withActors);
         Span<PixelArea> around = stackalloc PixelArea[4];
         foreach (var part in around[..area.Around(withActors, around)])
-            Compose(pictures, widgets, part, firstActors + 1);
+            Split(part, firstActors + 1);
     }
 
     private Lazy<GlProgram> WithScene(ScenePictures pictures) =>
         pictures.Bloom is not null ? m_WithBloom : pictures.ActorsRough ? m_WithRoughScene : m_WithScene;
 
-    private void Compose(GlProgram program, ScenePictures pictures, uint widgets, PixelArea area)
+    private void Compose(GlProgram program, ScenePictures pictures, uint widgets, List<PixelArea> parts)
     {
-        m_Gl.Confine(area);
+        if (parts.Count == 0)
+            return;
+
         program.Use();
+        program.Set("u_Viewport", new Vector2(m_Window.Width, m_Window.Height));
         program.SetTexture("u_Backdrop", 0, pictures.Backdrop.Texture);
         program.SetTexture("u_Scene", 1, pictures.Actors?.Texture ?? 0);
         program.Set("u_PictureSize", new Vector2(pictures.Area.Width, pictures.Area.Height));
         program.Set("u_SceneCorner", new Vector2(pictures.ActorsPlace.Left, pictures.ActorsPlace.Bottom));
         program.SetTexture("u_Bloom", 2, pictures.Bloom?.Halo ?? 0);
         program.SetTexture("u_Interface", 3, widgets);
-        m_Screen.Draw();
+        m_Parts.Draw(CollectionsMarshal.AsSpan(parts));
     }
 }

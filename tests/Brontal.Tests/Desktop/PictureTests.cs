@@ -274,6 +274,48 @@ public sealed class PictureTests
             at => Assert.Equal(SKColors.White, picture.GetPixel(at.Item1, at.Item2)));
     });
 
+    // What moves is laid into the kept frame again only in the tiles around the points of each bone, where it was and
+    // where it is: a figure of squares apart that turns, a bar whose triangles join its two bones, and a square that
+    // slides past the tiles' borders under them leave the frame as it would be laid together whole, with four samples as
+    // in the rough pictures of a resting hall, whose smoothed edges reach a pixel further.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatMovesLeavesTheKeptFrameAsAWholeFrameWouldShowIt(bool resting) => Fresh.Run(() =>
+    {
+        using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard: false);
+        using var engine = new HeadlessEngine();
+        Stage.Create("Camera").Add<Camera>().Transform.LocalPosition = new Vector3(0, 0, -20);
+        var model = Stage.Create("Model");
+        foreach (var place in new Vector3[] { new(-2, 2, 0), new(2, 1, 0), new(0, -2, 0) })
+            AddSkinnedSquare(model, place, reach: 0.3f);
+        var ends = new[] { model.AddChild("End").Transform, model.AddChild("Other end").Transform };
+        ends[1].LocalPosition = new Vector3(0.5f, 0, 0);
+        model.AddChild("Bar").Add(new SkinnedMeshRenderer { Mesh = Bar(), Material = Lit(), Bones = ends });
+        var plate = Stage.Create("Plate");
+        plate.Add(new MeshRenderer { Mesh = Square(new Vector3(0, -3, 1)), Material = Lit() });
+        if (resting)
+            window.Rest(engine, ScenePace.RestAfter.TotalSeconds).Count();
+
+        var pictures = window.ScenesDrawn;
+        for (var step = 1; step <= 24; step++)
+        {
+            model.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, step * 0.4f);
+            ends[1].LocalPosition = new Vector3(0.5f + (step * 0.1f), 0, 0);
+            plate.Transform.LocalPosition = new Vector3(step * 0.023f, step * 0.017f, 0);
+            engine.Step();
+            using var kept = window.Capture(resting);
+            Assert.Equal(resting, window.SceneIsRough);
+            window.Resize(WindowSize.Smallest);
+            using var whole = window.Capture(resting);
+            var differing = Enumerable.Range(0, kept.Width * kept.Height)
+                .Count(at => kept.GetPixel(at % kept.Width, at / kept.Width) != whole.GetPixel(at % kept.Width, at / kept.Width));
+            Assert.Equal(0, differing);
+        }
+
+        Assert.Equal(pictures + 24, window.ScenesDrawn);
+    });
+
     private static void Shoot(Action<OffscreenWindow> scene, bool asGraphicsCard = false) => Fresh.Run(() =>
     {
         using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard);
@@ -297,6 +339,19 @@ public sealed class PictureTests
             .Select(corner => new Vertex(centre + (corner * reach), -Vector3.UnitZ))],
         [0, 1, 2, 0, 2, 3])
     { BindPoses = [Matrix4x4.CreateTranslation(-centre)] };
+
+    // A bar from one bone to the other, a tenth of a unit wide, which its two ends stretch as they move apart.
+    private static Mesh Bar()
+    {
+        var (along, across) = (new Vector3(3, 3, 0), new Vector3(-0.05f, 0.05f, 0));
+        return new Mesh(
+            [
+                new Vertex(-along - across, -Vector3.UnitZ, Bone: 0), new Vertex(-along + across, -Vector3.UnitZ, Bone: 0),
+                new Vertex(along + across, -Vector3.UnitZ, Bone: 1), new Vertex(along - across, -Vector3.UnitZ, Bone: 1),
+            ],
+            [0, 1, 2, 0, 2, 3])
+        { BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity] };
+    }
 
     private static Transform AddSkinnedSquare(SceneObject model, Vector3 place, float reach = 0.5f)
     {

@@ -15,12 +15,14 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
     private readonly List<Item> m_Items = [];
     private readonly List<Vector4> m_BoneRows = [];
     private readonly List<Vector2> m_Points = [];
+    private readonly List<(Vector2 Least, Vector2 Most)> m_Boxes = [];
     private readonly List<Nearness> m_Order = [];
     private readonly List<Bounds> m_Reaches = [];
     private readonly uint m_FullLight = UniformGrey(gl);
     private Matrix4x4 m_ViewProjection;
     private Vector2 m_HalfWindow;
     private bool m_IsSorted;
+    private bool m_IsUnplaced;
     private Bounds m_Reaching;
 
     /// <summary>True when the meshes are handed to the rasteriser's threads a few at a time, as they are drawn.</summary>
@@ -46,9 +48,10 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         m_Items.Clear();
         m_BoneRows.Clear();
         m_Points.Clear();
+        m_Boxes.Clear();
         m_Order.Clear();
         m_Reaches.Clear();
-        m_IsSorted = false;
+        (m_IsSorted, m_IsUnplaced) = (false, !tracksPoints);
         m_ViewProjection = viewProjection;
         m_HalfWindow = window / 2;
     }
@@ -64,10 +67,21 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
             && Lighting.Lightmaps[renderer.LightmapIndex].Color is { IsUnloaded: false } baked ? cache.Get(baked) : m_FullLight;
         m_Items.Add(new Item(buffers, material, m_BoneRows.Count, bones, lightmap, renderer.LightmapScaleOffset));
         var isFigure = renderer is SkinnedMeshRenderer;
-        var distance = 0f;
+        var (distance, firstBox) = (0f, m_Boxes.Count);
         m_Reaching = Bounds.Empty;
+        m_IsUnplaced |= bones < buffers.BoneBounds.Length;
         for (var bone = 0; bone < bones; bone++)
-            distance += AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone], isFigure ? buffers.BonePoints[bone] : []);
+            distance += AddBone(renderer.BoneToWorld(bone), buffers.BoneBounds[bone], buffers.BonePoints[bone], isFigure);
+
+        // A triangle between two bones lies within the box of both.
+        if (buffers.JoinsBones && m_Boxes.Count > firstBox + 1)
+        {
+            var joined = m_Boxes[firstBox];
+            foreach (var (least, most) in CollectionsMarshal.AsSpan(m_Boxes)[(firstBox + 1)..])
+                joined = (Vector2.Min(joined.Least, least), Vector2.Max(joined.Most, most));
+            m_Boxes.RemoveRange(firstBox, m_Boxes.Count - firstBox);
+            m_Boxes.Add(joined);
+        }
         m_Order.Add(new Nearness(bones > 0 ? distance / bones : 0, m_Order.Count));
         if (!m_Reaching.IsEmpty)
             m_Reaches.Add(m_Reaching);
@@ -133,6 +147,22 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         gl.Disable(EnableCap.ClipDistance0);
     }
 
+    /// <summary>Takes in the tiles of the window that the meshes may touch: those around the points of each bone, where
+    /// they are followed; else all of the window.</summary>
+    /// <remarks>A bone carries a part or a share of one, so the box of its points holds little more than the part.</remarks>
+    public void Cover(TileCover cover)
+    {
+        cover.Reset((int)(2 * m_HalfWindow.X), (int)(2 * m_HalfWindow.Y));
+        if (m_IsUnplaced)
+        {
+            cover.MarkAll();
+            return;
+        }
+
+        foreach (var (least, most) in m_Boxes)
+            cover.Mark(least.X + m_HalfWindow.X, least.Y + m_HalfWindow.Y, most.X + m_HalfWindow.X, most.Y + m_HalfWindow.Y);
+    }
+
     private static unsafe uint UniformGrey(GL gl)
     {
         var pixel = 0x80808080;
@@ -157,8 +187,8 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         item.Buffers.Draw(edges: pass.Kind == PassKind.Edges);
     }
 
-    // Returns how far from the eye the middle of what the bone carries lies.
-    private float AddBone(Matrix4x4 toWorld, Bounds carried, Vector3[] points)
+    // Returns how far from the eye the middle of what the bone carries lies. The points of a figure are followed as well.
+    private float AddBone(Matrix4x4 toWorld, Bounds carried, Vector3[] points, bool isFigure)
     {
         var rows = Matrix4x4.Transpose(toWorld);
         m_BoneRows.AddRange(rows.X, rows.Y, rows.Z);
@@ -167,16 +197,22 @@ internal sealed class DrawList(GL gl, GraphicsCache cache, uint shadowMap, bool 
         var distance = carried.IsEmpty ? 0 : Vector4.Transform((carried.Min + carried.Max) / 2, toClip).W;
         if (tracksPoints && points.Length > 0)
         {
-            // The triangles lie within their corners, so the points that are followed bound them more closely than a
-            // box does: fewer pixels to clear and lay together. A point behind the eye has no place on the screen: not
-            // a number, and what it belongs to may be anywhere.
+            // The triangles lie within their corners, so the points bound them more closely than a box does: fewer
+            // pixels to clear and lay together. A point behind the eye has no place on the screen: not a number, and
+            // what it belongs to may be anywhere.
+            var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
             foreach (var point in points)
             {
                 var clip = Vector4.Transform(point, toClip);
-                m_Points.Add(clip.W > 0 ? clip.AsVector2() / clip.W * m_HalfWindow : new Vector2(float.NaN));
+                var place = clip.W > 0 ? clip.AsVector2() / clip.W * m_HalfWindow : new Vector2(float.NaN);
+                if (isFigure)
+                    m_Points.Add(place);
+                (least, most) = (Vector2.Min(least, place), Vector2.Max(most, place));
+                m_IsUnplaced |= clip.W <= 0;
                 Include(clip);
             }
 
+            m_Boxes.Add((least, most));
             return distance;
         }
 

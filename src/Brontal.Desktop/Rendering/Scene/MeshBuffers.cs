@@ -38,6 +38,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
         HeightRange = new Vector2(whole.Min.Y, 1 / Math.Max(whole.Size.Y, 1e-3f));
         BonePoints = [.. points.Select(bone => bone.ToArray())];
+        JoinsBones = Joins(mesh, mesh.Triangles, 3) || Joins(mesh, mesh.Edges, 2);
 
         var contents = new HashCode();
         contents.AddBytes(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan()));
@@ -54,6 +55,10 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     /// <summary>For each bone, the places of the vertices that it carries, each once.</summary>
     public Vector3[][] BonePoints { get; }
+
+    /// <summary>True when a triangle or a line has corners on more than one bone, and so may reach beyond the points of each.
+    /// </summary>
+    public bool JoinsBones { get; }
 
     /// <summary>The bottom of the mesh, and one over its height.</summary>
     public Vector2 HeightRange { get; }
@@ -79,5 +84,21 @@ internal sealed unsafe class MeshBuffers : IDisposable
     {
         m_Gl.EnableVertexAttribArray(location);
         m_Gl.VertexAttribPointer(location, components, type, false, (uint)sizeof(Vertex), (void*)offset);
+    }
+
+    // True when a shape of so many corners has them on more than one bone.
+    private static bool Joins(Mesh mesh, int[] corners, int each)
+    {
+        for (var first = 0; first + each <= corners.Length; first += each)
+        {
+            var bone = mesh.Vertices[corners[first]].Bone;
+            for (var corner = first + 1; corner < first + each; corner++)
+            {
+                if (mesh.Vertices[corners[corner]].Bone != bone)
+                    return true;
+            }
+        }
+
+        return false;
     }
 }

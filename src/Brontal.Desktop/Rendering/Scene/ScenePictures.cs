@@ -35,6 +35,9 @@ internal sealed class ScenePictures(GL gl, PixelArea area, BloomPass? bloom) : I
     /// <summary>The parts of clip space that what moves touched when it was last drawn; they may overlap.</summary>
     public List<Bounds> ActorReaches { get; } = [];
 
+    /// <summary>The tiles of the window that what moves touched when it was last drawn.</summary>
+    public TileCover ActorCover { get; } = new();
+
     /// <summary>What the actors were last drawn from; null while they are undrawn.</summary>
     public int? ActorFingerprint { get; set; }
 

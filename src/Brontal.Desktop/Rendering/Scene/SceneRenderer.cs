@@ -87,12 +87,14 @@ internal sealed class SceneRenderer
         if (pictures.Bloom is null || m_Actors.Reaches.IsEmpty)
         {
             ReachGroups.Gather(m_Actors.Reaches, reaches);
+            m_Actors.Cover(pictures.ActorCover);
         }
         else
         {
             // A halo reaches beyond what casts it.
             reaches.Clear();
             reaches.Add(new Bounds(-Vector3.One, Vector3.One));
+            pictures.ActorCover.MarkAll();
         }
 
         PaintActors(pictures, look, resting);
