@@ -118,32 +118,9 @@ internal sealed class FrameRenderer : IDisposable
         var keeps = framebuffer != 0 || WindowKeepsFrame;
         var target = (Framebuffer: keeps ? framebuffer : FrameOf(window.Width, window.Height).Framebuffer, window.Width, window.Height);
         var whole = target != m_Target || window != m_Window || pictures != m_Pictures || pictures.BackdropChanged;
-        var cover = pictures.ActorCover;
-        m_Tiles.Clear();
         if (whole)
-        {
             (m_Target, m_Window, m_Pictures) = (target, window, pictures);
-            Damage(window, redrawn: true);
-        }
-        else if (pictures.ActorsChanged)
-        {
-            // Where what moves was and is, the tiles that it touched are laid together again; where the tiles are not
-            // known, all of its areas.
-            var inTiles = !cover.IsWhole && !m_CoverBefore.IsWhole && cover.Window == m_CoverBefore.Window;
-            if (inTiles)
-                cover.AddParts(window, other: m_CoverBefore, m_Tiles);
-            foreach (var area in m_ActorsBefore)
-                Damage(area, redrawn: !inTiles);
-            foreach (var area in m_Actors)
-                Damage(area, redrawn: !inTiles);
-        }
-
-        if (whole || pictures.ActorsChanged)
-            cover.CopyTo(m_CoverBefore);
-
-        foreach (var area in widgetsDue ? m_Interface.Changed : [])
-            Damage(new PixelArea(area.Left, window.Height - area.Bottom, area.Width, area.Height), redrawn: true);
-
+        FindDamage(pictures, window, whole, widgetsDue);
         if (m_Damage.IsEmpty && m_IsShown)
             return false;
 
@@ -184,6 +161,36 @@ internal sealed class FrameRenderer : IDisposable
         m_Interface.Dispose();
         m_Parts.Dispose();
         m_Frame?.Dispose();
+    }
+
+    // What changed since the frame before: all of it, where what moves was and where it is, and what the interface
+    // repainted.
+    private void FindDamage(ScenePictures pictures, PixelArea window, bool whole, bool widgetsDue)
+    {
+        var cover = pictures.ActorCover;
+        m_Tiles.Clear();
+        if (whole)
+        {
+            Damage(window, redrawn: true);
+        }
+        else if (pictures.ActorsChanged)
+        {
+            // Where what moves was and is, the tiles that it touched are laid together again; where the tiles are not
+            // known, all of its areas.
+            var inTiles = !cover.IsWhole && !m_CoverBefore.IsWhole && cover.Window == m_CoverBefore.Window;
+            if (inTiles)
+                cover.AddParts(window, other: m_CoverBefore, m_Tiles);
+            foreach (var area in m_ActorsBefore)
+                Damage(area, redrawn: !inTiles);
+            foreach (var area in m_Actors)
+                Damage(area, redrawn: !inTiles);
+        }
+
+        if (whole || pictures.ActorsChanged)
+            cover.CopyTo(m_CoverBefore);
+
+        foreach (var area in widgetsDue ? m_Interface.Changed : [])
+            Damage(new PixelArea(area.Left, window.Height - area.Bottom, area.Width, area.Height), redrawn: true);
     }
 
     // What changed is shown, and what is redrawn is laid together again in whole; the rest of what changed, in tiles.
