@@ -11,7 +11,6 @@ namespace Brontal.Desktop;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GL m_Gl;
-    private readonly ScreenTriangle m_Screen;
     private readonly ViewportParts m_Parts;
     private readonly SceneRenderer m_Scene;
     private readonly InterfaceLayer m_Interface;
@@ -41,9 +40,8 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(GL gl, bool isSoftware)
     {
         m_Gl = gl;
-        m_Screen = new ScreenTriangle(gl);
         m_Parts = new ViewportParts(gl);
-        m_Scene = new SceneRenderer(gl, m_Screen, isSoftware);
+        m_Scene = new SceneRenderer(gl, new ScreenTriangle(gl), isSoftware);
         m_Interface = isSoftware ? new RasterInterfaceLayer(gl) : new GpuInterfaceLayer(gl);
         m_Backdrop = Composer(scene: false, bloom: false);
         m_WithScene = Composer(scene: true, bloom: false);
@@ -221,7 +219,7 @@ internal sealed class FrameRenderer : IDisposable
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
-    private Lazy<GlProgram> Composer(bool scene, bool bloom, bool smooth = false) => new(() => ViewportParts.Program(
+    private Lazy<GlProgram> Composer(bool scene, bool bloom, bool smooth = false) => new(() => GlProgram.ForParts(
         m_Gl,
         ShaderSource.Define("WITH_SCENE", scene) + ShaderSource.Define("WITH_BLOOM", bloom)
         + ShaderSource.Define("SMOOTH_SCENE", smooth) + ShaderSource.Read("compose.frag")));

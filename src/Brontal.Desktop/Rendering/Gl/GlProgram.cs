@@ -29,6 +29,10 @@ internal sealed class GlProgram
     /// <summary>A program that runs its fragment stage for every pixel of the viewport.</summary>
     public static GlProgram ForScreen(GL gl, string fragmentSource) => new(gl, ShaderSource.Read("screen.vert"), fragmentSource);
 
+    /// <summary>A program that runs its fragment stage for the parts of the viewport that <see cref="ViewportParts"/> draws.
+    /// </summary>
+    public static GlProgram ForParts(GL gl, string fragmentSource) => new(gl, ShaderSource.Read("parts.vert"), fragmentSource);
+
     public void Use() => m_Gl.UseProgram(m_Handle);
 
     public void Set(string name, float value) => m_Gl.Uniform1(Locate(name), value);

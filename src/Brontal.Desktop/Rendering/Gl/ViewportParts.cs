@@ -4,8 +4,8 @@ namespace Brontal.Desktop;
 
 /// <summary>Runs the program in use for the pixels of some parts of the viewport, all in one draw.</summary>
 /// <remarks>
-/// A part confined by the scissor is a draw of its own, and a frame may lay together a hundred tiles. The program's
-/// vertex stage is <c>parts.vert</c>.
+/// A part confined by the scissor is a draw of its own, and a frame may lay together a hundred tiles. The program in use
+/// is one of <see cref="GlProgram.ForParts"/>.
 /// </remarks>
 internal sealed class ViewportParts : IDisposable
 {
@@ -27,8 +27,6 @@ internal sealed class ViewportParts : IDisposable
             gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 2 * sizeof(float), null);
         }
     }
-
-    public static GlProgram Program(GL gl, string fragmentSource) => new(gl, ShaderSource.Read("parts.vert"), fragmentSource);
 
     /// <param name="parts">In the viewport's pixels, counted from its bottom left.</param>
     public void Draw(ReadOnlySpan<PixelArea> parts)
