@@ -122,6 +122,9 @@ internal sealed class DesktopGame
         Device.Machine = new WindowMachine(window, renderer, window.IsSoftware);
         window.Show();
         LaunchLeftovers.ClearWhenLoaded();
+
+        // Whether the frame comes between two ticks for the scene alone, rather than for the launch.
+        var forScene = false;
         while (!App.QuitRequested)
         {
             events.Pump();
@@ -144,13 +147,16 @@ internal sealed class DesktopGame
             if (window.IsOutOfSight)
             {
                 FramePacer.WaitUnseen();
+                forScene = false;
             }
             else
             {
                 // A frame like the last is not shown again; the logic keeps its pace all the same.
-                if (renderer.Draw(framebuffer: 0, ScenePace.RestOf(window.IsFocused)))
+                if (renderer.Draw(framebuffer: 0, ScenePace.RestOf(window.IsFocused), forScene))
                     window.Present(renderer.Changed, renderer.FrameSize);
-                pacer.WaitForFrame(App.TargetFrameRate, sooner: Clock.Sooner(renderer.SceneDueIn, HurriedLaunch.DueIn));
+                var launch = HurriedLaunch.DueIn;
+                pacer.WaitForFrame(App.TargetFrameRate, sooner: Clock.Sooner(renderer.SceneDueIn, launch));
+                forScene = pacer.WokeBetween && launch is null;
             }
 
             // Nothing sounds before the logo's second is over, so the device opens once its first frame is shown.

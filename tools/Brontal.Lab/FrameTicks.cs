@@ -19,6 +19,9 @@ internal sealed class FrameTicks(int framesPerSecond)
     /// second: that is taken for the second.</remarks>
     public bool IsBefore(double seconds) => Time < seconds - Rounding;
 
+    /// <summary>True when the last frame came between two ticks, as the scene asked.</summary>
+    public bool IsBetween => m_Pacer.WokeBetween;
+
     /// <summary>Moves on to the next frame, and returns how long it came after the last, in seconds.</summary>
     /// <param name="sooner">How long until the scene is due, as the renderer says; null when not before the next tick.</param>
     public double Next(TimeSpan? sooner)

@@ -37,6 +37,9 @@ internal sealed class OffscreenWindow : IDisposable
     /// <summary>The frames in which the shadow of what moves was drawn again too.</summary>
     public long ShadowsDrawn => m_Renderer.ShadowsDrawn;
 
+    /// <summary>The frames in which the interface was painted anew.</summary>
+    public long InterfacesDrawn => m_Renderer.InterfacesDrawn;
+
     /// <summary>True when what moves was last drawn with one sample a pixel, as a resting scene is.</summary>
     public bool SceneIsRough => m_Renderer.SceneIsRough;
 
@@ -51,9 +54,10 @@ internal sealed class OffscreenWindow : IDisposable
 
     /// <summary>Draws the stage as it is now, and waits until the last pixel is done.</summary>
     /// <param name="resting">Lets the scene rest as it would in the window as focused; else it is drawn up to date.</param>
-    public void Draw(bool resting = false)
+    /// <param name="betweenTicks">The frame comes between two ticks, for the scene.</param>
+    public void Draw(bool resting = false, bool betweenTicks = false)
     {
-        m_Renderer.Draw(m_Target.Framebuffer, resting ? ScenePace.RestOf(IsFocused) : SceneRest.Awake);
+        m_Renderer.Draw(m_Target.Framebuffer, resting ? ScenePace.RestOf(IsFocused) : SceneRest.Awake, betweenTicks);
         Gl.Finish();
     }
 
@@ -66,7 +70,7 @@ internal sealed class OffscreenWindow : IDisposable
         while (ticks.IsBefore(seconds))
         {
             game.Step(seconds: ticks.Next(m_Renderer.SceneDueIn));
-            Draw(resting: true);
+            Draw(resting: true, ticks.IsBetween);
             yield return ticks.Time;
         }
     }

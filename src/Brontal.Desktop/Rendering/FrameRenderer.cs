@@ -63,6 +63,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The frames in which what moves in the 3D scene was drawn again.</summary>
     public long ScenesDrawn { get; private set; }
 
+    /// <summary>The frames in which the interface was painted anew.</summary>
+    public long InterfacesDrawn { get; private set; }
+
     /// <summary>The frames in which what moves drew its shadow anew, too.</summary>
     public long ShadowsDrawn => m_Scene.ShadowsDrawn;
 
@@ -84,15 +87,19 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <param name="framebuffer">As large as the window; 0 for the window's own. Any other keeps its pixels.</param>
     /// <param name="rest">
-    /// How closely the scene is watched. In view, the interface is drawn at every change all the same; without the focus,
+    /// How closely the scene is watched. In view, the interface is drawn at every tick all the same; without the focus,
     /// as often as the scene's slow motion.
     /// </param>
+    /// <param name="betweenTicks">
+    /// The frame comes between two ticks, for a picture of the scene: in view, the interface waits for the next tick.
+    /// </param>
     /// <returns>False when nothing has changed, and the framebuffer was left as it was.</returns>
-    public bool Draw(uint framebuffer, SceneRest rest = SceneRest.Awake)
+    public bool Draw(uint framebuffer, SceneRest rest = SceneRest.Awake, bool betweenTicks = false)
     {
         var window = new PixelArea(0, 0, Display.WindowWidth, Display.Height);
-        var widgetsDue = rest != SceneRest.Background || window != m_Window
-            || Clock.Elapsed - m_WidgetsShownAt >= ScenePace.UnseenPicture;
+        var unseen = rest == SceneRest.Background;
+        var widgetsDue = window != m_Window
+            || (unseen ? Clock.Elapsed - m_WidgetsShownAt >= ScenePace.UnseenPicture : !betweenTicks);
         if (widgetsDue)
             m_Interface.StartUpdate();
         m_Gl.ResetState();
@@ -100,15 +107,21 @@ internal sealed class FrameRenderer : IDisposable
         if (pictures.ActorsChanged)
             ScenesDrawn++;
 
-        // A picture of the robot takes the interface along, so that the two share their frames.
-        if (!widgetsDue && pictures.ActorsChanged)
+        // Without the focus, a picture of the robot takes the interface along, so that the two share their frames. In
+        // view, the interface keeps the pace of the ticks: a robot's picture between two would repaint it for a moment
+        // that nobody tells from the tick's, and a small repainting costs nearly what the picture does.
+        if (!widgetsDue && pictures.ActorsChanged && unseen)
         {
             widgetsDue = true;
             m_Interface.StartUpdate();
         }
 
         if (widgetsDue)
+        {
             (m_Widgets, m_WidgetsShownAt) = (m_Interface.FinishUpdate(), Clock.Elapsed);
+            InterfacesDrawn += m_Interface.Changed.Count > 0 ? 1 : 0;
+        }
+
         var widgets = m_Widgets;
 
         (m_ActorsBefore, m_Actors) = (m_Actors, m_ActorsBefore);

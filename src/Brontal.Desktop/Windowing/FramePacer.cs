@@ -17,6 +17,9 @@ internal sealed unsafe class FramePacer
     private TimeSpan m_Due;
     private bool m_WokeBetween;
 
+    /// <summary>True when the frame under way began between two ticks, for something due before the next.</summary>
+    public bool WokeBetween => m_WokeBetween;
+
     /// <param name="framesPerSecond">The pace of the frames.</param>
     /// <param name="sooner">When something is due before the next frame, how long from now: then a frame comes between.</param>
     public void WaitForFrame(int framesPerSecond, TimeSpan? sooner = null)

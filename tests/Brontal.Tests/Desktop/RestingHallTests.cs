@@ -134,6 +134,32 @@ public sealed class RestingHallTests
         Assert.InRange(Device.Machine.FramesDrawn - frames, fewestFrames, mostFrames);
     });
 
+    // The coins count up for a while after a press, and the robot's slow turn is drawn between the ticks as well as at
+    // them.
+    [Fact]
+    public void InViewTheInterfaceKeepsThePaceOfTheTicksAndTheRobotsPicturesBetweenThemComeAlone() => GameDriver.Play(game =>
+    {
+        using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard: false);
+        new RobotStand(game).Turn(0);
+        game.Send(UIEvent.RefreshRotationSpeed, DefaultConfig.RotateSpeed);
+        window.Rest(game, ScenePace.RestAfter.TotalSeconds).Count();
+        game.Tap("ProduceBtn");
+        var (interfaces, scenes) = (window.InterfacesDrawn, window.ScenesDrawn);
+        var (atTicks, between, robotsBetween) = (0, 0, 0);
+        foreach (var time in window.Rest(game, 1))
+        {
+            var isBetween = Math.Abs((time * App.TargetFrameRate) - Math.Round(time * App.TargetFrameRate)) > 1e-3;
+            if (window.InterfacesDrawn != interfaces)
+                (atTicks, between) = isBetween ? (atTicks, between + 1) : (atTicks + 1, between);
+            robotsBetween += isBetween && window.ScenesDrawn != scenes ? 1 : 0;
+            (interfaces, scenes) = (window.InterfacesDrawn, window.ScenesDrawn);
+        }
+
+        Assert.Equal(0, between);
+        Assert.True(atTicks > 5, $"the interface changed at {atTicks} ticks");
+        Assert.True(robotsBetween > 3, $"the robot was drawn {robotsBetween} times between ticks");
+    });
+
     [Fact]
     public void ADragInARestingHallTurnsTheRobotAtEveryFrameFromTheFirst() => GameDriver.Play(game =>
     {
