@@ -40,11 +40,13 @@ public static class Input
 
     public static TimeSpan UntouchedFor => Clock.Elapsed - LastTouched;
 
-    /// <summary>When somebody last turned or zoomed the 3D scene itself, rather than the widgets over it.</summary>
+    /// <summary>When somebody last turned or zoomed the 3D scene itself, rather than the widgets over it; null until then.
+    /// </summary>
     /// <remarks>By <see cref="Clock.Elapsed"/>, as the scene's own controls report it.</remarks>
-    public static TimeSpan SceneLastTouched { get; private set; }
+    public static TimeSpan? SceneLastTouched { get; private set; }
 
-    public static TimeSpan SceneUntouchedFor => Clock.Elapsed - SceneLastTouched;
+    /// <summary>How long nobody has turned or zoomed the scene: without end, before anybody has.</summary>
+    public static TimeSpan SceneUntouchedFor => SceneLastTouched is { } touched ? Clock.Elapsed - touched : TimeSpan.MaxValue;
 
     /// <summary>The events of this frame, in order.</summary>
     public static ReadOnlySpan<PointerEvent> Events => CollectionsMarshal.AsSpan(s_Events);

@@ -66,6 +66,14 @@ public sealed class RestingHallTests
         Assert.True(pace.IsDue(SceneRest.Resting, [Vector2.Zero, new Vector2(float.NaN)]));
     });
 
+    // Nobody has handled the robot yet, so its first pictures need not wait for a moment without a touch.
+    [Fact]
+    public void AHallRestsFromTheStart() => GameDriver.Play(_ =>
+    {
+        Assert.True(Clock.Elapsed < ScenePace.RestAfter, $"the game has run for {Clock.Elapsed}");
+        Assert.Equal(SceneRest.Resting, ScenePace.RestOf(focused: true));
+    });
+
     // The robot stands in the upper half, over no widget; the list of parts lies below it.
     [Theory]
     [InlineData(PointerAction.Move, 1, false)]
@@ -250,17 +258,20 @@ public sealed class RestingHallTests
         Assert.InRange(drawn, 5, 30);
         Assert.InRange(window.ShadowsDrawn - shadows, drawn / 2, (drawn + 1) / 2);
 
-        Assert.Equal((6, 6), Drag(pixelsEachFrame: 40));
+        Assert.Equal((5, 5), Drag(pixelsEachFrame: 40));
         var (pictures, slowShadows) = Drag(pixelsEachFrame: 1);
-        Assert.Equal(6, pictures);
+        Assert.Equal(5, pictures);
         Assert.InRange(slowShadows, 1, 3);
 
+        // The press wakes the hall where the robot stands, whose shadow may be a step behind or not; the moves count.
         (long Pictures, long Shadows) Drag(int pixelsEachFrame)
         {
+            game.Point(PointerAction.Press, s_Chest);
+            window.Draw(resting: true);
             var (scenes, shadows) = (window.ScenesDrawn, window.ShadowsDrawn);
-            for (var move = 0; move <= 5; move++)
+            for (var move = 1; move <= 5; move++)
             {
-                game.Point(move == 0 ? PointerAction.Press : PointerAction.Move, s_Chest + new Vector2(move * pixelsEachFrame, 0));
+                game.Point(PointerAction.Move, s_Chest + new Vector2(move * pixelsEachFrame, 0));
                 window.Draw(resting: true);
             }
 

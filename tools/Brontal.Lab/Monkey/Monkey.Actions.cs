@@ -163,7 +163,7 @@ internal sealed partial class Monkey
         var (kind, _, act) = Repertoire.First(action => (lot -= action.Weight) < 0);
         Count(kind);
         // A pointer left down by a stray press may hold the robot, and in the close-up the buttons zoom it.
-        var touched = Input.TouchCount == 0 && !GameEntry.UI.IsUIShow(UIInfo.UIZoomWindow) ? Input.SceneLastTouched : (TimeSpan?)null;
+        var (watches, touched) = (Input.TouchCount == 0 && !GameEntry.UI.IsUIShow(UIInfo.UIZoomWindow), Input.SceneLastTouched);
         act();
         if (m_ActionsBeforeClosingTheUnopened > 0 && --m_ActionsBeforeClosingTheUnopened == 0)
             CloseWhatNoControlOpens();
@@ -172,7 +172,7 @@ internal sealed partial class Monkey
         game.Step(random.Next(4) == 0 ? 1 : random.Next(2, 16));
 
         // A press of a control is no touch of the robot, and leaves a resting hall at rest.
-        if (kind == Presses && touched is { } before && Input.SceneLastTouched != before && !GameEntry.UI.IsUIShow(UIInfo.UIZoomWindow))
+        if (kind == Presses && watches && Input.SceneLastTouched != touched && !GameEntry.UI.IsUIShow(UIInfo.UIZoomWindow))
             m_Noticed.Add("A press of a control woke the resting hall, as only a drag or a zoom of the robot may.");
     }
 

@@ -11,9 +11,9 @@ namespace Brontal.Desktop;
 /// interface's column, which the camera's view spans: a column twice as wide shows the robot twice as large, allows
 /// steps of twice as many pixels, and rests as often.
 /// <para>
-/// The scene rests, in view, whenever nobody has turned or zoomed it for <see cref="RestAfter"/>, whatever is done with
-/// the widgets over it. Then slow motion is drawn at least <see cref="LeastPicturesInView"/> times a second. Without the
-/// focus, all motion is drawn <see cref="PicturesUnseen"/> times a second, and no more.
+/// The scene rests, in view, from the start and whenever nobody has turned or zoomed it for <see cref="RestAfter"/>,
+/// whatever is done with the widgets over it. Then slow motion is drawn at least <see cref="LeastPicturesInView"/>
+/// times a second. Without the focus, all motion is drawn <see cref="PicturesUnseen"/> times a second, and no more.
 /// </para>
 /// </remarks>
 internal sealed class ScenePace
