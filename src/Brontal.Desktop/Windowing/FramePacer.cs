@@ -15,10 +15,9 @@ internal sealed unsafe class FramePacer
 
     private readonly Stopwatch m_Watch = Stopwatch.StartNew();
     private TimeSpan m_Due;
-    private bool m_WokeBetween;
 
     /// <summary>True when the frame under way began between two ticks, for something due before the next.</summary>
-    public bool WokeBetween => m_WokeBetween;
+    public bool WokeBetween { get; private set; }
 
     /// <param name="framesPerSecond">The pace of the frames.</param>
     /// <param name="sooner">When something is due before the next frame, how long from now: then a frame comes between.</param>
@@ -38,7 +37,7 @@ internal sealed unsafe class FramePacer
     public TimeSpan NextTick(int framesPerSecond)
     {
         // A frame between two keeps the pace of the others.
-        if (!m_WokeBetween)
+        if (!WokeBetween)
             m_Due += TimeSpan.FromSeconds(1.0 / Math.Max(framesPerSecond, 1));
         return m_Due;
     }
@@ -48,8 +47,8 @@ internal sealed unsafe class FramePacer
     /// <param name="sooner">When something is due before the next tick, how long from now.</param>
     public TimeSpan WakeAt(TimeSpan now, TimeSpan? sooner)
     {
-        m_WokeBetween = sooner is { } between && now + between < m_Due;
-        var wake = m_WokeBetween ? now + sooner!.Value : m_Due;
+        WokeBetween = sooner is { } between && now + between < m_Due;
+        var wake = WokeBetween ? now + sooner!.Value : m_Due;
         if (wake > now)
             return wake;
 
