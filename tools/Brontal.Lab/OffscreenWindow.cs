@@ -37,6 +37,9 @@ internal sealed class OffscreenWindow : IDisposable
     /// <summary>The frames in which the shadow of what moves was drawn again too.</summary>
     public long ShadowsDrawn => m_Renderer.ShadowsDrawn;
 
+    /// <summary>The pixels laid together in all the frames drawn.</summary>
+    public long PixelsLaidTogether => m_Renderer.PixelsLaidTogether;
+
     /// <summary>The frames in which the interface was painted anew.</summary>
     public long InterfacesDrawn => m_Renderer.InterfacesDrawn;
 

@@ -21,6 +21,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly AreaSet m_Damage = new(joinsOnlyWhereCheaper: true);
     private readonly AreaSet m_Redrawn = new(joinsOnlyWhereCheaper: true);
     private readonly TileCover m_CoverBefore = new();
+    private readonly UnchangedTiles? m_Unchanged;
     private readonly List<PixelArea> m_Tiles = [];
     private readonly List<PixelArea> m_Plain = [];
     private readonly List<PixelArea> m_WithActors = [];
@@ -43,6 +44,7 @@ internal sealed class FrameRenderer : IDisposable
         m_Parts = new ViewportParts(gl);
         m_Scene = new SceneRenderer(gl, new ScreenTriangle(gl), isSoftware);
         m_Interface = isSoftware ? new RasterInterfaceLayer(gl) : new GpuInterfaceLayer(gl);
+        m_Unchanged = isSoftware ? new UnchangedTiles() : null;
         m_Backdrop = Composer(scene: false, bloom: false);
         m_WithScene = Composer(scene: true, bloom: false);
         m_WithBloom = Composer(scene: true, bloom: true);
@@ -65,6 +67,9 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>The frames in which the interface was painted anew.</summary>
     public long InterfacesDrawn { get; private set; }
+
+    /// <summary>The pixels laid together in all the frames drawn.</summary>
+    public long PixelsLaidTogether { get; private set; }
 
     /// <summary>The frames in which what moves drew its shadow anew, too.</summary>
     public long ShadowsDrawn => m_Scene.ShadowsDrawn;
@@ -191,17 +196,41 @@ internal sealed class FrameRenderer : IDisposable
             var inTiles = !cover.IsWhole && !m_CoverBefore.IsWhole && cover.Window == m_CoverBefore.Window;
             if (inTiles)
                 cover.AddParts(window, other: m_CoverBefore, m_Tiles);
+            LayInOnlyWhatChanged(pictures, window, inTiles);
             foreach (var area in m_ActorsBefore)
                 Damage(area, redrawn: !inTiles);
             foreach (var area in m_Actors)
                 Damage(area, redrawn: !inTiles);
         }
 
+        // A frame laid together whole shows what the picture holds, so what is kept still holds, unless the picture is new.
+        if (whole && pictures.ActorsChanged)
+            m_Unchanged?.Forget();
         if (whole || pictures.ActorsChanged)
             cover.CopyTo(m_CoverBefore);
 
         foreach (var area in widgetsDue ? m_Interface.Changed : [])
             Damage(new PixelArea(area.Left, window.Height - area.Bottom, area.Width, area.Height), redrawn: true);
+    }
+
+    // For a processor that draws, a resting picture that follows another is compared with it tile by tile, and what came
+    // out the same stays as it is shown; a graphics card would wait for each picture to be read back. A picture laid in
+    // otherwise, one that glows, and one of another size than the window are not compared.
+    private void LayInOnlyWhatChanged(ScenePictures pictures, PixelArea window, bool inTiles)
+    {
+        if (m_Unchanged is null)
+            return;
+
+        if (inTiles && pictures is { ActorsRough: true, Bloom: null, Actors: { } picture } && pictures.Area == window)
+        {
+            m_Unchanged.Narrow(
+                m_Gl, picture, pictures.ActorsPlace, window, m_Tiles, CollectionsMarshal.AsSpan(m_Actors),
+                CollectionsMarshal.AsSpan(m_ActorsBefore));
+        }
+        else
+        {
+            m_Unchanged.Forget();
+        }
     }
 
     // What changed is shown, and what is redrawn is laid together again in whole; the rest of what changed, in tiles.
@@ -296,6 +325,8 @@ internal sealed class FrameRenderer : IDisposable
         if (parts.Count == 0)
             return;
 
+        foreach (var part in parts)
+            PixelsLaidTogether += part.Width * part.Height;
         program.Use();
         program.Set("u_Viewport", new Vector2(m_Window.Width, m_Window.Height));
         program.SetTexture("u_Backdrop", 0, pictures.Backdrop.Texture);

@@ -316,6 +316,45 @@ public sealed class PictureTests
         Assert.Equal(pictures + 24, window.ScenesDrawn);
     });
 
+    // A resting picture lays in again only the tiles that it changed: beside a square that slides, one that stands still
+    // costs no pixels once it has been laid in, and the kept frame is still what a whole frame would show.
+    [Fact]
+    public void ARestingPictureLaysInOnlyTheTilesThatItChanged()
+    {
+        var laid = new[] { true, false }.Select(withStill => Fresh.Run(() =>
+        {
+            using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard: false);
+            using var engine = new HeadlessEngine();
+            Stage.Create("Camera").Add<Camera>().Transform.LocalPosition = new Vector3(0, 0, -20);
+            var model = Stage.Create("Model");
+            var sliding = AddSkinnedSquare(model, new Vector3(2, -2, 0));
+            if (withStill)
+                AddSkinnedSquare(model, new Vector3(-2, 3, 0), reach: 1);
+            window.Rest(engine, ScenePace.RestAfter.TotalSeconds).Count();
+
+            var pixels = new List<long>();
+            for (var step = 1; step <= 12; step++)
+            {
+                sliding.LocalPosition += new Vector3(0.07f, 0.05f, 0);
+                engine.Step();
+                var before = window.PixelsLaidTogether;
+                using var kept = window.Capture(resting: true);
+                pixels.Add(window.PixelsLaidTogether - before);
+                Assert.True(window.SceneIsRough);
+                window.Resize(WindowSize.Smallest);
+                using var whole = window.Capture(resting: true);
+                Assert.Equal(0, Enumerable.Range(0, kept.Width * kept.Height)
+                    .Count(at => kept.GetPixel(at % kept.Width, at / kept.Width) != whole.GetPixel(at % kept.Width, at / kept.Width)));
+            }
+
+            return pixels;
+        })).ToArray();
+
+        // After a whole frame, the first picture lays in all of its tiles.
+        Assert.True(laid[0][0] > laid[1][0]);
+        Assert.Equal(laid[1].Skip(1), laid[0].Skip(1));
+    }
+
     private static void Shoot(Action<OffscreenWindow> scene, bool asGraphicsCard = false) => Fresh.Run(() =>
     {
         using var window = new OffscreenWindow(WindowSize.Smallest, asGraphicsCard);
