@@ -110,7 +110,8 @@ internal sealed class TileCover
     private static int Tile(float pixel, int count) =>
         pixel <= 0 ? 0 : pixel >= count * Side ? count - 1 : (int)(pixel * (1f / Side));
 
-    private static void JoinOrAdd(List<PixelArea> into, int first, PixelArea part)
+    /// <summary>Adds a part, or joins it to the one from <paramref name="first"/> on that lies just below it and is as wide.</summary>
+    public static void JoinOrAdd(List<PixelArea> into, int first, PixelArea part)
     {
         for (var i = first; i < into.Count; i++)
         {

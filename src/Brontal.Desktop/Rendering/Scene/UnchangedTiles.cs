@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Brontal.Desktop;
@@ -70,7 +69,7 @@ internal sealed class UnchangedTiles
                 {
                     var tile = new PixelArea(left, bottom, Math.Min(Side, part.Right - left), Math.Min(Side, part.Top - bottom));
                     if (!Compare(tile, read, pixels, LiesAlike(tile, areas, areasBefore)))
-                        AddChanged(tile);
+                        TileCover.JoinOrAdd(m_Changed, first: 0, tile);
                 }
             }
 
@@ -167,21 +166,5 @@ internal sealed class UnchangedTiles
 
             return false;
         }
-    }
-
-    // A tile joins the one below it in its column, as the cover's parts do.
-    private void AddChanged(PixelArea tile)
-    {
-        var parts = CollectionsMarshal.AsSpan(m_Changed);
-        for (var i = parts.Length - 1; i >= 0; i--)
-        {
-            if (parts[i].Left == tile.Left && parts[i].Width == tile.Width && parts[i].Top == tile.Bottom)
-            {
-                parts[i] = parts[i] with { Height = parts[i].Height + tile.Height };
-                return;
-            }
-        }
-
-        m_Changed.Add(tile);
     }
 }
