@@ -12,6 +12,7 @@ public sealed class CanvasPainter : IDisposable
 
     private readonly Damage m_Damage = new();
     private readonly StampCache m_Stamps = new();
+    private readonly SKRegion m_Region = new();
     private DrawList m_Current = new();
     private DrawList m_Previous = new();
 
@@ -41,26 +42,31 @@ public sealed class CanvasPainter : IDisposable
     /// <summary>Brings a surface that holds the last painting, and nothing else, up to the last <see cref="Refresh"/>.</summary>
     public void Repaint(SKCanvas canvas)
     {
+        // All areas at once: where an area's edge cut through a line, its smoothing would come out a little otherwise
+        // than in one painting of the whole.
+        m_Region.SetEmpty();
         foreach (var area in m_Damage.Areas)
-        {
-            canvas.Save();
-            canvas.ClipRect(area);
-            canvas.Clear(SKColors.Transparent);
-            Draw(canvas, area);
-            canvas.Restore();
-        }
-
+            m_Region.Op(area, SKRegionOperation.Union);
+        canvas.Save();
+        canvas.ClipRegion(m_Region);
+        canvas.Clear(SKColors.Transparent);
+        Draw(canvas);
+        canvas.Restore();
         m_Damage.Clear();
     }
 
-    public void Dispose() => m_Stamps.KeepOnly([]);
+    public void Dispose()
+    {
+        m_Stamps.KeepOnly([]);
+        m_Region.Dispose();
+    }
 
-    private void Draw(SKCanvas canvas, SKRectI area)
+    private void Draw(SKCanvas canvas)
     {
         var stamps = canvas.Context is null && canvas.TotalMatrix is { ScaleX: 1, ScaleY: 1 };
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(m_Current.Items))
         {
-            if (!item.Area.IntersectsWith(area))
+            if (!Meets(item.Area))
                 continue;
 
             var depth = canvas.Save();
@@ -69,5 +75,16 @@ public sealed class CanvasPainter : IDisposable
                 item.Draw(canvas);
             canvas.RestoreToCount(depth);
         }
+    }
+
+    private bool Meets(SKRectI area)
+    {
+        foreach (var changed in m_Damage.Areas)
+        {
+            if (changed.IntersectsWith(area))
+                return true;
+        }
+
+        return false;
     }
 }

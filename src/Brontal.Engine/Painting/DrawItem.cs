@@ -10,8 +10,9 @@ namespace Brontal.Engine;
 /// <param name="Shade">What the objects above do to its colours.</param>
 /// <param name="Area">The pixels that it may touch, after clipping.</param>
 /// <param name="Clip">The pixels that the clip areas above it leave.</param>
+/// <param name="Hollow">Pixels within <paramref name="Area"/> that it leaves as they are; empty where it has none.</param>
 internal readonly record struct DrawItem(
-    Graphic Graphic, int Version, Vector2 Size, Matrix3x2 Matrix, Shade Shade, SKRectI Area, SKRectI Clip)
+    Graphic Graphic, int Version, Vector2 Size, Matrix3x2 Matrix, Shade Shade, SKRectI Area, SKRectI Clip, SKRectI Hollow)
 {
     public Brush BrushOn(SKCanvas canvas) => new(canvas, Size, 1 / Display.Scale, Shade);
 

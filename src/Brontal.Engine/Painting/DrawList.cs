@@ -82,9 +82,22 @@ internal sealed class DrawList
 
             var reach = Around(graphic.Reach(size), matrix);
             var area = SKRectI.Intersect(clip, SKRectI.Round(SKRect.Inflate(reach, 2, 2)));
+            var snapped = graphic.Snap(matrix, size);
             if (reach.Width > 0 && reach.Height > 0 && area.Width > 0 && area.Height > 0)
-                Items.Add(new DrawItem(graphic, graphic.Version, size, graphic.Snap(matrix, size), shade, area, clip));
+                Items.Add(new DrawItem(graphic, graphic.Version, size, snapped, shade, area, clip, Hollow(graphic, size, snapped)));
         }
+    }
+
+    // The whole pixels that an upright graphic leaves alone, short of those that its edges' smoothing may reach.
+    private static SKRectI Hollow(Graphic graphic, Vector2 size, in Matrix3x2 matrix)
+    {
+        if (matrix is not { M12: 0, M21: 0 } || graphic.Hollow(size) is not { } hollow)
+            return SKRectI.Empty;
+
+        var inner = SKRect.Inflate(Around(hollow, matrix), -2, -2);
+        var whole = new SKRectI(
+            (int)MathF.Ceiling(inner.Left), (int)MathF.Ceiling(inner.Top), (int)MathF.Floor(inner.Right), (int)MathF.Floor(inner.Bottom));
+        return whole.Width > 0 && whole.Height > 0 ? whole : SKRectI.Empty;
     }
 
     private static SKRect Around(Rect rect, in Matrix3x2 matrix)

@@ -27,6 +27,10 @@ public class Graphic : Component
     /// <summary>The part of brush space in which it may draw.</summary>
     internal virtual Rect Reach(Vector2 size) => new(Vector2.Zero, size);
 
+    /// <summary>A part of its reach that it never draws in, as an outline leaves its middle; null when there is none.</summary>
+    /// <remarks>A graphic that changes then changes only the pixels around it.</remarks>
+    internal virtual Rect? Hollow(Vector2 size) => null;
+
     /// <summary>Moves the edges of an upright rectangle onto whole pixels.</summary>
     internal virtual Matrix3x2 Snap(Matrix3x2 matrix, Vector2 size)
     {

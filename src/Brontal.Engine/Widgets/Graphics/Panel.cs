@@ -28,6 +28,20 @@ public sealed class Panel : Graphic
 
     internal override bool IsCostly => Fill.From != Fill.To;
 
+    /// <summary>An outline that is not filled draws only its border, and across its cut corners.</summary>
+    internal override Rect? Hollow(Vector2 size)
+    {
+        if (Fill.From.A > 0 || Fill.To.A > 0 || Highlight.Width > 0 || Lip.Width > 0 || Shape == PanelShape.Ellipse
+            || Object.Get<MeshEffect>() is not null)
+            return null;
+
+        // The border's line is the outline moved inwards by half its width, so a cut reaches no further in than its size.
+        var left = Math.Max(Border.Width, Math.Max(Corners.TopLeft, Corners.BottomLeft));
+        var right = Math.Max(Border.Width, Math.Max(Corners.TopRight, Corners.BottomRight));
+        var inner = new Rect(new Vector2(left, Border.Width), size - new Vector2(left + right, 2 * Border.Width));
+        return inner.Width > 0 && inner.Height > 0 ? inner : null;
+    }
+
     private protected override void Draw(in Brush brush)
     {
         var outline = new PanelOutline(Shape, Corners, brush.Size);

@@ -44,6 +44,46 @@ public sealed class PainterTests
     });
 
     [Fact]
+    public void AnOutlineThatPulsesOrMovesRepaintsOnlyAroundItsBorder() => Fresh.Run(() =>
+    {
+        using var screen = new TestScreen();
+        var outline = screen.Put(
+            "Outline", new Panel { Fill = Color.Clear, Corners = new(40, 8, 40, 8), Border = new(Color.Hex(0xFFB400), 6) }, 460, 220);
+        screen.Put("Label", new Label { Text = "PRODUCE", FontSize = 60 }, 300, 80);
+        var hand = screen.Put("Hand", new Glow { Color = Color.Hex(0x45E4FF) }, 120, 120, x: 60, y: -110);
+        var painter = new CanvasPainter();
+        using var kept = Painted(painter);
+        using var canvas = new SKCanvas(kept);
+        var middle = Display.ToPixels(Vector2.Zero);
+        Action[] changes =
+        [
+            () => outline.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1),
+            () => outline.Transform.LocalScale = new Vector3(1.02f, 0.97f, 1),
+            () => outline.Rect.Offset = new Vector2(7.3f, -3.6f),
+            () => outline.Border = new(Color.Hex(0xFFB400), 11),
+            () => outline.Corners = new(64, 64, 2, 2),
+            () => (hand.Rect.Offset, outline.Transform.LocalScale) = (new Vector2(60, -96.5f), new Vector3(1.04f, 1.04f, 1)),
+        ];
+
+        foreach (var change in changes)
+        {
+            change();
+            screen.Wait(0.1);
+            Assert.True(painter.Refresh());
+            Assert.DoesNotContain(painter.ChangedAreas.ToArray(), area => area.Contains((int)middle.X, (int)middle.Y));
+            painter.Repaint(canvas);
+            using var whole = Painted(new CanvasPainter());
+            Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+        }
+
+        // Filled, it changes all that it covers.
+        outline.Fill = Color.Hex(0x1E2D4A).WithAlpha(0.5f);
+        screen.Wait(0.1);
+        Assert.True(painter.Refresh());
+        Assert.Contains(painter.ChangedAreas.ToArray(), area => area.Contains((int)middle.X, (int)middle.Y));
+    });
+
+    [Fact]
     public void AFrameOfAnUnchangedInterfaceMakesNoGarbage() => Fresh.Run(() =>
     {
         using var screen = new TestScreen();
