@@ -31,7 +31,8 @@ public sealed class AreaSet(bool joinsOnlyWhereCheaper = false)
 
     private void Add(SKRectI area, int cuts)
     {
-        if (area.IsEmpty)
+        // A rectangle is empty to Skia only where all its sides are 0.
+        if (area.Width <= 0 || area.Height <= 0)
             return;
 
         // What a union takes in may reach another area, so it is added again until it meets none.

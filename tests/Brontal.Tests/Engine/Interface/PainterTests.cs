@@ -51,6 +51,10 @@ public sealed class PainterTests
             "Outline", new Panel { Fill = Color.Clear, Corners = new(40, 8, 40, 8), Border = new(Color.Hex(0xFFB400), 6) }, 460, 220);
         screen.Put("Label", new Label { Text = "PRODUCE", FontSize = 60 }, 300, 80);
         var hand = screen.Put("Hand", new Glow { Color = Color.Hex(0x45E4FF) }, 120, 120, x: 60, y: -110);
+
+        // One that a list's edge cuts through, as a row's can be.
+        var edge = screen.Put("Edge", new ClipArea(), 500, 200, y: 260);
+        var cut = screen.Put("Cut", new Panel { Fill = Color.Clear, Border = new(Color.Hex(0x45E4FF), 4) }, 400, 180, y: -90, under: edge);
         var painter = new CanvasPainter();
         using var kept = Painted(painter);
         using var canvas = new SKCanvas(kept);
@@ -58,6 +62,7 @@ public sealed class PainterTests
         Action[] changes =
         [
             () => outline.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1),
+            () => cut.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1),
             () => outline.Transform.LocalScale = new Vector3(1.02f, 0.97f, 1),
             () => outline.Rect.Offset = new Vector2(7.3f, -3.6f),
             () => outline.Border = new(Color.Hex(0xFFB400), 11),
@@ -71,6 +76,7 @@ public sealed class PainterTests
             screen.Wait(0.1);
             Assert.True(painter.Refresh());
             Assert.DoesNotContain(painter.ChangedAreas.ToArray(), area => area.Contains((int)middle.X, (int)middle.Y));
+            Assert.All(painter.ChangedAreas.ToArray(), area => Assert.True(area is { Width: > 0, Height: > 0 }, $"{area}"));
             painter.Repaint(canvas);
             using var whole = Painted(new CanvasPainter());
             Assert.InRange(whole.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
