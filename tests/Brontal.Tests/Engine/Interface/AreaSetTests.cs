@@ -27,8 +27,11 @@ public sealed class AreaSetTests
             // The areas never overlap, so a rectangle that they hold is as large as its shares of them together.
             Assert.All(rects, rect => Assert.Equal(Pixels(rect), areas.Sum(area => Pixels(SKRectI.Intersect(area, rect)))));
             if (!joinsOnlyWhereCheaper)
-                Assert.All(rects.Where(rect => !rect.IsEmpty), rect => Assert.Contains(areas, area => area.Contains(rect)));
-            Assert.Equal(rects.All(rect => rect.IsEmpty), set.IsEmpty);
+                Assert.All(rects.Where(rect => Pixels(rect) > 0), rect => Assert.Contains(areas, area => area.Contains(rect)));
+
+            // A rectangle of no width or height holds no pixel, though Skia calls it empty only where its sides are all 0.
+            Assert.Equal(rects.All(rect => Pixels(rect) == 0), set.IsEmpty);
+            Assert.All(areas, area => Assert.True(Pixels(area) > 0));
         });
 
     // A robot that sways on its turntable: where it was and where it is join, and the turntable keeps to itself.
