@@ -31,8 +31,7 @@ public sealed class AreaSet(bool joinsOnlyWhereCheaper = false)
 
     private void Add(SKRectI area, int cuts)
     {
-        // A rectangle is empty to Skia only where all its sides are 0.
-        if (area.Width <= 0 || area.Height <= 0)
+        if (!area.HoldsPixels)
             return;
 
         // What a union takes in may reach another area, so it is added again until it meets none.
@@ -71,7 +70,7 @@ public sealed class AreaSet(bool joinsOnlyWhereCheaper = false)
 
     private void AddPart(SKRectI part, int cuts)
     {
-        if (part.Width > 0 && part.Height > 0)
+        if (part.HoldsPixels)
             Add(part, cuts);
     }
 

@@ -66,7 +66,7 @@ public sealed class CanvasPainter : IDisposable
         var stamps = canvas.Context is null && canvas.TotalMatrix is { ScaleX: 1, ScaleY: 1 };
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(m_Current.Items))
         {
-            if (!Meets(item.Area))
+            if (!m_Region.Intersects(item.Area))
                 continue;
 
             var depth = canvas.Save();
@@ -75,16 +75,5 @@ public sealed class CanvasPainter : IDisposable
                 item.Draw(canvas);
             canvas.RestoreToCount(depth);
         }
-    }
-
-    private bool Meets(SKRectI area)
-    {
-        foreach (var changed in m_Damage.Areas)
-        {
-            if (changed.IntersectsWith(area))
-                return true;
-        }
-
-        return false;
     }
 }

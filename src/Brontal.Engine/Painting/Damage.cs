@@ -47,7 +47,7 @@ internal sealed class Damage
     private void AddChange(in DrawItem before, in DrawItem after)
     {
         var hollow = SKRectI.Intersect(before.Hollow, after.Hollow);
-        if (hollow.Width <= 0 || hollow.Height <= 0)
+        if (!hollow.HoldsPixels)
         {
             Add(before.Area);
             Add(after.Area);
@@ -62,7 +62,7 @@ internal sealed class Damage
     private void Add(SKRectI area, SKRectI hollow)
     {
         hollow = SKRectI.Intersect(hollow, area);
-        if (hollow.Width <= 0 || hollow.Height <= 0)
+        if (!hollow.HoldsPixels)
         {
             Add(area);
             return;

@@ -97,7 +97,7 @@ internal sealed class DrawList
         var inner = SKRect.Inflate(Around(hollow, matrix), -2, -2);
         var whole = new SKRectI(
             (int)MathF.Ceiling(inner.Left), (int)MathF.Ceiling(inner.Top), (int)MathF.Floor(inner.Right), (int)MathF.Floor(inner.Bottom));
-        return whole.Width > 0 && whole.Height > 0 ? whole : SKRectI.Empty;
+        return whole.HoldsPixels ? whole : SKRectI.Empty;
     }
 
     private static SKRect Around(Rect rect, in Matrix3x2 matrix)

@@ -114,7 +114,7 @@ internal sealed class RasterInterfaceLayer(GL gl) : InterfaceLayer
         foreach (var changed in Changed)
         {
             var area = SKRectI.Intersect(changed, m_Place);
-            if (area.Width <= 0 || area.Height <= 0)
+            if (!area.HoldsPixels)
                 continue;
 
             var before = m_Before.AsSpan(kept, area.Width * area.Height);
