@@ -60,8 +60,9 @@ run_precompiled() {
     echo "  baking the windows, robots and sounds" >&2
     build src/Brontal.Content
     echo "  compiling the program ahead of time" >&2
+    # A publish that was stopped half-way may still report success, without the program.
     if dotnet publish "$root/$1" -c Release --use-current-runtime --no-self-contained -o "$folder" \
-      -p:PublishReadyToRun=true -p:ShipsContent=false &>"$folder/build.log"; then
+      -p:PublishReadyToRun=true -p:ShipsContent=false &>"$folder/build.log" && [[ -e $folder/$2.dll ]]; then
       cp -r "$root/artifacts/baked" "$folder/data"
     else
       build "$1"

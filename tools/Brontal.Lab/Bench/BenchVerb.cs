@@ -55,7 +55,7 @@ internal sealed class BenchVerb : IVerb
         {
             Console.WriteLine(figure);
             if (figure.FallsShort)
-                Console.Error.WriteLine($"{figure.Name} is over its limit of {figure.AtMost}.");
+                Console.Error.WriteLine($"{figure.Name} is over its limit of {figure.AtMost:0.###}.");
         }
 
         return !figures.Any(figure => figure.FallsShort);

@@ -27,23 +27,12 @@ internal sealed class IdleBenchmark : IBenchmark
         var (robotIdle, robotBackground) = PercentsOfCore(desktop, owner.Folder.Path);
         using var large = VirtualDesktop.OfSize(
             s_Larger.Max(size => size.Width) + ScreenMargin, s_Larger.Max(size => size.Height) + ScreenMargin);
-        // Each larger window is weighed against a tall one that starts with it, on a screen of its own so that both have
-        // the focus, over the same minute; the tall one's share is printed too. Measured minutes apart, the share between
-        // the two told as much of the hour: the same game took 33.5 to 43.8% of a core at 2560x1440 within a quarter of an
-        // hour.
-        var larger = s_Larger.SelectMany(size =>
+        var larger = s_Larger.Select(size =>
         {
-            using var tallFolder = new TempFolder();
             using var folder = new TempFolder();
-            using var tall = new RealGame(desktop, tallFolder.Path);
             using var game = new RealGame(large, folder.Path, size);
             Thread.Sleep(s_Settling);
-            var (tallShare, share) = PercentsOfCoreAtOnce(tall, game);
-            var name = $"{size.Width}x{size.Height}";
-            return new Figure[]
-            {
-                new($"idle_cpu_pct_{name}", share, LargerShare * tallShare), new($"idle_cpu_pct_beside_{name}", tallShare),
-            };
+            return new Figure($"idle_cpu_pct_{size.Width}x{size.Height}", PercentOfCore(game), LargerShare * idle);
         });
         return
         [
@@ -64,15 +53,10 @@ internal sealed class IdleBenchmark : IBenchmark
         return (focused, PercentOfCore(game));
     }
 
-    private static double PercentOfCore(RealGame game) => PercentsOfCoreAtOnce(game, game).First;
-
-    // Of two games that run at once, over the same time.
-    private static (double First, double Second) PercentsOfCoreAtOnce(RealGame first, RealGame second)
+    private static double PercentOfCore(RealGame game)
     {
-        var (firstBefore, secondBefore) = (first.ProcessorTime, second.ProcessorTime);
+        var before = game.ProcessorTime;
         Thread.Sleep(s_Watched);
-        return (Percent(first.ProcessorTime - firstBefore), Percent(second.ProcessorTime - secondBefore));
-
-        static double Percent(TimeSpan time) => time / s_Watched * 100;
+        return (game.ProcessorTime - before) / s_Watched * 100;
     }
 }
