@@ -48,10 +48,10 @@ public sealed class AreaSet(bool joinsOnlyWhereCheaper = false)
             }
 
             var shared = SKRectI.Intersect(there, area);
-            AddPart(area with { Bottom = shared.Top }, cuts - 1);
-            AddPart(area with { Top = shared.Bottom }, cuts - 1);
-            AddPart(shared with { Left = area.Left, Right = shared.Left }, cuts - 1);
-            AddPart(shared with { Left = shared.Right, Right = area.Right }, cuts - 1);
+            Add(area with { Bottom = shared.Top }, cuts - 1);
+            Add(area with { Top = shared.Bottom }, cuts - 1);
+            Add(shared with { Left = area.Left, Right = shared.Left }, cuts - 1);
+            Add(shared with { Left = shared.Right, Right = area.Right }, cuts - 1);
             return;
         }
 
@@ -66,12 +66,6 @@ public sealed class AreaSet(bool joinsOnlyWhereCheaper = false)
         var union = SKRectI.Union(m_Areas[index], area);
         m_Areas.RemoveAt(index);
         Add(union, cuts);
-    }
-
-    private void AddPart(SKRectI part, int cuts)
-    {
-        if (part.HoldsPixels)
-            Add(part, cuts);
     }
 
     private static long Pixels(SKRectI area) => (long)area.Width * area.Height;

@@ -82,9 +82,11 @@ internal sealed class DrawList
 
             var reach = Around(graphic.Reach(size), matrix);
             var area = SKRectI.Intersect(clip, SKRectI.Round(SKRect.Inflate(reach, 2, 2)));
+            if (!(reach.Width > 0 && reach.Height > 0 && area.HoldsPixels))
+                continue;
+
             var snapped = graphic.Snap(matrix, size);
-            if (reach.Width > 0 && reach.Height > 0 && area.Width > 0 && area.Height > 0)
-                Items.Add(new DrawItem(graphic, graphic.Version, size, snapped, shade, area, clip, Hollow(graphic, size, snapped)));
+            Items.Add(new DrawItem(graphic, graphic.Version, size, snapped, shade, area, clip, Hollow(graphic, size, snapped)));
         }
     }
 
